@@ -1,0 +1,29 @@
+namespace Quendrel.Engine.Assets;
+
+/// <summary>A recipe for a scene object. <paramref name="build"/> fills a fresh root; nothing in it wakes until it is whole.</summary>
+public sealed class Template(string name, Action<SceneObject> build)
+{
+    private readonly string _instanceName = name + "(Clone)";
+
+    public string Name => name;
+
+    internal SceneObject Instantiate(World world, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    {
+        var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };
+        try
+        {
+            build(root);
+        }
+        catch
+        {
+            root.Destroy();
+            throw;
+        }
+
+        root.Transform.SetParent(parent, keepWorldPose: false);
+        if (pose is var (position, rotation))
+            root.Transform.SetPose(position, rotation);
+        root.Release();
+        return root;
+    }
+}

@@ -1,0 +1,101 @@
+using Autofac;
+using Autofac.Core;
+
+namespace Quendrel.Engine.Composition;
+
+/// <summary>The services of one lifetime: the program's, the project's or a scene's. Each also sees those above it.</summary>
+public sealed class Container : IMortal
+{
+    private readonly Log _log;
+    private readonly ILifetimeScope _scope;
+    private readonly Dictionary<Type, object> _singles = [];
+    private readonly List<ITickable> _tickables = [];
+    private readonly List<ILateTickable> _lateTickables = [];
+    private List<(object Key, Roles Roles)> _roleHolders = [];
+
+    internal Container(Container? parent, Log log, Action<Bindings> install)
+    {
+        _log = log;
+        if (parent is null)
+        {
+            var builder = new ContainerBuilder();
+            Fill(builder);
+            _scope = builder.Build();
+        }
+        else
+        {
+            _scope = parent._scope.BeginLifetimeScope(Fill);
+        }
+
+        void Fill(ContainerBuilder builder)
+        {
+            var bindings = new Bindings(builder);
+            bindings.Instance(this);
+            install(bindings);
+            _roleHolders = bindings.RoleHolders;
+        }
+    }
+
+    public bool IsDestroyed { get; private set; }
+
+    public T Resolve<T>() where T : class => TryResolve<T>() ?? throw new InvalidOperationException($"Nothing is bound as {typeof(T).Name}.");
+
+    public T Resolve<T>(string name) where T : class => _scope.ResolveNamed<T>(name);
+
+    public T? TryResolve<T>() where T : class => (T?)TryResolve(typeof(T));
+
+    public object? TryResolve(Type contract)
+    {
+        if (_singles.TryGetValue(contract, out var known))
+            return known;
+        if (!_scope.ComponentRegistry.TryGetRegistration(new TypedService(contract), out var registration))
+            return null;
+
+        // Every bullet's components ask for the same few services, and a full resolution allocates.
+        var service = _scope.Resolve(contract);
+        if (registration.Sharing == InstanceSharing.Shared)
+            _singles[contract] = service;
+        return service;
+    }
+
+    /// <summary>Makes an object that isn't bound, serving its constructor. A parameter with a default value may be unbound.</summary>
+    public T Create<T>() where T : class => (T)Recipe<T>.Instance.Make(this);
+
+    internal object? TryResolve(Type contract, string name) => _scope.TryResolveNamed(name, contract, out var service) ? service : null;
+
+    internal Container CreateChild(IReadOnlyList<Type> installerTypes)
+    {
+        var installers = installerTypes.Select(type => (IInstaller)new Recipe(type).Make(this)).ToList();
+        return new Container(this, _log, bindings => installers.ForEach(installer => installer.InstallBindings(bindings)));
+    }
+
+    /// <summary>Makes every service that has a role, then initialises them in binding order.</summary>
+    internal void Start(Action<IInitializable> initialize)
+    {
+        var services = _roleHolders.Select(holder => (Service: _scope.ResolveKeyed<object>(holder.Key), holder.Roles)).ToList();
+        _tickables.AddRange(InRole<ITickable>(Roles.Tick));
+        _lateTickables.AddRange(InRole<ILateTickable>(Roles.LateTick));
+        foreach (var service in InRole<IInitializable>(Roles.Init))
+            initialize(service);
+
+        IEnumerable<T> InRole<T>(Roles role) => services.Where(entry => entry.Roles.HasFlag(role)).Select(entry => (T)entry.Service);
+    }
+
+    internal void Tick()
+    {
+        foreach (var service in _tickables)
+            _log.Guard(service, static service => service.Tick());
+    }
+
+    internal void LateTick()
+    {
+        foreach (var service in _lateTickables)
+            _log.Guard(service, static service => service.LateTick());
+    }
+
+    internal void Close()
+    {
+        _log.Guard(_scope.Dispose);
+        IsDestroyed = true;
+    }
+}

@@ -1,0 +1,182 @@
+namespace Quendrel.Engine.Scenes;
+
+/// <summary>The open scenes, their containers, and the changes that wait for the end of the frame.</summary>
+public sealed class Stage
+{
+    // Scenes are made by code and have nothing to stream; these frames let a loading dialog be drawn first.
+    private const int BackgroundFrames = 4;
+
+    private readonly World _world;
+    private readonly Container _host;
+    private readonly Dictionary<string, SceneDefinition> _definitions = [];
+    private readonly List<Scene> _open = [];
+    private readonly List<SceneLoad> _loads = [];
+    private readonly Queue<IMortal> _doomed = new();
+    private Container? _project;
+    private Container? _sceneContainer;
+    private int _lastObjectId;
+
+    internal Stage(World world, Container host)
+    {
+        _world = world;
+        _host = host;
+        Lasting = new Scene(world, "Lasting");
+        Active = new Scene(world, "");
+        _open.Add(Active);
+    }
+
+    /// <summary>A scene has its objects and its services are initialised.</summary>
+    public event Action<Scene>? Opened;
+
+    /// <summary>The active scene's objects and services have ended.</summary>
+    public event Action? Closed;
+
+    /// <summary>The scene that new objects go to.</summary>
+    public Scene Active { get; private set; }
+
+    /// <summary>The active scene, then the added ones.</summary>
+    public IReadOnlyList<Scene> Open => _open;
+
+    public bool IsChanging => _loads.Exists(static load => !load.IsAdded);
+
+    internal Scene Lasting { get; }
+    internal Container Container => _sceneContainer ?? _project ?? _host;
+
+    public void Define(SceneDefinition definition) => _definitions[definition.Name] = definition;
+
+    /// <summary>Builds and starts the container that later scenes' containers hang from. A failure is the caller's to report.</summary>
+    public Container StartProject(params IReadOnlyList<Type> installers)
+    {
+        if (_project is null)
+        {
+            _project = _host.CreateChild(installers);
+            _project.Start(static service => service.Initialize());
+        }
+
+        return _project;
+    }
+
+    /// <summary>Replaces every open scene at the end of this frame.</summary>
+    public SceneLoad Load(string name) => Request(new SceneLoad(name, 0, isAdded: false));
+
+    /// <summary>Replaces every open scene a few frames from now.</summary>
+    public SceneLoad LoadInBackground(string name) => Request(new SceneLoad(name, BackgroundFrames, isAdded: false));
+
+    /// <summary>Opens a scene beside the active one, whose services it shares, at the end of this frame.</summary>
+    public SceneLoad Add(string name) => Request(new SceneLoad(name, 0, isAdded: true));
+
+    public Scene? FindScene(string name) => _open.Find(scene => scene.Name == name);
+
+    /// <summary>The first component of a type on any active object. It walks every scene: keep the result.</summary>
+    public T? Find<T>() where T : class => ActiveRoots().Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+
+    public List<T> FindAll<T>() where T : class => [.. ActiveRoots().SelectMany(root => root.GetAllInChildren<T>())];
+
+    public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(candidate => candidate.Name == name);
+
+    public SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
+
+    /// <summary>Every active object, parents first.</summary>
+    public IEnumerable<SceneObject> ActiveObjects() => ActiveRoots().SelectMany(ActiveBranch);
+
+    internal int NextObjectId() => ++_lastObjectId;
+
+    internal void Doom(IMortal objectOrComponent) => _doomed.Enqueue(objectOrComponent);
+
+    internal void Tick()
+    {
+        _project?.Tick();
+        _sceneContainer?.Tick();
+    }
+
+    internal void LateTick()
+    {
+        _project?.LateTick();
+        _sceneContainer?.LateTick();
+    }
+
+    internal void EndFrame()
+    {
+        while (_doomed.TryDequeue(out var doomed))
+        {
+            if (doomed is Component component)
+                component.SceneObject.EndComponent(component);
+            else
+                ((SceneObject)doomed).End();
+        }
+
+        foreach (var load in _loads)
+            load.Advance();
+
+        // One replacement a frame, so that each scene gets to start.
+        while (_loads.Find(static load => load.IsReady) is { } ready)
+        {
+            _loads.Remove(ready);
+            Carry(ready);
+            ready.IsDone = true;
+            if (!ready.IsAdded)
+                break;
+        }
+    }
+
+    internal void Shutdown()
+    {
+        CloseAll();
+        Lasting.Close();
+        _project?.Close();
+        _host.Close();
+    }
+
+    private static IEnumerable<SceneObject> ActiveBranch(SceneObject top) =>
+        top.IsActive ? top.Transform.Children.SelectMany(child => ActiveBranch(child.SceneObject)).Prepend(top) : [];
+
+    private IEnumerable<SceneObject> ActiveRoots() => _open.Append(Lasting).SelectMany(scene => scene.Roots).Where(root => root.IsActive);
+
+    private SceneLoad Request(SceneLoad load)
+    {
+        _loads.Add(load);
+        return load;
+    }
+
+    private void Carry(SceneLoad load)
+    {
+        if (!_definitions.TryGetValue(load.SceneName, out var definition))
+            _world.Log.Error($"Stage: There is no scene named \"{load.SceneName}\"");
+        else if (!load.IsAdded)
+            _world.Log.Guard(() => Replace(definition));
+        else if (FindScene(definition.Name) is null)
+            _world.Log.Guard(() => AddBeside(definition));
+    }
+
+    private void AddBeside(SceneDefinition definition)
+    {
+        var scene = new Scene(_world, definition.Name);
+        _open.Add(scene);
+        definition.Build(scene);
+        Opened?.Invoke(scene);
+    }
+
+    private void Replace(SceneDefinition definition)
+    {
+        CloseAll();
+        _world.Clock.TimeScale = 1;
+        Active = new Scene(_world, definition.Name);
+        _open.Add(Active);
+        _sceneContainer = Container.CreateChild(definition.Installers);
+        definition.Build(Active);
+        _sceneContainer.Start(service => _world.Log.Guard(service, static service => service.Initialize()));
+        Opened?.Invoke(Active);
+    }
+
+    private void CloseAll()
+    {
+        // The active scene goes last: it takes in whatever a dying object creates.
+        for (var i = _open.Count - 1; i >= 0; i--)
+            _open[i].Close();
+        _open.Clear();
+        _sceneContainer?.Close();
+        _sceneContainer = null;
+        if (Closed is { } closed)
+            _world.Log.Guard(closed);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quendrel.Engine.Timing;
+
+/// <summary>A running piece of work that spans frames. It ends with its owner.</summary>
+public sealed class Routine : IWaitable
+{
+    private readonly Stack<IEnumerator> _nesting = new();
+    private readonly IMortal _owner;
+    private readonly int _activation;
+    private RoutinePhase _phase;
+    private long _pausedInFrame;
+    private double _resumeAt;
+    private object? _awaited;
+    private bool _isStopped;
+
+    internal Routine(IEnumerator steps, IMortal owner)
+    {
+        _nesting.Push(steps);
+        _owner = owner;
+        _activation = (owner as Component)?.SceneObject.Activation ?? 0;
+    }
+
+    public bool IsDone => _isStopped || _owner.IsDestroyed
+        || (_owner is Component { SceneObject: var host } && (!host.IsActive || host.Activation != _activation));
+
+    /// <summary>The exception that ended the routine, which has been logged.</summary>
+    public Exception? Failure { get; private set; }
+
+    public void Stop() => _isStopped = true;
+
+    internal bool BelongsTo(IMortal owner) => _owner == owner;
+
+    internal bool IsDue(RoutinePhase phase, Clock clock)
+    {
+        if (phase != _phase)
+            return false;
+
+        return phase != RoutinePhase.Frame || (clock.Frame > _pausedInFrame && clock.HasReached(_resumeAt)
+            && _awaited is not (IWaitable { IsDone: false } or Task { IsCompleted: false }));
+    }
+
+    internal void Resume(Clock clock, Log log)
+    {
+        try
+        {
+            RunToNextPause(clock);
+        }
+        catch (Exception exception)
+        {
+            Failure = exception;
+            Stop();
+            log.Failure(_owner, exception);
+        }
+    }
+
+    private void RunToNextPause(Clock clock)
+    {
+        while (!IsDone)
+        {
+            var steps = _nesting.Peek();
+            if (!steps.MoveNext())
+            {
+                _nesting.Pop();
+                _isStopped |= _nesting.Count == 0;
+            }
+            else if (steps.Current is IEnumerator nested)
+            {
+                _nesting.Push(nested);
+            }
+            else
+            {
+                _awaited = steps.Current;
+                var wait = _awaited as Wait;
+                _phase = wait?.Phase ?? RoutinePhase.Frame;
+                _resumeAt = clock.ExactTime + (wait?.Duration ?? 0);
+                _pausedInFrame = clock.Frame;
+                return;
+            }
+        }
+    }
+}

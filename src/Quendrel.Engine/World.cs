@@ -1,0 +1,116 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Storage;
+
+namespace Quendrel.Engine;
+
+/// <summary>One running game: all of its state, and the frame that moves it on.</summary>
+public sealed class World : IDisposable
+{
+    private bool _isDisposed;
+
+    public World(WorldSetup setup)
+    {
+        Log = new Log(setup.Logger);
+        Random = new RandomSource(setup.Seed);
+        Calendar = setup.Calendar;
+        MainThread = new MainThread(Log);
+        Routines = new RoutineRunner(Clock, Log);
+        Timers = new Timers(Clock, Log);
+        Assets = setup.Assets;
+        Data = new DataFolder(setup.DataPath, setup.Files, MainThread, Log);
+        Preferences = new Preferences(Data);
+        Scenes = new Stage(this, new Container(null, Log, bindings =>
+        {
+            BindSystems(bindings);
+            setup.Install?.Invoke(bindings);
+        }));
+    }
+
+    public Log Log { get; }
+    public Clock Clock { get; } = new();
+    public TimeProvider Calendar { get; }
+    public RandomSource Random { get; }
+    public MainThread MainThread { get; }
+    public RoutineRunner Routines { get; }
+    public Timers Timers { get; }
+    public AssetCatalogue Assets { get; }
+    public DataFolder Data { get; }
+    public Preferences Preferences { get; }
+    public Stage Scenes { get; }
+
+    /// <summary>The active scene's services.</summary>
+    public Container Container => Scenes.Container;
+
+    /// <summary>Set once the game has asked to end.</summary>
+    public int? ExitCode { get; private set; }
+
+    internal BehaviourSchedule Behaviours { get; } = new();
+
+    public SceneObject CreateObject(string name) => Scenes.Active.CreateObject(name);
+
+    /// <summary>An instance with the template's own pose, which under a parent is its local pose.</summary>
+    public SceneObject Instantiate(Template template, Transform? parent = null) => template.Instantiate(this, parent, null);
+
+    /// <summary>An instance at a pose in the world.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        template.Instantiate(this, parent, (position, rotation));
+
+    public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
+    public void Step(float realSeconds)
+    {
+        using var onMainThread = MainThread.Enter();
+        Clock.BeginFrame(realSeconds);
+        MainThread.RunPosted();
+
+        while (Clock.NextFixedStep())
+        {
+            Behaviours.Run(Callbacks.FixedStep);
+            Routines.Run(RoutinePhase.FixedStep);
+        }
+
+        Behaviours.Run(Callbacks.Frame);
+        Scenes.Tick();
+        Timers.Run();
+        Routines.Run(RoutinePhase.Frame);
+
+        Behaviours.Run(Callbacks.LateFrame);
+        Scenes.LateTick();
+
+        Routines.Run(RoutinePhase.EndOfFrame);
+        Scenes.EndFrame();
+        Preferences.SaveChanges();
+    }
+
+    /// <summary>Ends every scene and service, and returns when their files are written.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        using var onMainThread = MainThread.Enter();
+        Scenes.Shutdown();
+        Preferences.SaveChanges();
+        Data.Flush();
+    }
+
+    // Bound as lookups, because some systems are made after the container.
+    private void BindSystems(Bindings bindings)
+    {
+        bindings.Instance(this);
+        bindings.Lookup(() => Log);
+        bindings.Lookup(() => Clock);
+        bindings.Lookup(() => Calendar);
+        bindings.Lookup(() => Random);
+        bindings.Lookup(() => MainThread);
+        bindings.Lookup(() => Routines);
+        bindings.Lookup(() => Timers);
+        bindings.Lookup(() => Assets);
+        bindings.Lookup(() => Data);
+        bindings.Lookup(() => Preferences);
+        bindings.Lookup(() => Scenes);
+        bindings.Single<AssetLoader>();
+    }
+}

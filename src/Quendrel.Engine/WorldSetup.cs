@@ -1,0 +1,22 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Storage;
+using Serilog;
+
+namespace Quendrel.Engine;
+
+/// <summary>What a world is given from outside. Every port that is left alone is headless.</summary>
+public sealed record WorldSetup
+{
+    public required string DataPath { get; init; }
+    public required ILogger Logger { get; init; }
+    public AssetCatalogue Assets { get; init; } = new();
+    public int Seed { get; init; }
+
+    /// <summary>The date and the time of day, which game time knows nothing of.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Binds what the program supplies to every container, such as its options and the outside services.</summary>
+    public Action<Bindings>? Install { get; init; }
+
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
+}

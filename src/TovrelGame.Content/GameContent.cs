@@ -1,0 +1,13 @@
+using Quendrel.Engine.Assets;
+
+namespace TovrelGame.Content;
+
+/// <summary>Everything that the game finds by name. Nothing is built until it is first asked for.</summary>
+public static class GameContent
+{
+    public static AssetCatalogue CreateCatalogue()
+    {
+        var catalogue = new AssetCatalogue();
+        return catalogue;
+    }
+}

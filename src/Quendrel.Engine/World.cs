@@ -1,4 +1,6 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Audio;
+using Quendrel.Engine.Input;
 using Quendrel.Engine.Storage;
 
 namespace Quendrel.Engine;
@@ -19,6 +21,8 @@ public sealed class World : IDisposable
         Assets = setup.Assets;
         Data = new DataFolder(setup.DataPath, setup.Files, MainThread, Log);
         Preferences = new Preferences(Data);
+        Input = new InputState(setup.Input, Log);
+        Audio = new AudioSystem(setup.Sound);
         Scenes = new Stage(this, new Container(null, Log, bindings =>
         {
             BindSystems(bindings);
@@ -36,6 +40,8 @@ public sealed class World : IDisposable
     public AssetCatalogue Assets { get; }
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
+    public InputState Input { get; }
+    public AudioSystem Audio { get; }
     public Stage Scenes { get; }
 
     /// <summary>The active scene's services.</summary>
@@ -62,7 +68,9 @@ public sealed class World : IDisposable
     {
         using var onMainThread = MainThread.Enter();
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame(realSeconds);
         MainThread.RunPosted();
+        Input.DriveActions();
 
         while (Clock.NextFixedStep())
         {
@@ -80,6 +88,7 @@ public sealed class World : IDisposable
 
         Routines.Run(RoutinePhase.EndOfFrame);
         Scenes.EndFrame();
+        Audio.Update(realSeconds);
         Preferences.SaveChanges();
     }
 
@@ -110,6 +119,8 @@ public sealed class World : IDisposable
         bindings.Lookup(() => Assets);
         bindings.Lookup(() => Data);
         bindings.Lookup(() => Preferences);
+        bindings.Lookup(() => Input);
+        bindings.Lookup(() => Audio);
         bindings.Lookup(() => Scenes);
         bindings.Single<AssetLoader>();
     }

@@ -1,4 +1,6 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Audio;
+using Quendrel.Engine.Input;
 using Quendrel.Engine.Storage;
 using Serilog;
 
@@ -19,4 +21,6 @@ public sealed record WorldSetup
     public Action<Bindings>? Install { get; init; }
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
+    public IInputPort Input { get; init; } = new VirtualDevices();
+    public ISoundOutput Sound { get; init; } = new SilentOutput();
 }

@@ -1,3 +1,5 @@
+using Quendrel.Engine.Input;
+
 namespace Quendrel.Engine.Tests;
 
 /// <summary>A headless world on a manual clock in a temporary data folder. An error left in its log fails the test.</summary>
@@ -9,12 +11,13 @@ public sealed class TestWorld : IDisposable
 
     public TestWorld(Func<WorldSetup, WorldSetup>? adjust = null)
     {
-        var setup = new WorldSetup { DataPath = _folder.FullName, Logger = Log.CreateLogger() };
+        var setup = new WorldSetup { DataPath = _folder.FullName, Logger = Log.CreateLogger(), Input = Devices };
         World = new World(adjust?.Invoke(setup) ?? setup);
     }
 
     public World World { get; }
     public LogRecorder Log { get; } = new();
+    public VirtualDevices Devices { get; } = new();
 
     public SceneObject Create(string name = "Object", Vector3 position = default)
     {

@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Quendrel.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quendrel.Engine.Sdl.Audio;
+
+/// <summary>The default playback device, fed on SDL's own thread. Where there is none, the game runs silent.</summary>
+public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
+{
+    private const int Channels = 2;
+    private const int BlockSamples = 256 * Channels;
+
+    private bool _started;
+    private SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer;
+
+    public void Start(Mixer mixer)
+    {
+        _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!_started)
+            return;
+
+        _mixer = new GCHandle<Mixer>(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+        if (_stream != null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose()
+    {
+        if (!_started)
+            return;
+
+        _started = false;
+        if (_stream != null)
+            SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var mixer = GCHandle<Mixer>.FromIntPtr(handle).Target;
+        var block = stackalloc float[BlockSamples];
+        for (; bytesWanted > 0; bytesWanted -= BlockSamples * sizeof(float))
+        {
+            mixer.Mix(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
+        }
+    }
+}

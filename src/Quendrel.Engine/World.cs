@@ -15,6 +15,7 @@ public sealed class World : IDisposable
         Log = new Log(setup.Logger);
         Random = new RandomSource(setup.Seed);
         Calendar = setup.Calendar;
+        IsDevelopment = setup.IsDevelopment;
         MainThread = new MainThread(Log);
         Routines = new RoutineRunner(Clock, Log);
         Timers = new Timers(Clock, Log);
@@ -46,6 +47,9 @@ public sealed class World : IDisposable
 
     /// <summary>The active scene's services.</summary>
     public Container Container => Scenes.Container;
+
+    /// <summary>Whether the game is to behave as a development build.</summary>
+    public bool IsDevelopment { get; }
 
     /// <summary>Set once the game has asked to end.</summary>
     public int? ExitCode { get; private set; }

@@ -14,6 +14,8 @@ public sealed record WorldSetup
     public AssetCatalogue Assets { get; init; } = new();
     public int Seed { get; init; }
 
+    public bool IsDevelopment { get; init; }
+
     /// <summary>The date and the time of day, which game time knows nothing of.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -1,0 +1,21 @@
+namespace Quendrel.Framework.Common;
+
+public static class GameObjectExtensions
+{
+    /// <summary>The name of the template that an object was made from: its own, less the "(Clone)".</summary>
+    public static string GetCleanName(this SceneObject? gameObject)
+    {
+        var name = gameObject?.Name ?? "";
+        var suffix = name.IndexOf('(');
+        return (suffix < 0 ? name : name[..suffix]).Trim();
+    }
+
+    public static void SetLayersRecursively(this SceneObject gameObject, Layers layer) => gameObject.SetLayersRecursively((int)layer);
+
+    public static void SetLayersRecursively(this SceneObject gameObject, int layer)
+    {
+        gameObject.Layer = layer;
+        foreach (var child in gameObject.Transform.Children)
+            child.SceneObject.SetLayersRecursively(layer);
+    }
+}

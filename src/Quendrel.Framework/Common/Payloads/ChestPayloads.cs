@@ -1,0 +1,10 @@
+using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.EventSystem;
+
+namespace Quendrel.Framework.Common.Payloads;
+
+/// <summary>Asks for the dialog that opens a chest.</summary>
+public sealed record ChestContentPayload(string Message, Chest Chest) : IEventPayload;
+
+/// <summary>Asks for the dialog that shows what a chest held.</summary>
+public sealed record ChestItemContentPayload(string Message, Chest Chest) : IEventPayload;

@@ -1,0 +1,9 @@
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.EventSystem;
+
+namespace Quendrel.Framework.Common.Payloads;
+
+public sealed record LevelProgressPayload(LevelProgress Progress) : IEventPayload;
+
+public sealed record PlayerStatisticsPayload(PlayerStatistics Statistics) : IEventPayload;

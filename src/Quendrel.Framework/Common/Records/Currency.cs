@@ -1,0 +1,7 @@
+namespace Quendrel.Framework.Common.Records;
+
+public enum Currency
+{
+    Money = 0,
+    Gems = 1,
+}

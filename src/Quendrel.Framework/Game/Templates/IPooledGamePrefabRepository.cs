@@ -1,0 +1,14 @@
+using Quendrel.Framework.Common;
+
+namespace Quendrel.Framework.Game.Templates;
+
+/// <summary>Hands out short-lived objects, such as effects, and takes them back to be used again.</summary>
+public interface IPooledGamePrefabRepository
+{
+    PooledObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform);
+
+    /// <summary>Gives the object back; it stays visible for <paramref name="time"/> seconds more.</summary>
+    void Destroy(PooledObject gameObject, float time);
+
+    PooledObject? GetPrefabInstance(string name, Vector3 position, Quaternion rotation);
+}

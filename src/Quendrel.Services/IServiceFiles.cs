@@ -1,0 +1,13 @@
+namespace Quendrel.Services;
+
+/// <summary>Where the desktop services keep their few small files.</summary>
+public interface IServiceFiles
+{
+    /// <summary>The file's text, or null when there is no such file.</summary>
+    string? Read(string name);
+
+    void Write(string name, string text);
+
+    /// <summary>Moves a file that makes no sense out of the way, keeping its bytes.</summary>
+    void SetAside(string name);
+}

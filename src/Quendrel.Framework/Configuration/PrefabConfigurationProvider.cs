@@ -1,0 +1,50 @@
+using Quendrel.Framework.Common;
+
+namespace Quendrel.Framework.Configuration;
+
+public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
+{
+    private const string DefaultPrefix = "Default.";
+
+    private readonly OrderedDictionary<string, IPrefabConfiguration> _byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, IPrefabConfiguration> _defaultsByKind = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Log _log;
+
+    public PrefabConfigurationProvider(IEnumerable<IPrefabConfiguration> configurations, Log log)
+    {
+        _log = log;
+        foreach (var configuration in configurations)
+        {
+            var name = configuration.PrefabName;
+            _byName.Add(name, configuration);
+
+            if (name.StartsWith(DefaultPrefix, StringComparison.OrdinalIgnoreCase))
+                _defaultsByKind.Add(name[DefaultPrefix.Length..], configuration);
+
+            if (configuration is PrefabConfigurationBase table)
+                table.Log = log;
+        }
+    }
+
+    public IPrefabConfiguration? GetConfigFor(SceneObject? sceneObject) => GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant());
+
+    public IPrefabConfiguration? GetConfigFor(string? name)
+    {
+        if (name is not null && (_byName.GetValueOrDefault(name) ?? FindDefaultFor(name)) is { } configuration)
+            return configuration;
+
+        _log.Warning($"{name} has no configuration.");
+        return null;
+    }
+
+    public IEnumerable<IPrefabConfiguration> GetAllConfigWith(Config config) =>
+        _byName.Values.Where(configuration => configuration.HasConfiguration(config));
+
+    // Every bullet comes this way, so the kind is looked up without making a string of it.
+    private IPrefabConfiguration? FindDefaultFor(ReadOnlySpan<char> name)
+    {
+        Span<Range> parts = stackalloc Range[3];
+        var byKind = _defaultsByKind.GetAlternateLookup<ReadOnlySpan<char>>();
+        return name.Split(parts, '.') > 1 && byKind.TryGetValue(name[parts[1]], out var configuration) ? configuration : null;
+    }
+}

@@ -1,0 +1,22 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Records;
+
+namespace Quendrel.Framework.Configuration.Settings;
+
+/// <summary>What an actor may do and say in each mood.</summary>
+public sealed record AnimationGestureSettings
+{
+    /// <summary>The gestures to pick from, by the name of a <see cref="BehaviouralState"/>.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<AnimationSetting>>? AnimationOverride { get; init; }
+
+    public string? AvatarMask { get; init; }
+
+    /// <summary>The mood an agent starts in. None counts as unsuspecting.</summary>
+    public BehaviouralState DefaultState { get; init; }
+
+    public IReadOnlyList<AnimationSetting> GetGestures(BehaviouralState state) =>
+        AnimationOverride?.GetValueOrDefault(state.ToString()) ?? [];
+
+    public IEnumerable<string> GetDialogs(BehaviouralState state) =>
+        GetGestures(state).SelectMany(gesture => gesture.Dialogs).Select(line => line.Dialog).OfType<string>();
+}

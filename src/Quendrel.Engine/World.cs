@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 
 namespace Quendrel.Engine;
@@ -22,6 +23,7 @@ public sealed class World : IDisposable
         Assets = setup.Assets;
         Data = new DataFolder(setup.DataPath, setup.Files, MainThread, Log);
         Preferences = new Preferences(Data);
+        Graphics = new Graphics(setup.Display, Log);
         Input = new InputState(setup.Input, Log);
         Audio = new AudioSystem(setup.Sound);
         Scenes = new Stage(this, new Container(null, Log, bindings =>
@@ -41,6 +43,7 @@ public sealed class World : IDisposable
     public AssetCatalogue Assets { get; }
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
+    public Graphics Graphics { get; }
     public InputState Input { get; }
     public AudioSystem Audio { get; }
     public Stage Scenes { get; }
@@ -90,6 +93,7 @@ public sealed class World : IDisposable
         Behaviours.Run(Callbacks.LateFrame);
         Scenes.LateTick();
 
+        Graphics.DrawFrame();
         Routines.Run(RoutinePhase.EndOfFrame);
         Scenes.EndFrame();
         Audio.Update(realSeconds);
@@ -123,6 +127,7 @@ public sealed class World : IDisposable
         bindings.Lookup(() => Assets);
         bindings.Lookup(() => Data);
         bindings.Lookup(() => Preferences);
+        bindings.Lookup(() => Graphics);
         bindings.Lookup(() => Input);
         bindings.Lookup(() => Audio);
         bindings.Lookup(() => Scenes);

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 using Serilog;
 
@@ -23,6 +24,7 @@ public sealed record WorldSetup
     public Action<Bindings>? Install { get; init; }
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
+    public IDisplay Display { get; init; } = new HeadlessDisplay();
     public IInputPort Input { get; init; } = new VirtualDevices();
     public ISoundOutput Sound { get; init; } = new SilentOutput();
 }

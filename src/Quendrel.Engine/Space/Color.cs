@@ -29,9 +29,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public Vector4 ToVector4() => new(R, G, B, A);
-
-    /// <summary>Four bytes with red in the lowest, as vertex buffers and textures hold them.</summary>
-    public uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
-    private static uint ToByte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

@@ -1,0 +1,73 @@
+using Quendrel.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Quendrel.Engine.Sdl.Drawing;
+
+/// <summary>A vertex array with its vertex and index buffers.</summary>
+internal sealed unsafe class GpuGeometry : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+
+    private GpuGeometry(GL gl)
+    {
+        (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+    }
+
+    public static GpuGeometry Of(GL gl, Mesh mesh)
+    {
+        var geometry = new GpuGeometry(gl);
+        var boneOffset = geometry.DescribeVertex<Vertex>(secondAttributeFloats: 3);
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribIPointer(3, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)boneOffset);
+        geometry.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        return geometry;
+    }
+
+    public static GpuGeometry ForStrokes(GL gl)
+    {
+        var geometry = new GpuGeometry(gl);
+        geometry.DescribeVertex<PaintVertex>(secondAttributeFloats: 2);
+        return geometry;
+    }
+
+    public void Fill<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+
+    /// <summary>Both kinds of vertex begin with a position, some floats and a colour. Returns the offset after those.</summary>
+    private int DescribeVertex<T>(int secondAttributeFloats)
+        where T : unmanaged
+    {
+        var colorOffset = sizeof(Vector3) + secondAttributeFloats * sizeof(float);
+        _gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)0);
+        _gl.VertexAttribPointer(1, secondAttributeFloats, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)sizeof(Vector3));
+        _gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(T), (void*)colorOffset);
+        for (var attribute = 0u; attribute < 3; attribute++)
+            _gl.EnableVertexAttribArray(attribute);
+        return colorOffset + sizeof(PackedColor);
+    }
+}

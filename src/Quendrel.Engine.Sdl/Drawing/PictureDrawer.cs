@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Rendering.Frames;
+using Silk.NET.OpenGL;
+
+namespace Quendrel.Engine.Sdl.Drawing;
+
+/// <summary>Draws a list into a framebuffer: for each pass its shadows, solids, sky and strokes.</summary>
+internal sealed class PictureDrawer
+{
+    private readonly GL _gl;
+    private readonly MeshDrawer _meshes;
+    private readonly StrokeDrawer _strokes;
+    private readonly ShadowMap _shadowMap;
+    private readonly ShaderProgram _sky;
+    private readonly uint _noVertices;
+
+    public PictureDrawer(GL gl)
+    {
+        _gl = gl;
+        _meshes = new MeshDrawer(gl);
+        _strokes = new StrokeDrawer(gl, _meshes);
+        _shadowMap = new ShadowMap(gl);
+        _sky = new ShaderProgram(gl, "sky");
+        _noVertices = gl.GenVertexArray();
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    public void Draw(DrawList list, uint framebuffer, int width, int height)
+    {
+        _strokes.BeginPicture(list);
+        var isBlank = true;
+        foreach (var pass in list.Passes)
+        {
+            var constants = PassConstants.Of(pass);
+            _gl.Enable(EnableCap.CullFace);
+            if (pass.SunLens is { } sun)
+                DrawShadows(list, pass, constants with { WorldToClip = sun.WorldToClip });
+
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            _gl.Viewport(0, 0, (uint)width, (uint)height);
+            if (isBlank || pass.Clear == ClearMode.Color)
+                Clear(list, pass.Clear == ClearMode.Color ? pass.Background : default);
+            else if (!pass.IsFlat)
+                _gl.Clear(ClearBufferMask.DepthBufferBit);
+
+            isBlank = false;
+            DrawPass(list, pass, constants);
+        }
+
+        if (isBlank)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Clear(list, default);
+        }
+
+        _meshes.EndPicture();
+        _strokes.EndPicture();
+    }
+
+    private void DrawShadows(DrawList list, Pass pass, in PassConstants constants)
+    {
+        _shadowMap.Begin();
+        Share(constants);
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(pass.Casters))
+            _meshes.DrawDepth(list, caster);
+        _shadowMap.End();
+    }
+
+    private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
+    {
+        Share(constants);
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(pass.Solids))
+            _meshes.Draw(list, pass, solid);
+
+        // A photograph is cut out, whatever its camera would put behind it on screen.
+        if (pass.Clear == ClearMode.Sky && !list.IsPhotograph)
+        {
+            _gl.Disable(EnableCap.CullFace);
+            _sky.Use();
+            _gl.BindVertexArray(_noVertices);
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        _strokes.Draw(list, pass);
+    }
+
+    private void Clear(DrawList list, Color color)
+    {
+        var alpha = list.IsPhotograph ? color.A : 1;
+        _gl.ClearColor(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void Share(in PassConstants constants) =>
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<PassConstants>(in constants), BufferUsageARB.StreamDraw);
+}

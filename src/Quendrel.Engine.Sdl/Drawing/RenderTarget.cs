@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Quendrel.Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Quendrel.Engine.Rendering.Texture;
+
+namespace Quendrel.Engine.Sdl.Drawing;
+
+/// <summary>An off-screen picture with a depth buffer; multisampled when it has samples.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    public const uint Screen = 0;
+
+    private readonly GL _gl;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly uint _color;
+    private readonly uint _depth;
+
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (_gl, _width, _height, Handle) = (gl, width, height, gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Resolves or shrinks this picture into another framebuffer.</summary>
+    public void CopyTo(uint framebuffer, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var filter = width == _width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    public Texture Read()
+    {
+        var drawn = new PackedColor[_width * _height];
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        _gl.ReadPixels(0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, drawn.AsSpan());
+
+        var bytes = new byte[drawn.Length * Texture.BytesPerPixel];
+        var upright = MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan());
+        for (var y = 0; y < _height; y++)
+        {
+            for (var x = 0; x < _width; x++)
+                upright[y * _width + x] = Straighten(drawn[(_height - 1 - y) * _width + x]);
+        }
+
+        return new Texture(_width, _height, bytes);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Handle);
+        _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteRenderbuffer(_depth);
+    }
+
+    private static PackedColor Straighten(PackedColor pixel)
+    {
+        // Added light covers nothing, so it needs some alpha to survive.
+        var alpha = Math.Max(Math.Max(pixel.R, pixel.G), Math.Max(pixel.B, pixel.A));
+        return alpha == 0 ? default : new((byte)(pixel.R * 255 / alpha), (byte)(pixel.G * 255 / alpha), (byte)(pixel.B * 255 / alpha), alpha);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)_width, (uint)_height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

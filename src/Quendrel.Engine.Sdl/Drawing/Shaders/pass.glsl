@@ -1,0 +1,25 @@
+// Laid out as PassConstants is.
+layout(std140) uniform Pass
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 eye; // With w = 0, the direction towards an orthographic camera.
+    vec3 toSun; float shadowOffset;
+    vec3 sun; float fogStart;
+    vec3 skyLight; float fog;
+    vec3 groundLight; float depthFog;
+    vec3 fill; float vignette;
+    vec4 rimLight;
+    vec4 skyTop;
+    vec4 skyBottom;
+};
+
+vec3 backdrop(vec2 screen)
+{
+    return mix(skyBottom.rgb, skyTop.rgb, clamp(screen.y * 0.5 + 0.5, 0.0, 1.0));
+}
+
+float vignetteAt(vec2 screen)
+{
+    return 1.0 - vignette * min(dot(screen, screen), 2.0);
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Rendering.Frames;
+using Silk.NET.OpenGL;
+using Texture = Quendrel.Engine.Rendering.Texture;
+
+namespace Quendrel.Engine.Sdl.Drawing;
+
+/// <summary>Draws the blended part of a pass, in the order in which it was painted.</summary>
+internal sealed class StrokeDrawer
+{
+    private const float OwnDepth = -2;
+
+    private readonly GL _gl;
+    private readonly MeshDrawer _meshes;
+    private readonly ShaderProgram _program;
+    private readonly int _flatDepth;
+    private readonly GpuGeometry _geometry;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+
+    public StrokeDrawer(GL gl, MeshDrawer meshes)
+    {
+        (_gl, _meshes, _geometry) = (gl, meshes, GpuGeometry.ForStrokes(gl));
+        _program = new ShaderProgram(gl, "paint");
+        _flatDepth = _program.Locate("flatDepth");
+        _textures = new(texture => new GpuTexture(gl, texture), picturesBetweenSweeps: 1000);
+    }
+
+    public void BeginPicture(DrawList list) =>
+        _geometry.Fill<PaintVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
+
+    public void EndPicture() => _textures.Age();
+
+    public void Draw(DrawList list, Pass pass)
+    {
+        var flatDepth = pass.FlatDepth;
+        var afterModel = false;
+        _gl.Enable(EnableCap.Blend);
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(pass.Strokes))
+        {
+            ClipTo(stroke.Clip);
+            if (stroke.Model is { } model)
+            {
+                // A model in a screen layer covers all that came before it, and is hidden only by its own parts.
+                if (pass.IsFlat && !afterModel && model.Finish.Blend == Blend.Opaque)
+                {
+                    _gl.DepthMask(true);
+                    _gl.Clear(ClearBufferMask.DepthBufferBit);
+                    (flatDepth, afterModel) = (null, true);
+                }
+
+                SetDepth(test: !pass.IsFlat || afterModel, write: model.Finish.Blend == Blend.Opaque);
+                _gl.Enable(EnableCap.CullFace);
+                _meshes.Draw(list, pass, model);
+            }
+            else
+            {
+                afterModel = false;
+                SetDepth(test: !stroke.OnTop && (!pass.IsFlat || flatDepth is not null), write: false);
+                DrawTriangles(stroke, flatDepth);
+            }
+        }
+
+        ClipTo(null);
+        _gl.Disable(EnableCap.Blend);
+        SetDepth(test: true, write: true);
+    }
+
+    private void DrawTriangles(in Stroke stroke, float? flatDepth)
+    {
+        _gl.Disable(EnableCap.CullFace);
+        _program.Use();
+        _gl.Uniform1(_flatDepth, flatDepth ?? OwnDepth);
+        _textures[stroke.Texture ?? Texture.White].Bind();
+        _geometry.Draw(stroke.FirstIndex, stroke.IndexCount);
+    }
+
+    private void SetDepth(bool test, bool write)
+    {
+        Switch(EnableCap.DepthTest, test);
+        _gl.DepthMask(write);
+    }
+
+    private void ClipTo(Rect? clip)
+    {
+        Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is not { } pixels)
+            return;
+
+        var min = Vector2.Round(pixels.Min);
+        var size = Vector2.Max(Vector2.Round(pixels.Max) - min, Vector2.Zero);
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            _gl.Enable(capability);
+        else
+            _gl.Disable(capability);
+    }
+}

@@ -1,0 +1,75 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Rendering.Frames;
+using Quendrel.Engine.Sdl.Drawing;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Quendrel.Engine.Rendering.Texture;
+
+namespace Quendrel.Engine.Sdl;
+
+/// <summary>Shows a world in a window, through OpenGL. What it gives the driver is freed with the window's context.</summary>
+public sealed class SdlDisplay : IDisplay
+{
+    private const int SmoothingSamples = 4;
+    private const int PhotographScale = 2;
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    private readonly SdlWindow _window;
+    private readonly PictureDrawer _drawer;
+    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
+
+    /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
+    public SdlDisplay(SdlWindow window)
+    {
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _window = window;
+        _drawer = new PictureDrawer(gl);
+        _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
+
+        DriverName = gl.GetStringS(StringName.Renderer);
+        var isSoftware = SoftwareRenderers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Quality = isSoftware ? QualityLevel.Medium : QualityLevel.High;
+    }
+
+    public string DriverName { get; }
+
+    public int Width => _window.Width;
+
+    public int Height => _window.Height;
+
+    public QualityLevel Quality { get; set; }
+
+    public bool IsWatched => _window.IsVisible;
+
+    public void Present(DrawList frame)
+    {
+        DrawInto(RenderTarget.Screen, frame);
+        _window.Swap();
+    }
+
+    public Texture Capture(DrawList frame)
+    {
+        var picture = _targets[(frame.Width, frame.Height, 0)];
+        DrawInto(picture.Handle, frame);
+        return picture.Read();
+    }
+
+    private void DrawInto(uint framebuffer, DrawList frame)
+    {
+        if (frame.IsPhotograph)
+            DrawSmoothed(framebuffer, frame, PhotographScale, samples: 0);
+        else if (Quality == QualityLevel.High)
+            DrawSmoothed(framebuffer, frame, scale: 1, SmoothingSamples);
+        else
+            _drawer.Draw(frame, framebuffer, frame.Width, frame.Height);
+        _targets.Age();
+    }
+
+    private void DrawSmoothed(uint framebuffer, DrawList frame, int scale, int samples)
+    {
+        var (width, height) = (frame.Width * scale, frame.Height * scale);
+        var fine = _targets[(width, height, samples)];
+        _drawer.Draw(frame, fine.Handle, width, height);
+        fine.CopyTo(framebuffer, frame.Width, frame.Height);
+    }
+}

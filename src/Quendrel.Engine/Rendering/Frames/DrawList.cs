@@ -1,0 +1,44 @@
+namespace Quendrel.Engine.Rendering.Frames;
+
+/// <summary>One picture, ready for a display: its passes in order, and the numbers that they share. Reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    private readonly List<Pass> _pool = [];
+    private int _passesUsed;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Whether the picture keeps its transparency and is drawn with extra care, as an icon is.</summary>
+    public bool IsPhotograph { get; private set; }
+
+    public List<Pass> Passes { get; } = [];
+
+    /// <summary>The corners of every stroke, with alpha multiplied into their colours.</summary>
+    public List<PaintVertex> Vertices { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    public List<Matrix4x4> Placements { get; } = [];
+
+    internal void Reset(int width, int height, bool isPhotograph)
+    {
+        (Width, Height, IsPhotograph, _passesUsed) = (width, height, isPhotograph, 0);
+        Passes.Clear();
+        Vertices.Clear();
+        Indices.Clear();
+        Placements.Clear();
+    }
+
+    /// <summary>An empty pass that is not yet among <see cref="Passes"/>.</summary>
+    internal Pass NewPass(Lens lens, Atmosphere atmosphere)
+    {
+        if (_passesUsed == _pool.Count)
+            _pool.Add(new Pass());
+
+        var pass = _pool[_passesUsed++];
+        pass.Reset(lens, atmosphere);
+        return pass;
+    }
+}

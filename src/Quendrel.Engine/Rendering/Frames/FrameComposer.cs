@@ -1,0 +1,110 @@
+namespace Quendrel.Engine.Rendering.Frames;
+
+/// <summary>Turns the scenery into a draw list: each camera in order with its screen layers, then the overlays.</summary>
+internal sealed class FrameComposer
+{
+    // Room in front of and behind the screen, in pixels, for models embedded in a layer.
+    private const float LayerHalfDepth = 10000;
+
+    private readonly Scenery _scenery;
+    private readonly Log _log;
+    private readonly DrawList _list = new();
+    private readonly Painter _painter;
+    private readonly ViewComposer _views;
+    private readonly List<Camera> _cameras = [];
+    private readonly List<IScreenLayer> _layers = [];
+    private readonly List<(Camera? Camera, Pass Pass)> _layerPasses = [];
+
+    public FrameComposer(Scenery scenery, Log log)
+    {
+        (_scenery, _log) = (scenery, log);
+        _painter = new Painter(_list);
+        _views = new ViewComposer(scenery, _painter, log);
+    }
+
+    public DrawList ComposeScreen(int width, int height, QualityLevel quality)
+    {
+        _list.Reset(width, height, isPhotograph: false);
+        _painter.BeginFrame();
+
+        // Layers are painted first, to learn which drawables they take away from the cameras.
+        _layerPasses.Clear();
+        foreach (var layer in InOrder(_scenery.Layers, _layers, static layer => layer.SortingOrder))
+            PaintLayer(layer);
+
+        foreach (var camera in InOrder(_scenery.Cameras, _cameras, static camera => camera.Order))
+        {
+            AddView(camera, camera.Atmosphere ?? _scenery.Atmosphere, withShadows: quality > QualityLevel.Low);
+            AddLayersOf(camera);
+        }
+
+        AddLayersOf(null);
+        return _list;
+    }
+
+    public DrawList ComposePhotograph(Camera camera, int width, int height)
+    {
+        _list.Reset(width, height, isPhotograph: true);
+        _painter.BeginFrame();
+        AddView(camera, camera.Atmosphere ?? Atmosphere.Studio, withShadows: camera.Atmosphere is not null);
+        return _list;
+    }
+
+    private static List<T> InOrder<T>(List<T> items, List<T> sorted, Func<T, int> orderOf)
+    {
+        sorted.Clear();
+        foreach (var item in items)
+        {
+            var at = sorted.Count;
+            while (at > 0 && orderOf(sorted[at - 1]) > orderOf(item))
+                at--;
+            sorted.Insert(at, item);
+        }
+
+        return sorted;
+    }
+
+    private void AddView(Camera camera, Atmosphere atmosphere, bool withShadows)
+    {
+        var pass = _list.NewPass(camera.LensFor((float)_list.Width / _list.Height), atmosphere);
+        (pass.Clear, pass.Background) = (camera.Clear, camera.Background);
+        if (withShadows && camera.Clear != ClearMode.Depth && atmosphere.Sun != Vector3.Zero)
+            pass.SunLens = camera.ShadowFit.Follow(pass.Lens, Vector3.Normalize(atmosphere.ToSun));
+
+        _painter.BeginPass(pass, showsGround: !_list.IsPhotograph || withShadows);
+        _views.Fill(pass, camera.LayerMask);
+        _list.Passes.Add(pass);
+    }
+
+    private void PaintLayer(IScreenLayer layer)
+    {
+        var half = new Vector2(_list.Width, _list.Height) / 2;
+        var screen = new Lens(new Vector3(half, 0), Quaternion.Identity, half, Orthographic: true, -LayerHalfDepth, LayerHalfDepth);
+        var pass = _list.NewPass(screen, Atmosphere.Studio);
+        pass.IsFlat = true;
+
+        var camera = layer.Camera.IsAlive() ? layer.Camera : null;
+        if (camera is not null && layer.Distance > camera.NearPlane)
+        {
+            var lens = camera.LensFor(1);
+            var clip = Vector4.Transform(lens.Eye + lens.Forward * Math.Min(layer.Distance, lens.Far / 2), lens.WorldToClip);
+            pass.FlatDepth = clip.Z / clip.W;
+        }
+
+        _painter.BeginPass(pass, showsGround: false);
+        _painter.BeginDrawing(new Sighting(InView: true));
+        _log.Guard((Layer: layer, Painter: _painter), static call => call.Layer.Draw(call.Painter));
+
+        if (pass.Strokes.Count > 0)
+            _layerPasses.Add((camera, pass));
+    }
+
+    private void AddLayersOf(Camera? camera)
+    {
+        foreach (var (owner, pass) in _layerPasses)
+        {
+            if (owner == camera)
+                _list.Passes.Add(pass);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quendrel.Engine.Rendering.Frames;
+
+/// <summary>Everything enabled that has a part in a world's picture.</summary>
+internal sealed class Scenery
+{
+    public HashSet<IDrawable> Drawables { get; } = [];
+
+    public List<IScreenLayer> Layers { get; } = [];
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<Light> Lights { get; } = [];
+
+    public List<Sky> Skies { get; } = [];
+
+    public Atmosphere Atmosphere
+    {
+        get
+        {
+            Sky? ruling = null;
+            foreach (var sky in Skies)
+            {
+                if (ruling is null || sky.Priority >= ruling.Priority)
+                    ruling = sky;
+            }
+
+            return ruling?.Atmosphere ?? Atmosphere.Dusk;
+        }
+    }
+}

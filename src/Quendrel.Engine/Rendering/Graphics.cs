@@ -1,0 +1,61 @@
+using Quendrel.Engine.Rendering.Frames;
+
+namespace Quendrel.Engine.Rendering;
+
+/// <summary>A world's screen: what there is to see, the cameras that see it, and the display that shows it.</summary>
+public sealed class Graphics
+{
+    private readonly IDisplay _display;
+    private readonly FrameComposer _screen;
+    private readonly FrameComposer _offScreen;
+
+    public Graphics(IDisplay display, Log log)
+    {
+        _display = display;
+        _screen = new FrameComposer(Scenery, log);
+        _offScreen = new FrameComposer(Scenery, log);
+    }
+
+    /// <summary>In pixels. Screen positions count from the bottom-left corner.</summary>
+    public int Width => _display.Width;
+
+    public int Height => _display.Height;
+
+    public QualityLevel Quality
+    {
+        get => _display.Quality;
+        set => _display.Quality = value;
+    }
+
+    /// <summary>The enabled cameras.</summary>
+    public IReadOnlyList<Camera> Cameras => Scenery.Cameras;
+
+    /// <summary>The first enabled camera tagged as the main one.</summary>
+    public Camera? MainCamera => Scenery.Cameras.Find(static camera => camera.SceneObject.Tag == Camera.MainTag);
+
+    public Atmosphere Atmosphere => Scenery.Atmosphere;
+
+    internal Scenery Scenery { get; } = new();
+
+    public void LowerQuality() => Quality = Quality == QualityLevel.High ? QualityLevel.Medium : QualityLevel.Low;
+
+    public void Add(IDrawable drawable) => Scenery.Drawables.Add(drawable);
+
+    public void Remove(IDrawable drawable) => Scenery.Drawables.Remove(drawable);
+
+    public void Add(IScreenLayer layer) => Scenery.Layers.Add(layer);
+
+    public void Remove(IScreenLayer layer) => Scenery.Layers.Remove(layer);
+
+    /// <summary>The screen as it would be drawn now, interface included.</summary>
+    public Texture Screenshot() => _display.Capture(_offScreen.ComposeScreen(Width, Height, Quality));
+
+    internal Texture Photograph(Camera camera, int width, int height) =>
+        _display.Capture(_offScreen.ComposePhotograph(camera, width, height));
+
+    internal void DrawFrame()
+    {
+        if (_display.IsWatched)
+            _display.Present(_screen.ComposeScreen(Width, Height, Quality));
+    }
+}

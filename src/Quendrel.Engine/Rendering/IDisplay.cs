@@ -1,0 +1,34 @@
+using Quendrel.Engine.Rendering.Frames;
+
+namespace Quendrel.Engine.Rendering;
+
+public enum QualityLevel
+{
+    /// <summary>Blob shadows only.</summary>
+    Low,
+
+    /// <summary>A shadow map.</summary>
+    Medium,
+
+    /// <summary>A shadow map and smoothed edges.</summary>
+    High,
+}
+
+/// <summary>The port through which pictures leave the engine.</summary>
+public interface IDisplay
+{
+    /// <summary>In pixels; never below 1.</summary>
+    int Width { get; }
+
+    int Height { get; }
+
+    QualityLevel Quality { get; set; }
+
+    /// <summary>False while nobody could see a frame, which spares the engine composing one.</summary>
+    bool IsWatched { get; }
+
+    void Present(DrawList frame);
+
+    /// <summary>Draws off screen, at the list's size, and reads the picture back.</summary>
+    Texture Capture(DrawList frame);
+}

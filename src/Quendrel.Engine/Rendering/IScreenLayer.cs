@@ -1,0 +1,15 @@
+namespace Quendrel.Engine.Rendering;
+
+/// <summary>Something drawn flat on the screen, in pixels from the bottom-left corner.</summary>
+public interface IScreenLayer
+{
+    /// <summary>The camera whose picture it lies on. With none, or one that is gone, it lies over every camera.</summary>
+    Camera? Camera { get; }
+
+    int SortingOrder { get; }
+
+    /// <summary>How far in front of its camera it stands: nearer solid things cover it. At 0 nothing does.</summary>
+    float Distance => 0;
+
+    void Draw(Painter painter);
+}

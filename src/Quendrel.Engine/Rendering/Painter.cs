@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using Quendrel.Engine.Rendering.Frames;
+
+namespace Quendrel.Engine.Rendering;
+
+/// <summary>Takes what a drawable or a screen layer draws this frame. Blended things appear in the order given.</summary>
+public sealed class Painter
+{
+    private static readonly Vector3 FlashColor = new(1, 0.85f, 0.75f);
+
+    private readonly DrawList _list;
+    private readonly HashSet<IDrawable> _embedded = [];
+    private Pass _pass = new();
+    private Lens _lens;
+    private Matrix4x4 _outer = Matrix4x4.Identity;
+    private Matrix4x4 _combined = Matrix4x4.Identity;
+    private bool _isTransformed;
+    private Sighting _sighting;
+
+    internal Painter(DrawList list) => _list = list;
+
+    /// <summary>Applied to everything drawn after it is set.</summary>
+    public Matrix4x4 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            _combined = value * _outer;
+            _isTransformed = !_combined.IsIdentity;
+        }
+    }
+
+    /// <summary>The pixels that what follows may touch.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Whether the triangles that follow show through whatever stands before them.</summary>
+    public bool OnTop { get; set; }
+
+    public Vector3 Eye => _lens.Eye;
+
+    public Vector3 Right => _lens.Right;
+
+    public Vector3 Up => _lens.Up;
+
+    public Vector3 Forward => _lens.Forward;
+
+    /// <summary>False for icons and for models in the interface, which stand on nothing.</summary>
+    public bool ShowsGround { get; private set; }
+
+    /// <summary>The direction in which a point is seen from.</summary>
+    public Vector3 TowardsEye(Vector3 point) => _lens.Orthographic || point == Eye ? -Forward : Vector3.Normalize(Eye - point);
+
+    /// <summary>Draws quads of four corners each, in ring order. Both sides show.</summary>
+    public void Quads(ReadOnlySpan<PaintVertex> corners, Texture? texture = null, Blend blend = Blend.Alpha)
+    {
+        if (!_sighting.InView)
+            return;
+
+        var first = AddVertices(corners, blend);
+        var indices = AddIndices(corners.Length / 4 * 6, texture);
+        for (var at = 0; at < indices.Length; at += 6, first += 4)
+        {
+            ReadOnlySpan<int> quad = [first, first + 1, first + 2, first, first + 2, first + 3];
+            quad.CopyTo(indices[at..]);
+        }
+    }
+
+    public void Triangles(ReadOnlySpan<PaintVertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null, Blend blend = Blend.Alpha)
+    {
+        if (!_sighting.InView)
+            return;
+
+        var first = AddVertices(vertices, blend);
+        var added = AddIndices(indices.Length, texture);
+        for (var i = 0; i < indices.Length; i++)
+            added[i] = first + indices[i];
+    }
+
+    public void Mesh(Mesh mesh, Matrix4x4 placement, Material material, Color tint, float flash = 0) =>
+        Mesh(mesh, [placement], material, tint, flash);
+
+    /// <summary>Draws a mesh with one placement for each of its bones, or a single one for all of it.</summary>
+    public void Mesh(Mesh mesh, ReadOnlySpan<Matrix4x4> placements, Material material, Color tint, float flash = 0)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+
+        tint *= material.Tint;
+        var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Alpha : material.Blend;
+        var highlight = new Vector3(material.Highlight.R, material.Highlight.G, material.Highlight.B) * material.Highlight.A;
+        var finish = new Finish(material.Shader, blend, tint, highlight + FlashColor * flash, material.Rim);
+        var mirrored = placements[0].GetDeterminant() * (_isTransformed ? _combined.GetDeterminant() : 1) < 0;
+        var draw = new MeshDraw(mesh, _list.Placements.Count, placements.Length, mirrored, finish, _sighting.Lights, _sighting.Depth);
+        foreach (var placement in placements)
+            _list.Placements.Add(_isTransformed ? placement * _combined : placement);
+
+        if (_sighting.InSun && blend == Blend.Opaque)
+            _pass.Casters.Add(draw);
+        if (!_sighting.InView)
+            return;
+
+        if (blend == Blend.Opaque && !_pass.IsFlat)
+            _pass.Solids.Add(draw);
+        else
+            _pass.Strokes.Add(new Stroke { Model = draw, Clip = Clip });
+    }
+
+    /// <summary>Draws a model or an effect as part of a screen layer, under studio light. No camera draws it this frame.</summary>
+    public void Embed(IDrawable drawable, Matrix4x4 worldToPixels)
+    {
+        _embedded.Add(drawable);
+        var (transform, outer, onTop) = (Transform, _outer, OnTop);
+        _outer = worldToPixels;
+        Transform = Matrix4x4.Identity;
+        drawable.Draw(this);
+        (_outer, OnTop) = (outer, onTop);
+        Transform = transform;
+    }
+
+    internal bool HasEmbedded(IDrawable drawable) => _embedded.Count > 0 && _embedded.Contains(drawable);
+
+    internal void BeginFrame() => _embedded.Clear();
+
+    internal void BeginPass(Pass pass, bool showsGround) => (_pass, _lens, ShowsGround) = (pass, pass.Lens, showsGround);
+
+    internal void BeginDrawing(Sighting sighting)
+    {
+        (_sighting, _outer, Clip, OnTop) = (sighting, Matrix4x4.Identity, null, false);
+        Transform = Matrix4x4.Identity;
+    }
+
+    private static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    // With alpha multiplied in, additive is just "covers nothing", so both blends share a batch.
+    private static PackedColor Premultiply(PackedColor color, Blend blend) =>
+        new((byte)(color.R * color.A / 255), (byte)(color.G * color.A / 255), (byte)(color.B * color.A / 255),
+            blend == Blend.Additive ? (byte)0 : color.A);
+
+    private int AddVertices(ReadOnlySpan<PaintVertex> vertices, Blend blend)
+    {
+        var first = _list.Vertices.Count;
+        var added = Extend(_list.Vertices, vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, uv, color) = vertices[i];
+            added[i] = new PaintVertex(_isTransformed ? Vector3.Transform(position, _combined) : position, uv, Premultiply(color, blend));
+        }
+
+        return first;
+    }
+
+    private Span<int> AddIndices(int count, Texture? texture)
+    {
+        texture ??= Texture.White;
+        var strokes = CollectionsMarshal.AsSpan(_pass.Strokes);
+        if (strokes is [.., { Model: null } last] && last.Texture == texture && last.Clip == Clip && last.OnTop == OnTop)
+            strokes[^1].IndexCount += count;
+        else
+            _pass.Strokes.Add(new Stroke { Texture = texture, FirstIndex = _list.Indices.Count, IndexCount = count, Clip = Clip, OnTop = OnTop });
+        return Extend(_list.Indices, count);
+    }
+}

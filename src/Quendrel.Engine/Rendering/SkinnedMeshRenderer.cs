@@ -1,0 +1,60 @@
+namespace Quendrel.Engine.Rendering;
+
+/// <summary>Draws a mesh whose vertices each follow one bone rigidly.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    private Matrix4x4[] _modelToBone = [];
+
+    public SkinnedMeshRenderer() => Material = Material.Character;
+
+    /// <summary>Its vertices lie in their own bone's space, unless <see cref="BindRestPose"/> has been called.</summary>
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The transforms that the vertices' bone numbers stand for.</summary>
+    public IReadOnlyList<Transform> Bones { get; set; } = [];
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var extent = new BoundsBuilder();
+            var boxes = Mesh is null ? [] : Mesh.BoneBounds;
+            for (var bone = 0; bone < boxes.Length; bone++)
+            {
+                if (boxes[bone] is { } box)
+                    extent.Add(box.Transformed(Placement(bone)));
+            }
+
+            return extent.Bounds ?? new Bounds(Transform.Position, Vector3.Zero);
+        }
+    }
+
+    /// <summary>Declares that the mesh was modelled in this object's space, around the bones as they stand now.</summary>
+    public void BindRestPose()
+    {
+        _modelToBone = new Matrix4x4[Bones.Count];
+        for (var bone = 0; bone < Bones.Count; bone++)
+        {
+            Matrix4x4.Invert(Bones[bone].LocalToWorld, out var worldToBone);
+            _modelToBone[bone] = Transform.LocalToWorld * worldToBone;
+        }
+    }
+
+    public override void Draw(Painter painter)
+    {
+        if (Mesh is null)
+            return;
+
+        Span<Matrix4x4> placements = stackalloc Matrix4x4[Mesh.BoneBounds.Length];
+        for (var bone = 0; bone < placements.Length; bone++)
+            placements[bone] = Placement(bone);
+        painter.Mesh(Mesh, placements, Material, Tint, Flash);
+    }
+
+    private Matrix4x4 Placement(int bone)
+    {
+        if (bone >= Bones.Count)
+            return Transform.LocalToWorld;
+        return bone < _modelToBone.Length ? _modelToBone[bone] * Bones[bone].LocalToWorld : Bones[bone].LocalToWorld;
+    }
+}

@@ -1,0 +1,19 @@
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+
+namespace TovrelGame.Configuration.Interface;
+
+public sealed class MainButtonConfig : PrefabConfigurationBase
+{
+    public MainButtonConfig() : base("MainButton.UIElement") => AddConfig(Config.UIElementOverrideConfig, new UIElementOverrideSettings
+    {
+        DropShadow = true,
+        DisplayTextColorOverrides = new Table<Color> { ["Play"] = GameConfig.AccentColour, ["Campaign"] = GameConfig.AccentColour },
+        ParticleEffectOverrides = new Table<string> { ["Loadout"] = "RayParticle.UIElement" },
+        DisplayTextSoundOverrides = new Table<string>
+        {
+            ["Play"] = "AccentInteractionClip.AudioClip",
+            ["Loadout"] = "collectammo.AudioClip",
+        },
+    });
+}

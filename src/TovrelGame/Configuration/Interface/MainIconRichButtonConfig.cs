@@ -1,0 +1,20 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+
+namespace TovrelGame.Configuration.Interface;
+
+public sealed class MainIconRichButtonConfig : PrefabConfigurationBase
+{
+    public MainIconRichButtonConfig() : base("MainIconRichButton.UIElement") =>
+        AddConfig(Config.UIElementOverrideConfig, new UIElementOverrideSettings
+        {
+            DisplayTextOverides = new Table<Func<IUiElement, string?>>
+            {
+                ["BackFromLoadout"] = _ => "Back",
+                ["BackFromStore"] = _ => "Back",
+                ["Campaign"] = _ => "Base Camp",
+                ["Shop"] = _ => "Armoury",
+            },
+        });
+}

@@ -1,0 +1,19 @@
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+
+namespace TovrelGame.Configuration.Weapons;
+
+/// <summary>An effect whose particles hurt whoever they touch.</summary>
+public abstract class DamageParticleConfig : PrefabConfigurationBase
+{
+    protected DamageParticleConfig(string prefabName, float damage) : base(prefabName) =>
+        AddConfig(Config.ProjectileSettings, new ProjectileSettings
+        {
+            Damage = damage,
+            StrikeSound = "bullet_impact_wood_light_06.AudioClip",
+        });
+}
+
+public sealed class FXSwordSlashParticleSettings() : DamageParticleConfig("FX_SwordSlash.Particles", damage: 5);
+public sealed class GroundSlamYellowParticleSettings() : DamageParticleConfig("GroundSlamYellow.Particles", damage: 20);
+public sealed class HitParticleSettings() : DamageParticleConfig("FX_SwordSlash_Hit_01", damage: 10);

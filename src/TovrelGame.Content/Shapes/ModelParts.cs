@@ -1,0 +1,18 @@
+using Quendrel.Engine.Rendering;
+
+namespace TovrelGame.Content.Shapes;
+
+/// <summary>Puts sculpted models and named points on the objects of a template.</summary>
+public static class ModelParts
+{
+    /// <summary>Shows a model that is sculpted once per <paramref name="key"/>, however many instances there are.</summary>
+    public static MeshRenderer AddModel(this SceneObject target, string key, Action<Sculpt> shape) =>
+        target.Add<MeshRenderer>(renderer => renderer.Mesh = target.World.Assets.Shared(key, () => Sculpt.Make(shape)));
+
+    public static SceneObject AddChild(this SceneObject parent, string name, Vector3 position, Vector3 euler = default)
+    {
+        var child = parent.CreateChild(name);
+        child.Transform.SetLocalPose(position, Rotations.Euler(euler));
+        return child;
+    }
+}

@@ -1,0 +1,96 @@
+using Quendrel.Engine.Assets;
+
+namespace Quendrel.Engine.Tests.Scenes;
+
+public sealed class SceneObjectTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        var probe = _test.Create().Add(new Probe(_heard.Add));
+        Assert.Equal(["wake"], _heard);
+
+        probe.StartRoutine(Phases());
+        probe.SceneObject.Destroy();
+        _test.Step(frameTime: Clock.FixedStep);
+
+        Assert.Equal(["wake", "start", "step", "after step", "frame", "routine", "late", "end of frame", "destroyed"], _heard);
+
+        IEnumerator Phases()
+        {
+            probe.StartRoutine(After(Wait.FixedStep, "after step"));
+            yield return After(null, "routine");
+            yield return After(Wait.EndOfFrame, "end of frame");
+        }
+
+        IEnumerator After(Wait? wait, string text)
+        {
+            yield return wait;
+            _heard.Add(text);
+        }
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_frames_end_and_spares_a_child_moved_out_in_time()
+    {
+        var parent = _test.Create();
+        var (kept, lost) = (parent.CreateChild("Kept"), parent.CreateChild("Lost"));
+        object held = lost.Add(new Probe(_heard.Add));
+
+        parent.Destroy();
+        parent.Destroy();
+        kept.Transform.SetParent(null);
+        Assert.True(held.IsAlive());
+        _test.Step();
+
+        Assert.Equal([false, false, false, true], [parent.IsAlive(), lost.IsAlive(), held.IsAlive(), kept.IsAlive()]);
+        Assert.Single(_heard, "destroyed");
+        Assert.Equal([kept], _test.World.Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_own_callback()
+    {
+        _test.Create().Add(new Probe(callback => _ = callback == "frame" ? throw new InvalidOperationException("Broken") : 0));
+        _test.Create().Add(new Probe(_heard.Add));
+
+        _test.Step();
+
+        Assert.Contains("frame", _heard);
+        Assert.Contains("Broken", Assert.Single(_test.Log.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_templates_components_wake_when_it_is_whole_and_in_place()
+    {
+        var template = new Template("Crate.gameObject", root =>
+        {
+            root.Add(new Probe(_ => _heard.Add($"{root.Name} {root.Transform.Find("Lid/Hinge")?.Position.X}")));
+            root.CreateChild("Lid").CreateChild("Hinge");
+        });
+
+        _test.World.Instantiate(template, new Vector3(3, 0, 0), Quaternion.Identity);
+
+        Assert.Equal(["Crate.gameObject(Clone) 3"], _heard);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0, 1)]
+    [InlineData(false, 10, -2, 2)]
+    public void Reparenting_keeps_the_world_pose_or_the_local_one(bool keepWorldPose, float x, float z, float scale)
+    {
+        var parent = _test.Create(position: new Vector3(10, 0, 0)).Transform;
+        (parent.EulerAngles, parent.LocalScale) = (new Vector3(0, 90, 0), new Vector3(2));
+        var child = _test.Create(position: Vectors.Right).Transform;
+
+        child.SetParent(parent, keepWorldPose);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, 0, z), child.Position), 3);
+        Assert.Equal(scale, child.Scale.X, 3);
+    }
+}

@@ -1,0 +1,127 @@
+using Quendrel.Engine.Storage;
+
+namespace Quendrel.Engine.Tests.Storage;
+
+public sealed class DataFolderTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    public void An_interrupted_write_leaves_the_old_file_or_the_new_one(int stepsBeforeFailure, byte expected)
+    {
+        var disk = new FailingDisk();
+        using var test = new TestWorld(setup => setup with { Files = disk });
+        var data = test.World.Data;
+        Assert.True(data.TryWriteNow("saves/a", [1, 1]));
+
+        disk.StepsLeft = stepsBeforeFailure;
+        var reportedSuccess = data.TryWriteNow("saves/a", [2, 2]);
+
+        Assert.Equal([expected, expected], File.ReadAllBytes(data.FullPath("saves/a")));
+        Assert.Equal(stepsBeforeFailure == 4, reportedSuccess);
+    }
+
+    [Fact]
+    public void Reads_and_listings_see_the_last_change_at_once_and_the_disk_ends_up_the_same()
+    {
+        using var test = new TestWorld();
+        var data = test.World.Data;
+        for (byte i = 0; i < 10; i++)
+        {
+            data.Write("chests/a.chest", [i]);
+            Assert.Equal([i], data.Read("chests/a.chest"));
+        }
+
+        data.Write("chests/b.chest", [0]);
+        data.Write("chests/c.reward", [0]);
+        data.Delete("chests/b.chest");
+        Assert.Equal(["chests/a.chest"], data.List("chests", ".chest"));
+
+        data.Flush();
+        Assert.Equal([9], File.ReadAllBytes(data.FullPath("chests/a.chest")));
+        Assert.False(File.Exists(data.FullPath("chests/b.chest")));
+    }
+
+    [Fact]
+    public void A_refused_write_is_reported_and_still_read_back()
+    {
+        using var test = new TestWorld(setup => setup with { Files = new FailingDisk { StepsLeft = 0 } });
+        List<string> failed = [];
+        test.World.Data.WriteFailed += failed.Add;
+
+        test.World.Data.Write("wallet", [7]);
+        test.World.Data.Flush();
+        test.Step();
+
+        Assert.Equal(["wallet"], failed);
+        Assert.Equal([7], test.World.Data.Read("wallet"));
+    }
+
+    [Theory]
+    [InlineData("../x")]
+    [InlineData("/etc/x")]
+    [InlineData("a\\b")]
+    [InlineData("C:x")]
+    [InlineData("nul.level")]
+    [InlineData("")]
+    public void A_path_that_could_leave_the_folder_is_refused(string path)
+    {
+        using var test = new TestWorld();
+        Assert.Throws<ArgumentException>(() => test.World.Data.Write(path, []));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_restart()
+    {
+        using var test = new TestWorld();
+        var data = test.World.Data;
+        data.Write("preferences.json", [.. "{ broken"u8]);
+
+        test.World.Preferences.Set("Runs", test.World.Preferences.GetInt("Runs") + 1);
+        test.World.Dispose();
+
+        using var restarted = new TestWorld(setup => setup with { DataPath = data.Root });
+        Assert.Equal(1, restarted.World.Preferences.GetInt("Runs"));
+        Assert.Equal("{ broken", File.ReadAllText(data.FullPath("preferences.json.damaged")));
+    }
+
+    /// <summary>The real disk, giving out before or in the middle of a write, or on either side of a rename.</summary>
+    private sealed class FailingDisk : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public int StepsLeft { get; set; } = int.MaxValue;
+
+        public long? Length(string path) => _disk.Length(path);
+
+        public byte[] Read(string path) => _disk.Read(path);
+
+        public void Delete(string path) => _disk.Delete(path);
+
+        public IEnumerable<string> List(string folder) => _disk.List(folder);
+
+        public void Write(string path, byte[] bytes)
+        {
+            TakeStep();
+            _disk.Write(path, bytes[..(bytes.Length / 2)]);
+            TakeStep();
+            _disk.Write(path, bytes);
+        }
+
+        public void Move(string from, string to)
+        {
+            TakeStep();
+            _disk.Move(from, to);
+            TakeStep();
+        }
+
+        private void TakeStep()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The disk gave out.");
+        }
+    }
+}

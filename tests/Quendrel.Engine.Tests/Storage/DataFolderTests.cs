@@ -32,7 +32,7 @@ public sealed class DataFolderTests
         for (byte i = 0; i < 10; i++)
         {
             data.Write("chests/a.chest", [i]);
-            Assert.Equal([i], data.Read("chests/a.chest"));
+            Assert.Equal(i, data.Read("chests/a.chest")?.Single());
         }
 
         data.Write("chests/b.chest", [0]);
@@ -57,7 +57,7 @@ public sealed class DataFolderTests
         test.Step();
 
         Assert.Equal(["wallet"], failed);
-        Assert.Equal([7], test.World.Data.Read("wallet"));
+        Assert.Equal((byte)7, test.World.Data.Read("wallet")?.Single());
     }
 
     [Theory]

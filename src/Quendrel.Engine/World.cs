@@ -1,3 +1,4 @@
+using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
@@ -20,6 +21,7 @@ public sealed class World : IDisposable
         MainThread = new MainThread(Log);
         Routines = new RoutineRunner(Clock, Log);
         Timers = new Timers(Clock, Log);
+        Animation = new AnimationSystem(Clock, Log);
         Assets = setup.Assets;
         Data = new DataFolder(setup.DataPath, setup.Files, MainThread, Log);
         Preferences = new Preferences(Data);
@@ -58,6 +60,7 @@ public sealed class World : IDisposable
     public int? ExitCode { get; private set; }
 
     internal BehaviourSchedule Behaviours { get; } = new();
+    internal AnimationSystem Animation { get; }
 
     public SceneObject CreateObject(string name) => Scenes.Active.CreateObject(name);
 
@@ -89,6 +92,7 @@ public sealed class World : IDisposable
         Scenes.Tick();
         Timers.Run();
         Routines.Run(RoutinePhase.Frame);
+        Animation.Run();
 
         Behaviours.Run(Callbacks.LateFrame);
         Scenes.LateTick();

@@ -1,0 +1,138 @@
+namespace Quendrel.Engine.Animation;
+
+/// <summary>Where a layer is: its state, and its time there as whole plays plus the share of the current one.</summary>
+public readonly record struct StateProgress(string Name, float NormalisedTime);
+
+/// <summary>Runs a controller's state machines and poses the bones below its object. Unknown parameters and layers are ignored.</summary>
+public sealed class Animator : Component
+{
+    private readonly AnimatorInputs _inputs = new();
+    private readonly Transform?[] _bones = new Transform?[Pose.BoneCount];
+    private readonly Pose _pose = new();
+    private readonly List<string> _events = [];
+    private LayerPlayer[] _layers = [];
+
+    public AnimatorController? Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(layer, _inputs))];
+        }
+    }
+
+    /// <summary>Setting it looks its bones up by name, anywhere below this object.</summary>
+    public Avatar? Avatar
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var bone = 0; bone < _bones.Length; bone++)
+                _bones[bone] = value?.BoneNames.GetValueOrDefault((BodyBone)bone) is { } name ? FindBelow(Transform, name) : null;
+        }
+    }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Whether root motion moves the object when it has no <see cref="IRootMotionReceiver"/>.</summary>
+    public bool MovesByRootMotion { get; set; }
+
+    public Transform? Bone(BodyBone bone) => _bones[(int)bone];
+
+    public float Number(string name) => _inputs[name];
+
+    public bool Flag(string name) => _inputs[name] != 0;
+
+    public void SetNumber(string? name, float value)
+    {
+        if (name is not null && float.IsFinite(value))
+            _inputs[name] = value;
+    }
+
+    public void SetFlag(string? name, bool value) => SetNumber(name, value ? 1 : 0);
+
+    /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
+    public void Trigger(string? name) => SetFlag(name, true);
+
+    public float LayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
+
+    /// <summary>The bones ease to the new weight. At 0 a layer's states run on, but its clips raise no events.</summary>
+    public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Scalar.Clamp01(weight);
+
+    public StateProgress StateOn(int layer) => LayerAt(layer)?.Player is { } player ? new(player.State.Name, player.Time) : new("", 0);
+
+    /// <summary>The clip that a layer's state plays, or the stronger of two; null in a state without clips.</summary>
+    public AnimationClip? ClipOn(int layer) => LayerAt(layer)?.Player.LeadingClip;
+
+    /// <summary>Plays a replacement wherever the controller plays the named clip, for this animator alone; null undoes it. Nothing restarts.</summary>
+    public void OverrideClip(string originalName, AnimationClip? replacement) => _inputs.Override(originalName, replacement);
+
+    public void OverrideClips(ClipOverrideSet overrides)
+    {
+        foreach (var (originalName, replacement) in overrides.Replacements)
+            OverrideClip(originalName, replacement);
+    }
+
+    /// <summary>Moves on by some time and poses the bones. The world does this once a frame.</summary>
+    public void Advance(float seconds)
+    {
+        if (_layers.Length == 0)
+            return;
+
+        _events.Clear();
+        var velocity = Vector3.Zero;
+        var played = seconds * Speed;
+        foreach (var layer in _layers)
+        {
+            layer.Advance(played, _events);
+            layer.Apply(_pose, ref velocity);
+        }
+
+        if (Avatar is { } avatar && ClipOn(0) is not null)
+        {
+            Move(Transform.Rotation.Rotate(velocity * Transform.Scale) * (played * avatar.TravelScale));
+            Show(_pose);
+        }
+
+        foreach (var name in _events)
+            Tell<IClipEventListener, string>(name, static (listener, raised) => listener.OnClipEvent(raised));
+    }
+
+    /// <summary>Puts the bones into a pose, which lasts until the controller next plays.</summary>
+    public void Show(Pose pose)
+    {
+        Bone(BodyBone.Hips)?.LocalPosition = pose.HipsPosition;
+        for (var bone = 0; bone < _bones.Length; bone++)
+            _bones[bone]?.LocalRotation = pose[(BodyBone)bone];
+        Tell<IPoseAdjuster, Animator>(this, static (adjuster, animator) => adjuster.AdjustPose(animator));
+    }
+
+    protected override void OnEnabled() => World.Animation.Add(this);
+
+    protected override void OnDisabled() => World.Animation.Remove(this);
+
+    private static Transform? FindBelow(Transform parent, string name) =>
+        parent.Find(name) ?? parent.Children.Select(child => FindBelow(child, name)).FirstOrDefault(found => found is not null);
+
+    private LayerPlayer? LayerAt(int layer) => (uint)layer < _layers.Length ? _layers[layer] : null;
+
+    private void Move(Vector3 motion)
+    {
+        if (Get<IRootMotionReceiver>() is { } receiver)
+            receiver.OnRootMotion(motion);
+        else if (MovesByRootMotion)
+            Transform.Position += motion;
+    }
+
+    private void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> tell)
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is TListener listener && components[i].IsRunning)
+                Log.Guard((listener, news, tell), static call => call.tell(call.listener, call.news));
+        }
+    }
+}

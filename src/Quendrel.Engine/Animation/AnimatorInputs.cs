@@ -1,0 +1,31 @@
+namespace Quendrel.Engine.Animation;
+
+/// <summary>What the game has told one animator: its parameters, and the clips that stand in for the controller's own.</summary>
+internal sealed class AnimatorInputs
+{
+    private readonly Dictionary<string, float> _parameters = [];
+    private readonly Dictionary<string, AnimationClip> _overrides = [];
+
+    /// <summary>Rises with every real change of an override.</summary>
+    public int OverridesVersion { get; private set; }
+
+    public float this[string parameter]
+    {
+        get => _parameters.GetValueOrDefault(parameter);
+        set => _parameters[parameter] = value;
+    }
+
+    public AnimationClip Resolve(AnimationClip original) => _overrides.GetValueOrDefault(original.Name, original);
+
+    public void Override(string originalName, AnimationClip? replacement)
+    {
+        if (_overrides.GetValueOrDefault(originalName) == replacement)
+            return;
+
+        if (replacement is null)
+            _overrides.Remove(originalName);
+        else
+            _overrides[originalName] = replacement;
+        OverridesVersion++;
+    }
+}

@@ -1,1 +1,4 @@
-return 0;
+using TovrelGame.Playtest;
+using TovrelGame.Playtest.Gallery;
+
+return VerbRunner.Run(args, [new GalleryVerb()]);

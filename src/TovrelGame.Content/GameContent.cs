@@ -1,4 +1,5 @@
 using Quendrel.Engine.Assets;
+using TovrelGame.Content.Sounds;
 
 namespace TovrelGame.Content;
 
@@ -8,6 +9,7 @@ public static class GameContent
     public static AssetCatalogue CreateCatalogue()
     {
         var catalogue = new AssetCatalogue();
+        SoundAssets.Register(catalogue);
         return catalogue;
     }
 }

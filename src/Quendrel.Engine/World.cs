@@ -2,6 +2,8 @@ using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 
@@ -28,6 +30,7 @@ public sealed class World : IDisposable
         Graphics = new Graphics(setup.Display, Log);
         Input = new InputState(setup.Input, Log);
         Audio = new AudioSystem(setup.Sound);
+        Physics = new PhysicsWorld(Log);
         Scenes = new Stage(this, new Container(null, Log, bindings =>
         {
             BindSystems(bindings);
@@ -48,6 +51,8 @@ public sealed class World : IDisposable
     public Graphics Graphics { get; }
     public InputState Input { get; }
     public AudioSystem Audio { get; }
+    public PhysicsWorld Physics { get; }
+    public NavigationWorld Navigation { get; } = new();
     public Stage Scenes { get; }
 
     /// <summary>The active scene's services.</summary>
@@ -84,10 +89,14 @@ public sealed class World : IDisposable
 
         while (Clock.NextFixedStep())
         {
+            Physics.BeginStep();
             Behaviours.Run(Callbacks.FixedStep);
+            Physics.Simulate();
+            Navigation.Step();
             Routines.Run(RoutinePhase.FixedStep);
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Behaviours.Run(Callbacks.Frame);
         Scenes.Tick();
         Timers.Run();
@@ -113,6 +122,7 @@ public sealed class World : IDisposable
         _isDisposed = true;
         using var onMainThread = MainThread.Enter();
         Scenes.Shutdown();
+        Physics.Dispose();
         Preferences.SaveChanges();
         Data.Flush();
     }
@@ -134,6 +144,8 @@ public sealed class World : IDisposable
         bindings.Lookup(() => Graphics);
         bindings.Lookup(() => Input);
         bindings.Lookup(() => Audio);
+        bindings.Lookup(() => Physics);
+        bindings.Lookup(() => Navigation);
         bindings.Lookup(() => Scenes);
         bindings.Single<AssetLoader>();
     }

@@ -14,6 +14,9 @@ public sealed class Transform : IMortal
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>Raised by the first change of the world pose after <see cref="LocalToWorld"/> was read.</summary>
+    internal event Action? Disturbed;
+
     public SceneObject SceneObject { get; }
     public bool IsDestroyed => SceneObject.IsDestroyed;
     public Transform? Parent { get; private set; }
@@ -191,6 +194,7 @@ public sealed class Transform : IMortal
             return;
 
         _isStale = true;
+        Disturbed?.Invoke();
         foreach (var child in _children)
             child.MarkStale();
     }

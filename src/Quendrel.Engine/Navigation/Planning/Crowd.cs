@@ -1,0 +1,57 @@
+namespace Quendrel.Engine.Navigation.Planning;
+
+/// <summary>Where the agents stand, filed by neighbourhood, so that each can step aside for those around it.</summary>
+internal sealed class Crowd
+{
+    private const float Reach = 1.2f;
+    private const int Side = 32;
+
+    // Below 1, so that stepping aside never outweighs getting on.
+    private const float StrongestSwerve = 0.9f;
+    private const float Eagerness = 2;
+    private const float LookAhead = 0.6f;
+
+    private readonly int[] _first = new int[Side * Side];
+    private readonly List<(NavigationAgent Agent, Vector3 Position, int Next)> _members = [];
+
+    public void Gather(List<NavigationAgent> agents)
+    {
+        Array.Fill(_first, -1);
+        _members.Clear();
+        foreach (var agent in agents)
+        {
+            var position = agent.Transform.Position;
+            ref var first = ref _first[Neighbourhood(position, 0, 0)];
+            _members.Add((agent, position, first));
+            first = _members.Count - 1;
+        }
+    }
+
+    /// <summary>Bends a heading away from the agents beside and ahead, unless that would lead off the open ground.</summary>
+    public Vector3 Spread(NavigationAgent agent, Vector3 heading, float remaining, WalkableGrid grid)
+    {
+        var position = agent.Transform.Position;
+        var right = new Vector3(heading.Z, 0, -heading.X);
+        var swerve = 0f;
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
+            {
+                var (other, place, _) = _members[i];
+                var offset = (place - position).Flat();
+                var (distance, room) = (offset.Length(), MathF.Min(agent.Radius + other.Radius, Reach));
+                var ahead = Vector3.Dot(offset, heading);
+                if (other == agent || distance >= room || ahead < -distance / 2 || ahead > remaining)
+                    continue;
+
+                swerve += (Vector3.Dot(offset, right) > 0 ? -1 : 1) * (1 - distance / room);
+            }
+        }
+
+        var bent = (heading + right * Math.Clamp(swerve * Eagerness, -StrongestSwerve, StrongestSwerve)).Normalized();
+        return grid.IsOpen(grid.Floor.CellAt(position + bent * LookAhead)) ? bent : heading;
+    }
+
+    private static int Neighbourhood(Vector3 position, int across, int along) =>
+        (((int)MathF.Floor(position.X / Reach) + across) & (Side - 1)) * Side + (((int)MathF.Floor(position.Z / Reach) + along) & (Side - 1));
+}

@@ -1,0 +1,159 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Quendrel.Engine.Physics.Geometry;
+
+namespace Quendrel.Engine.Physics.Simulation;
+
+/// <summary>Finds where solid bodies touch, and has Jitter move them. Jitter's bodies carry no shapes: they only get the contacts.</summary>
+internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers, ContactReports reports) : IDisposable
+{
+    // A body that is held on the floor passes over whatever is lower than this.
+    private const float Underfoot = 0.2f;
+    private const float SameSurface = 0.7f;
+
+    private readonly Jitter2.World _world = new()
+    {
+        Gravity = JVector.Zero,
+        AllowDeactivation = false,
+        PersistentContactManifold = false,
+        SolverIterations = (6, 2),
+    };
+
+    public void Step(List<BodyState> bodies)
+    {
+        foreach (var body in bodies)
+        {
+            if (IsSolved(body))
+                Prepare(body);
+            else
+                Release(body);
+        }
+
+        foreach (var body in bodies)
+        {
+            if (body.Twin is not { } twin)
+                continue;
+            foreach (var solid in body.Solids)
+                FindContacts(body, twin, solid);
+        }
+
+        _world.Step(Clock.FixedStep, multiThread: false);
+        foreach (var body in bodies)
+        {
+            if (body.Twin is { } twin)
+                ReadBack(body, twin);
+        }
+    }
+
+    public void Release(BodyState body)
+    {
+        if (body.Twin is { } twin)
+            _world.Remove(twin);
+        body.Twin = null;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private static bool IsSolved(BodyState body) => body.IsAwake && body.Body.Kind == BodyKind.Solid;
+
+    private static bool Turns(BodyState body) => (body.Constraints & BodyConstraints.Rotation) != BodyConstraints.Rotation;
+
+    private static void ReadBack(BodyState body, RigidBody twin)
+    {
+        var rotation = Turns(body) ? (Quaternion)twin.Orientation : body.Pose.Rotation;
+        var fromCenter = body.Pose.Position - body.Bounds.Center;
+        if (Turns(body))
+            fromCenter = (rotation * Quaternion.Conjugate(body.Pose.Rotation)).Rotate(fromCenter);
+
+        (body.Velocity, body.Spin) = (twin.Velocity, twin.AngularVelocity);
+        body.Pose.MoveTo((Vector3)twin.Position + fromCenter, rotation);
+    }
+
+    private void Prepare(BodyState body)
+    {
+        var twin = body.Twin ??= _world.CreateRigidBody();
+        var (center, size) = body.Bounds;
+        var allowed = MotionAxes.All & ~(MotionAxes)((int)body.Constraints >> 1);
+        if (twin.Tag is null || twin.AllowedMotion != allowed || MathF.Abs(twin.Mass - body.Body.Mass) > body.Body.Mass / 100)
+        {
+            // Every body turns like a cube of its own reach, which is close enough for crates and wrecks.
+            var inertia = body.Body.Mass * MathF.Max(size.LengthSquared(), 0.01f) / 18;
+            twin.SetMassInertia(JSymmetricMatrix.CreateScale(inertia, inertia, inertia), body.Body.Mass);
+            (twin.Tag, twin.AllowedMotion, twin.Damping) = (body, allowed, (0, 0));
+        }
+
+        ref var data = ref twin.Data;
+        (data.Position, data.Orientation) = (center, body.Pose.Rotation);
+        (data.Velocity, data.AngularVelocity) = (body.Velocity, body.Spin);
+    }
+
+    private void FindContacts(BodyState body, RigidBody twin, Presence own)
+    {
+        var area = own.Shape.BoundsAlong(Vector3.Zero);
+        if (body.HeldAbove is { } floor)
+            area = Bounds.FromMinMax(area.Min with { Y = floor + Underfoot }, area.Max);
+
+        foreach (var other in colliders.Near(area, Groups.Solids))
+        {
+            var rival = other.Body?.State;
+            var isFoundFromOtherSide = rival?.Twin is not null && other.Id < own.Id;
+            if (isFoundFromOtherSide || other.Kind != BodyKind.Solid || !own.Meets(other, layers))
+                continue;
+
+            foreach (ref readonly var piece in colliders.PiecesOf(other, area, own.Shape.Center))
+            {
+                var gap = Gap.Between(own.Shape, piece);
+                if (!gap.Touches)
+                    continue;
+
+                // The seam between two triangles of one surface is no bump.
+                if (piece.IsTriangle && Vector3.Dot(gap.Normal, piece.Face) > SameSurface)
+                    gap = gap with { Normal = piece.Face };
+
+                Register(body, twin, own, other, piece, gap);
+                var isNewToRival = rival?.Twin is null || rival.Touch(own);
+                if (body.Touch(other) && isNewToRival)
+                    reports.Collided(own, other, gap);
+            }
+        }
+    }
+
+    private void Register(BodyState body, RigidBody twin, Presence own, Presence other, in Convex piece, Gap gap)
+    {
+        var rival = other.Body?.State;
+        var (mover, anchor) = (twin, rival?.Twin ?? _world.NullBody);
+        if (rival is { IsSimulated: true } && CannotShift(body, rival))
+            anchor = _world.NullBody;
+        else if (rival?.Twin is not null && CannotShift(rival, body))
+            mover = _world.NullBody;
+        else if (rival is { IsSimulated: true, IsAwake: false } && Vector3.Dot(body.Velocity, gap.Normal) < PhysicsWorld.Gravity.Y * 2 * Clock.FixedStep)
+            rival.Wake();
+
+        // An arbiter keeps its two bodies for life, so a party that stands firm goes by another key than one that gives way.
+        _world.GetOrCreateArbiter(KeyOf(other, anchor), KeyOf(own, mover), anchor, mover, out var arbiter);
+        var (friction, bounciness) = own.Collider.Material.Against(other.Collider.Material);
+        ref var contact = ref arbiter.Handle.Data;
+        contact.Friction = body.HeldAbove is null && rival?.HeldAbove is null ? friction : 0;
+        contact.Restitution = bounciness;
+
+        var ownPoint = gap.Point + gap.Normal * gap.Width;
+        if (own.Shape.IsRound || piece.IsRound)
+        {
+            _world.RegisterContact(arbiter, gap.Point, ownPoint, gap.Normal);
+            return;
+        }
+
+        var manifold = default(CollisionManifold);
+        manifold.BuildManifold(piece, own.Shape, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, gap.Point, ownPoint, gap.Normal);
+        for (var i = 0; i < manifold.Count; i++)
+            _world.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], gap.Normal);
+    }
+
+    // A walker's speed is renewed every frame, so by weight alone it would shove a car across the level.
+    private static bool CannotShift(BodyState walker, BodyState load) =>
+        walker.HeldAbove is not null && load.HeldAbove is null && load.Body.Mass > walker.Body.Mass;
+
+    private ulong KeyOf(Presence presence, RigidBody side) =>
+        side == _world.NullBody ? 2 * (ulong)presence.Id : 2 * (ulong)presence.Owner.Id + 1;
+}

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using TovrelGame.Content.Sounds;
+using TovrelGame.Content.Scenes;
 
 namespace TovrelGame.Content;
 
@@ -10,6 +11,7 @@ public static class GameContent
     {
         var catalogue = new AssetCatalogue();
         SoundAssets.Register(catalogue);
+        SceneAssets.Register(catalogue);
         return catalogue;
     }
 }

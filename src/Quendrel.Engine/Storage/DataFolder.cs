@@ -76,6 +76,21 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
 
     public void Delete(string path) => Enqueue(new Change(path, FullPath(path), null));
 
+    /// <summary>Deletes every folder in <paramref name="folder"/> but one, with all that they hold.</summary>
+    public void DeleteFoldersExcept(string folder, string kept)
+    {
+        var fullPath = FullPath(folder);
+        try
+        {
+            foreach (var name in files.ListFolders(fullPath).Where(name => name != kept))
+                files.DeleteFolder(Path.Combine(fullPath, name));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            log.Warning($"DataFolder: Could not tidy \"{folder}\": {exception.Message}");
+        }
+    }
+
     /// <summary>Writes before returning, for a caller that must know whether it worked. A failure changes nothing.</summary>
     public bool TryWriteNow(string path, byte[] bytes)
     {

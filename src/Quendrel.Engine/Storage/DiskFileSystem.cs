@@ -21,4 +21,9 @@ public sealed class DiskFileSystem : IFileSystem
 
     public IEnumerable<string> List(string folder) =>
         Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles().Select(file => file.Name) : [];
+
+    public IEnumerable<string> ListFolders(string folder) =>
+        Directory.Exists(folder) ? new DirectoryInfo(folder).GetDirectories().Select(inner => inner.Name) : [];
+
+    public void DeleteFolder(string folder) => Directory.Delete(folder, recursive: true);
 }

@@ -18,4 +18,10 @@ public interface IFileSystem
 
     /// <summary>The names of the files directly in a folder; none when it doesn't exist.</summary>
     IEnumerable<string> List(string folder);
+
+    /// <summary>The names of the folders directly in a folder; none when it doesn't exist.</summary>
+    IEnumerable<string> ListFolders(string folder);
+
+    /// <summary>Deletes a folder with everything in it.</summary>
+    void DeleteFolder(string folder);
 }

@@ -103,6 +103,10 @@ public sealed class DataFolderTests
 
         public IEnumerable<string> List(string folder) => _disk.List(folder);
 
+        public IEnumerable<string> ListFolders(string folder) => _disk.ListFolders(folder);
+
+        public void DeleteFolder(string folder) => _disk.DeleteFolder(folder);
+
         public void Write(string path, byte[] bytes)
         {
             TakeStep();

@@ -1,0 +1,37 @@
+namespace Quendrel.Framework.Common;
+
+/// <summary>Says whether the machine is weak, and lowers the picture's quality one step if the run starts out slow.</summary>
+public sealed class Device(World world, int processorCount) : IDevice, ITickable
+{
+    private const int ProcessorsForFullLook = 4;
+    private const int SamplesToDecide = 50;
+    private const int LowerFramerateThreshold = 26;
+    private const int SeedSample = 120;
+
+    private double _frameRateSum = SeedSample;
+    private int _samples = 1;
+    private double _nextUpdate;
+
+    public bool IsLowQuality() => processorCount < ProcessorsForFullLook;
+
+    public void Tick()
+    {
+        if (_samples >= SamplesToDecide || world.Clock.Time < _nextUpdate)
+            return;
+
+        _nextUpdate = Math.Floor(world.Clock.Time) + 0.5;
+        if (world.Clock.SmoothDeltaTime is > 0 and <= 1 and var frameTime)
+        {
+            _frameRateSum += (int)(1 / frameTime);
+            _samples++;
+        }
+
+        var average = _frameRateSum / _samples;
+        world.Log.Message($"Device: Average Frame rate:{average}, Frame Rate Count:{_samples}, QualitySetting: {world.Graphics.Quality}");
+        if (_samples < SamplesToDecide || average >= LowerFramerateThreshold)
+            return;
+
+        world.Graphics.LowerQuality();
+        world.Log.Message("Quality Decreased");
+    }
+}

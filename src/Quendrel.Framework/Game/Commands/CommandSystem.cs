@@ -1,0 +1,78 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Game.Commands;
+
+/// <summary>Locks what the player hasn't earned, counts what ran, and keeps a default command hinted and something selected.</summary>
+public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneManager scenes, World world)
+    : ICommandSystem, IInitializable, ITickable
+{
+    private const int SecondsBetweenHints = 2;
+
+    private string? _defaultVerb;
+    private double _nextUpdate;
+
+    public void Initialize()
+    {
+        events.StartListening(EventType.CloseDialog, _ => ChooseDefault(null));
+        events.StartListening(EventType.CloseUIElement, _ => _nextUpdate = Math.Floor(world.Clock.Time));
+        ChooseDefault(null);
+    }
+
+    public void Tick()
+    {
+        if (world.Clock.Time < _nextUpdate)
+            return;
+
+        _nextUpdate = Math.Floor(world.Clock.Time) + SecondsBetweenHints;
+        PointAtDefault(Effect.Hint);
+    }
+
+    public bool IsEnabled<T>(IApplicationCommand<T> commandToCheck)
+    {
+        if (commandToCheck.Verb is CommandVerbs.Loadout or CommandVerbs.Shop or CommandVerbs.BackFromStore or CommandVerbs.BackFromLoadout)
+            commandToCheck.HighlightEnabled = true;
+
+        return commandToCheck switch
+        {
+            LoadLevelCommand level => unlocks.IsUnlocked(level),
+            LoadZoneCommand zone => unlocks.IsUnlocked(zone),
+            _ => true,
+        };
+    }
+
+    public IEnumerator NotifyExecuted<T>(IApplicationCommand<T> command)
+    {
+        world.Log.Message($"Command: {command.Verb} executed");
+        world.Preferences.Set(command.Verb, world.Preferences.GetInt(command.Verb) + 1);
+        ChooseDefault(command);
+        if (command.Verb is not (CommandVerbs.EquipItem or CommandVerbs.BuyItem))
+            PointAtDefault(Effect.Select);
+        yield return null;
+    }
+
+    public void SetDefault(string? verb) => _defaultVerb = verb;
+
+    public string? GetDefault() => _defaultVerb;
+
+    private void ChooseDefault(ICommand? executed)
+    {
+        if (executed is not null && scenes.SceneContext?.CurrentScene == SceneNames.MainMenu)
+        {
+            _defaultVerb = MainMenuGuide.NextVerb(executed.Verb, world.Preferences);
+        }
+        else if (executed is { IsDefault: true })
+        {
+            _defaultVerb = executed.Verb;
+            executed.CommandUpdated?.Invoke();
+        }
+
+        world.Log.Message($"CommandSystem: Default command - {_defaultVerb}");
+    }
+
+    private void PointAtDefault(Effect effect) =>
+        events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(_defaultVerb, Effect: effect));
+}

@@ -1,0 +1,32 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Game.Screens;
+
+/// <summary>Fills the icon cache behind the loading screen, then leaves for the first stop.</summary>
+public sealed class Intro(IEventManager events, FirstStop firstStop) : IIntro, IInitializable, ITickable
+{
+    private bool _isReady;
+    private bool _hasLeft;
+
+    public string LoadingContext { get; private set; } = "";
+
+    public void Initialize() => LoadingContext = "Initializing UI";
+
+    public IEnumerator Load()
+    {
+        LoadingContext = "Loading game content...";
+        yield return null;
+        _isReady = true;
+    }
+
+    public void Tick()
+    {
+        if (!_isReady || _hasLeft)
+            return;
+
+        _hasLeft = true;
+        LoadingContext = "Starting Menu";
+        events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(firstStop.Scene, firstStop.Scene, Async: true));
+    }
+}

@@ -1,0 +1,12 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Framework.Game.Templates;
+using TovrelGame.Startup;
+
+namespace TovrelGame.Content.Scenes;
+
+/// <summary>What the bootstrap adds to every scene.</summary>
+public static class SceneAssets
+{
+    public static void Register(AssetCatalogue catalogue) =>
+        catalogue.AddResourceTemplate(GamePluginsRepository.Folder, "Analytics.GamePlugin", root => root.Add<AnalyticsPlugin>());
+}

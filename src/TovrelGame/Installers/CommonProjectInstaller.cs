@@ -1,0 +1,34 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.SceneManagement;
+using TovrelGame.Configuration;
+
+namespace TovrelGame.Installers;
+
+/// <summary>The services that live for the whole run. Those with a role are called in this order.</summary>
+public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Instance(new FirstStop(options.Editor ? SceneNames.MapBuilder : SceneNames.MainMenu, options.Level));
+        bindings.Single<SceneContextManager>().As<ISceneManager>();
+
+        bindings.Single<EventManager>(Roles.Tick).As<IEventManager>().AsSelf();
+        bindings.Single<NavigationController>(Roles.Init);
+
+        bindings.Single<AvatarMaskRepository>().As<IAvatarMaskRepository>();
+
+        bindings.Single<WaveObjectiveSettingsFactory>().As<IWaveObjectiveSettingsFactory>();
+        bindings.Single<AudioClipRepository>().As<IAudioClipRepository>();
+        bindings.Single<CatalogueAudioClipRepository>().As<ICatalogueAudioClipRepository>();
+
+        bindings.Single(services => new Device(services.Resolve<World>(), Environment.ProcessorCount), Roles.Tick).As<IDevice>();
+        bindings.Single<ObjectPool>().As<IObjectPool>();
+
+        new ConfigurationInstaller().InstallBindings(bindings);
+    }
+}

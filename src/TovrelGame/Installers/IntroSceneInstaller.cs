@@ -1,0 +1,13 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Installers;
+
+public sealed class IntroSceneInstaller(ISceneManager scenes, IEventManager events) : SceneInstaller(SceneNames.Intro, scenes, events)
+{
+    protected override void InstallSceneBindings(Bindings bindings)
+    {
+        bindings.Single<Intro>(Roles.Init | Roles.Tick).AsAll();
+    }
+}

@@ -1,0 +1,13 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Installers;
+
+public sealed class LoadingSceneInstaller(ISceneManager scenes, IEventManager events) : SceneInstaller(SceneNames.Loading, scenes, events)
+{
+    protected override void InstallSceneBindings(Bindings bindings)
+    {
+        bindings.Single<Loading>(Roles.Init | Roles.Tick).AsAll();
+    }
+}

@@ -1,0 +1,13 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Installers;
+
+public sealed class LoadoutSceneInstaller(ISceneManager scenes, IEventManager events) : SceneInstaller(SceneNames.Loadout, scenes, events)
+{
+    protected override void InstallSceneBindings(Bindings bindings)
+    {
+        BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
+        BindButton(bindings, "Play Game", SceneNames.Zones);
+    }
+}

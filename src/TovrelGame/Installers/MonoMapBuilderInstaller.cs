@@ -1,0 +1,14 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Installers;
+
+public sealed class MonoMapBuilderInstaller(ISceneManager scenes, IEventManager events)
+    : SceneInstaller(SceneNames.MapBuilder, scenes, events)
+{
+    protected override void InstallSceneBindings(Bindings bindings)
+    {
+        bindings.AddContentStrategies(
+            "LoadingDialogContentStrategy", "LevelSettingsContentStrategy", "LoadLevelContentStrategy", "LevelNameDialogContentStrategy");
+    }
+}

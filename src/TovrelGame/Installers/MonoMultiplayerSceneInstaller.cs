@@ -1,0 +1,13 @@
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Installers;
+
+public sealed class MonoMultiplayerSceneInstaller(ISceneManager scenes, IEventManager events)
+    : SceneInstaller(SceneNames.Multiplayer, scenes, events)
+{
+    protected override void InstallSceneBindings(Bindings bindings)
+    {
+        BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
+    }
+}

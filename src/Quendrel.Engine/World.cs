@@ -4,6 +4,7 @@ using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
+using Quendrel.Engine.Particles;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 
@@ -53,6 +54,7 @@ public sealed class World : IDisposable
     public AudioSystem Audio { get; }
     public PhysicsWorld Physics { get; }
     public NavigationWorld Navigation { get; } = new();
+    public ParticleSimulation Particles { get; } = new();
     public Stage Scenes { get; }
 
     /// <summary>The active scene's services.</summary>
@@ -105,6 +107,7 @@ public sealed class World : IDisposable
 
         Behaviours.Run(Callbacks.LateFrame);
         Scenes.LateTick();
+        Particles.Step(Clock.DeltaTime);
 
         Graphics.DrawFrame();
         Routines.Run(RoutinePhase.EndOfFrame);

@@ -55,11 +55,12 @@ public static class SignalEffects
 
     public static EffectRecipe Halo() => new(Shockwave(Gold.WithAlpha(0.6f), 0.6f, 1) with { Rate = 0.8f }) { StaysLevel = true };
 
+    /// <summary>Played at three times this size for a zombie and at eight for a boss.</summary>
     public static EffectRecipe Arrival() => new(
-        Shockwave(Color.Hex(0x9cff4a), 1.3f, 0.6f),
-        Flare(Color.Hex(0x7ad040, 0.6f), 1.2f, 0.5f) with { Origin = new(0, 0.6f, 0) },
-        Billows(Bits.Cloud, Color.Hex(0x6a8a52), Color.Hex(0x3c3848), 9, 0.36f, 0.8f) with { Origin = new(0, 0.3f, 0) },
-        Sparks(Color.Hex(0xb6ff3a), 8, 8, spread: 22) with { Direction = Vectors.Up, Scatter = new(0.4f, 0, 0.4f), Gravity = 0 })
+        Shockwave(Color.Hex(0x9cff4a), 0.43f, 0.6f),
+        Flare(Color.Hex(0x7ad040, 0.6f), 0.4f, 0.5f) with { Origin = new(0, 0.2f, 0) },
+        Billows(Bits.Cloud, Color.Hex(0x6a8a52), Color.Hex(0x3c3848), 9, 0.11f, 0.8f) with { Origin = new(0, 0.1f, 0), Gravity = -1.6f },
+        Sparks(Color.Hex(0xb6ff3a), 8, 2.8f, spread: 22) with { Direction = Vectors.Up, Scatter = new(0.14f, 0, 0.14f), Gravity = 0, Size = 0.016f })
     {
         StaysLevel = true,
     };

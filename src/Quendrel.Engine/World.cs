@@ -3,8 +3,8 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Navigation;
-using Quendrel.Engine.Physics;
 using Quendrel.Engine.Particles;
+using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 

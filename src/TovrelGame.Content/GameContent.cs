@@ -1,4 +1,6 @@
 using Quendrel.Engine.Assets;
+using TovrelGame.Content.Cameras;
+using TovrelGame.Content.Effects;
 using TovrelGame.Content.Sounds;
 using TovrelGame.Content.Scenes;
 
@@ -12,6 +14,8 @@ public static class GameContent
         var catalogue = new AssetCatalogue();
         SoundAssets.Register(catalogue);
         SceneAssets.Register(catalogue);
+        EffectAssets.Register(catalogue);
+        CameraAssets.Register(catalogue);
         return catalogue;
     }
 }

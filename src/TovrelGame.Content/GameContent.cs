@@ -3,6 +3,7 @@ using TovrelGame.Content.Cameras;
 using TovrelGame.Content.Effects;
 using TovrelGame.Content.Sounds;
 using TovrelGame.Content.Scenes;
+using TovrelGame.Content.Zones;
 
 namespace TovrelGame.Content;
 
@@ -16,6 +17,7 @@ public static class GameContent
         SceneAssets.Register(catalogue);
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);
+        BuiltInLevels.Register(catalogue);
         return catalogue;
     }
 }

@@ -34,9 +34,7 @@ public sealed class PlayerInventoryData
         else if (inventoryItem is IOrdnanaceInventoryItem)
         {
             // A box names the round that it holds. Ammunition that names none is its own stock.
-            var round = inventoryItem.ItemConfiguration is { } config && config.HasConfiguration(Config.AmmoSettings)
-                ? config.GetConfigurationValue<AmmoSettings>(Config.AmmoSettings).AmmoPrefab
-                : null;
+            var round = inventoryItem.ItemConfiguration.Find<AmmoSettings>(Config.AmmoSettings)?.AmmoPrefab;
             var stockName = string.IsNullOrEmpty(round) ? inventoryItem.PrefabName : round;
             var stock = itemFactory.Create(stockName, null);
             stock.InitialiseFromMetaData(Inventory.GetValueOrDefault(stockName, []));

@@ -6,4 +6,5 @@ namespace Quendrel.Framework.Common.Payloads;
 
 public sealed record LevelProgressPayload(LevelProgress Progress) : IEventPayload;
 
-public sealed record PlayerStatisticsPayload(PlayerStatistics Statistics) : IEventPayload;
+/// <summary>Carries no statistics until the first have been saved.</summary>
+public sealed record PlayerStatisticsPayload(PlayerStatistics? Statistics) : IEventPayload;

@@ -1,0 +1,111 @@
+using System.Text;
+using System.Text.Json;
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Repository.Format;
+
+namespace Quendrel.Framework.Repository;
+
+/// <summary>Holds every level in memory: the built-in ones first, then those written to the data folder.</summary>
+public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder data, Log log) : ILevelRepository, IInitializable
+{
+    /// <summary>The resource folder that holds the built-in levels' texts.</summary>
+    public const string BuiltInFolder = "Zones";
+
+    private List<ILevel> _levels = [];
+
+    /// <summary>Whether a level of this name could be written and would then be loaded.</summary>
+    public static bool CanBeSaved(string? levelName) =>
+        FileNames.IsPlain(levelName) && FileNames.IsPlain(levelName + LevelFile.Extension) && !IsIgnored(levelName);
+
+    public void Initialize() => _levels = [.. BuiltInLevels(), .. WrittenLevels()];
+
+    public IEnumerable<string> GetZones() => GetLevels().Select(level => level.Zone).OfType<string>().Distinct();
+
+    public IEnumerable<ILevel> GetLevels() => SinglePlayerLevels().Where(level => !string.IsNullOrEmpty(level.Zone));
+
+    public IEnumerable<ILevel> GetLevels(string? zoneName) => SinglePlayerLevels().Where(level => level.Zone == zoneName);
+
+    public ILevel? GetLevel(string? levelName, string? zoneName) =>
+        _levels.Find(level => level.LevelName == levelName && (zoneName is null || level.Zone == zoneName));
+
+    public bool SaveLevel(ILevel level)
+    {
+        if (!CanBeSaved(level.LevelName))
+        {
+            log.Warning($"DirectoryLevelRepository: A level can't be saved as \"{level.LevelName}\".");
+            return false;
+        }
+
+        if (level.OrderIndex == 0)
+            level.OrderIndex = _levels.Select(known => known.OrderIndex).DefaultIfEmpty().Max() + 1;
+
+        var path = level.LevelName + LevelFile.Extension;
+        if (data.Exists(path) && !TryRead(path, out _))
+            data.SetAside(path, "it holds no level, and a new level takes its name");
+
+        var json = LevelFile.ToJson(level);
+        var isSaved = data.TryWriteNow(path, Encoding.UTF8.GetBytes(json + "\n"));
+        if (isSaved)
+            log.Message($"Save file : {data.FullPath(path)}, {json}");
+
+        Initialize();
+        return isSaved;
+    }
+
+    public IEnumerable<string> GetLevelObjects(ILevel level, GamePrefabType objectType)
+    {
+        if (objectType is not (GamePrefabType.Enemy or GamePrefabType.UnitActor) || level.Enemies is not { } grid)
+            yield break;
+
+        // A grid's last row and column are never placed.
+        for (var row = 0; row < grid.GetLength(0) - 1; row++)
+        {
+            for (var column = 0; column < grid.GetLength(1) - 1; column++)
+            {
+                if (grid[row, column] is { Length: > 0 } name)
+                    yield return name;
+            }
+        }
+    }
+
+    private static bool IsIgnored(string fileName) => fileName.Contains("meta", StringComparison.Ordinal);
+
+    private IEnumerable<ILevel> SinglePlayerLevels() => _levels.Where(level => !level.IsMultiplayer).OrderBy(level => level.OrderIndex);
+
+    private IEnumerable<ILevel> BuiltInLevels() => assets.ResourceNames<string>(BuiltInFolder)
+        .Where(name => name.EndsWith(LevelFile.Extension, StringComparison.Ordinal))
+        .Select(name => LevelFile.Parse(assets.FindResource<string>(BuiltInFolder, name) ?? ""))
+        .OfType<ILevel>();
+
+    private IEnumerable<ILevel> WrittenLevels()
+    {
+        foreach (var path in data.List("", LevelFile.Extension).Where(path => !IsIgnored(path)))
+        {
+            if (!TryRead(path, out var level))
+                log.Warning($"Failed to load level: {data.FullPath(path)}");
+            else if (level is not null)
+                yield return level;
+        }
+    }
+
+    private bool TryRead(string path, out Level? level)
+    {
+        level = null;
+        if (data.Read(path) is not { } bytes)
+            return false;
+
+        try
+        {
+            level = LevelFile.Parse(Encoding.UTF8.GetString(bytes));
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

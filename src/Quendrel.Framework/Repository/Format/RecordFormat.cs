@@ -1,0 +1,29 @@
+using System.Runtime.Serialization;
+
+namespace Quendrel.Framework.Repository.Format;
+
+/// <summary>Turns one kind of record into the bytes of its file and back. Reading loads no type that a file names.</summary>
+public sealed class RecordFormat<T>
+    where T : class
+{
+    private readonly Func<T, StoredObject> _store;
+    private readonly Func<RecordReader, T> _restore;
+
+    internal RecordFormat(Func<T, StoredObject> store, Func<RecordReader, T> restore) => (_store, _restore) = (store, restore);
+
+    public byte[] Encode(T record) => RecordWriter.Write(_store(record));
+
+    /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>
+    public T Decode(byte[] bytes)
+    {
+        try
+        {
+            return _restore(RecordReader.Root(bytes));
+        }
+        catch (Exception error) when (error is SerializationException or IOException or NotSupportedException or ArgumentException
+                                          or InvalidCastException or InvalidOperationException or FormatException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+
+namespace Quendrel.Framework.Repository.Format;
+
+/// <summary>A member's stored type and its value: null, a primitive, a string, a <see cref="StoredObject"/> or a <see cref="StoredArray"/>.</summary>
+internal readonly record struct StoredValue(StoredType Type, object? Content)
+{
+    private static readonly StoredObject KeyComparer = new(StoredType.Collection("GenericEqualityComparer", StoredType.String));
+
+    public static implicit operator StoredValue(bool value) => new(StoredType.Boolean, value);
+    public static implicit operator StoredValue(byte value) => new(StoredType.Byte, value);
+    public static implicit operator StoredValue(short value) => new(StoredType.Int16, value);
+    public static implicit operator StoredValue(int value) => new(StoredType.Int32, value);
+    public static implicit operator StoredValue(float value) => new(StoredType.Single, value);
+    public static implicit operator StoredValue(DateTime value) => new(StoredType.DateTime, value);
+    public static implicit operator StoredValue(string? value) => new(StoredType.String, value);
+    public static implicit operator StoredValue(StoredObject value) => new(value.Type, value);
+    public static implicit operator StoredValue(StoredArray value) => new(value.ElementType.Array, value);
+
+    public static implicit operator StoredValue(Guid value)
+    {
+        var bytes = value.ToByteArray();
+        var stored = new StoredObject(StoredType.Guid)
+            .Field("_a", BinaryPrimitives.ReadInt32LittleEndian(bytes))
+            .Field("_b", BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(4)))
+            .Field("_c", BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(6)));
+        for (var letter = 'd'; letter <= 'k'; letter++)
+            stored.Field($"_{letter}", bytes[8 + letter - 'd']);
+        return stored;
+    }
+
+    public static StoredValue Null(StoredType type) => new(type, null);
+
+    public static StoredValue Enum(StoredType type, int value) => new StoredObject(type with { IsValue = true }).Field("value__", value);
+
+    public static StoredValue List<T>(StoredType elementType, List<T>? list, Func<T, StoredValue> store)
+    {
+        var type = StoredType.Collection("List", elementType);
+        return list is null
+            ? Null(type)
+            : new StoredObject(type)
+                .Field("_items", new StoredArray(elementType, list.Select(store)))
+                .Field("_size", list.Count)
+                .Field("_version", list.Count);
+    }
+
+    public static StoredValue Table<T>(StoredType valueType, Dictionary<string, T>? table, Func<T, StoredValue> store)
+    {
+        var type = StoredType.Collection("Dictionary", StoredType.String, valueType);
+        if (table is null)
+            return Null(type);
+
+        var pairType = StoredType.Collection("KeyValuePair", StoredType.String, valueType) with { IsValue = true };
+        var pairs = table.Select(pair => (StoredValue)new StoredObject(pairType).Field("key", pair.Key).Field("value", store(pair.Value)));
+        return Hashed(type, "HashSize", table.Count).Field("KeyValuePairs", new StoredArray(pairType, pairs));
+    }
+
+    public static StoredValue Set(HashSet<string> set) =>
+        Hashed(StoredType.StringSet, "Capacity", set.Count)
+            .Field("Elements", new StoredArray(StoredType.String, set.Select(text => (StoredValue)text)));
+
+    private static StoredObject Hashed(StoredType type, string sizeMember, int count)
+    {
+        var buckets = 3;
+        while (buckets < count)
+            buckets = (buckets * 2) + 1;
+        return new StoredObject(type).Field("Version", count).Field("Comparer", KeyComparer).Field(sizeMember, buckets);
+    }
+}

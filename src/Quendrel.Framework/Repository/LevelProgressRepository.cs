@@ -1,0 +1,89 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Repository.Format;
+
+namespace Quendrel.Framework.Repository;
+
+/// <summary>Keeps each level's progress in a file of its own, written every ten seconds, on completion and when the scene ends.</summary>
+public sealed class LevelProgressRepository(IEventManager events, DataFolder data, Clock clock, Log log)
+    : ILevelProgressRepository, IInitializable, ILateTickable, IDisposable
+{
+    private readonly Dictionary<string, LevelProgress> _cache = [];
+    private readonly SaveSchedule _schedule = new(clock, seconds: 10);
+
+    public void Initialize() => events.StartListening(EventType.SaveLevelProgress, OnSaveRequested);
+
+    public LevelProgress? GetLevelProgress(string level)
+    {
+        if ((_cache.GetValueOrDefault(level) ?? Load(level)) is not { } progress)
+        {
+            log.Message("Error: Level Progress save file not found");
+            return null;
+        }
+
+        log.Message($"LevelProgress: LevelName:{progress.Name} StarsAwarded:{progress.starsAwarded} LastSaved:{progress.lastCompletedOn}");
+        return progress;
+    }
+
+    public ILevel? GetNextLevel(IEnumerable<ILevel> levels) => levels
+        .OrderBy(level => level.OrderIndex)
+        .FirstOrDefault(level => string.IsNullOrEmpty(GetLevelProgress(level.LevelName)?.lastCompletedOn));
+
+    public void SaveLevelProgress(LevelProgress progress, bool persist)
+    {
+        if (PathOf(progress.Name) is null)
+            log.Warning($"LevelProgressRepository: Progress can't be stored under the name \"{progress.Name}\".");
+
+        _cache[progress.Name] = progress;
+        if (persist)
+            Write(progress);
+    }
+
+    public void Clear(string level)
+    {
+        _cache.Remove(level);
+        if (PathOf(level) is { } path)
+            data.Delete(path);
+    }
+
+    public void LateTick()
+    {
+        if (_schedule.TakeTurn())
+            Flush();
+    }
+
+    public void Dispose() => Flush();
+
+    private static string? PathOf(string level) => $"{level}.levelprogress" is var path && FileNames.IsPlain(path) ? path : null;
+
+    private void OnSaveRequested(IEventPayload? payload)
+    {
+        if (payload is LevelProgressPayload { Progress: var progress })
+            SaveLevelProgress(progress, persist: progress.lastCompletedOn is not null);
+    }
+
+    private LevelProgress? Load(string level)
+    {
+        if (PathOf(level) is not { } path || data.ReadRecord(path, ProgressFormats.Progress) is not { } progress)
+            return null;
+
+        // The name inside the file would decide where it is written next.
+        progress.Name = level;
+        return _cache[level] = progress;
+    }
+
+    private void Flush()
+    {
+        foreach (var progress in _cache.Values)
+            Write(progress);
+    }
+
+    private void Write(LevelProgress progress)
+    {
+        if (PathOf(progress.Name) is { } path)
+            data.WriteRecord(path, ProgressFormats.Progress, progress);
+    }
+}

@@ -1,0 +1,163 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Repository;
+
+public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILateTickable, IDisposable
+{
+    private readonly IEventManager _events;
+    private readonly IInventoryItemFactoryFacade _items;
+    private readonly Log _log;
+    private readonly SavedInventory _saved;
+    private readonly SaveSchedule _schedule;
+
+    public PlayerInventoryRepository(
+        IEventManager events,
+        IPrefabConfigurationProviderFacade configurations,
+        IInventoryItemFactoryFacade items,
+        ISceneManager scenes,
+        DataFolder data,
+        Clock clock,
+        Log log)
+    {
+        (_events, _items, _log) = (events, items, log);
+
+        // Decided once: when the scene ends and the record is flushed, the context already describes the next scene.
+        var isMatch = scenes.SceneContext is { CurrentScene: SceneNames.Level, CurrentLevel.IsMultiplayer: true };
+        _saved = new SavedInventory(data, configurations, items, log, isMatch);
+        _schedule = new SaveSchedule(clock, seconds: 5);
+        events.StartListening(EventType.AddInventoryItem, payload => AddItem((payload as InventoryItemEventPayload)?.Item));
+    }
+
+    public PlayerInventoryData GetPlayerInventoryData() => _saved.Get();
+
+    public void SaveInventory(PlayerInventoryData inventoryData, bool forcePersist)
+    {
+        _saved.Change(inventoryData);
+        if (forcePersist)
+            _saved.Flush();
+    }
+
+    public void UpdateCoins(float money)
+    {
+        _saved.Get().Money += money;
+        SaveAndAnnounce(EventType.MoneyUpdated, "Money", money);
+    }
+
+    public void UpdateGems(float gems)
+    {
+        _saved.Get().Gems += gems;
+        SaveAndAnnounce(EventType.GemsUpdated, "Gems", gems);
+    }
+
+    public InteractionResult PurchaseItem(IInventoryItem? inventoryItem, IPurchasable purchasable)
+    {
+        var inventory = _saved.Get();
+        if (inventoryItem is not (IWeaponInventoryItem or IOrdnanaceInventoryItem))
+            return InteractionResult.PurchaseFailed;
+        if (inventoryItem is IWeaponInventoryItem && Owns(inventoryItem.PrefabName))
+            return InteractionResult.AlreadyOwned;
+        if (inventoryItem is IOrdnanaceInventoryItem && !inventoryItem.CompatibleWeapons().Any(Owns))
+            return InteractionResult.WeaponNotOwnedForOrdnance;
+        if ((purchasable.Currency == Currency.Gems ? inventory.Gems : inventory.Money) < purchasable.Price)
+            return InteractionResult.InsuficientFunds;
+
+        if (purchasable.Currency == Currency.Gems)
+            inventory.Gems -= purchasable.Price;
+        else
+            inventory.Money -= purchasable.Price;
+        Acquire(inventoryItem, purchasable.PurchasableItemPrefabName);
+        return InteractionResult.Success;
+    }
+
+    public InteractionResult AddItem(IInventoryItem? inventoryItem)
+    {
+        switch (inventoryItem)
+        {
+            case IWeaponInventoryItem when !Owns(inventoryItem.PrefabName):
+            case IOrdnanaceInventoryItem when inventoryItem.CompatibleWeapons() is [var weapon, ..] && Owns(weapon):
+                Acquire(inventoryItem, inventoryItem.PrefabName);
+                break;
+            case WalletInventoryItem { WalletContent: { Currency: Currency.Money } money }:
+                UpdateCoins(money.Balance);
+                break;
+            case WalletInventoryItem { WalletContent: { Currency: Currency.Gems } gems }:
+                UpdateGems(gems.Balance);
+                break;
+        }
+
+        return InteractionResult.Success;
+    }
+
+    public InteractionResult AddToActiveLoadout(IInventoryItem inventoryItem) =>
+        _saved.Get().AddToActiveLoadout(inventoryItem) ? SaveNow() : InteractionResult.ItemAlreadyEquiped;
+
+    public InteractionResult RemoveFromActiveLoadout(IInventoryItem inventoryItem) =>
+        _saved.Get().RemoveFromActiveLoadout(inventoryItem) ? SaveNow() : InteractionResult.ItemNotEquiped;
+
+    public void UpdateActiveLoadout(IInventory inventory)
+    {
+        var record = _saved.Get();
+        record.UpdateInventory(inventory);
+        _saved.Change(record);
+    }
+
+    public IOrdnanaceInventoryItem? GetOrdnance(string ordnanceName) =>
+        _saved.Get().Inventory.TryGetValue(ordnanceName, out var stock) ? _items.Restore(ordnanceName, stock) as IOrdnanaceInventoryItem : null;
+
+    public void UpdateOrdnance(IOrdnanaceInventoryItem ordnance)
+    {
+        if (!Owns(ordnance.OrdnancePrefabName))
+            return;
+
+        var record = _saved.Get();
+        record.Inventory[ordnance.OrdnancePrefabName] = [.. ordnance.GetMetaData()];
+        _saved.Change(record);
+    }
+
+    public void LateTick()
+    {
+        if (!_schedule.TakeTurn() || !_saved.IsStale)
+            return;
+
+        _log.Message("PlayerInventoryRepository: Persisting cached inventory");
+        _saved.Flush();
+    }
+
+    public void Dispose() => _saved.Dispose();
+
+    private bool Owns(string prefabName) => _saved.Get().Inventory.ContainsKey(prefabName);
+
+    private void Acquire(IInventoryItem item, string? announcedName)
+    {
+        _saved.Get().AddToInventory(item, _items);
+        if (item is IWeaponInventoryItem)
+            SaveAndAnnounce(EventType.LoadoutUpdated, "Loadout", item: announcedName);
+        else
+            SaveNow();
+    }
+
+    private InteractionResult SaveNow()
+    {
+        SaveInventory(_saved.Get(), forcePersist: true);
+        return InteractionResult.Success;
+    }
+
+    private void SaveAndAnnounce(EventType change, string changedValue, float amount = 0, string? item = null)
+    {
+        SaveNow();
+        _events.TriggerEvent(change, new PlayerInventoryDataPayload
+        {
+            InventoryData = _saved.Get(),
+            ChangedValue = changedValue,
+            ChangedAmount = amount,
+            ChangedItem = item,
+        });
+    }
+}

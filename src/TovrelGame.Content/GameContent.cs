@@ -1,6 +1,8 @@
 using Quendrel.Engine.Assets;
 using TovrelGame.Content.Cameras;
 using TovrelGame.Content.Effects;
+using TovrelGame.Content.Characters;
+using TovrelGame.Content.Clips;
 using TovrelGame.Content.Sounds;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Zones;
@@ -18,6 +20,8 @@ public static class GameContent
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);
         BuiltInLevels.Register(catalogue);
+        CharacterAssets.Register(catalogue);
+        ClipAssets.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,3 +1,5 @@
+using Quendrel.Engine.Physics;
+
 namespace Quendrel.Engine.Animation;
 
 /// <summary>Where a layer is: its state, and its time there as whole plays plus the share of the current one.</summary>
@@ -122,6 +124,8 @@ public sealed class Animator : Component
     {
         if (Get<IRootMotionReceiver>() is { } receiver)
             receiver.OnRootMotion(motion);
+        else if (MovesByRootMotion && Get<CharacterController>() is { } controller)
+            controller.Move(motion);
         else if (MovesByRootMotion)
             Transform.Position += motion;
     }

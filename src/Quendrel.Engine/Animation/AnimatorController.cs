@@ -22,7 +22,4 @@ public sealed record AnimatorState(string Name, params AnimationClip[] Clips)
 
     /// <summary>How long a state without clips takes to reach normalised time 1.</summary>
     public float Seconds { get; init; } = 1;
-
-    /// <summary>Starts again from normalised time 0 at its end, where any other state counts on.</summary>
-    public bool Restarts { get; init; }
 }

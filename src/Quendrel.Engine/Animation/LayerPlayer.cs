@@ -101,6 +101,8 @@ internal sealed class LayerPlayer
         var current = Player.State.Name;
         if ((transition.From ?? current) != current || Player.Time < transition.ExitTime)
             return false;
+        if (transition.OnlyFromLoop && Player.LeadingClip is not { Loops: true })
+            return false;
 
         var leadsOn = transition.From is not null || transition.To != current;
         foreach (var condition in transition.Conditions)

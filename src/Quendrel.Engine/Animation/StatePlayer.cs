@@ -58,9 +58,6 @@ internal sealed class StatePlayer(AnimatorInputs inputs)
             if (events is not null)
                 leading.CollectEvents(from, Time, events);
         }
-
-        if (State.Restarts)
-            Time -= MathF.Floor(Time);
     }
 
     public void Sample(Pose into)

@@ -9,6 +9,9 @@ public sealed record Transition(string? From, string To, params Condition[] Cond
     /// <summary>The normalised time that the state must have reached.</summary>
     public float ExitTime { get; init; }
 
+    /// <summary>Applies only while the state's clip is one that loops, and so has no end to wait for.</summary>
+    public bool OnlyFromLoop { get; init; }
+
     public float FadeSeconds { get; init; } = 0.15f;
 }
 

@@ -1,0 +1,87 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Assets;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using TovrelGame.Configuration;
+
+namespace TovrelGame.Playtest.Gallery;
+
+/// <summary>A character with its configured animator and clips but no will of its own, to be directed by hand.</summary>
+public sealed class Performer
+{
+    // Characters and weapons are among the configurations that need no services.
+    private static readonly IPrefabConfiguration[] Configurations =
+    [
+        .. typeof(ConfigurationInstaller).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IPrefabConfiguration)) && !type.IsAbstract && type.GetConstructor([]) is not null)
+            .Select(Activator.CreateInstance)
+            .OfType<IPrefabConfiguration>(),
+    ];
+
+    private readonly World _world;
+    private readonly PrefabConfigurationProvider _provider;
+
+    public Performer(World world, string character)
+    {
+        (_world, _provider) = (world, new PrefabConfigurationProvider(Configurations, world.Log));
+        Figure = Make(character);
+        Tuning = TuningOf(character);
+        Animator = Figure.Add<Animator>();
+        Animator.Controller = AnimatorOf(Config.AnimatorControllerName)?.Controller;
+        Animator.Avatar = AnimatorOf(Config.AnimatorAvatarName)?.Avatar;
+        Animator.MovesByRootMotion = true;
+        foreach (var (original, replacement) in Tuning.Find<MovementSettings>(Config.MovementSettings)?.AnimationOverride?.ToArray() ?? [])
+            Override(original, replacement);
+    }
+
+    public SceneObject Figure { get; }
+    public Animator Animator { get; }
+    public IPrefabConfiguration Tuning { get; }
+
+    public IPrefabConfiguration TuningOf(string template) =>
+        _provider.GetConfigFor(template) ?? throw new ArgumentException($"{template} has no configuration.");
+
+    public AnimationClip Override(string original, string replacement)
+    {
+        var clip = _world.Assets.Get<AnimationClip>(replacement);
+        Animator.OverrideClip(original, clip);
+        return clip;
+    }
+
+    /// <summary>Puts an item into the hand at the pose configured for a weapon.</summary>
+    public void Hold(string weapon, SceneObject item)
+    {
+        item.Transform.SetParent(Figure.Transform.Find(Tuning.GetConfigurationValue<string>(Config.SpawnTransformPath)), keepWorldPose: false);
+        item.Transform.SetLocalPose(Placement(Config.SpawnPosition), Rotations.Euler(Placement(Config.SpawnRotation)));
+        Figure.Get<IAimIK>()?.SetTransform(item.Transform.Find("Aim"));
+
+        Vector3 Placement(Config key) => Entry(Tuning.GetConfigurationValue<IReadOnlyDictionary<string, Vector3>>(key), weapon);
+    }
+
+    /// <summary>Takes up the stance for a weapon, and returns the animator layer that it is used on.</summary>
+    public int Raise(string weapon)
+    {
+        var layer = TuningOf(weapon).ValueOr(Config.AnimationLayerIndex, 1);
+        Animator.SetLayerWeight(layer, 1);
+        Animator.SetFlag(TuningOf(weapon).ValueOr(Config.WieldTriggerName, "Aim"), true);
+        foreach (var (original, key) in new[] { (AnimationConstants.HumanAim, Config.WieldedItemSettings), (AnimationConstants.HumanIdle, Config.WieldedItemIdleSettings) })
+        {
+            if (AnimationsFor(weapon, key) is [{ AnimationName: { } clip }, ..])
+                Override(original, clip);
+        }
+
+        return layer;
+    }
+
+    public IReadOnlyList<AnimationSetting> AnimationsFor(string weapon, Config key) =>
+        Tuning.Find<WieldedItemSettings>(key)?.AnimationOverride is { } table ? Entry(table, weapon) ?? [] : [];
+
+    private static T? Entry<T>(IReadOnlyDictionary<string, T> table, string weapon) =>
+        table.TryGetValue(weapon, out var entry) ? entry : table.GetValueOrDefault("Default.weapon");
+
+    private SceneObject Make(string template, Transform? parent = null) => _world.Instantiate(_world.Assets.Get<Template>(template), parent);
+
+    private Animator? AnimatorOf(Config key) => Make(Tuning.GetConfigurationValue<string>(key), Figure.Transform).Get<Animator>();
+}

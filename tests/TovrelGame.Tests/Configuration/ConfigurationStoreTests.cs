@@ -5,9 +5,11 @@ namespace TovrelGame.Tests.Configuration;
 
 public sealed class ConfigurationStoreTests : IDisposable
 {
-    private readonly Tuning _tuning = new();
+    private readonly TestGame _game = new TestGame().OpenEmpty();
 
-    public void Dispose() => _tuning.Dispose();
+    private IPrefabConfigurationProvider Provider => _game.Resolve<IPrefabConfigurationProvider>();
+
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("pistol.WEAPON", "Pistol.weapon")]
@@ -20,42 +22,42 @@ public sealed class ConfigurationStoreTests : IDisposable
     [InlineData("WaveObjective.objective", null)]
     public void A_name_finds_its_own_configuration_or_the_default_of_its_kind(string name, string? found)
     {
-        Assert.Equal(found, _tuning.Provider.GetConfigFor(name)?.PrefabName);
-        Assert.Equal(found is null ? [$"{name} has no configuration."] : [], _tuning.Log.Warnings);
+        Assert.Equal(found, Provider.GetConfigFor(name)?.PrefabName);
+        Assert.Equal(found is null ? [$"{name} has no configuration."] : [], _game.Log.Warnings);
     }
 
     [Fact]
     public void An_instance_finds_the_configuration_of_its_template()
     {
-        var instance = _tuning.World.CreateObject("Pistol.weapon (Clone)");
+        var instance = _game.World.CreateObject("Pistol.weapon (Clone)");
 
-        Assert.Equal("Pistol.weapon", _tuning.Provider.GetConfigFor(instance)?.PrefabName);
-        Assert.Null(_tuning.Provider.GetConfigFor(sceneObject: null));
+        Assert.Equal("Pistol.weapon", Provider.GetConfigFor(instance)?.PrefabName);
+        Assert.Null(Provider.GetConfigFor(sceneObject: null));
     }
 
     [Fact]
     public void A_bad_read_is_logged_and_raised()
     {
-        Assert.Throws<KeyNotFoundException>(() => _tuning.Read<bool>("Metal.resource", Config.IsBoss));
-        Assert.Throws<InvalidCastException>(() => _tuning.Read<int>("Metal.resource", Config.Range));
+        Assert.Throws<KeyNotFoundException>(() => _game.Read<bool>("Metal.resource", Config.IsBoss));
+        Assert.Throws<InvalidCastException>(() => _game.Read<int>("Metal.resource", Config.Range));
 
-        Assert.Equal(["Failed to return configuration for: IsBoss", "Range is of the wrong type"], _tuning.Log.TakeErrors());
+        Assert.Equal(["Failed to return configuration for: IsBoss", "Range is of the wrong type"], _game.Log.TakeErrors());
     }
 
     [Fact]
     public void An_optional_read_falls_back_without_an_error()
     {
-        var shotgun = _tuning.Provider.GetConfigFor("Shotgun.weapon");
+        var shotgun = Provider.GetConfigFor("Shotgun.weapon");
 
         Assert.Equal(8, shotgun.ValueOr(Config.Range, 5f));
         Assert.Equal(5, shotgun.ValueOr(Config.Radius, 5f));
         Assert.Null(shotgun.Find<CollectableSettings>(Config.CollectableSettings));
-        Assert.Null(_tuning.Provider.GetConfigFor("Crossbow.weapon").Find<WeaponSettings>(Config.WeaponSettings));
+        Assert.Null(Provider.GetConfigFor("Crossbow.weapon").Find<WeaponSettings>(Config.WeaponSettings));
     }
 
     [Fact]
     public void Two_names_that_differ_only_in_case_are_refused() => Assert.Throws<ArgumentException>(
-        () => new PrefabConfigurationProvider([new Blank("Axe.weapon"), new Blank("AXE.weapon")], _tuning.World.Log));
+        () => new PrefabConfigurationProvider([new Blank("Axe.weapon"), new Blank("AXE.weapon")], _game.World.Log));
 
     private sealed class Blank(string name) : PrefabConfigurationBase(name);
 }

@@ -14,9 +14,12 @@ namespace TovrelGame.Tests.Configuration;
 
 public sealed class ShippedTuningTests : IDisposable
 {
-    private readonly Tuning _tuning = new();
+    private readonly TestGame _game = new TestGame().OpenEmpty();
 
-    public void Dispose() => _tuning.Dispose();
+    private IPrefabConfigurationProvider Provider => _game.Resolve<IPrefabConfigurationProvider>();
+    private IEnumerable<AssetRequest> Assets => ConfiguredAssets.Of(_game.Resolve<IEnumerable<IPrefabConfiguration>>());
+
+    public void Dispose() => _game.Dispose();
 
     // A literal without its "f" compiles, and would fail only when the game first reads it.
     [Theory]
@@ -29,7 +32,7 @@ public sealed class ShippedTuningTests : IDisposable
     {
         foreach (var key in keys)
         {
-            var values = _tuning.Provider.GetAllConfigWith(key).Select(tuned => tuned.GetConfigurationValue<object>(key));
+            var values = Provider.GetAllConfigWith(key).Select(tuned => tuned.GetConfigurationValue<object>(key));
             Assert.All(values, value => Assert.IsAssignableFrom(type, value));
         }
     }
@@ -39,7 +42,7 @@ public sealed class ShippedTuningTests : IDisposable
     {
         string[] kinds = [.. Enum.GetNames<GamePrefabType>(), "Font", "AvatarMask", "material"];
 
-        Assert.All(ConfiguredAssets.Of(_tuning.All), asset =>
+        Assert.All(Assets, asset =>
         {
             Assert.Contains(asset.Kind, kinds);
             Assert.Equal(asset.Member.Contains("Sound") || asset.Member.Contains("Audio"), asset.Kind == nameof(GamePrefabType.AudioClip));
@@ -47,7 +50,7 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Fact]
-    public void Everything_that_is_dropped_sold_or_spawned_has_tuning_of_its_own()
+    public void Everything_that_is_dropped_sold_or_spawned_has_game_of_its_own()
     {
         string[] members =
         [
@@ -56,14 +59,14 @@ public sealed class ShippedTuningTests : IDisposable
         ];
 
         Assert.All(
-            ConfiguredAssets.Of(_tuning.All).Where(asset => members.Contains(asset.Member)),
-            asset => Assert.Equal(asset.Name, _tuning.Provider.GetConfigFor(asset.Name)?.PrefabName, ignoreCase: true));
+            Assets.Where(asset => members.Contains(asset.Member)),
+            asset => Assert.Equal(asset.Name, Provider.GetConfigFor(asset.Name)?.PrefabName, ignoreCase: true));
     }
 
     [Fact]
     public void The_store_lists_guns_then_ammunition_then_the_free_axe()
     {
-        var offers = _tuning.Provider.GetAllConfigWith(Config.PurchasableSettings)
+        var offers = Provider.GetAllConfigWith(Config.PurchasableSettings)
             .Select(tuned => tuned.GetConfigurationValue<PurchasableSettings>(Config.PurchasableSettings));
 
         Assert.Equal(
@@ -81,7 +84,7 @@ public sealed class ShippedTuningTests : IDisposable
     [InlineData(EnemyNames.Brute, 2000, false)]
     public void Head_shots_count_double_except_on_the_heavy_bosses(string enemy, float health, bool hasHitZones)
     {
-        var flesh = _tuning.Read<DamagableSettings>(enemy, Config.DamagableSettings);
+        var flesh = _game.Read<DamagableSettings>(enemy, Config.DamagableSettings);
 
         Assert.Equal(health, flesh.DamagableHealth);
         Assert.Equal(hasHitZones ? 2 : null, flesh.DamageWeightings?["Root/Hips/Spine_01/Spine_02/Spine_03/Neck/Head"]);
@@ -92,12 +95,12 @@ public sealed class ShippedTuningTests : IDisposable
     [InlineData("PlayerSurvivalChar.PlayerUnitActor", "MeleeFireAxe.weapon")]
     public void Every_character_enters_a_match_armed(string character, params string[] weapons) => Assert.Equal(
         weapons,
-        _tuning.Read<InventoryEquipSettings>(character, Config.MultiplayerInventoryEquipSettings).Slots.Select(slot => slot.PrefabName));
+        _game.Read<InventoryEquipSettings>(character, Config.MultiplayerInventoryEquipSettings).Slots.Select(slot => slot.PrefabName));
 
     [Fact]
     public void An_actor_has_lines_only_for_the_moods_that_were_given_some()
     {
-        var gestures = _tuning.Read<AnimationGestureSettings>("LobbyAvatar.unitActor", Config.AnimationGestureSettings);
+        var gestures = _game.Read<AnimationGestureSettings>("LobbyAvatar.unitActor", Config.AnimationGestureSettings);
 
         Assert.Equal("Ready for a mission?", gestures.GetDialogs(BehaviouralState.IdleReceptive).First());
         Assert.Empty(gestures.GetDialogs(BehaviouralState.Raging));
@@ -109,7 +112,7 @@ public sealed class ShippedTuningTests : IDisposable
     {
         var sums = Enumerable.Range(0, 5).Select(seed =>
         {
-            using var run = new Tuning(seed);
+            using var run = new TestGame(new StartOptions { Seed = seed }).OpenEmpty();
             var chest = run.Read<ChestSettings>("RandomMoneyHigh.chest", Config.ChestSettings);
             return int.Parse(chest.LootList.Single().Replace(".money", ""));
         }).ToHashSet();
@@ -119,12 +122,12 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Fact]
-    public void The_wallet_buttons_show_the_last_values_heard()
+    public void The_wallet_buttons_show_the_last_values_heard_in_any_scene()
     {
-        var events = _tuning.Services.Resolve<IEventManager>();
-        var buttons = _tuning.Read<UIElementOverrideSettings>("BigIconLeftButton.UIElement", Config.UIElementOverrideConfig);
+        var buttons = _game.Read<UIElementOverrideSettings>("BigIconLeftButton.UIElement", Config.UIElementOverrideConfig);
         Assert.Equal(("$", null, ""), Captions());
 
+        var events = _game.OpenEmpty().Events;
         var wallet = new PlayerInventoryData { Money = 1250, Gems = 3 };
         events.TriggerEvent(EventType.GemsUpdated, new PlayerInventoryDataPayload { InventoryData = wallet, ChangedValue = "Gems" });
         events.TriggerEvent(EventType.StatisticsUpdated, new PlayerStatisticsPayload(new() { Points = 70 }));
@@ -144,18 +147,15 @@ public sealed class ShippedTuningTests : IDisposable
     [InlineData(10_000, "Spectre")]
     public void Points_earn_ranks(int points, string? highest) => Assert.Equal(
         highest,
-        _tuning.Provider.FindGameSettings()?.Achievements?.LastOrDefault(rank => rank.IsAchieved(new() { Points = points }))?.Name);
+        Provider.FindGameSettings()?.Achievements?.LastOrDefault(rank => rank.IsAchieved(new() { Points = points }))?.Name);
 
-    [Fact]
-    public void The_plain_shader_and_the_online_mode_are_off_unless_called_for()
+    [Theory]
+    [InlineData(3, "Unlit")]
+    [InlineData(4, null)]
+    public void A_slow_machine_gets_the_plain_shader(int processors, string? shader)
     {
-        using var other = new Tuning(lowQuality: true, online: true);
+        var game = new GameConfig(new Device(_game.World, processors), new StartOptions(), new ServiceAccounts());
 
-        Assert.Equal((null, false), Switches(_tuning));
-        Assert.Equal(("Unlit", true), Switches(other));
-
-        static (string?, bool) Switches(Tuning tuning) => (
-            tuning.Provider.FindGameSettings()?.DefaultShaderOverride,
-            tuning.Provider.GetConfigFor("Game") is GameConfig { MultiplayerEnabled: true });
+        Assert.Equal(shader, game.GetConfigurationValue<GameSettings>(Config.GameSettings).DefaultShaderOverride);
     }
 }

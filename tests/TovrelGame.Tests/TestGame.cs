@@ -1,10 +1,14 @@
 using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using TovrelGame.Content.Shapes;
 using TovrelGame.Installers;
 using TovrelGame.Playtest;
 
@@ -14,6 +18,7 @@ namespace TovrelGame.Tests;
 public sealed class TestGame(StartOptions? options = null, Func<WorldSetup, WorldSetup>? adjust = null) : GameDriver(options, adjust)
 {
     private const string EmptyScene = "Empty";
+    private const float ArenaSize = 60;
 
     public IEventManager Events => Resolve<IEventManager>();
 
@@ -22,7 +27,7 @@ public sealed class TestGame(StartOptions? options = null, Func<WorldSetup, Worl
     public TestGame OpenEmpty(string contextScene = EmptyScene) =>
         OpenBare(new SceneContext { CurrentScene = contextScene }, typeof(CommonSceneInstaller));
 
-    /// <summary>Opens a scene with a level's services and every template loaded, but no level built and no one in it.</summary>
+    /// <summary>Opens a scene with a level's services and every template loaded, and a flat floor at height 0 with nothing on it.</summary>
     public TestGame OpenArena()
     {
         var level = new Level { LevelName = "Arena", PlayerController = "AutoShoot.playerController" };
@@ -30,6 +35,7 @@ public sealed class TestGame(StartOptions? options = null, Func<WorldSetup, Worl
         OpenBare(context, typeof(CommonSceneInstaller), typeof(MonoLevelInstaller));
         Resolve<IGamePrefabRepository>().LoadAssetsGroupsAsync(Enum.GetValues<GamePrefabType>()).RunEnumerator();
         Resolve<ICatalogueAnimationClipRepository>().LoadAssetsAsync().RunEnumerator();
+        LayFloor();
         return this;
     }
 
@@ -57,6 +63,16 @@ public sealed class TestGame(StartOptions? options = null, Func<WorldSetup, Worl
     {
         base.Dispose();
         Assert.True(Log.Errors.Count == 0, string.Join('\n', Log.Errors));
+    }
+
+    private void LayFloor()
+    {
+        var terrain = World.CreateObject("TerrainParent");
+        var floor = terrain.CreateChild("Floor");
+        (floor.Layer, floor.Tag) = ((int)Layers.Floor, nameof(Layers.Floor));
+        var slab = floor.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(ArenaSize, 1, ArenaSize) });
+        floor.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(slab.Center, slab.Size, Color.Gray).Build() });
+        terrain.Add<NavigationSurface>().Bake();
     }
 
     private TestGame OpenBare(SceneContext context, params Type[] installers)

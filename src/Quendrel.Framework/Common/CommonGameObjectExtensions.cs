@@ -1,4 +1,9 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Common;
 
@@ -7,4 +12,31 @@ public static class CommonGameObjectExtensions
     /// <summary>Makes the actor play another clip wherever its controller plays the named one.</summary>
     public static void ChangeAnimationClip(this SceneObject actor, string animationToSwap, AnimationClip? clip) =>
         actor.Get<Animator>()?.OverrideClip(animationToSwap, clip);
+
+    /// <summary>Plays one of the gestures that the actor's configuration lists for a state, if it lists any.</summary>
+    public static void MakeRandomGesture(
+        this SceneObject weilder,
+        BehaviouralState state,
+        ICatalogueAnimationClipRepository animationRepo,
+        IPrefabConfigurationProvider configurationProvider,
+        IEventManager eventManager,
+        bool withGestureEvents)
+    {
+        var config = configurationProvider.GetConfigFor(weilder);
+        if (config.Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.GetGestures(state) is not { Count: > 0 } gestures)
+            return;
+
+        var gesture = weilder.World.Random.Pick(gestures);
+        if (animationRepo.GetAnimationClip(gesture.AnimationName) is { } clip
+            && config.Find<DefaultActorAnimationSettings>(Config.DefaultActorAnimationSettings)?.Gesture is { } slot)
+        {
+            weilder.ChangeAnimationClip(slot, clip);
+        }
+
+        var animator = weilder.Get<Animator>();
+        animator?.SetNumber("Direction", 1);
+        animator?.Trigger("Gesture");
+        if (withGestureEvents)
+            eventManager.TriggerEvent(EventType.UnitActorGestured, new UnitActorEventPayload(weilder, config, gesture));
+    }
 }

@@ -1,4 +1,6 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -7,6 +9,8 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
+
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");
     }

@@ -1,10 +1,17 @@
+using Quendrel.Engine.Audio;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 
 namespace Quendrel.Framework.Game.Assemblies;
 
-/// <summary>The things that actors carry.</summary>
+/// <summary>The things that actors carry and pick up.</summary>
 public static class ItemAssemblies
 {
+    private const float StrikingBoxSize = 0.1f;
+
     public static SceneObject AsResource(this SceneObject instance)
     {
         instance.Layer = (int)Layers.Resource;
@@ -17,9 +24,43 @@ public static class ItemAssemblies
         return instance;
     }
 
+    public static SceneObject AsExplosive(this SceneObject instance, Container container)
+    {
+        instance.Layer = (int)Layers.Damageable;
+        return instance;
+    }
+
+    public static SceneObject AsWeapon(this SceneObject instance)
+    {
+        instance.Add<SoundSource>();
+        instance.Add(new BoxCollider
+        {
+            Size = new Vector3(StrikingBoxSize),
+            Center = instance.Transform.Find("Aim")?.LocalPosition ?? default,
+            IsTrigger = true,
+        });
+        return instance;
+    }
+
+    /// <summary>Makes an item of any kind a pickup that lies in the level.</summary>
     public static SceneObject AsCollectable(this SceneObject instance, Container container)
     {
+        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is not { } config)
+            return instance;
+
         instance.Layer = (int)Layers.Player;
+
+        var box = instance.GetOrAdd<BoxCollider>();
+        box.IsTrigger = false;
+        if (instance.Get<Renderer>() is { Bounds: var bounds })
+            (box.Center, box.Size) = (instance.Transform.ToLocal(bounds.Center), bounds.Size);
+
+        if (config.Find<RigidBodySettings>(Config.RidgidBodySettings) is { } body)
+        {
+            instance.AddBody(body with { RigidBodyIsKinematic = false, RigidBodyConstraints = BodyConstraints.Rotation }, BodyKind.Debris);
+            instance.World.Physics.Layers.Ignore((int)Layers.Player, (int)Layers.Player);
+        }
+
         return instance;
     }
 }

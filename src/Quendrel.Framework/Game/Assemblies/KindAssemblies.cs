@@ -27,9 +27,11 @@ public static class KindAssemblies
     public static SceneObject As(this SceneObject instance, GamePrefabType kind, Container container) => kind switch
     {
         GamePrefabType.Resource => instance.AsResource(),
-
         GamePrefabType.Money => instance.AsMoney(),
-
+        GamePrefabType.Explosive => instance.AsExplosive(container),
+        GamePrefabType.Weapon => instance.AsWeapon(),
+        GamePrefabType.Projectile => instance.AsProjectile(container),
+        GamePrefabType.GameObject => instance.AsGameObject(container),
         _ => instance,
     };
 }

@@ -1,0 +1,38 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Game.Assemblies;
+
+/// <summary>Actors that are only there to be looked at.</summary>
+public static class DisplayAssemblies
+{
+    private const BodyConstraints OnlyFalls = BodyConstraints.All & ~BodyConstraints.PositionY;
+
+    public static SceneObject AsAnimatedStaticActor(this SceneObject instance, Container container)
+    {
+        var config = instance.RequireConfig(container);
+        instance.SetupAnimator(container, config);
+        instance.Add(new Body { Constraints = OnlyFalls, UsesGravity = true });
+        instance.SetupCapsuleCollider(config);
+        return instance;
+    }
+
+    /// <summary>Adds an animator with the controller and the avatar of the two templates that the configuration names.</summary>
+    public static Animator SetupAnimator(this SceneObject instance, Container container, IPrefabConfiguration config)
+    {
+        var templates = container.Resolve<IGamePrefabRepository>();
+        var animator = instance.Add<Animator>();
+        animator.Controller = Donor(Config.AnimatorControllerName)?.Controller;
+        animator.Avatar = Donor(Config.AnimatorAvatarName)?.Avatar;
+        return animator;
+
+        Animator? Donor(Config key)
+        {
+            var donor = templates.GetPrefabInstance(config.GetConfigurationValue<string>(key));
+            donor?.Transform.SetParent(instance.Transform);
+            return donor?.Get<Animator>();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Game.Icons;
+
+public sealed class SnapShotService(
+    IPrefabConfigurationProvider configurations,
+    ISnapshotCache cache,
+    IPosedActorRepository posedActors,
+    ILevelRepository levels,
+    World world) : ISnapshotFactory
+{
+    private const int DefaultSize = 64;
+
+    // How much of a character its icon shows, from the top of its head down.
+    private const float Bust = 0.5f;
+    private const float HalfLength = 0.75f;
+
+    public Sprite? CreateSnapshot(
+        string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false)
+    {
+        // Screens also ask by an icon's key, which must be traced back to its subject when the cache has lost it.
+        if (IconKeys.Parse(objectName) is (var actor, true))
+            return CreateSnapshot(actor, spriteName, width, height, withGesture: true);
+        if (EnvironmentOfLevel(objectName) is { } environment)
+            return CreateSnapshot(environment, spriteName ?? objectName, width, height, withGesture);
+
+        if (SettingsOf(objectName) is not { } settings)
+        {
+            world.Log.Message($"No Snapshot config found for:{objectName}. Using default.");
+            return CreateSnapshot(objectName, spriteName, width, height, SnapshotPose.Default, withGesture);
+        }
+
+        world.Log.Message($"Found Snapshot config for:{objectName}. Taking snapshot...");
+        var subject = string.IsNullOrEmpty(settings.PrefabOverride) ? objectName : settings.PrefabOverride;
+        return CreateSnapshot(subject, spriteName, width, height, SnapshotPose.From(settings), withGesture);
+    }
+
+    public Sprite? CreateSnapshot(
+        string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false)
+    {
+        var key = IconKeys.Of(string.IsNullOrEmpty(spriteName) ? objectName : spriteName, withGesture);
+        if (cache.Get(key) is { } sprite)
+            return sprite;
+
+        var texture = cache.GetTexture(key) ?? Render(objectName, width ?? DefaultSize, height ?? DefaultSize, pose, withGesture);
+        if (texture is null)
+            return null;
+
+        cache.StoreTexture(key, texture);
+        return new Sprite(texture) { Name = key, Pivot = pose.Pivot, PixelsPerUnit = pose.UnitPerPixels };
+    }
+
+    private Texture? Render(string objectName, int width, int height, SnapshotPose pose, bool withGesture)
+    {
+        if (((withGesture ? posedActors.GetActor(objectName) : null) ?? Instantiate(objectName)) is not { } subject)
+            return null;
+
+        var settings = SettingsOf(objectName);
+        var camera = SnapshotCamera.Create(world, settings);
+        try
+        {
+            var isCharacter = objectName.IsOfKind(GamePrefabType.UnitActor) || objectName.IsOfKind(GamePrefabType.PlayerUnitActor);
+            var texture = camera.TakeObjectSnapshot(subject, pose, width, height, isCharacter ? withGesture ? HalfLength : Bust : 1);
+            world.Log.Message($"Snapshot taken:{subject.Name}");
+            return texture;
+        }
+        finally
+        {
+            PutAway(subject, settings);
+            PutAway(camera.SceneObject, settings);
+        }
+    }
+
+    // Straight from the catalogue, because a scene shows icons of many templates that it never loads.
+    private SceneObject? Instantiate(string templateName)
+    {
+        if (world.Assets.Find<Template>(templateName) is { } template)
+            return world.Instantiate(template);
+
+        world.Log.Warning($"SnapShotService: There is no template {templateName} to make an icon of");
+        return null;
+    }
+
+    private void PutAway(SceneObject used, SnapShotSettings? settings)
+    {
+        used.SetActive(false);
+        if (settings is not { DebugMode: true })
+            used.Destroy();
+        else if (world.Scenes.FindScene(SceneNames.Snapshot) is { } studio)
+            used.MoveTo(studio);
+    }
+
+    private string? EnvironmentOfLevel(string name) =>
+        world.Assets.Find<Template>(name) is null && levels.GetLevel(name, null)?.Enviroment?.EnvironmentPrefabName is { } environment
+        && world.Assets.Find<Template>(environment) is not null
+            ? environment
+            : null;
+
+    private SnapShotSettings? SettingsOf(string templateName) =>
+        configurations.GetConfigFor(templateName).Find<SnapShotSettings>(Config.SnapShotSettings);
+}

@@ -1,0 +1,34 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Repository.Assets;
+
+namespace Quendrel.Framework.Game.Templates;
+
+public sealed class PosedActorRepository(
+    IGamePrefabRepository templates,
+    ICatalogueAnimationClipRepository clips,
+    IPrefabConfigurationProvider configurations,
+    IEventManager events,
+    Container container) : IPosedActorRepository
+{
+    private readonly Dictionary<string, SceneObject> _actors = [];
+
+    public SceneObject? GetActor(string actor) => _actors.GetValueOrDefault(actor) is var posed && posed.IsAlive() ? posed : null;
+
+    public IEnumerator PoseAllActors()
+    {
+        yield return clips.LoadAssetsAsync();
+        foreach (var name in templates.GetPrefabNamesOfType(GamePrefabType.UnitActor).ToList())
+        {
+            if (configurations.GetConfigFor(name) is not null && templates.GetPrefabInstance(name) is { } actor)
+            {
+                _actors[name] = actor.AsAnimatedStaticActor(container);
+                actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations, events, withGestureEvents: false);
+            }
+
+            yield return null;
+        }
+    }
+}

@@ -1,1 +1,3 @@
-return 0;
+using TovrelGame.Desktop;
+
+return CommandLine.Run(args, DesktopGame.Run);

@@ -23,10 +23,8 @@ internal readonly record struct PassConstants(
     private const float OffsetTexels = 2.5f;
     private const float DepthBias = 0.0003f;
 
-    private static readonly Matrix4x4 ClipToShadowTexels =
-        Matrix4x4.CreateTranslation(Vector3.One)
-        * Matrix4x4.CreateScale(new Vector3(Pass.ShadowMapSize, Pass.ShadowMapSize, 1) / 2)
-        * Matrix4x4.CreateTranslation(-0.5f, -0.5f, -DepthBias);
+    private static readonly Matrix4x4 ClipToShadowMap =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias);
 
     public static PassConstants Of(Pass pass)
     {
@@ -35,7 +33,7 @@ internal readonly record struct PassConstants(
         var texel = 2 * Math.Max(sun.HalfSize.X, sun.HalfSize.Y) / Pass.ShadowMapSize;
         return new PassConstants(
             lens.WorldToClip,
-            sun.WorldToClip * ClipToShadowTexels,
+            sun.WorldToClip * ClipToShadowMap,
             lens.Orthographic ? new Vector4(-lens.Forward, 0) : new Vector4(lens.Eye, 1),
             new Vector4(Vector3.Normalize(air.ToSun), texel * OffsetTexels),
             new Vector4(air.Sun, lens.FocusDistance + air.FogStart),

@@ -18,7 +18,6 @@ internal sealed class ShaderProgram
             #version 330 core
             #define MAX_BONES {Mesh.MaxBones}
             #define MAX_LIGHTS {Pass.MaxLights}
-            #define SHADOW_MAP_SIZE {Pass.ShadowMapSize}
             {string.Concat(switches.Select(symbol => $"#define {symbol}\n"))}
             {Source("pass.glsl")}
             """;

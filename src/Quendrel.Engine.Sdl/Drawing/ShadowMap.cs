@@ -22,9 +22,12 @@ internal sealed unsafe class ShadowMap
         var depths = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, depths);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         gl.ActiveTexture(TextureUnit.Texture0);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -43,4 +46,6 @@ internal sealed unsafe class ShadowMap
     }
 
     public void End() => _gl.Disable(EnableCap.ScissorTest);
+
+    private void Set(TextureParameterName parameter, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 }

@@ -11,7 +11,7 @@ internal sealed class Studio
     private const float Margin = 1.08f;
     private const int FloorTiles = 48;
     private static readonly Bounds DefaultFrame = new(Vector3.UnitY, new Vector3(3));
-    private static readonly Vector3 SunBesideCamera = new(-0.62f, 0.58f, -0.52f);
+    private static readonly Vector3 SunBesideCamera = new(-0.36f, 0.58f, -0.73f);
 
     private readonly ContactSheet _sheet;
     private readonly string _onlyLabels;

@@ -16,7 +16,8 @@ layout(std140) uniform Pass
 
 vec3 backdrop(vec2 screen)
 {
-    return mix(skyBottom.rgb, skyTop.rgb, clamp(screen.y * 0.5 + 0.5, 0.0, 1.0));
+    float height = clamp(screen.y * 0.5 + 0.5, 0.0, 1.0);
+    return mix(skyBottom.rgb, skyTop.rgb, height * height * height);
 }
 
 float vignetteAt(vec2 screen)

@@ -1,0 +1,79 @@
+using Quendrel.Engine.Sdl;
+using Quendrel.Engine.Storage;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using TovrelGame.Content;
+
+namespace TovrelGame.Desktop;
+
+/// <summary>One run of the game in a window, from opening the log to saving on the way out.</summary>
+internal static class DesktopGame
+{
+    public const string Title = "Tovrel";
+
+    private const string LogFolder = "logs";
+    private const int LogFileBytes = 4 << 20;
+    private const int LogFilesKept = 5;
+
+    private static string UsualDataPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+
+    public static int Run(StartOptions options, WindowSettings window)
+    {
+        var dataPath = options.Data ?? UsualDataPath;
+        if (WhyUnwritable(dataPath) is { } reason)
+            return ExitCodes.Refuse($"The data folder '{dataPath}' can't be written: {reason}");
+
+        using var log = OpenLog(dataPath, options.Verbose);
+        try
+        {
+            return Play(new WorldSetup { DataPath = dataPath, Logger = log, Assets = GameContent.CreateCatalogue() }, options, window);
+        }
+        catch (DisplayException exception)
+        {
+            return ExitCodes.Refuse(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            log.Fatal(exception, "The game stopped: {Reason:l} The log is in {Folder}.", exception.Message, Path.Combine(dataPath, LogFolder));
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static int Play(WorldSetup setup, StartOptions options, WindowSettings window)
+    {
+        using var signals = new StopSignals();
+        using var platform = new SdlPlatform(window);
+        using var world = GameLauncher.Start(platform.PlugInto(setup), options);
+        world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
+        platform.Run(world, signals.Token);
+        return world.ExitCode ?? ExitCodes.Success;
+    }
+
+    private static string? WhyUnwritable(string dataPath)
+    {
+        try
+        {
+            var disk = new DiskFileSystem();
+            var probe = Path.Combine(Path.GetFullPath(dataPath), $"{Environment.ProcessId}.probe");
+            disk.Write(probe, []);
+            disk.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private static Logger OpenLog(string dataPath, bool verbose) => new LoggerConfiguration()
+        .MinimumLevel.Is(verbose ? LogEventLevel.Information : LogEventLevel.Warning)
+        .WriteTo.File(
+            Path.Combine(dataPath, LogFolder, "tovrel.log"),
+            fileSizeLimitBytes: LogFileBytes,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: LogFilesKept)
+        .WriteTo.Sink(new ErrorEcho(), LogEventLevel.Error)
+        .CreateLogger();
+}

@@ -1,0 +1,126 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Rendering.Frames;
+
+namespace Quendrel.Engine.Tests.Rendering;
+
+public sealed class FrameTests : IDisposable
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, Color.White).Build();
+
+    private readonly HeadlessDisplay _display = new() { IsWatched = true };
+    private readonly TestWorld _test;
+    private readonly Camera _camera;
+
+    public FrameTests()
+    {
+        _test = new TestWorld(setup => setup with { Display = _display });
+        _camera = _test.Create(position: new Vector3(0, 25, -25)).Add<Camera>(camera => camera.FieldOfView = 20);
+        _camera.Transform.LookAt(Vector3.Zero);
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_camera_draws_what_is_in_view_on_its_layers_and_the_shadows_that_reach_in()
+    {
+        _camera.LayerMask = 1;
+        AddCube(Vector3.Zero);
+        AddCube(Vector3.Zero).SceneObject.Layer = 31;
+        AddCube(Vector3.Zero).Enabled = false;
+        AddCube(new Vector3(0, 0, 200));
+        AddCube(Atmosphere.Dusk.ToSun * 25);
+
+        var pass = Assert.Single(NextFrame());
+        Assert.Equal((1, 2), (pass.Solids.Count, pass.Casters.Count));
+
+        _test.World.Graphics.Quality = QualityLevel.Low;
+        Assert.Empty(NextFrame()[0].Casters);
+    }
+
+    [Fact]
+    public void A_layer_follows_its_camera_and_becomes_an_overlay_when_the_camera_is_gone()
+    {
+        var under = _test.Create().Add<Camera>(camera => camera.Order = -1);
+        _test.World.Graphics.Add(new Layer(under, painter => painter.Billboard(Vector3.Zero, 10, Color.White)));
+        Assert.Equal([false, true, false], NextFrame().Select(pass => pass.IsFlat));
+
+        under.SceneObject.Destroy();
+        _test.Step();
+        Assert.Equal([false, true], NextFrame().Select(pass => pass.IsFlat));
+    }
+
+    [Fact]
+    public void A_model_embedded_in_a_layer_is_left_out_by_cameras()
+    {
+        var cube = AddCube(Vector3.Zero);
+        _test.World.Graphics.Add(new Layer(null, painter => painter.Embed(cube, Matrix4x4.CreateScale(100))));
+
+        var passes = NextFrame();
+        Assert.Empty(passes[0].Solids);
+        Assert.Same(Cube, Assert.Single(passes[1].Strokes).Model?.Mesh);
+    }
+
+    [Fact]
+    public void A_static_batch_draws_its_members_as_one_and_lets_go_of_those_that_end()
+    {
+        var root = _test.Create();
+        var cubes = Enumerable.Range(1, 3).Select(x => AddCube(new Vector3(x, 0, 1))).ToList();
+        cubes.ForEach(cube => cube.Transform.SetParent(root.Transform));
+        StaticBatch.Combine(root);
+        Assert.Equal(3 * Cube.TriangleCount, Assert.Single(NextFrame()[0].Solids).Mesh.TriangleCount);
+
+        cubes[0].SceneObject.SetActive(false);
+        Assert.Equal(Bounds.FromMinMax(new(1.5f, 0, 0.5f), new(3.5f, 1, 1.5f)), Assert.Single(NextFrame()[0].Solids).Mesh.Bounds);
+
+        root.SetActive(false);
+        Assert.Empty(NextFrame()[0].Solids);
+        root.SetActive(true);
+        Assert.Equal(2, NextFrame()[0].Solids.Count);
+    }
+
+    [Fact]
+    public void A_skinned_mesh_follows_its_bones_from_the_rest_pose()
+    {
+        var skin = _test.Create(position: new Vector3(5, 0, 0)).Add<SkinnedMeshRenderer>();
+        var arm = skin.SceneObject.CreateChild("Arm").Transform;
+        arm.LocalPosition = Vector3.UnitY;
+        skin.Mesh = new MeshBuilder { Bone = 1 }.Box(new Vector3(0, 1, 2), Vector3.One, Color.White).Build();
+        skin.Bones = [skin.Transform, arm];
+        skin.BindRestPose();
+
+        arm.LocalEulerAngles = new Vector3(0, 90, 0);
+
+        Assert.True(Vector3.Distance(new Vector3(7, 1, 0), skin.Bounds.Center) < 0.001f);
+    }
+
+    [Fact]
+    public void Shadows_keep_their_texels_while_the_camera_travels_and_shakes()
+    {
+        Vector2? first = null;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _camera.Transform.Position += new Vector3(0.137f, 0, 0.071f);
+            _camera.Transform.EulerAngles = new Vector3(45 + frame % 2 * 0.05f, 0, 0);
+            var sun = Assert.NotNull(NextFrame()[0].SunLens);
+            var texel = sun.ToViewport(new Vector3(2, 0, 1)).AsVector2() * Pass.ShadowMapSize;
+
+            var moved = texel - (first ??= texel);
+            Assert.True(Vector2.Distance(moved, Vector2.Round(moved)) < 0.01f, $"Frame {frame} moved by {moved} texels");
+        }
+    }
+
+    private MeshRenderer AddCube(Vector3 position) => _test.Create("Cube", position).Add<MeshRenderer>(renderer => renderer.Mesh = Cube);
+
+    private List<Pass> NextFrame()
+    {
+        _test.Step();
+        return _display.LastFrame?.Passes ?? [];
+    }
+
+    private sealed record Layer(Camera? Camera, Action<Painter> Paint) : IScreenLayer
+    {
+        public int SortingOrder => 0;
+
+        public void Draw(Painter painter) => Paint(painter);
+    }
+}

@@ -1,0 +1,94 @@
+using Quendrel.Engine.Rendering;
+
+namespace TovrelGame.Desktop.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(QualityLevel.Low, false)]
+    [InlineData(QualityLevel.Medium, true)]
+    [InlineData(QualityLevel.High, true)]
+    public void A_model_at_plus_x_shows_on_the_right_lit_and_shadowed(QualityLevel quality, bool hasShadow)
+    {
+        using var window = new WindowWorld();
+        var world = window.World;
+        world.Graphics.Quality = quality;
+        world.CreateObject("Sky").Add<Sky>().Atmosphere = Atmosphere.Dusk with { ToSun = new Vector3(-1, 1, 0), Vignette = 0, Fog = 0 };
+        AddBox(world, new Vector3(0, -0.5f, 0), new Vector3(30, 1, 30), Color.Gray);
+        AddBox(world, new Vector3(3, 1, 0), new Vector3(2), new Color(0.7f, 0, 0));
+        var camera = world.CreateObject("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 6, -8);
+        camera.Transform.LookAt(Vector3.Zero);
+
+        var picture = window.Look($"model-{quality}");
+
+        var (top, front) = (At(new Vector3(3, 2, 0)), At(new Vector3(3, 1, -1)));
+        Assert.True(camera.WorldToViewport(new Vector3(3, 1, -1)).X > 0.6f);
+        Assert.True(front.R > 3 * front.G, $"The model's front is {front}");
+        Assert.True(top.R > front.R + 40, $"The sunlit top is {top}, the front {front}");
+        Assert.Equal(hasShadow, At(new Vector3(5.5f, 0, -0.5f)).R < At(new Vector3(-5.5f, 0, -0.5f)).R - 40);
+
+        PackedColor At(Vector3 point)
+        {
+            var pixel = camera.WorldToScreen(point);
+            return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void An_icon_is_upright_cut_out_and_keeps_its_colour_at_the_edge(float mirror)
+    {
+        using var window = new WindowWorld();
+        var figure = window.World.CreateObject("Figure").Add<SkinnedMeshRenderer>();
+        var head = figure.SceneObject.CreateChild("Head").Transform;
+        figure.Bones = [figure.Transform, head];
+        figure.Mesh = new MeshBuilder { Bone = 1 }
+            .Box(Vector3.Zero, new Vector3(1 + 1 / 32f, 0.5f, 1), Color.Green, glow: 1)
+            .Face([new(-0.2f, -0.2f, 0), new(0, 0.2f, 0), new(0.2f, -0.2f, 0)], Color.Red, glow: 1)
+            .Build();
+        (head.LocalPosition, head.LocalScale) = (new Vector3(0, 0.5f, 3), new Vector3(mirror, 1, 1));
+        var camera = window.World.CreateObject("Camera").Add<Camera>();
+        (camera.Enabled, camera.Orthographic, camera.OrthographicSize) = (false, true, 1);
+
+        var icon = camera.Render(64, 64);
+
+        Assert.Equal(new PackedColor(0, 255, 0, 255), icon[32, 16]);
+        Assert.Equal(0, icon[32, 48].A);
+        Assert.InRange(icon[48, 16].A, 100, 155);
+        Assert.InRange(icon[48, 16].G, 250, 255);
+    }
+
+    [Fact]
+    public void A_layer_is_clipped_and_shows_what_was_written_to_its_atlas_since()
+    {
+        using var window = new WindowWorld();
+        var atlas = Texture.CreateAtlas(1, 1);
+        window.World.Graphics.Add(new ClippedSquare(atlas));
+        window.Step();
+
+        atlas.Write(0, 0, 1, 1, [0, 0, 255, 255]);
+        var picture = window.Look("layer");
+
+        Assert.Equal(255, picture[49, WindowWorld.Height - 20].B);
+        Assert.Equal(0, picture[50, WindowWorld.Height - 20].B);
+        Assert.Equal(0, picture[49, WindowWorld.Height - 21].B);
+    }
+
+    private static void AddBox(World world, Vector3 center, Vector3 size, Color color) =>
+        world.CreateObject("Box").Add<MeshRenderer>().Mesh = new MeshBuilder().Box(center, size, color).Build();
+
+    private sealed class ClippedSquare(Texture texture) : IScreenLayer
+    {
+        public Camera? Camera => null;
+
+        public int SortingOrder => 0;
+
+        public void Draw(Painter painter)
+        {
+            painter.Clip = new Rect(0, 0, 50, 20);
+            painter.Billboard(Vector3.Zero, 100, Color.White, texture);
+        }
+    }
+}

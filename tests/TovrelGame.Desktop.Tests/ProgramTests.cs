@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace TovrelGame.Desktop.Tests;
+
+/// <summary>Starts the real program, as ./play does.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private const int Patience = 120_000;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tovrel-");
+    private readonly List<Process> _started = [];
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _data.Delete(recursive: true);
+    }
+
+    [Theory(Timeout = Patience)]
+    [InlineData("--frobnicate", "", "--frobnicate")]
+    [InlineData("--size 1280", "", "1280x720")]
+    [InlineData("--size 0x0", "", "1280x720")]
+    [InlineData("--seed many", "", "whole number")]
+    [InlineData("--online ftp://example.org", "", "http")]
+    [InlineData("--level Tutorial --editor", "", "together")]
+    [InlineData("--data /dev/null/saves", "", "can't be written")]
+    [InlineData("", "DISPLAY=", "no display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public async Task Bad_input_gives_one_clear_line_and_a_failure(string options, string variable, string expected)
+    {
+        var game = Start(options, variable);
+        var errors = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.InRange(game.ExitCode, 1, 2);
+    }
+
+    [Theory(Timeout = Patience)]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public async Task A_signal_closes_the_window_with_success(string signal)
+    {
+        var game = Start("--size 640x360");
+        await Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel").WaitForExitAsync();
+
+        await Run("sh", "-c", $"kill -{signal} {game.Id}").WaitForExitAsync();
+        var errors = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.DoesNotContain("Tovrel:", errors, StringComparison.Ordinal);
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    private Process Start(string options, string variable = "")
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "TovrelGame.Desktop.dll");
+        string[] data = options.Contains("--data", StringComparison.Ordinal) ? [] : ["--data", _data.FullName];
+        return Run("env", ["-u", "WAYLAND_DISPLAY", .. Words(variable), "dotnet", program, .. data, .. Words(options)]);
+    }
+
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private Process Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        _started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
+        return _started[^1];
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quendrel.Framework.EventSystem;
+
+public static class LevelListening
+{
+    private static readonly EventType[] Endings = [EventType.LevelQuitting, EventType.PlayerDeath, EventType.LevelFailed, EventType.LevelComplete];
+
+    /// <summary>Listens until the level is won, lost or left, which is some seconds before its scene ends.</summary>
+    public static void ListenUntilLevelEnds(this IEventManager events, params (EventType Type, Action<IEventPayload?> Listener)[] listeners)
+    {
+        foreach (var (type, listener) in listeners)
+            events.StartListening(type, listener);
+        foreach (var ending in Endings)
+            events.StartListening(ending, OnExitLevel);
+
+        void OnExitLevel(IEventPayload? payload)
+        {
+            foreach (var (type, listener) in listeners)
+                events.StopListening(type, listener);
+        }
+    }
+}

@@ -68,7 +68,8 @@ public sealed class NavigationObstacle : Component
     }
 
     private bool HasShifted(in Matrix4x4 pose) =>
-        Vector4.Distance(pose.W, _carvedAt.W) + Vector4.Distance(pose.X, _carvedAt.X) + Vector4.Distance(pose.Z, _carvedAt.Z) > NoticedShift;
+        Vector4.Distance(pose.W, _carvedAt.W) + Vector4.Distance(pose.X, _carvedAt.X) + Vector4.Distance(pose.Z, _carvedAt.Z)
+        > NoticedShift;
 
     private void Restore()
     {
@@ -80,8 +81,11 @@ public sealed class NavigationObstacle : Component
     private List<Convex> Shapes()
     {
         List<Convex> shapes = [];
-        foreach (var collider in SceneObject.GetAllInChildren<Collider>().Where(collider => collider is { IsRunning: true, IsTrigger: false }))
+        foreach (var collider in SceneObject.GetAllInChildren<Collider>())
         {
+            if (!collider.IsRunning || collider.IsTrigger)
+                continue;
+
             if (collider.Triangles is { } triangles)
                 triangles.Collect(triangles.Bounds, shapes);
             else

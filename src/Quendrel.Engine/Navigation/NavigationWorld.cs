@@ -77,7 +77,9 @@ public sealed class NavigationWorld
     }
 
     private int? RegionAt(Vector3 position) =>
-        SettledGrid() is { } grid && position.IsFinite() && grid.NearestOpen(position, StandingReach) is { } cell ? grid.RegionOf(cell) : null;
+        SettledGrid() is { } grid && position.IsFinite() && grid.NearestOpen(position, StandingReach) is { } cell
+            ? grid.RegionOf(cell)
+            : null;
 
     private bool TrySample(Vector3 position, float maxDistance, int? region, out Vector3 point)
     {

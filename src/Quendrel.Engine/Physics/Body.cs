@@ -53,12 +53,8 @@ public sealed class Body : Component
         get => _controller?.Velocity ?? State.Velocity;
         set
         {
-            if (IsKinematic || !value.IsFinite())
-                return;
-
-            State.Velocity = value;
-            if (value != Vector3.Zero)
-                State.Wake();
+            if (!IsKinematic && value.IsFinite())
+                State.Push(value);
         }
     }
 
@@ -69,7 +65,7 @@ public sealed class Body : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity = State.Velocity + impulse / Mass;
 
-    /// <summary>Throws the body away from a blast that fades to nothing at its radius and seems to come from <paramref name="lift"/> lower.</summary>
+    /// <summary>Throws it away from a blast that fades out at its radius and seems to lie <paramref name="lift"/> lower.</summary>
     public void AddExplosionImpulse(float force, Vector3 origin, float radius, float lift)
     {
         World.Physics.Colliders.Refresh();

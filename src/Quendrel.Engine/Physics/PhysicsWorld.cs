@@ -135,7 +135,7 @@ public sealed class PhysicsWorld : IDisposable
             }
         }
 
-        hit = first is { } found ? new CastHit(found.Other.Collider, found.Gap.Point, found.Gap.Normal, found.Share * travel.Length()) : default;
+        hit = first is var (met, share, gap) ? new CastHit(met.Collider, gap.Point, gap.Normal, share * travel.Length()) : default;
         return first is not null;
     }
 }

@@ -19,7 +19,29 @@ public sealed class NavigationTests : IDisposable
 
         _yard.Chase(seconds: 40);
 
-        Assert.All(horde, chaser => Assert.True(chaser is { Nearest: < 3, HasCrossedWall: false }, $"{chaser.Transform.Position} {chaser.Nearest}"));
+        Assert.All(horde, chaser => Assert.InRange(chaser.Nearest, 0, 3));
+        Assert.DoesNotContain(horde, chaser => chaser.HasCrossedWall);
+    }
+
+    [Fact]
+    public void A_crush_at_the_door_presses_nobody_through_the_wall()
+    {
+        var horde = _yard.Horde(360);
+
+        _yard.Chase(seconds: 20);
+
+        Assert.DoesNotContain(horde, chaser => chaser.HasCrossedWall);
+    }
+
+    [Fact]
+    public void A_shot_agent_that_no_longer_walks_slides_to_a_halt()
+    {
+        var agent = _yard.Agent(_south);
+        _yard.Test.Bullet(_south + new Vector3(-3, 1, 0), Vectors.Right * 100);
+
+        _yard.Test.Run(3);
+
+        Assert.InRange(agent.Transform.Position.X, 0.1f, 1.5f);
     }
 
     [Fact]

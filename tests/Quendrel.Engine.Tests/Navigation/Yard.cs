@@ -4,7 +4,7 @@ using Quendrel.Engine.Tests.Physics;
 
 namespace Quendrel.Engine.Tests.Navigation;
 
-/// <summary>A tiled yard, 40 across, that a wall with one door cuts in two along X. Two more walls screen the door from the south.</summary>
+/// <summary>A tiled yard, 40 across, cut in two along X by a wall with one door. Two more walls stand to the south.</summary>
 internal sealed class Yard : IDisposable
 {
     public const float DoorX = 10;
@@ -49,32 +49,4 @@ internal sealed class Yard : IDisposable
     }
 
     public void Dispose() => Test.Dispose();
-}
-
-/// <summary>Moves as the game's enemies do: it always runs the way it faces, and steers only in the second half of each second.</summary>
-internal sealed class Chaser(Transform target) : Behaviour
-{
-    private const float Pace = 2.5f;
-
-    public float Nearest { get; private set; } = float.MaxValue;
-
-    public bool HasCrossedWall { get; private set; }
-
-    private float _lastZ = -1;
-
-    protected override void OnFixedStep()
-    {
-        var position = Transform.Position;
-        HasCrossedWall |= position.Z * _lastZ < 0 && MathF.Abs(position.X - Yard.DoorX) > 1;
-        (Nearest, _lastZ) = (MathF.Min(Nearest, Vector3.Distance(position, target.Position)), position.Z);
-        if (Clock.Time % 1 < 0.5f)
-            return;
-
-        var agent = SceneObject.Require<NavigationAgent>();
-        agent.SetDestination(target.Position);
-        if (agent.DesiredVelocity != Vector3.Zero)
-            Transform.Rotation = Rotations.Slerp(Rotations.LookAlong(agent.DesiredVelocity), Transform.Rotation, 0.7f);
-    }
-
-    protected override void OnFrame() => SceneObject.Require<Body>().Velocity = Transform.Forward * Pace;
 }

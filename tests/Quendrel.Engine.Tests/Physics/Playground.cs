@@ -36,8 +36,9 @@ internal static class Playground
         return figure.Add<Body>(body => (body.Mass, body.Constraints) = (100, BodyConstraints.Rotation));
     }
 
-    public static CharacterController Hero(this TestWorld test, Vector3 position) => test.Figure(position).SceneObject.Add<CharacterController>(
-        hero => (hero.Center, hero.Radius, hero.Height, hero.SkinWidth) = (Vectors.Up * 0.95f, 0.4f, 2, 0.003f));
+    public static CharacterController Hero(this TestWorld test, Vector3 position) =>
+        test.Figure(position).SceneObject.Add<CharacterController>(
+            hero => (hero.Center, hero.Radius, hero.Height, hero.SkinWidth) = (Vectors.Up * 0.95f, 0.4f, 2, 0.003f));
 
     public static Body Bullet(this TestWorld test, Vector3 position, Vector3 velocity)
     {

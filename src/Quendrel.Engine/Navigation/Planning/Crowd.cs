@@ -53,5 +53,7 @@ internal sealed class Crowd
     }
 
     private static int Neighbourhood(Vector3 position, int across, int along) =>
-        (((int)MathF.Floor(position.X / Reach) + across) & (Side - 1)) * Side + (((int)MathF.Floor(position.Z / Reach) + along) & (Side - 1));
+        Band(position.X, across) * Side + Band(position.Z, along);
+
+    private static int Band(float coordinate, int offset) => ((int)MathF.Floor(coordinate / Reach) + offset) & (Side - 1);
 }

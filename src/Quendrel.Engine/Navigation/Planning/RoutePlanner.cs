@@ -1,6 +1,6 @@
 namespace Quendrel.Engine.Navigation.Planning;
 
-/// <summary>Finds routes in the order asked, a bounded amount of work each step, sharing one search among goals that lie together.</summary>
+/// <summary>Finds routes in the order asked, within a budget for each step. Goals that lie together share one search.</summary>
 internal sealed class RoutePlanner(WalkableGrid grid)
 {
     private const int SquaresPerStep = 2000;

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Quendrel.Engine.Physics.Geometry;
 
-/// <summary>How a shape stands to another: the nearest point of the other, the way out from it, and the width, negative in overlap.</summary>
+/// <summary>How a shape stands to another: the other's nearest point, the way out, and the width, negative in overlap.</summary>
 internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Width)
 {
     /// <summary>Shapes nearer than this touch.</summary>

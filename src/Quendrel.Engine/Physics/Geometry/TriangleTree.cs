@@ -20,7 +20,9 @@ internal sealed class TriangleTree
     public Bounds Bounds => _nodes[0];
 
     public static TriangleTree? Of(Mesh mesh, in Matrix4x4 toWorld) =>
-        TrianglesOf(mesh, toWorld) is { Count: > 0 } triangles ? new TriangleTree([.. triangles.Select(t => Convex.Triangle(t.A, t.B, t.C))]) : null;
+        TrianglesOf(mesh, toWorld) is { Count: > 0 } triangles
+            ? new TriangleTree([.. triangles.Select(t => Convex.Triangle(t.A, t.B, t.C))])
+            : null;
 
     /// <summary>The triangles that have an area, facing outwards also under a mirroring transform.</summary>
     public static List<(Vector3 A, Vector3 B, Vector3 C)> TrianglesOf(Mesh mesh, in Matrix4x4 toWorld)

@@ -7,10 +7,12 @@ internal sealed class BodyState(Body body)
 {
     private const float RestingSpeed = 0.1f;
     private const int StepsBeforeSleep = 25;
+    private const int StepsBeforeCoasting = 5;
 
     private List<Presence> _touching = new(8);
     private List<Presence> _touchedBefore = new(8);
     private int _stillSteps;
+    private int _stepsSincePush;
     private long _lastRevision;
 
     public Body Body => body;
@@ -50,6 +52,13 @@ internal sealed class BodyState(Body body)
 
     public void Wake() => _stillSteps = 0;
 
+    public void Push(Vector3 velocity)
+    {
+        (Velocity, _stepsSincePush) = (velocity, 0);
+        if (velocity != Vector3.Zero)
+            Wake();
+    }
+
     public void Stop() => (Velocity, Spin) = (Vector3.Zero, Vector3.Zero);
 
     public void Begin()
@@ -86,6 +95,10 @@ internal sealed class BodyState(Body body)
         var pull = body.UsesGravity ? PhysicsWorld.Gravity * Clock.FixedStep : Vector3.Zero;
         Velocity = (Velocity + pull) * Slowing(body.Drag) * FreeAxes((int)Constraints >> 1);
         Spin *= Slowing(body.AngularDrag) * FreeAxes((int)Constraints >> 4);
+
+        // The floor's grip costs a walker none of its pace, but stops a body that nothing drives any more.
+        if (HeldAbove is not null && ++_stepsSincePush > StepsBeforeCoasting)
+            Velocity = Vectors.MoveTowards(Velocity, Vector3.Zero, -PhysicsWorld.Gravity.Y * Clock.FixedStep);
     }
 
     public void EndSimulation(long revision)

@@ -119,7 +119,7 @@ internal sealed class ColliderIndex
         return false;
     }
 
-    /// <summary>Where a moving shape first touches a collider; <paramref name="mayLeave"/> lets it slide along or off what it rests on.</summary>
+    /// <summary>Where a moving shape first touches a collider; <paramref name="mayLeave"/> lets it slide off what it rests on.</summary>
     public Impact? Sweep(in Convex shape, Vector3 travel, Presence other, bool mayLeave = false)
     {
         Impact? first = null;

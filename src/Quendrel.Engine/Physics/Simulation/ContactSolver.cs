@@ -5,13 +5,16 @@ using Quendrel.Engine.Physics.Geometry;
 
 namespace Quendrel.Engine.Physics.Simulation;
 
-/// <summary>Finds where solid bodies touch, and has Jitter move them. Jitter's bodies carry no shapes: they only get the contacts.</summary>
+/// <summary>Finds where solid bodies touch and has Jitter move them, through twins that carry no shapes, only contacts.</summary>
 internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers, ContactReports reports) : IDisposable
 {
     // A body that is held on the floor passes over whatever is lower than this.
     private const float Underfoot = 0.2f;
     private const float SameSurface = 0.7f;
+    private const float DeepestPress = 0.03f;
+    private const float WakingSpeed = 0.4f;
 
+    private readonly List<(RigidBody Twin, Vector3 Normal, float Limit)> _walls = new(256);
     private readonly Jitter2.World _world = new()
     {
         Gravity = JVector.Zero,
@@ -39,6 +42,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         }
 
         _world.Step(Clock.FixedStep, multiThread: false);
+        KeepOutOfWalls();
         foreach (var body in bodies)
         {
             if (body.Twin is { } twin)
@@ -127,8 +131,13 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
             anchor = _world.NullBody;
         else if (rival?.Twin is not null && CannotShift(rival, body))
             mover = _world.NullBody;
-        else if (rival is { IsSimulated: true, IsAwake: false } && Vector3.Dot(body.Velocity, gap.Normal) < PhysicsWorld.Gravity.Y * 2 * Clock.FixedStep)
+        else if (rival is { IsSimulated: true, IsAwake: false } && Vector3.Dot(body.Velocity, gap.Normal) < -WakingSpeed)
             rival.Wake();
+
+        if (anchor == _world.NullBody && body.HeldAbove is not null)
+            NoteWall(mover, gap.Normal, gap.Width);
+        else if (mover == _world.NullBody)
+            NoteWall(anchor, -gap.Normal, gap.Width);
 
         // An arbiter keeps its two bodies for life, so a party that stands firm goes by another key than one that gives way.
         _world.GetOrCreateArbiter(KeyOf(other, anchor), KeyOf(own, mover), anchor, mover, out var arbiter);
@@ -145,9 +154,28 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         }
 
         var manifold = default(CollisionManifold);
-        manifold.BuildManifold(piece, own.Shape, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, gap.Point, ownPoint, gap.Normal);
+        var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
+        manifold.BuildManifold(piece, own.Shape, unturned, unturned, origin, origin, gap.Point, ownPoint, gap.Normal);
         for (var i = 0; i < manifold.Count; i++)
             _world.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], gap.Normal);
+    }
+
+    private void NoteWall(RigidBody twin, Vector3 normal, float width)
+    {
+        normal = normal.Flat().Normalized();
+        _walls.Add((twin, normal, Vector3.Dot(twin.Position, normal) - MathF.Max(0, width + DeepestPress)));
+    }
+
+    // The solver's few passes can't hold back a whole crowd, which would press its front row through a wall.
+    private void KeepOutOfWalls()
+    {
+        foreach (var (twin, normal, limit) in _walls)
+        {
+            Vector3 position = twin.Position;
+            twin.Data.Position = position + normal * MathF.Max(0, limit - Vector3.Dot(position, normal));
+        }
+
+        _walls.Clear();
     }
 
     // A walker's speed is renewed every frame, so by weight alone it would shove a car across the level.

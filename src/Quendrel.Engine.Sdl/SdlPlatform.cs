@@ -10,12 +10,11 @@ public sealed class SdlPlatform : IDisposable
     private readonly SdlSoundOutput _sound = new();
 
     /// <exception cref="DisplayException">This machine can't show the game.</exception>
-    public unsafe SdlPlatform(WindowSettings settings)
+    public SdlPlatform(WindowSettings settings)
     {
         Window = new SdlWindow(settings);
         Display = new SdlDisplay(Window);
-        _input = new SdlInputPort(Window.Handle);
-        Window.EventReceived += received => _input.Handle(received);
+        _input = new SdlInputPort(Window);
     }
 
     public SdlWindow Window { get; }

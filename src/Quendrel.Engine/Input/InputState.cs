@@ -25,7 +25,7 @@ public sealed class InputState(IInputPort port, Log log)
 
     public DeviceKind LastUsed { get; private set; }
 
-    /// <summary>True while the player works by touch. A laptop with a touch screen has a mouse as well, so being there is not enough.</summary>
+    /// <summary>True while the player works by touch. Having a touch screen is not enough: a laptop has a mouse as well.</summary>
     public bool SupportsTouch => LastUsed == DeviceKind.Touch;
 
     /// <summary>Set by the interface in each frame.</summary>

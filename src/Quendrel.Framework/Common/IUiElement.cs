@@ -9,6 +9,7 @@ public interface IUiElement
 {
     bool IsLocked { get; set; }
     string? Name { get; set; }
+    bool SoundDisabled { get; }
 
     void SetDisplayTextBinding(Func<IUiElement, string?>? text);
     IApplicationCommand<T>? GetCommand<T>();

@@ -30,7 +30,11 @@ public static class SoundAssets
     ];
 
     private static Song[] Songs() =>
-        [QuietSongs.Theme(), QuietSongs.Camp(), BattleSongs.Assault(), BattleSongs.Pursuit(), BattleSongs.Blackout(), BattleSongs.Showdown()];
+    [
+        QuietSongs.Theme(), QuietSongs.Camp(),
+        BattleSongs.Assault(), BattleSongs.Pursuit(), BattleSongs.Blackout(), BattleSongs.Showdown(),
+    ];
 
-    private static SoundAsset Recording(Song song) => new(song.Name + Suffix, song.Frames, channels: 2, () => new SongRecorder(song).Record());
+    private static SoundAsset Recording(Song song) =>
+        new(song.Name + Suffix, song.Frames, channels: 2, () => new SongRecorder(song).Record());
 }

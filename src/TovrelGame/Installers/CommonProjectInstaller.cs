@@ -2,7 +2,9 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using TovrelGame.Configuration;
@@ -25,6 +27,8 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<WaveObjectiveSettingsFactory>().As<IWaveObjectiveSettingsFactory>();
         bindings.Single<AudioClipRepository>().As<IAudioClipRepository>();
         bindings.Single<CatalogueAudioClipRepository>().As<ICatalogueAudioClipRepository>();
+        bindings.Single<SoundDriver>(Roles.Init | Roles.Tick).As<ISoundDriver>();
+        bindings.Single<HapticUiEffectsDriver>(Roles.Init).As<IHapticUiEffectsDriver>();
 
         bindings.Single(services => new Device(services.Resolve<World>(), Environment.ProcessorCount), Roles.Tick).As<IDevice>();
         bindings.Single<ObjectPool>().As<IObjectPool>();

@@ -1,5 +1,6 @@
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 
@@ -9,6 +10,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
         bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
 
         bindings.AddContentStrategies(

@@ -10,7 +10,7 @@ internal sealed class GalleryVerb : IVerb
     private readonly Option<DirectoryInfo> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<string> _only = new("--only") { Description = "Part of a sheet's name; add /TEXT for the cells labelled so." };
 
-    public GalleryVerb() => Command = new Command("gallery", "Draws contact sheets of the game's content.") { _out, _only };
+    public GalleryVerb() => Command = new Command("gallery", "Draws contact sheets of the game's content, and records its sounds.") { _out, _only };
 
     public Command Command { get; }
 
@@ -36,8 +36,12 @@ internal sealed class GalleryVerb : IVerb
             pictures.AddRange(contacts.Save(folder.FullName));
         }
 
+        var sounds = SoundGallery.Name.Contains(only[0], StringComparison.OrdinalIgnoreCase)
+            ? SoundGallery.Save(catalogue, folder, only.ElementAtOrDefault(1) ?? "")
+            : 0;
         report.Set("pictures", pictures);
-        if (pictures.Count == 0)
+        report.Set("sounds", sounds);
+        if (pictures.Count + sounds == 0)
             report.Fail($"Nothing was drawn. The sheets are: {string.Join(", ", AllSheets().Select(sheet => sheet.Name))}.");
     }
 

@@ -77,5 +77,8 @@ internal static class ImpactSounds
             .Room(0.45f, 0.25f);
 
     private static Signal Step(float scuff, float seconds) =>
-        Layers().With(Thump(170, 80, 0.07f), 0.6f).With(Click(scuff, 0.03f), 0.7f).With(Noise(seconds).BandPass(scuff).Decay(0.015f), 0.35f, 0.03f);
+        Layers()
+            .With(Thump(170, 80, 0.07f), 0.6f)
+            .With(Click(scuff, 0.03f), 0.7f)
+            .With(Noise(seconds).BandPass(scuff).Decay(0.015f), 0.35f, 0.03f);
 }

@@ -13,7 +13,7 @@ internal static class InterfaceSounds
         { "AccentInteractionClip", 0.3f, () => Run("D5 A5 D6", 0.04f, hertz => Blip(hertz, 0.2f)).With(Thump(200, 90, 0.12f)), +4 },
         { "UIUpdate", 0.35f, () => Run("A5 D6", 0.07f, hertz => Blip(hertz, 0.22f)).Room(0.3f, 0.25f) },
         { "LockClip", 0.25f, () => Layers().With(WeaponSounds.Latch(520)).With(WeaponSounds.Latch(430), 0.8f, 0.09f).LowPass(3000) },
-        { "OperationFailedClip", 0.36f, () => Run("Eb3 A2", 0.14f, hertz => Tone(Wave.Square, hertz, 0.13f).LowPass(1000).Fade(0.008f, 0.04f)) },
+        { "OperationFailedClip", 0.36f, () => Run("Eb3 A2", 0.14f, Buzz) },
         { "ItemPurchasedClip", 0.9f, () => PickupSounds.Cash().With(Run("G#6 B6 E7", 0.07f, hertz => Blip(hertz, 0.4f)), 0.6f, 0.2f), +4 },
         { "TextType", 0.04f, () => Layers().With(Click(2100, 0.014f)).With(Blip(520, 0.035f), 0.7f), -13 },
     };
@@ -25,6 +25,8 @@ internal static class InterfaceSounds
     };
 
     private static Signal Blip(float hertz, float seconds) => Ring(hertz, seconds, 1, 2).Fade(0.003f, 0);
+
+    private static Signal Buzz(float hertz) => Tone(Wave.Square, hertz, 0.13f).LowPass(1000).Fade(0.008f, 0.04f);
 
     private static Signal Victory() =>
         Layers()

@@ -13,8 +13,8 @@ internal static class PickupSounds
         { "collectcash", 0.65f, Cash },
         { "collectammo", 0.35f, Ammunition, -1 },
         { "collectxp", 0.5f, () => Layers().With(WeaponSounds.Latch(950)).With(Charge(260, 1040, 0.32f), 0.4f, 0.06f) },
-        { "collectInstantHealth", 0.85f, () => Run("C5 E5 G5 C6", 0.07f, hertz => Ring(hertz, 0.5f, 1, 2).Fade(0.012f, 0)).Room(0.6f, 0.35f) },
-        { "collectInstantShield", 0.85f, () => Layers().With(Charge(147, 587, 0.3f)).With(Coin(1175, 0.55f), 0.8f, 0.22f).Room(0.6f, 0.35f) },
+        { "collectInstantHealth", 0.85f, Health },
+        { "collectInstantShield", 0.85f, Shield },
     };
 
     public static Signal Coin(float hertz, float seconds) => Ring(hertz, seconds, 1, 2, 2.76f).With(Click(6000, 0.008f), 0.3f);
@@ -23,6 +23,10 @@ internal static class PickupSounds
         Layers()
             .With(Scatter(7, 0.12f, pitch => Click(3200 * pitch, 0.03f)), 0.7f)
             .With(Run("E6 B6", 0.02f, hertz => Coin(hertz, 0.5f)), 1, 0.1f);
+
+    private static Signal Health() => Run("C5 E5 G5 C6", 0.07f, hertz => Ring(hertz, 0.5f, 1, 2).Fade(0.012f, 0)).Room(0.6f, 0.35f);
+
+    private static Signal Shield() => Layers().With(Charge(147, 587, 0.3f)).With(Coin(1175, 0.55f), 0.8f, 0.22f).Room(0.6f, 0.35f);
 
     private static Signal Ammunition() =>
         Layers()

@@ -18,7 +18,7 @@ internal static class WeaponSounds
 
     public static SoundFamily Handling() => new(loudness: -23)
     {
-        { "PistolReload", 0.6f, () => Layers().With(Latch(1900), 0.5f).With(Slide(1500, 2600, 0.1f), 0.25f, 0.1f).With(Rack(1500), 1, 0.27f) },
+        { "PistolReload", 0.6f, () => Layers().With(Latch(1900), 0.5f).With(Latch(1150), 0.7f, 0.14f).With(Rack(1500), 1, 0.27f) },
         { "RifleReload", 0.8f, () => Layers().With(Latch(1300), 0.6f).With(Latch(800), 0.9f, 0.22f).With(Rack(1100), 1, 0.44f) },
         { "gun_shotgun_load_bullet_06", 0.6f, () => Layers().With(Ring(520, 0.07f, 1, 2.3f), 0.4f).With(Rack(720), 1, 0.16f) },
         { "AxeWield", 0.5f, () => Draw(1250, 0.4f) },
@@ -38,7 +38,8 @@ internal static class WeaponSounds
 
     /// <summary>A slide pulled back and let go.</summary>
     public static Signal Rack(float hertz) =>
-        Layers().With(Slide(hertz, 2 * hertz, 0.07f), 0.35f).With(Latch(1.3f * hertz), 0.7f, 0.06f).With(Latch(hertz), 1, 0.18f).Room(0.2f, 0.2f);
+        Layers().With(Slide(hertz, 2 * hertz, 0.07f), 0.35f).With(Latch(1.3f * hertz), 0.7f, 0.06f).With(Latch(hertz), 1, 0.18f)
+            .Room(0.2f, 0.2f);
 
     private static Signal Shot(float crack, float weight, float seconds, float tail) =>
         Layers()

@@ -36,7 +36,8 @@ internal sealed class SongRecorder(Song song)
             if (!takes.TryGetValue((note.Pitch, note.Length), out var take))
             {
                 var seconds = (float)note.Length * song.FramesPerStep / Signal.Rate;
-                take = takes[(note.Pitch, note.Length)] = track.Instrument(Pitches.Hertz(note.Pitch), seconds).AtLoudness(track.Level).Samples;
+                take = track.Instrument(Pitches.Hertz(note.Pitch), seconds).AtLoudness(track.Level).Samples;
+                takes[(note.Pitch, note.Length)] = take;
             }
 
             Add(take, note.Step * song.FramesPerStep, new Vector3(left, right, track.Room) * note.Strength);

@@ -5,11 +5,14 @@ internal static class Filters
 {
     private const float Flat = 0.707f;
 
-    public static Signal LowPass(this Signal signal, Curve hertz, float resonance = Flat) => Filter(signal, hertz, resonance, Vector3.UnitX);
+    public static Signal LowPass(this Signal signal, Curve hertz, float resonance = Flat) =>
+        Filter(signal, hertz, resonance, Vector3.UnitX);
 
-    public static Signal BandPass(this Signal signal, Curve hertz, float resonance = 1) => Filter(signal, hertz, resonance, Vector3.UnitY);
+    public static Signal BandPass(this Signal signal, Curve hertz, float resonance = 1) =>
+        Filter(signal, hertz, resonance, Vector3.UnitY);
 
-    public static Signal HighPass(this Signal signal, Curve hertz, float resonance = Flat) => Filter(signal, hertz, resonance, Vector3.UnitZ);
+    public static Signal HighPass(this Signal signal, Curve hertz, float resonance = Flat) =>
+        Filter(signal, hertz, resonance, Vector3.UnitZ);
 
     private static Signal Filter(Signal signal, Curve hertz, float resonance, Vector3 lowBandHigh)
     {

@@ -9,7 +9,7 @@ internal static class Mastering
 
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
-    /// <summary>Scales the signal until its loudest tenth of a second has that level, not counting the deep bass that ears discount.</summary>
+    /// <summary>Brings the loudest tenth of a second to that level, not counting the deep bass that ears discount.</summary>
     public static Signal AtLoudness(this Signal signal, float decibels)
     {
         var heard = new Signal().With(signal, signal.Peak).HighPass(90, 0.5f).Samples;

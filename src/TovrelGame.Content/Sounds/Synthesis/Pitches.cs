@@ -11,5 +11,6 @@ internal static class Pitches
     public static int Parse(string name) => Class(name) + Octave * (name[^1] - '0' + 1);
 
     /// <summary>Semitones above C of the note that a name starts with.</summary>
-    public static int Class(string name) => "C.D.EF.G.A.B".IndexOf(name[0]) + name.ElementAtOrDefault(1) switch { '#' => 1, 'b' => -1, _ => 0 };
+    public static int Class(string name) =>
+        "C.D.EF.G.A.B".IndexOf(name[0]) + name.ElementAtOrDefault(1) switch { '#' => 1, 'b' => -1, _ => 0 };
 }

@@ -11,7 +11,10 @@ internal sealed class SoundFamily(float loudness) : IEnumerable<SoundAsset>
 
     public void Add(string name, float seconds, Func<Signal> recipe, float louder = 0) =>
         _sounds.Add(new SoundAsset(name + SoundAssets.Suffix, Signal.Count(seconds), channels: 1, () =>
-            Mastering.RoundPeaks(recipe().Cut(seconds).HighPass(LowestHertz).Fade(0.0004f, seconds / 5).AtLoudness(loudness + louder).Samples)));
+        {
+            var trimmed = recipe().Cut(seconds).HighPass(LowestHertz).Fade(0.0004f, seconds / 5);
+            return Mastering.RoundPeaks(trimmed.AtLoudness(loudness + louder).Samples);
+        }));
 
     public IEnumerator<SoundAsset> GetEnumerator() => _sounds.GetEnumerator();
 

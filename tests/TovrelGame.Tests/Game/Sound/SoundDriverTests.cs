@@ -1,0 +1,113 @@
+using Quendrel.Engine.Audio;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Sound;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Tests.Game.Sound;
+
+public sealed class SoundDriverTests : IDisposable
+{
+    private const string LevelMusic = "AssaultMusic.AudioClip";
+
+    private readonly TestGame _game = new TestGame().OpenEmpty();
+
+    private SoundSource[] Playing => [.. _game.World.Audio.Playing];
+    private IEnumerable<string?> Heard => Playing.Select(source => source.Sound?.Name);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(EventType.WeaponFired, "Pistol.weapon", "etfx_shoot_pistol04")]
+    [InlineData(EventType.WeaponReloading, "Rifle.weapon", "RifleReload")]
+    [InlineData(EventType.BigMeleeGesture, "MeleeFireAxe.weapon", "rock_smashable_hit_impact_02")]
+    [InlineData(EventType.ObjectDestroyed, "MetalCrate.gameObject", "metal_sheet_impacts_08")]
+    [InlineData(EventType.OnLeftFootDown, "Zombie_Police_Male_01.unitActor", "footstep_dirt_walk_run_03")]
+    [InlineData(EventType.EnemySpawned, "Zombie_Police_Male_01.unitActor", "enemy_spawn")]
+    [InlineData(EventType.ItemCollected, "HealthPowerup.Collectable", "collectInstantHealth")]
+    public void An_event_sounds_as_its_object_is_configured_where_the_object_stood(EventType type, string template, string sound)
+    {
+        var cause = _game.World.CreateObject(template);
+        cause.Transform.Position = new Vector3(3, 0, 4);
+        _game.Events.TriggerEvent(type, new GameObjectEventPayload(cause, ConfigOf(template)));
+        _game.Events.TriggerEvent(type, new GameObjectEventPayload(cause));
+        _game.Events.TriggerEvent(type);
+        cause.Transform.Position = Vector3.Zero;
+        _game.Step();
+
+        var source = Assert.Single(Playing);
+        Assert.Equal((sound + ".AudioClip", true, new Vector3(3, 0, 4)), (source.Sound?.Name, source.Positioned, source.Transform.Position));
+    }
+
+    [Fact]
+    public void A_queued_sound_is_detuned_only_when_it_repeats_within_its_second()
+    {
+        _game.Run(1);
+        Assert.Equal(1, PitchOf(EventType.OperationFailed));
+        _game.Run(0.7f);
+        Assert.InRange(PitchOf(EventType.OperationFailed), 0.8f, 0.9999f);
+        Assert.Equal([1, 1], [PitchOf(EventType.InGameUIChange), PitchOf(EventType.InGameUIChange)]);
+        _game.Run(0.4f);
+        Assert.Equal(1, PitchOf(EventType.OperationFailed));
+
+        float PitchOf(EventType type)
+        {
+            _game.Events.TriggerEvent(type);
+            _game.Step();
+            return Playing[^1].Pitch;
+        }
+    }
+
+    [Fact]
+    public void The_theme_plays_once_across_scenes_and_waits_out_an_advert()
+    {
+        var driver = _game.Resolve<ISoundDriver>();
+        driver.PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
+        driver.PlayAudioClip(LevelMusic, isTransient: true);
+        var theme = Playing[0];
+        _game.OpenEmpty();
+        driver.PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
+        Assert.Equal([theme], Playing);
+
+        _game.Events.TriggerEvent(EventType.DisplayedAudioContent);
+        _game.Step();
+        Assert.Empty(Playing);
+        _game.Events.TriggerEvent(EventType.ClosedAudioContent);
+        _game.Step();
+        Assert.Equal([theme], Playing);
+    }
+
+    [Theory]
+    [InlineData(EventType.LevelComplete, SoundNames.Win)]
+    [InlineData(EventType.LevelFailed, SoundNames.Lose)]
+    [InlineData(EventType.PlayerDeath, SoundNames.Lose)]
+    public void A_levels_music_replaces_all_other_also_on_a_replay_and_gives_way_to_the_outcome(EventType outcome, string jingle)
+    {
+        _game.Resolve<ISoundDriver>().PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            _game.OpenEmpty();
+            _game.Resolve<ISceneManager>().SetContext(new SceneContext { CurrentLevel = new Level { Music = [LevelMusic] } });
+            _game.Events.TriggerEvent(EventType.LevelLoaded);
+            Assert.Equal([LevelMusic], Heard);
+        }
+
+        _game.Events.TriggerEvent(outcome);
+        Assert.Equal([jingle], Heard);
+    }
+
+    [Theory]
+    [InlineData("PlayAudio", SoundNames.TextType, 1)]
+    [InlineData("playaudio", SoundNames.TextType, 0)]
+    [InlineData("PlayAudio", "Missing.AudioClip", 0)]
+    public void A_published_request_plays_at_once(string topic, string message, int sounds)
+    {
+        _game.Events.TriggerEvent(EventType.OnPublishMessage, new GenericEventPayload(topic, message));
+
+        Assert.Equal(sounds, Playing.Length);
+    }
+
+    private IPrefabConfiguration? ConfigOf(string template) => _game.Resolve<IPrefabConfigurationProvider>().GetConfigFor(template);
+}

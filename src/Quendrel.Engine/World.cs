@@ -7,6 +7,8 @@ using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
+using Quendrel.Engine.Tweening;
+using Quendrel.Engine.Widgets;
 
 namespace Quendrel.Engine;
 
@@ -32,6 +34,8 @@ public sealed class World : IDisposable
         Input = new InputState(setup.Input, Log);
         Audio = new AudioSystem(setup.Sound);
         Physics = new PhysicsWorld(Log);
+        Tweens = new Tweens(Clock, Log);
+        Widgets = new WidgetSystem(this);
         Scenes = new Stage(this, new Container(null, Log, bindings =>
         {
             BindSystems(bindings);
@@ -55,6 +59,8 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; }
     public NavigationWorld Navigation { get; } = new();
     public ParticleSimulation Particles { get; } = new();
+    public Tweens Tweens { get; }
+    public WidgetSystem Widgets { get; }
     public Stage Scenes { get; }
 
     /// <summary>The active scene's services.</summary>
@@ -87,6 +93,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame(realSeconds);
         MainThread.RunPosted();
+        Widgets.HandleInput();
         Input.DriveActions();
 
         while (Clock.NextFixedStep())
@@ -103,12 +110,14 @@ public sealed class World : IDisposable
         Scenes.Tick();
         Timers.Run();
         Routines.Run(RoutinePhase.Frame);
+        Tweens.Advance();
         Animation.Run();
 
         Behaviours.Run(Callbacks.LateFrame);
         Scenes.LateTick();
         Particles.Step(Clock.DeltaTime);
 
+        Widgets.PrepareFrame();
         Graphics.DrawFrame();
         Routines.Run(RoutinePhase.EndOfFrame);
         Scenes.EndFrame();
@@ -149,6 +158,8 @@ public sealed class World : IDisposable
         bindings.Lookup(() => Audio);
         bindings.Lookup(() => Physics);
         bindings.Lookup(() => Navigation);
+        bindings.Lookup(() => Tweens);
+        bindings.Lookup(() => Widgets);
         bindings.Lookup(() => Scenes);
         bindings.Single<AssetLoader>();
     }

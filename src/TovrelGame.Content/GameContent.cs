@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using TovrelGame.Content.Cameras;
 using TovrelGame.Content.Effects;
+using TovrelGame.Content.Fonts;
 using TovrelGame.Content.Characters;
 using TovrelGame.Content.Clips;
 using TovrelGame.Content.Sounds;
@@ -16,6 +17,7 @@ public static class GameContent
     {
         var catalogue = new AssetCatalogue();
         SoundAssets.Register(catalogue);
+        FontAssets.Register(catalogue);
         SceneAssets.Register(catalogue);
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);

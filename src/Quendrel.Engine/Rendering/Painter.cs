@@ -118,6 +118,9 @@ public sealed class Painter
         Transform = transform;
     }
 
+    /// <summary>Keeps the cameras from drawing something whose screen layer is hidden this frame.</summary>
+    public void Withhold(IDrawable drawable) => _embedded.Add(drawable);
+
     internal bool HasEmbedded(IDrawable drawable) => _embedded.Count > 0 && _embedded.Contains(drawable);
 
     internal void BeginFrame() => _embedded.Clear();

@@ -1,0 +1,128 @@
+using Quendrel.Engine.Widgets.Drawing;
+using Quendrel.Engine.Widgets.Interaction;
+using Quendrel.Engine.Widgets.Layout;
+using Quendrel.Engine.Widgets.Text;
+
+namespace Quendrel.Engine.Widgets.Controls;
+
+/// <summary>One choice among texts. A click opens the list of them on a modal canvas of its own.</summary>
+public sealed class DropDown : Control, IClickListener
+{
+    private const int ListOrder = 30_000;
+    private const int RowsInView = 7;
+    private const float ListPadding = 10;
+    private const float ArrowRoom = 56;
+
+    private readonly List<string> _options = [];
+    private readonly TextBlock _caption = new();
+    private SceneObject? _list;
+
+    public DropDown() => Look = ControlLook.Default with { PressedScale = 1 };
+
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options => _options;
+
+    /// <summary>The index of the chosen option; one that names no option shows an empty caption.</summary>
+    public int Value
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    public string? SelectedText => Value >= 0 && Value < _options.Count ? _options[Value] : null;
+
+    public float FontSize { get; set; } = 30;
+
+    public bool IsOpen => _list is not null;
+
+    private float RowHeight => FontSize * 2;
+
+    public void AddOptions(IEnumerable<string> options) => _options.AddRange(options);
+
+    public void ClearOptions()
+    {
+        Close();
+        _options.Clear();
+        Value = 0;
+    }
+
+    void IClickListener.OnClicked() => Submit();
+
+    internal override Extent? Measure(int axis) => axis == 0 ? new Extent(0, 240, 1) : new Extent(FontSize * 1.3f, RowHeight + 4);
+
+    internal override void Submit()
+    {
+        if (IsUsable && !IsOpen && _options.Count > 0)
+            Open();
+    }
+
+    internal override void Draw(Brush brush)
+    {
+        var bounds = Rect.Node.Bounds;
+        var area = new Insets(18, 0, ArrowRoom, 0).Shrink(bounds);
+        _caption.Of(new TextContent(SelectedText ?? "", Theme.BodyFont, ReadsTags: false)).Fit(area.Size, wraps: false, FontSize / 3, FontSize);
+        brush.Text(_caption, area, Alignment.Left, Theme.Text);
+        brush.Arrowhead(new Vector2(bounds.Max.X - ArrowRoom / 2, bounds.Center.Y), new Vector2(0, IsOpen ? 8 : -8), Theme.Accent);
+        base.Draw(brush);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Close();
+    }
+
+    private void Open()
+    {
+        var canvas = (_list = SceneObject.CreateChild("List")).AddCanvas(CanvasMode.Overlay, ListOrder);
+        canvas.IsModal = true;
+        canvas.Cancelled += Close;
+        var outside = canvas.Child("Outside").AsButton(Close);
+        outside.TakesFocus = false;
+
+        var area = ListArea(canvas.Size);
+        var panel = canvas.AddPanel("Options", Theme.Panel.Shaded(1.4f)).Pin(Alignment.BottomLeft, area.Width, area.Height, area.X, area.Y);
+        (panel.Outline, panel.Shadow) = (new Outline(Theme.Raised, 2), Shadow.Soft);
+        var rows = panel.AddScrollList("View").Column(padding: new Insets(ListPadding, ListPadding, ListPadding * 2, ListPadding));
+        for (var index = 0; index < _options.Count; index++)
+            AddRow(rows, index);
+    }
+
+    /// <summary>Below the control, or above it when only there is room.</summary>
+    private Rect ListArea(Vector2 room)
+    {
+        var (min, max) = (Rect.ScreenBounds.Min / World.Widgets.Scale, Rect.ScreenBounds.Max / World.Widgets.Scale);
+        var height = Math.Min(_options.Count, RowsInView + 0.5f) * RowHeight + 2 * ListPadding;
+        var bottom = min.Y - ListPadding >= height ? min.Y - ListPadding - height : Math.Min(max.Y + ListPadding, room.Y - height);
+        return new Rect(min.X, bottom, max.X - min.X, height);
+    }
+
+    private void AddRow(WidgetRect rows, int index)
+    {
+        var row = rows.AddPanel(_options[index], Theme.Raised, radius: 10).Fixed(height: RowHeight).AsButton(() =>
+        {
+            Close();
+            Value = index;
+        });
+        row.Look = Look with { Normal = Color.White.WithAlpha(0), Focused = Color.White, RingOutset = 0 };
+
+        var label = row.AddLabel("Text", _options[index], FontSize, Alignment.Left, index == Value ? Theme.Accent : null).Stretch(new Insets(12, 0));
+        (label.ReadsTags, label.Wraps) = (false, false);
+        if (index == Value)
+            row.TakeFocus();
+    }
+
+    private void Close()
+    {
+        _list?.SetActive(false);
+        _list?.Destroy();
+        _list = null;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Quendrel.Engine.Widgets.Text;
+
+/// <summary>Everything that decides a text's letters.</summary>
+internal readonly record struct TextContent(
+    string Text, Font? Font, FontStyle Style = FontStyle.Normal, bool ReadsTags = true, float LineSpacing = 1);
+
+/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>; the scale is that of the largest.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale);
+
+/// <summary>A text broken into lines. It does the work again only when asked something new.</summary>
+internal sealed class TextBlock
+{
+    private const float LineHeight = 1.2f;
+    private const float Slack = 0.05f;
+
+    private TextContent _content;
+    private (Vector2 Room, bool Wraps, float Min, float Max)? _fittedTo;
+    private bool _splitsWord;
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public float CapHeight => (_content.Font?.CapHeight ?? 0) * FontSize;
+
+    public float LinePitch => LineHeight * _content.LineSpacing * FontSize;
+
+    public TextBlock Of(TextContent content)
+    {
+        if (content == _content)
+            return this;
+
+        (_content, _fittedTo) = (content, null);
+        Letters.Clear();
+        if (content.Font is { } font)
+            RichText.Read(content.Text, font, content.Style, content.ReadsTags, Letters);
+        return this;
+    }
+
+    /// <summary>Breaks it at the largest size at which it fits the room with every word whole.</summary>
+    public TextBlock Fit(Vector2 room, bool wraps, float minSize, float maxSize)
+    {
+        if (_fittedTo == (room, wraps, minSize, maxSize))
+            return this;
+
+        var width = wraps ? room.X : float.PositiveInfinity;
+        var (low, high) = (minSize, maxSize);
+        if (Break(high, width).Fits(room))
+            low = high;
+        while (high - low > 0.5f)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Break(middle, width).Fits(room) ? (middle, high) : (low, middle);
+        }
+
+        Break(low == maxSize ? low : Math.Max(minSize, MathF.Floor(low)), width);
+        _fittedTo = (room, wraps, minSize, maxSize);
+        return this;
+    }
+
+    /// <summary>Breaks it at blanks, or inside a word that is wider than a line.</summary>
+    public TextBlock Break(float fontSize, float width)
+    {
+        (FontSize, Size, _fittedTo, _splitsWord) = (fontSize, Vector2.Zero, null, false);
+        Lines.Clear();
+        var (start, wordStart, used) = (0, 0, 0f);
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            used += letter.Advance * fontSize;
+            if (letter.Code == '\n')
+            {
+                AddLine(start, i);
+                (start, wordStart, used) = (i + 1, i + 1, 0);
+            }
+            else if (letter.Code == ' ')
+            {
+                wordStart = i + 1;
+            }
+            else if (used > width + Slack && i > start)
+            {
+                _splitsWord |= wordStart == start;
+                var next = wordStart > start ? wordStart : i;
+                AddLine(start, next);
+                (start, wordStart, used, i) = (next, next, 0, next - 1);
+            }
+        }
+
+        if (Letters.Count > 0)
+            AddLine(start, Letters.Count);
+        return this;
+    }
+
+    /// <summary>The width of the letters from <paramref name="start"/> up to <paramref name="end"/> at a font size of 1.</summary>
+    public float Advance(int start, int end)
+    {
+        var advance = 0f;
+        for (var i = start; i < end; i++)
+            advance += Letters[i].Advance;
+        return advance;
+    }
+
+    // The air above the first line and below the last may stick out.
+    private bool Fits(Vector2 room) => !_splitsWord && Size.X <= room.X + Slack && Size.Y - (LineHeight - 1) * FontSize <= room.Y + Slack;
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && Letters[end - 1].Code == ' ')
+            end--;
+
+        var scale = end > start ? 0f : 1;
+        for (var i = start; i < end; i++)
+            scale = Math.Max(scale, Letters[i].Look.Scale);
+
+        var line = new TextLine(start, end, Advance(start, end) * FontSize, scale);
+        Lines.Add(line);
+        Size = new Vector2(Math.Max(Size.X, line.Width), Size.Y + LinePitch * scale);
+    }
+}

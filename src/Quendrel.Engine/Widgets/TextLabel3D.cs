@@ -1,0 +1,43 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets.Drawing;
+using Quendrel.Engine.Widgets.Text;
+
+namespace Quendrel.Engine.Widgets;
+
+/// <summary>Text that stands in the world, centred on its object. It reads correctly when seen along the object's forward axis.</summary>
+public sealed class TextLabel3D : Drawable
+{
+    private const float NominalSize = 48;
+
+    private readonly TextBlock _block = new();
+
+    public TextLabel3D() => SortingOrder = 200;
+
+    public string Text { get; set; } = "";
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Null is the theme's title font.</summary>
+    public Font? Font { get; set; }
+
+    /// <summary>The font size in world units, before the object's scale.</summary>
+    public float Size { get; set; } = 1;
+
+    public Color OutlineColor { get; set; } = new(0.05f, 0.04f, 0.1f, 0.9f);
+
+    /// <summary>Whether it shows through what stands before it.</summary>
+    public bool OnTop { get; set; } = true;
+
+    public override Bounds Bounds => BoundsOfRadius(Size * (1 + Text.Length / 2f));
+
+    public override void Draw(Painter painter)
+    {
+        var unit = Size / NominalSize;
+        var brush = World.Widgets.Brush;
+        var block = _block.Of(new TextContent(Text, Font ?? World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
+        var placement = new Placement(Matrix4x4.CreateScale(unit) * Transform.LocalToWorld);
+        painter.OnTop = OnTop;
+        brush.Begin(painter, placement, Brush.DensityInWorld(World, Transform.Position, Scaled(unit)));
+        brush.Text(block, default, Alignment.Center, Color, new Outline(OutlineColor, NominalSize / 16));
+    }
+}

@@ -1,0 +1,105 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets.Drawing;
+using Quendrel.Engine.Widgets.Interaction;
+
+namespace Quendrel.Engine.Widgets;
+
+/// <summary>A world's interface: its canvases, the focus, and what the pointer does to them.</summary>
+public sealed class WidgetSystem
+{
+    private const float ReferenceLongSide = 1920;
+    private const float ReferenceShortSide = 1080;
+
+    private readonly World _world;
+    private readonly List<CanvasView> _views = [];
+    private readonly List<Canvas> _shown = [];
+    private readonly PointerRouter _pointers;
+    private readonly KeyRouter _keys;
+
+    internal WidgetSystem(World world)
+    {
+        _world = world;
+        Focus = new Focus(_shown);
+        _pointers = new PointerRouter(this, world.Input);
+        _keys = new KeyRouter(Focus, _shown, world.Input, world.Clock);
+    }
+
+    public Focus Focus { get; }
+
+    public WidgetTheme Theme => field ??= _world.Assets.Find<WidgetTheme>(WidgetTheme.Address) ?? new WidgetTheme();
+
+    /// <summary>Pixels to the unit on a screen canvas.</summary>
+    public float Scale => Math.Min(
+        Math.Max(ScreenSize.X, ScreenSize.Y) / ReferenceLongSide, Math.Min(ScreenSize.X, ScreenSize.Y) / ReferenceShortSide);
+
+    public Vector2 ScreenSize => Vector2.Max(Vector2.One, new Vector2(_world.Graphics.Width, _world.Graphics.Height));
+
+    /// <summary>Whether a modal canvas is up.</summary>
+    public bool IsModal => _shown.Exists(static canvas => canvas.IsModal);
+
+    /// <summary>Whether a canvas took this frame's Escape or back button, so that the game should leave it alone.</summary>
+    public bool TookCancel => _keys.TookCancel;
+
+    /// <summary>The rectangle under the mouse.</summary>
+    internal WidgetRect? Hovered => _pointers.Hovered;
+
+    internal Brush Brush { get; } = new();
+
+    /// <summary>Lays out now what would otherwise be laid out at the frame's end.</summary>
+    public void LayOut()
+    {
+        _shown.Clear();
+        foreach (var view in _views)
+        {
+            _world.Log.Guard(view.Canvas.Tree, static tree => tree.Refresh());
+            if (!view.Canvas.IsShown)
+                continue;
+
+            var at = 0;
+            while (at < _shown.Count && _shown[at].Depth.CompareTo(view.Canvas.Depth) > 0)
+                at++;
+            _shown.Insert(at, view.Canvas);
+        }
+    }
+
+    /// <summary>What a pointer at this pixel would meet. A modal canvas stops it everywhere.</summary>
+    public WidgetRect? HitTest(Vector2 pixel)
+    {
+        foreach (var canvas in _shown)
+        {
+            if (canvas.IsShown && (canvas.Tree.HitTest(pixel) ?? (canvas.IsModal ? canvas.Rect : null)) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        var view = new CanvasView(canvas, Brush);
+        _views.Add(view);
+        _world.Graphics.Add((IScreenLayer)view);
+        _world.Graphics.Add((IDrawable)view);
+    }
+
+    internal void Remove(Canvas canvas)
+    {
+        var view = _views.Single(candidate => candidate.Canvas == canvas);
+        _views.Remove(view);
+        _world.Graphics.Remove((IScreenLayer)view);
+        _world.Graphics.Remove((IDrawable)view);
+    }
+
+    /// <summary>Input meets the interface as the player saw it: as the last frame left it.</summary>
+    internal void HandleInput()
+    {
+        _pointers.Route();
+        _world.Log.Guard(_keys, static keys => keys.Route());
+    }
+
+    internal void PrepareFrame()
+    {
+        LayOut();
+        Focus.Repair();
+    }
+}

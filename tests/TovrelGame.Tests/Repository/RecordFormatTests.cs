@@ -1,0 +1,96 @@
+using System.Formats.Nrbf;
+using System.Text;
+
+namespace TovrelGame.Tests.Repository;
+
+public sealed class RecordFormatTests
+{
+    public static TheoryData<string> Files => [.. SavedGame.Contents.Keys];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_stored_file_reads_to_its_values_and_survives_being_written_again(string path)
+    {
+        var record = SavedGame.Decode(path, SavedGame.Bytes(path));
+
+        Assert.Equivalent(SavedGame.Contents[path], record, strict: true);
+        Assert.Equivalent(SavedGame.Contents[path], SavedGame.Decode(path, SavedGame.Encode(record)), strict: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void What_we_write_is_what_the_other_serializer_wrote(string path)
+    {
+        var theirs = SavedGame.Bytes(path);
+        var ours = SavedGame.Encode(SavedGame.Decode(path, theirs));
+
+        // We write neither an achievement's goal nor a list's spare capacity.
+        if (path is SavedGame.Achievement or SavedGame.Statistics)
+            Assert.Equal(Classes(theirs).Where(name => !name.StartsWith("System.D") && !name.Contains("Holder") && !name.Contains("Ranks")), Classes(ours));
+        else
+            Assert.Equal(theirs, ours);
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_damaged_file_is_read_or_refused_without_runaway_allocation(string path)
+    {
+        foreach (var damaged in SavedGame.Damaged(SavedGame.Bytes(path)))
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                // Whatever is accepted gets saved again sooner or later.
+                SavedGame.Encode(SavedGame.Decode(path, damaged));
+            }
+            catch (InvalidDataException)
+            {
+            }
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+        }
+    }
+
+    [Fact]
+    public void A_few_bytes_that_claim_two_billion_elements_are_refused()
+    {
+        var file = SavedGame.Bytes(SavedGame.Statistics).ToList();
+        byte[] arrayOfFour = [7, 4, 0, 0, 0, 0, 1, 0, 0, 0, 4, 0, 0, 0], threeNulls = [13, 3];
+        var nulls = file.ToArray().AsSpan().IndexOf(threeNulls);
+        file.RemoveRange(nulls, 2);
+        file.InsertRange(nulls, [14, .. BitConverter.GetBytes(1_999_999_999)]);
+        var bytes = file.ToArray();
+        BitConverter.TryWriteBytes(bytes.AsSpan(bytes.AsSpan().IndexOf(arrayOfFour) + 10), 2_000_000_000);
+
+        Assert.Contains("too long", Assert.Throws<InvalidDataException>(() => StatisticsFormats.Statistics.Decode(bytes)).Message);
+    }
+
+    [Fact]
+    public void A_record_of_another_class_is_refused_but_an_inventory_may_come_from_any_namespace()
+    {
+        foreach (var path in SavedGame.Contents.Keys)
+            Assert.Throws<InvalidDataException>(() => SavedGame.Decode(path, SavedGame.Bytes(path == SavedGame.Chest ? SavedGame.Reward : SavedGame.Chest)));
+
+        var renamed = Encoding.Latin1.GetString(SavedGame.Bytes(SavedGame.Inventory)).Replace("Common.Inventory.Player", "Former.Namespace.Player");
+        Assert.Equal(4250, InventoryFormats.Inventory.Decode(Encoding.Latin1.GetBytes(renamed)).Money);
+    }
+
+    [Fact]
+    public void Empty_collections_and_the_rarely_used_members_survive()
+    {
+        var rare = new PlayerInventoryData
+        {
+            AvailableCharacterPrefabNames = ["Zoë"],
+            Inventory = new() { ["purse"] = [new WalletInventoryItemMetaData(12), new WalletInventoryItemMetaData()], ["pack"] = [] },
+        };
+
+        foreach (var data in new[] { rare, new PlayerInventoryData() })
+            Assert.Equivalent(data, InventoryFormats.Inventory.Decode(InventoryFormats.Inventory.Encode(data)), strict: true);
+    }
+
+    private static IEnumerable<string> Classes(byte[] file)
+    {
+        NrbfDecoder.Decode(new MemoryStream(file), out var records);
+        return records.Values.OfType<ClassRecord>().Select(stored => $"{stored.TypeName.AssemblyQualifiedName}: {string.Join(' ', stored.MemberNames)}");
+    }
+}

@@ -1,10 +1,13 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Haptics;
+using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using TovrelGame.Configuration;
@@ -18,12 +21,14 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
     {
         bindings.Instance(new FirstStop(options.Editor ? SceneNames.MapBuilder : SceneNames.MainMenu, options.Level));
         bindings.Single<SceneContextManager>().As<ISceneManager>();
+        bindings.Single<DirectoryLevelRepository>(Roles.Init).As<ILevelRepository>();
 
         bindings.Single<EventManager>(Roles.Tick).As<IEventManager>().AsSelf();
         bindings.Single<NavigationController>(Roles.Init);
 
         bindings.Single<AvatarMaskRepository>().As<IAvatarMaskRepository>();
 
+        bindings.Single<GameEventsRepository>(Roles.LateTick).As<IGameEventsRepository>();
         bindings.Single<WaveObjectiveSettingsFactory>().As<IWaveObjectiveSettingsFactory>();
         bindings.Single<AudioClipRepository>().As<IAudioClipRepository>();
         bindings.Single<CatalogueAudioClipRepository>().As<ICatalogueAudioClipRepository>();

@@ -1,8 +1,14 @@
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI;
 
@@ -22,14 +28,25 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<UiRepository>().As<IUiRepository>();
 
+        bindings.Single<ChestRepository>().As<IChestRepository>();
+        bindings.Single<RewardsRepository>().As<IRewardRepository>();
         bindings.Single<AnimationClipRepository>().As<IAnimationClipRepository>();
         bindings.Single<CatalogueAnimationClipRepository>().As<ICatalogueAnimationClipRepository>();
         bindings.Single<AnimatorOverrideRepository>().As<IAnimatorOverrideRepository>();
         bindings.Single<PrefabConfigurationProvider>().As<IPrefabConfigurationProvider>();
         bindings.Single<PrefabConfigurationProviderFacade>().As<IPrefabConfigurationProviderFacade>();
+        bindings.Single<InventoryItemFactory>().As<IInventoryItemFactory>();
+        bindings.Single<InventoryItemFactoryFacade>().As<IInventoryItemFactoryFacade>();
+        bindings.Single<ItemServices>();
 
         bindings.Single<EmptyUnitActorInventoryUi>().As<IUnitActorInventoryUI>();
+        bindings.Single<PlayerInventoryRepository>(Roles.LateTick).As<IPlayerInventoryRepository>();
+        bindings.Single<PlayerInventoryRepositoryProxy>().As<IPlayerInventoryRepositoryProxy>();
+        bindings.Single<PlayerStatisticsRepository>().As<IPlayerStatisticsRepository>();
+        bindings.Single<AchievementsRepository>().As<IPlayerAchievementsRepository>();
 
         bindings.AddContentStrategies("MessageContentStrategy");
+
+        bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
     }
 }

@@ -1,6 +1,8 @@
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Haptics;
+using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 
@@ -12,6 +14,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
     {
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
         bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
+        bindings.Single<MoneyLootGenerator>().As<IMoneyLootGenerator>();
 
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");

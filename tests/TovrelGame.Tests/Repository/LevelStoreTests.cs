@@ -1,5 +1,12 @@
 using System.Text;
 using System.Text.Json;
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Repository;
+using Quendrel.Framework.Repository.Format;
 
 namespace TovrelGame.Tests.Repository;
 

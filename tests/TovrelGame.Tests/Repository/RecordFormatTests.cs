@@ -1,5 +1,8 @@
 using System.Formats.Nrbf;
 using System.Text;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Repository.Format;
 
 namespace TovrelGame.Tests.Repository;
 

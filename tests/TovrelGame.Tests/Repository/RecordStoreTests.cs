@@ -1,3 +1,13 @@
+using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Repository.Format;
+using TovrelGame.Tests.Configuration;
+
 namespace TovrelGame.Tests.Repository;
 
 public sealed class RecordStoreTests : IDisposable

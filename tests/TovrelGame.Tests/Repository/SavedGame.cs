@@ -1,3 +1,11 @@
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Repository.Format;
+
 namespace TovrelGame.Tests.Repository;
 
 /// <summary>A player's data folder, written by a serializer that is not ours.</summary>

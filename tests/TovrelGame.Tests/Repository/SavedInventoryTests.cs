@@ -1,3 +1,11 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
 namespace TovrelGame.Tests.Repository;
 
 public sealed class SavedInventoryTests : IDisposable

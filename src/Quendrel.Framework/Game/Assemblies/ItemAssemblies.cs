@@ -4,6 +4,9 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Inventory.Explosives;
+using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Inventory.Wielding;
 
 namespace Quendrel.Framework.Game.Assemblies;
 
@@ -15,24 +18,38 @@ public static class ItemAssemblies
     public static SceneObject AsResource(this SceneObject instance)
     {
         instance.Layer = (int)Layers.Resource;
+        instance.Add<InventoryGameObject>();
         return instance;
     }
 
     public static SceneObject AsMoney(this SceneObject instance)
     {
         instance.Layer = (int)Layers.Money;
+        instance.Add<CollectableMoneyDropMethod>();
+        instance.Add<WalletInventoryGameObject>();
         return instance;
     }
 
     public static SceneObject AsExplosive(this SceneObject instance, Container container)
     {
         instance.Layer = (int)Layers.Damageable;
+        var charge = instance.Add<RdxExplosive>();
+        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is { } config)
+        {
+            charge.ExplosionRadius = config.GetConfigurationValue<float>(Config.Radius);
+            charge.ExplosionForce = config.GetConfigurationValue<float>(Config.Force);
+            charge.Nitrogen = config.GetConfigurationValue<int>(Config.Nitrogen);
+            charge.PrefabConfiguration = config;
+        }
+
+        instance.Add<ExplosiveInventoryGameObject>();
         return instance;
     }
 
     public static SceneObject AsWeapon(this SceneObject instance)
     {
         instance.Add<SoundSource>();
+        instance.Add<WeaponInventoryGameObject>();
         instance.Add(new BoxCollider
         {
             Size = new Vector3(StrikingBoxSize),
@@ -49,6 +66,7 @@ public static class ItemAssemblies
             return instance;
 
         instance.Layer = (int)Layers.Player;
+        instance.Add<Collectable>().ScaleModifer = config.ValueOr(Config.ScaleModifier, 1f);
 
         var box = instance.GetOrAdd<BoxCollider>();
         box.IsTrigger = false;

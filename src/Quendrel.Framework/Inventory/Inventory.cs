@@ -1,0 +1,208 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Inventory;
+
+/// <summary>An actor's slots and the item in its hand. On the player it also takes the pickups that he walks into.</summary>
+public sealed class Inventory(
+    IEventManager events,
+    IGamePrefabRepository prefabs,
+    IPrefabConfigurationProvider configurations,
+    IInventoryItemFactoryFacade items,
+    IPlayerInventoryRepository saved,
+    ISceneManager scenes) : Behaviour, IInventory, ITriggerListener, IClipEventListener
+{
+    private const float FirstSaveSeconds = 1;
+    private const float SaveIntervalSeconds = 5;
+
+    private readonly HeldItemSpawner _spawner = new(prefabs, configurations);
+    private bool _keepsSavedInventory;
+
+    public IInventorySlot? ActiveInventorySlot { get; private set; }
+    public IInventorySlot[] InventorySlots { get; private set; } = [];
+    public int NumItemSlots => InventorySlots.Length;
+    public bool IsWielding { get; set; }
+    public bool IsInitialized { get; private set; }
+
+    private IInventoryItem? ActiveItem => ActiveInventorySlot?.Item;
+
+    public void Init(IInventorySlot[] inventorySlotItems)
+    {
+        InventorySlots = [.. inventorySlotItems.OfType<IInventorySlot>()];
+        if (InventorySlots.Length != inventorySlotItems.Length)
+            Log.Error("InventorySlot is null");
+    }
+
+    public void PopulatePlayerInventory(IPrefabConfiguration config, ILevel? level)
+    {
+        new PlayerOutfitter(this, saved, items).Equip(config, forMatch: level?.IsMultiplayer == true);
+        IsInitialized = true;
+    }
+
+    public bool AddInventoryItem(IInventoryItem payload)
+    {
+        if (payload is IOrdnanaceInventoryItem or WalletInventoryItem)
+        {
+            saved.AddItem(payload);
+            return true;
+        }
+
+        var slot = ActiveItem?.CanTake(payload) == true
+            ? ActiveInventorySlot
+            : Array.Find(InventorySlots, held => held.Item?.CanTake(payload) == true) ?? Array.Find(InventorySlots, free => free.IsEmpty());
+        if (slot is null)
+        {
+            Log.Message("No available space.");
+            return false;
+        }
+
+        slot.Add(payload);
+        Announce(EventType.OnAddedInventoryItem, slot, payload);
+        Get<IInventoryUI>()?.OnAddInventoryItem(slot);
+        return true;
+    }
+
+    public void RemoveInventoryItem(IInventoryItem payload)
+    {
+        var slot = this.FindSlot(payload.PrefabName);
+        if (slot == ActiveInventorySlot)
+            ActiveSlotChange(null);
+
+        slot?.Clear();
+        Announce(EventType.OnRemovedInventoryItem, slot, payload);
+    }
+
+    public void ActiveSlotChange(IInventorySlot? inventorySlot)
+    {
+        if (inventorySlot is null)
+            ActiveInventorySlot.HeldObject()?.UnWeild(SceneObject);
+
+        ActiveItem?.DestroyObject();
+        ActiveInventorySlot = inventorySlot;
+        if (inventorySlot is null)
+            return;
+
+        Get<IInventoryUI>()?.OnActiveSlotChange();
+        Announce(EventType.OnInventoryActiveSlotChanged, inventorySlot, inventorySlot.Item);
+
+        // A weapon just picked up still has the pickup as its object.
+        inventorySlot.HeldObject()?.UnWeild(SceneObject);
+        inventorySlot.Item?.DestroyObject();
+        WielderPose.Relax(SceneObject);
+        StartWield(inventorySlot.Item);
+    }
+
+    public void DropItem(IInventorySlot item)
+    {
+        if (item.Item is not { } dropped || item.HeldObject() is not { } held)
+            return;
+
+        if (item.Count == 1)
+            held.UnWeild(SceneObject);
+        held.Drop(SceneObject, item, animate: true, InventoryDropContext.InventoryDrop);
+
+        // The rest of a pile, or a charge that could not be placed, comes back into the hand.
+        dropped.DestroyObject();
+        StartWield(item.Item);
+    }
+
+    public void Discard(IInventorySlot item)
+    {
+        if (item.Item is not { } left || left.ItemConfiguration?.HasConfiguration(Config.CollectableSettings) == true)
+            return;
+
+        var itemObject = item == ActiveInventorySlot ? left.GameObject : _spawner.Spawn(SceneObject, left);
+        itemObject?.Get<IInventoryGameObject>()?.Drop(SceneObject, item, animate: false, InventoryDropContext.Discarded);
+        itemObject?.SetActive(false);
+    }
+
+    public void Gesture() => AnnounceGesture(EventType.MeleeGesture);
+
+    public void BigGesture() => AnnounceGesture(EventType.BigMeleeGesture);
+
+    public void PersistInventory() => saved.UpdateActiveLoadout(this);
+
+    public void OnClipEvent(string name)
+    {
+        if (name == nameof(Gesture))
+            Gesture();
+        else if (name == nameof(BigGesture))
+            BigGesture();
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (SceneObject.Layer != (int)Layers.Player || other.Get<ICollectable>()?.Collect(SceneObject) != true)
+            return;
+
+        other.SceneObject.Destroy();
+        DestroyOrphans(other.SceneObject.Name);
+    }
+
+    protected override void OnStart()
+    {
+        _keepsSavedInventory = SceneObject.Name.Contains("player", StringComparison.OrdinalIgnoreCase)
+            && scenes.SceneContext?.CurrentScene == SceneNames.Level;
+        if (_keepsSavedInventory)
+            CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_keepsSavedInventory)
+            PersistInventory();
+    }
+
+    private void StartWield(IInventoryItem? item)
+    {
+        if (item is not null)
+            StartRoutine(WeildItem(item));
+    }
+
+    private IEnumerator WeildItem(IInventoryItem item)
+    {
+        yield return Wait.FixedStep;
+
+        var isOvertaken = ActiveItem != item || item.GameObject is not null;
+        if (isOvertaken || Get<IDamageable>() is { IsDead: true } || _spawner.Spawn(SceneObject, item) is not { } held)
+            yield break;
+
+        item.GameObject = held;
+        held.SetLayersRecursively(SceneObject.Layer);
+        held.Get<IInventoryGameObject>()?.Weild(SceneObject, item);
+        Get<IAimIK>()?.SetTransform(held.Transform.Find("Aim"));
+    }
+
+    private void DestroyOrphans(string pickupName)
+    {
+        var carried = SceneObject.GetAllInChildren<InventoryGameObject>().ConvertAll(item => item.SceneObject);
+        if (carried.Count < 2)
+            return;
+
+        foreach (var orphan in carried.Where(item => item.Name != pickupName && item != ActiveItem?.GameObject))
+        {
+            Log.Warning($"Found Orphaned Item: {orphan.Name}");
+            orphan.Destroy();
+        }
+    }
+
+    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item) =>
+        events.TriggerEvent(change, new InventoryItemEventPayload(slot, item, SceneObject, item?.ItemConfiguration));
+
+    private void AnnounceGesture(EventType gesture)
+    {
+        if (ActiveItem is { GameObject: { } held } item)
+            events.TriggerEvent(gesture, new GameObjectEventPayload(held, item.ItemConfiguration, initiatedBy: this, parent: SceneObject));
+    }
+}

@@ -1,0 +1,146 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Items;
+
+namespace Quendrel.Framework.Inventory.Loot;
+
+/// <summary>A pickup: it flies until it lands, then waits as a trigger for the player.</summary>
+public sealed class Collectable(
+    IPrefabConfigurationProvider configurations,
+    IInventoryItemFactory items,
+    IEventManager events,
+    IGamePrefabRepository prefabs) : Behaviour, ICollectable, IGameItem, ICollisionListener
+{
+    private const float SteepestGround = 0.5f;
+    private const float SettlingSeconds = 0.1f;
+
+    private float _settledAt = float.PositiveInfinity;
+    private bool _isUsedUp;
+
+    public float ScaleModifer { get; set; } = 1;
+
+    /// <summary>An actor doesn't take back what lands on its own feet, or two weapons would swap for ever.</summary>
+    public SceneObject? DroppedBy { get; set; }
+
+    public string Name => SceneObject.GetCleanName();
+
+    private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
+    private CollectableSettings? Settings => Configuration.Find<CollectableSettings>(Config.CollectableSettings);
+
+    public T? GetComponent<T>()
+        where T : class => Get<T>();
+
+    public bool Collect(SceneObject actor)
+    {
+        if (_isUsedUp || (actor == DroppedBy && Clock.Time < _settledAt))
+            return false;
+
+        return _isUsedUp = Settings switch
+        {
+            { HealthValue: > 0 and var health } => Restore(actor, patient => patient.RestoreHealth(health)),
+            { ShieldValue: > 0 and var shield } => Restore(actor, patient => patient.RestoreShield(shield)),
+            { AmmoValue: > 0 and var rounds } => GiveRounds(actor, rounds),
+            _ => GiveItem(actor),
+        };
+    }
+
+    public void OnCollision(Collision collision)
+    {
+        var layer = collision.SceneObject.Layer;
+        var isWall = MathF.Abs(collision.Normal.Y) < SteepestGround;
+        if (isWall || layer is (int)Layers.Player or (int)Layers.Enemy || layer == SceneObject.Layer)
+            return;
+
+        Get<Body>()?.IsKinematic = true;
+        Get<Body>()?.UsesGravity = false;
+        Get<Collider>()?.IsTrigger = true;
+        SceneObject.Layer = (int)Layers.Collectable;
+        _settledAt = Clock.Time + SettlingSeconds;
+    }
+
+    protected override void OnStart()
+    {
+        Transform.LocalScale *= ScaleModifer;
+        if (Settings?.SpecialEffectPrefabName is { Length: > 0 } effectName && prefabs.GetGameObject(effectName) is { } effect)
+        {
+            effect.Transform.Position = Transform.Position;
+            effect.Transform.SetParent(Transform);
+        }
+    }
+
+    private bool Restore(SceneObject actor, Action<IDamageable> restore)
+    {
+        if (actor.Get<IDamageable>() is { } patient)
+        {
+            restore(patient);
+            AnnounceCollected(actor);
+        }
+
+        return true;
+    }
+
+    private bool GiveRounds(SceneObject actor, int count)
+    {
+        if (actor.Get<IInventory>() is not { ActiveInventorySlot.Item: { } held } inventory)
+            return true;
+        if (held is not IWeaponInventoryItem weapon || held.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings) is { IsMelee: true })
+            return false;
+
+        var roundName = weapon.CurrentAmmunition.OrdnancePrefabName;
+        var rounds = items.Create(roundName, SceneObject, null);
+        rounds.InitialiseFromMetaData([new OrdnanceInventoryItemMetaData(roundName, count)]);
+        if (inventory.AddInventoryItem(rounds))
+            AnnounceCollected(actor);
+        return true;
+    }
+
+    private bool GiveItem(SceneObject actor)
+    {
+        if (Configuration is null || actor.Get<IInventory>() is not { } inventory || Transform.Parent is not null)
+            return true;
+
+        var item = items.Create(Name, SceneObject, null);
+        if (!inventory.AddInventoryItem(item))
+            return SwapWithHeldItem(inventory, item);
+
+        if (item is IWeaponInventoryItem)
+        {
+            Log.Message("Item collected.");
+            TakeInHand(inventory, item);
+        }
+
+        if (item is IWeaponInventoryItem or IOrdnanaceInventoryItem or WalletInventoryItem)
+            AnnounceCollected(actor);
+        return true;
+    }
+
+    private static bool SwapWithHeldItem(IInventory inventory, IInventoryItem item)
+    {
+        if (inventory.ActiveInventorySlot is not { Item: not null } hand)
+            return false;
+
+        inventory.DropItem(hand);
+        if (!inventory.AddInventoryItem(item))
+            return false;
+
+        TakeInHand(inventory, item);
+        return true;
+    }
+
+    private static void TakeInHand(IInventory inventory, IInventoryItem item)
+    {
+        // A weapon that only gave up its rounds to another has no slot of its own.
+        if (inventory.FindSlot(item.PrefabName) is { } slot)
+            inventory.ActiveSlotChange(slot);
+    }
+
+    private void AnnounceCollected(SceneObject actor) =>
+        events.TriggerEvent(EventType.ItemCollected, new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor));
+}

@@ -1,0 +1,101 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Wielding;
+
+namespace Quendrel.Framework.Inventory.Loot;
+
+/// <summary>Throws out its object's loot, when the object is hit and when it is destroyed.</summary>
+public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations)
+    : Component, ILootable
+{
+    private const float WeakestThrow = 3;
+    private const float StrongestThrow = 7;
+
+    private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
+    private Vector3 Source => Get<IDamageable>()?.GetTargetPosition() ?? Transform.Position;
+
+    public void GenerateLoot(float weightedAmount)
+    {
+        var position = Source + (Vectors.Up * (Get<Renderer>()?.Bounds.Size.Y ?? 0));
+        List<SceneObject> loot = [];
+        foreach (var name in Configuration.Find<IReadOnlyList<string>>(Config.LootList) ?? [])
+        {
+            var pickup = Spawn(name, position);
+            if (pickup?.Get<ICollectable>() is null)
+            {
+                pickup?.Destroy();
+                continue;
+            }
+
+            LoadOneMagazine(pickup);
+            loot.Add(pickup);
+        }
+
+        Drop(loot);
+    }
+
+    public void DropDamageLoot()
+    {
+        if (Configuration.Find<DamagableSettings>(Config.DamagableSettings)?.HitLootPrefab is { Length: > 0 } name
+            && Spawn(name, Source) is { } pickup)
+        {
+            Drop([pickup]);
+        }
+    }
+
+    public void Drop(IEnumerable<SceneObject> loot)
+    {
+        foreach (var pickup in loot)
+        {
+            if (pickup.Get<Body>() is { } body)
+                Throw(body);
+
+            var dropped = new GameObjectEventPayload(pickup, configurations.GetConfigFor(pickup), InventoryDropContext.Loot, this);
+            events.TriggerEvent(EventType.OnDropInventoryItem, dropped);
+        }
+    }
+
+    private SceneObject? Spawn(string name, Vector3 position)
+    {
+        var pickup = prefabs.GetGameObject(name, position, Transform.Rotation, asCollectable: true);
+
+        // On its source's layer, touching the source or its other loot doesn't count as landing.
+        pickup?.Layer = SceneObject.Layer;
+        return pickup;
+    }
+
+    private void LoadOneMagazine(SceneObject pickup)
+    {
+        if (pickup.Get<WeaponInventoryGameObject>() is not { } weapon
+            || configurations.GetConfigFor(pickup).Find<WeaponSettings>(Config.WeaponSettings) is not { } settings)
+        {
+            return;
+        }
+
+        var round = settings.AmmoPrefab ?? "";
+        weapon.CurrentAmmunition = new OrdnanaceInventoryItem(round, settings.MagazineSize, configurations.GetConfigFor(round));
+        weapon.Ammunition = [weapon.CurrentAmmunition];
+    }
+
+    private void Throw(Body body)
+    {
+        var speed = Get<Body>()?.Velocity.Length() ?? 0;
+        var strength = World.Random.Range(WeakestThrow, Math.Clamp(speed, WeakestThrow, StrongestThrow));
+        var tilt = Transform.EulerAngles;
+        body.IsKinematic = false;
+        body.UsesGravity = true;
+        body.Transform.Rotation = Rotations.Euler(tilt.X, World.Random.Range(-1f, 1f), tilt.Z) * body.Transform.Rotation;
+
+        Log.Message($"Applying force to collectable:{strength}");
+        body.AddImpulse(body.Transform.Forward * strength);
+    }
+}

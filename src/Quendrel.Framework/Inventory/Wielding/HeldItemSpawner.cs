@@ -1,0 +1,40 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Inventory.Wielding;
+
+/// <summary>Makes an item's object in a wielder's hand, posed as the wielder's configuration says.</summary>
+internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations)
+{
+    public SceneObject? Spawn(SceneObject wielder, IInventoryItem item)
+    {
+        if (item.ItemConfiguration is null)
+            return null;
+
+        var config = configurations.GetConfigFor(wielder);
+        var position = config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnPosition).ForItem(item.PrefabName);
+        var rotation = Rotations.Euler(config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnRotation).ForItem(item.PrefabName));
+        if (prefabs.GetGameObject(item.PrefabName, position, rotation, asCollectable: false) is not { } held)
+            return null;
+
+        held.Tag = wielder.Tag;
+
+        // By way of the root, so that the item takes the actor's scale and not the bone's.
+        held.Transform.SetParent(wielder.Transform, keepWorldPose: false);
+        var handPath = config.Find<string>(Config.SpawnTransformPath) ?? "";
+        if (wielder.Transform.Find(handPath) is { } hand)
+        {
+            held.Transform.SetParent(hand);
+            held.SetLayersRecursively(hand.SceneObject.Layer);
+        }
+        else
+        {
+            wielder.World.Log.Warning($"Inventory: could not find path {handPath} on {wielder.Name}");
+        }
+
+        held.Transform.SetLocalPose(position, rotation);
+        return held;
+    }
+}

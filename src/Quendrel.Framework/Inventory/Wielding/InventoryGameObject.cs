@@ -1,0 +1,180 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Loot;
+
+namespace Quendrel.Framework.Inventory.Wielding;
+
+/// <summary>An item's object in a hand: it poses its wielder, shows its preview, and is used or dropped.</summary>
+public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryGameObject, IDropable
+{
+    private const float HealSeconds = 0.35f;
+    private const float DropReach = 0.2f;
+    private const float DropPush = 0.3f;
+
+    private SceneObject? _previewVisual;
+    private WielderPose? _pose;
+
+    public bool IsWielding { get; set; } = true;
+    public bool PreviewDissabled { get; set; }
+
+    protected ItemServices Services => services;
+
+    /// <summary>The configuration of this object's own template.</summary>
+    protected IPrefabConfiguration? Configuration { get; private set; }
+
+    protected Transform Muzzle => Transform.Find("Barrel") ?? Transform;
+    protected virtual float DropHeight => 1.5f;
+
+    /// <summary>Whether the wielder still has the item after a drop that placed nothing.</summary>
+    protected virtual bool SurvivesFailedDrop => false;
+
+    private InventoryItemSettings? Preview => Configuration.Find<InventoryItemSettings>(Config.InventoryItemSettings);
+
+    public void Init()
+    {
+        Configuration = services.Configurations.GetConfigFor(SceneObject);
+        PreviewDissabled |= Preview is { PreviewPrefabName: null or "" };
+    }
+
+    public virtual void Trigger(SceneObject wielder, IInventorySlot slot)
+    {
+    }
+
+    public virtual IInventoryItem? Replenish(SceneObject wielder, IInventoryItem item, IInventoryItem replenishFrom) => null;
+
+    public void Use(SceneObject wielder, IInventorySlot slot)
+    {
+        var animator = wielder.Get<Animator>();
+        var gesture = slot.Item?.ItemConfiguration.Find<string>(Config.UsableHealAnimationName);
+        var health = Configuration.ValueOr(Config.UsableHealValue, 0f);
+        var log = Log;
+        animator?.SetFlag(gesture, true);
+
+        // Owned by the wielder: the pack works even if it is dropped meanwhile.
+        World.Timers.CallLater(HealSeconds, Heal, wielder);
+
+        void Heal()
+        {
+            animator?.SetFlag(gesture, false);
+            if (wielder.Get<IDamageable>() is not { } patient)
+            {
+                log.Message("Damageable not found!");
+            }
+            else if (health > 0)
+            {
+                patient.RestoreHealth(health);
+                log.Message($"Healed for {health}");
+            }
+        }
+    }
+
+    public void Drop(SceneObject wielder, IInventorySlot slot, bool animate, InventoryDropContext dropContext)
+    {
+        if (slot.Item is null || slot.Count == 0)
+            return;
+
+        var stance = wielder.Transform;
+        if (Drop(slot, stance.Position + (Vectors.Up * DropHeight) + (stance.Forward * DropReach), stance.Rotation) is { } pickup)
+        {
+            pickup.Transform.Position += pickup.Transform.Forward * DropPush;
+            pickup.Get<Collectable>()?.DroppedBy = wielder;
+            var dropped = new GameObjectEventPayload(pickup, services.Configurations.GetConfigFor(pickup), dropContext, this);
+            services.Events.TriggerEvent(EventType.OnDropInventoryItem, dropped);
+        }
+        else if (SurvivesFailedDrop)
+        {
+            return;
+        }
+
+        var panel = wielder.Get<IInventoryUI>();
+        slot.Count--;
+        panel?.OnDropInventoryItem(slot);
+        if (slot.Count <= 0)
+            slot.Clear();
+        panel?.OnActiveSlotChange();
+    }
+
+    public virtual SceneObject? Drop(IInventorySlot slot, Vector3 position, Quaternion rotation)
+    {
+        var pickup = slot.Item?.ItemConfiguration?.HasConfiguration(Config.CollectableSettings) == true
+            ? services.Prefabs.GetGameObject(slot.Item.PrefabName, position, rotation, asCollectable: true)
+            : null;
+        pickup?.Get<IInventoryGameObject>()?.DissablePreview();
+        slot.Item?.DestroyObject();
+        return pickup;
+    }
+
+    public virtual void Weild(SceneObject wielder, IInventoryItem item)
+    {
+        PoseOf(wielder).UseAimClip();
+        Announce(EventType.InventoryItemWielded, wielder, item);
+    }
+
+    public virtual void Activate(SceneObject wielder, IInventoryItem item) => SetRaised(wielder, item, true);
+
+    public virtual void DeActivate(SceneObject wielder, IInventoryItem item) => SetRaised(wielder, item, false);
+
+    public void UnWeild(SceneObject wielder) => PoseOf(wielder).PutAway();
+
+    public void DissablePreview()
+    {
+        PreviewDissabled = true;
+        _previewVisual?.SetActive(false);
+    }
+
+    protected override void OnWake()
+    {
+        Init();
+        StartRoutine(HandlePreview());
+    }
+
+    private protected WielderPose PoseOf(SceneObject wielder) =>
+        _pose?.Wielder == wielder ? _pose : _pose = new WielderPose(wielder, SceneObject.GetCleanName(), services);
+
+    private void SetRaised(SceneObject wielder, IInventoryItem item, bool isRaised)
+    {
+        PoseOf(wielder).UseIdleClip();
+        PoseOf(wielder).SetRaised(item, isRaised);
+        _previewVisual?.SetActive(isRaised);
+        Announce(isRaised ? EventType.InventoryItemActivated : EventType.InventoryItemDeActivated, wielder, item);
+    }
+
+    private IEnumerator HandlePreview()
+    {
+        yield return Wait.Seconds(Configuration.ValueOr(Config.SpawnVisualTimer, 0f));
+        yield return Wait.FixedStep;
+        yield return Wait.EndOfFrame;
+
+        if (!PreviewDissabled)
+        {
+            if (Preview?.PreviewPrefabName is { Length: > 0 } visualName)
+            {
+                yield return Wait.FixedStep;
+                SpawnPreview(visualName);
+            }
+
+            DissablePreview();
+            yield return null;
+        }
+
+        IsWielding = false;
+    }
+
+    private void SpawnPreview(string visualName)
+    {
+        _previewVisual = services.Prefabs.GetGameObject(visualName, Muzzle.Position, Muzzle.Rotation, transform: null);
+        _previewVisual?.Layer = SceneObject.Layer;
+        _previewVisual?.Transform.SetParent(Transform);
+        _previewVisual?.Get<IPreviewVisual>()?.Initialise(SceneObject);
+    }
+
+    private void Announce(EventType change, SceneObject wielder, IInventoryItem item) => services.Events.TriggerEvent(
+        change, new InventoryItemEventPayload(wielder.Get<IInventory>()?.ActiveInventorySlot, item, wielder, item.ItemConfiguration));
+}

@@ -1,0 +1,118 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Inventory.Items;
+
+namespace Quendrel.Framework.Inventory.Wielding;
+
+/// <summary>A weapon's object: it paces shots and blows, spends rounds and reloads.</summary>
+public sealed class WeaponInventoryGameObject(ItemServices services) : InventoryGameObject(services)
+{
+    private static readonly OrdnanaceInventoryItem OneRound = new("", 1, null);
+
+    private float _nextFireTime;
+    private bool _isRaised;
+
+    /// <summary>The rounds that this weapon holds while it lies as a pickup. In a hand, the item has them.</summary>
+    public IReadOnlyList<IOrdnanaceInventoryItem> Ammunition { get; set; } = [];
+
+    public IOrdnanaceInventoryItem? CurrentAmmunition { get; set; }
+    public bool IsReplenishing { get; set; }
+
+    private WeaponSettings? Settings => Configuration.Find<WeaponSettings>(Config.WeaponSettings);
+
+    public override void Weild(SceneObject wielder, IInventoryItem item)
+    {
+        LockWhileRaising();
+        PoseOf(wielder).SetRaised(item, true);
+        PoseOf(wielder).UseIdleClip();
+        base.Weild(wielder, item);
+    }
+
+    public override void Activate(SceneObject wielder, IInventoryItem item)
+    {
+        if (_isRaised)
+            return;
+
+        (_isRaised, _nextFireTime) = (true, 0);
+        LockWhileRaising();
+        base.Activate(wielder, item);
+    }
+
+    public override void DeActivate(SceneObject wielder, IInventoryItem item)
+    {
+        (_isRaised, _nextFireTime) = (false, 0);
+        base.DeActivate(wielder, item);
+    }
+
+    // A held trigger calls this on every frame, and most of those calls come too early to be worth a routine.
+    public override void Trigger(SceneObject wielder, IInventorySlot slot)
+    {
+        if (Clock.Time >= _nextFireTime)
+            StartRoutine(FireAsync(wielder, slot));
+    }
+
+    public override IInventoryItem Replenish(SceneObject wielder, IInventoryItem item, IInventoryItem replenishFrom)
+    {
+        if (Settings is not { IsMelee: false } settings
+            || item is not IWeaponInventoryItem weapon
+            || HasRounds(weapon)
+            || replenishFrom is not IOrdnanaceInventoryItem stock)
+        {
+            return replenishFrom;
+        }
+
+        IsReplenishing = true;
+        CallLater(settings.ReloadTimeSeconds, ReloadComplete);
+        return item.Reload(stock);
+    }
+
+    public override SceneObject? Drop(IInventorySlot slot, Vector3 position, Quaternion rotation)
+    {
+        var pickup = base.Drop(slot, position, rotation);
+        if (pickup?.Get<WeaponInventoryGameObject>() is { } lying && slot.Item is WeaponInventoryItem weapon)
+            (lying.Ammunition, lying.CurrentAmmunition) = (weapon.Ammunition, weapon.CurrentAmmunition);
+        return pickup;
+    }
+
+    public void WieldComplete() => IsWielding = false;
+
+    public void ReloadComplete() => IsReplenishing = false;
+
+    private static bool HasRounds(IWeaponInventoryItem weapon) => weapon.CurrentAmmunition.OrdnanaceCount is > 0 or Rounds.Unlimited;
+
+    private void LockWhileRaising()
+    {
+        IsWielding = true;
+        CallLater(Settings?.WieldTimer ?? 0, WieldComplete);
+    }
+
+    private IEnumerator FireAsync(SceneObject wielder, IInventorySlot slot)
+    {
+        // By then the aim rig has brought the barrel onto the target.
+        yield return Wait.EndOfFrame;
+
+        var isBusy = IsWielding || IsReplenishing || Clock.Time < _nextFireTime;
+        if (isBusy || wielder.Get<IDamageable>() is { IsDead: true } || Settings is not { } settings)
+            yield break;
+
+        if (slot.Item is IWeaponInventoryItem weapon && weapon.GameObject == SceneObject && (settings.IsMelee || HasRounds(weapon)))
+            Fire(wielder, weapon, settings);
+    }
+
+    private void Fire(SceneObject wielder, IWeaponInventoryItem weapon, WeaponSettings settings)
+    {
+        _nextFireTime = Clock.Time + settings.FireRateSeconds;
+        new ProjectileLauncher(Services, wielder, Muzzle).Launch(weapon, settings);
+        wielder.Get<IAimIK>()?.DoRecoil(settings.Recoil);
+        if (PoseOf(wielder).Attack() is { } clip && settings.SyncFireRateWithAnimation)
+            _nextFireTime += clip.Length - settings.FireInterruptionOffset;
+
+        Services.Events.TriggerEvent(EventType.WeaponFired, new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this));
+        if (weapon.CurrentAmmunition.OrdnanaceCount != Rounds.Unlimited)
+            weapon.CurrentAmmunition.Remove(OneRound);
+    }
+}

@@ -1,0 +1,132 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Inventory.Items;
+using TovrelGame.Content;
+using TovrelGame.Content.Shapes;
+
+namespace TovrelGame.Tests.Inventory;
+
+/// <summary>An empty level with a floor and a stand-in for the player, who has the real one's tuning and two slots.</summary>
+internal sealed class Armoury : IDisposable
+{
+    private const string PlayerName = "PlayerMercenary.PlayerUnitActor";
+
+    private static readonly Lazy<AssetCatalogue> Content = new(CreateContent);
+
+    public Armoury()
+    {
+        Game.OpenArena();
+        var floor = Game.World.CreateObject("Floor");
+        floor.Layer = (int)Layers.Floor;
+        floor.Add(new BoxCollider { Size = new Vector3(200, 1, 200), Center = new Vector3(0, -0.5f, 0) });
+
+        Player = Dummy(PlayerName, Vector3.Zero, Layers.Player);
+        var handPath = Tuning(PlayerName).GetConfigurationValue<string>(Config.SpawnTransformPath);
+        Hand = handPath.Split('/').Aggregate(Player, (parent, bone) => parent.CreateChild(bone)).Transform;
+        Hand.Position = new Vector3(0, 1.4f, 0.5f);
+        Inventory = Player.Add<Quendrel.Framework.Inventory.Inventory>();
+        Inventory.Init([new InventorySlot(), new InventorySlot()]);
+    }
+
+    public TestGame Game { get; } = new(adjust: setup => setup with { Assets = Content.Value });
+    public SceneObject Player { get; }
+    public Transform Hand { get; }
+    public IInventory Inventory { get; }
+    public IPlayerInventoryRepository Saved => Game.Resolve<IPlayerInventoryRepository>();
+    public IEnumerable<string> Held => Hand.Children.Select(child => child.SceneObject.GetCleanName());
+
+    public IPrefabConfiguration Tuning(string name) =>
+        Game.Resolve<IPrefabConfigurationProvider>().GetConfigFor(name) ?? throw new ArgumentException(name);
+
+    public SceneObject Dummy(string name, Vector3 position, Layers layer)
+    {
+        var dummy = Game.World.CreateObject(name);
+        (dummy.Transform.Position, dummy.Layer, dummy.Tag) = (position, (int)layer, layer.ToString());
+        dummy.Add(new Body { IsKinematic = true });
+        dummy.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = Vectors.Up * 0.9f, Direction = 1 });
+        dummy.Add<Vitals>();
+        return dummy;
+    }
+
+    public IInventoryItem Item(string name, params IInventoryItemMetadata[] state) =>
+        Game.Resolve<IInventoryItemFactory>().Create(name, null, state);
+
+    /// <summary>Gives the player an item and waits until it is ready in his hand.</summary>
+    public IInventorySlot Wield(string name, params IInventoryItemMetadata[] state)
+    {
+        Inventory.AddInventoryItem(Item(name, state));
+        var slot = Inventory.FindSlot(name) ?? throw new InvalidOperationException("No slot is free.");
+        Inventory.ActiveSlotChange(slot);
+        Game.RunUntil(() => slot.HeldObject() is { IsWielding: false });
+        return slot;
+    }
+
+    public void Run(string verb)
+    {
+        var slot = Inventory.ActiveInventorySlot;
+        slot?.Item?.GetCommands(Player).Single(command => command.Verb == verb).Execute(slot).RunEnumerator();
+    }
+
+    public void HoldTrigger(float seconds)
+    {
+        for (var until = Game.World.Clock.Time + seconds; Game.World.Clock.Time < until; Game.Step())
+            Run("Trigger");
+    }
+
+    public List<SceneObject> Loose(GamePrefabType kind) => [.. Game.World.Scenes.Active.Roots.Where(root => root.Name.IsOfKind(kind))];
+
+    public void WalkTo(Vector3 position)
+    {
+        Player.Transform.Position = position with { Y = 0 };
+        Game.Run(0.2f);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    // Plain boxes for models, so that a change of art can't move what these tests measure.
+    private static AssetCatalogue CreateContent()
+    {
+        string[] names =
+        [
+            "Pistol.weapon", "Rifle.weapon", "Shotgun.weapon", "MeleeFireAxe.weapon", "BulletSmallFire.projectile", "RDX.explosive",
+            "SmallHealthPack.resource", "Metal.resource", "100.money", "3.gems", "AmmoPowerup.Collectable",
+            "HealthPowerup.Collectable", "LaserPointerSolid.visual",
+        ];
+        var content = GameContent.CreateCatalogue();
+        var box = new MeshBuilder();
+        box.Box(Vector3.Zero, new Vector3(0.4f), Color.White);
+        var mesh = box.Build();
+        foreach (var name in names.Where(name => content.Find<Template>(name) is null))
+            content.AddTemplate(name, root => root.Add(new MeshRenderer { Mesh = mesh }));
+        return content;
+    }
+}
+
+internal sealed class Vitals : Component, IDamageable
+{
+    public bool IsDead => Health <= 0;
+    public Guid Id { get; } = Guid.NewGuid();
+    public bool IsActiveTarget { get; set; }
+    public float Shield { get; private set; }
+    public float Health { get; private set; } = 100;
+
+    public void TakeExplosiveForce(float force, Vector3 explosionOrigin, float radius) => TakeDamage(force);
+
+    public bool TakeDamage(float amount) => (Health -= amount) <= 0;
+
+    public void RestoreHealth(float amount) => Health += amount;
+
+    public void RestoreShield(float amount) => Shield += amount;
+
+    public void InitialiseHealth(float health, float shield) => (Health, Shield) = (health, shield);
+
+    public Vector3 GetTargetPosition() => Transform.Position + Vectors.Up;
+
+    public Transform GetTargetTransform() => Transform;
+}

@@ -1,0 +1,111 @@
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Inventory.Loot;
+
+namespace TovrelGame.Tests.Inventory;
+
+public sealed class LootTests : IDisposable
+{
+    private static readonly Vector3 Yonder = new(10, 0, 0);
+
+    private readonly Armoury _armoury = new();
+
+    private TestGame Game => _armoury.Game;
+
+    public void Dispose() => _armoury.Dispose();
+
+    [Fact]
+    public void Loot_flies_slides_down_a_wall_lands_and_is_collected_once()
+    {
+        var collected = Game.Record(EventType.ItemCollected);
+        Game.World.CreateObject("Wall").Add(new BoxCollider { Center = Yonder + new Vector3(0, 2, 1.3f), Size = new Vector3(4, 4, 1) });
+        _armoury.Wield("Pistol.weapon");
+        _armoury.Dummy("Zombie_Police_Male_01.unitActor", Yonder, Layers.Enemy).Add<Lootable>().GenerateLoot(0);
+        Game.Run(2);
+
+        var loot = Game.World.Scenes.FindAll<Collectable>().ConvertAll(pickup => pickup.SceneObject);
+        Assert.Equal(["100.money", "AmmoPowerup.Collectable"], loot.Select(pickup => pickup.GetCleanName()));
+        Assert.All(loot, pickup =>
+        {
+            Assert.Equal((int)Layers.Collectable, pickup.Layer);
+            Assert.InRange(pickup.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
+            Assert.InRange(pickup.Transform.Position.Z, 0.2f, 0.8f);
+        });
+
+        _armoury.Player.Add(new BoxCollider());
+        _armoury.WalkTo(loot[0].Transform.Position);
+        Assert.Equal(2, collected.Count);
+        Assert.Equal(100, _armoury.Saved.GetPlayerInventoryData().Money);
+        Assert.Equal(10, _armoury.Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount);
+        Assert.Empty(Game.World.Scenes.FindAll<Collectable>());
+    }
+
+    [Fact]
+    public void Rounds_wait_for_a_gun_while_health_and_gems_are_taken()
+    {
+        _armoury.Wield("MeleeFireAxe.weapon");
+        var rounds = Lay("AmmoPowerup.Collectable");
+        Lay("HealthPowerup.Collectable");
+        Lay("3.gems");
+        _armoury.WalkTo(Yonder);
+
+        Assert.Equal([rounds], Game.World.Scenes.FindAll<Collectable>().Select(pickup => pickup.SceneObject));
+        Assert.Equal(110, _armoury.Player.Require<Vitals>().Health);
+        Assert.Equal(3, _armoury.Saved.GetPlayerInventoryData().Gems);
+    }
+
+    [Fact]
+    public void A_weapon_found_with_full_hands_replaces_the_held_one_which_keeps_its_rounds_and_stays_put()
+    {
+        _armoury.Wield("MeleeFireAxe.weapon");
+        var slot = _armoury.Wield("Pistol.weapon", new WeaponInventoryItemMetaData("PistolShell.ammo", 7));
+        var changes = Game.Record(EventType.OnInventoryActiveSlotChanged);
+        Lay("Rifle.weapon");
+        _armoury.WalkTo(Yonder);
+
+        // He stands right where it comes down.
+        var pistol = Assert.Single(_armoury.Loose(GamePrefabType.Weapon));
+        _armoury.WalkTo(pistol.Transform.Position);
+        Game.Run(3);
+        Assert.Single(changes);
+        Assert.Equal(["Rifle.weapon"], _armoury.Held);
+
+        _armoury.WalkTo(Vector3.Zero);
+        _armoury.WalkTo(pistol.Transform.Position);
+        Assert.Equal(["Pistol.weapon"], _armoury.Held);
+        Assert.Equal("7", slot.ItemMetaData?.Single().Label);
+    }
+
+    [Fact]
+    public void A_plain_item_goes_into_a_free_slot_and_leaves_the_weapon_in_hand()
+    {
+        _armoury.Wield("Pistol.weapon");
+        Lay("SmallHealthPack.resource");
+        _armoury.WalkTo(Yonder);
+
+        Assert.Equal(["Pistol.weapon", "SmallHealthPack.resource"], _armoury.Inventory.InventorySlots.Select(slot => slot.Item?.PrefabName));
+        Assert.Equal(["Pistol.weapon"], _armoury.Held);
+    }
+
+    [Fact]
+    public void Loot_whose_template_is_not_loaded_is_skipped()
+    {
+        var prefabs = Game.Resolve<IGamePrefabRepository>();
+        prefabs.ClearCache();
+        Game.Complete(prefabs.LoadAssetAsync("AmmoPowerup.Collectable"));
+        _armoury.Dummy("Zombie_Police_Male_01.unitActor", Yonder, Layers.Enemy).Add<Lootable>().GenerateLoot(0);
+
+        Assert.Equal("AmmoPowerup.Collectable", Assert.Single(Game.World.Scenes.FindAll<Collectable>()).Name);
+    }
+
+    private SceneObject Lay(string name)
+    {
+        var pickup = Game.Spawn(name, Yonder + Vectors.Up, asCollectable: true);
+        Game.RunUntil(() => pickup.Layer == (int)Layers.Collectable);
+        return pickup;
+    }
+}

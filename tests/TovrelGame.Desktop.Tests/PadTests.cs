@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quendrel.Engine.Input;
-using Quendrel.Engine.Sdl;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,37 +13,27 @@ public sealed unsafe class PadTests
     {
         // A virtual screen gives no window the focus.
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1"u8);
-        var log = new LogRecorder();
-        var data = Directory.CreateTempSubdirectory("tovrel-");
-        using var platform = new SdlPlatform(new WindowSettings("Pad", 320, 240));
-        using var world = new World(platform.PlugInto(new WorldSetup { DataPath = data.FullName, Logger = log.CreateLogger() }));
+        using var window = new WindowWorld();
+        var world = window.World;
         var pad = world.Input.Pad;
         var motors = stackalloc ushort[2];
-        Step();
+        window.Step();
 
         var id = Plug(motors);
-        Step();
+        window.Step();
         var device = SDL_GetJoystickFromID(id);
         SDL_SetJoystickVirtualAxis(device, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         SDL_SetJoystickVirtualAxis(device, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
         SDL_SetJoystickVirtualButton(device, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH, true);
-        Step();
+        window.Step();
         Assert.Equal((Vector2.UnitY, true, true), (pad.LeftStick, pad.IsHeld(PadButton.RightTrigger), pad.IsHeld(PadButton.North)));
 
         world.Input.Rumble(1, 0.5f, 10);
         Assert.Equal((ushort.MaxValue, ushort.MaxValue / 2), (motors[0], motors[1]));
 
         SDL_DetachVirtualJoystick(id);
-        Step();
+        window.Step();
         Assert.Equal((false, Vector2.Zero, false), (pad.IsConnected, pad.LeftStick, pad.IsHeld(PadButton.North)));
-        Assert.Empty(log.Errors);
-        data.Delete(recursive: true);
-
-        void Step()
-        {
-            platform.Window.PumpEvents();
-            world.Step(1 / 60f);
-        }
     }
 
     private static SDL_JoystickID Plug(ushort* motors)

@@ -10,7 +10,8 @@ internal sealed class GalleryVerb : IVerb
     private readonly Option<DirectoryInfo> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<string> _only = new("--only") { Description = "Part of a sheet's name; add /TEXT for the cells labelled so." };
 
-    public GalleryVerb() => Command = new Command("gallery", "Draws contact sheets of the game's content, and records its sounds.") { _out, _only };
+    public GalleryVerb() =>
+        Command = new Command("gallery", "Draws contact sheets of the game's content, and records its sounds.") { _out, _only };
 
     public Command Command { get; }
 

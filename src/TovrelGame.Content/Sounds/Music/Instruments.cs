@@ -28,7 +28,8 @@ internal static class Instruments
             .LowPass(Glide(0.25f, 1, 0.07f) * Glide(3800, 2000, 0.6f), 1.1f).Fade(0.015f, 0.11f);
 
     public static Signal Lead(float hertz, float seconds) =>
-        Tone(Wave.Square, hertz * Wobble(6, 0.008f, onset: 0.35f), seconds + 0.03f).With(Tone(Wave.Saw, 1.004f * hertz, seconds + 0.03f), 0.6f)
+        Tone(Wave.Square, hertz * Wobble(6, 0.008f, onset: 0.35f), seconds + 0.03f)
+            .With(Tone(Wave.Saw, 1.004f * hertz, seconds + 0.03f), 0.6f)
             .LowPass(Glide(5200, 2400, 0.3f), 1.2f).Fade(0.006f, 0.06f);
 
     public static Signal Whistle(float hertz, float seconds) =>

@@ -38,7 +38,8 @@ public sealed class SoundDriverTests : IDisposable
         _game.Step();
 
         var source = Assert.Single(Playing);
-        Assert.Equal((sound + ".AudioClip", true, new Vector3(3, 0, 4)), (source.Sound?.Name, source.Positioned, source.Transform.Position));
+        Assert.Equal(sound + ".AudioClip", source.Sound?.Name);
+        Assert.Equal((true, new Vector3(3, 0, 4)), (source.Positioned, source.Transform.Position));
     }
 
     [Fact]

@@ -1,0 +1,53 @@
+using Quendrel.Engine.Cameras;
+using Quendrel.Engine.Tweening;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
+
+namespace Quendrel.Framework.Game.Feedback;
+
+/// <summary>Something done to the view that the main camera is showing.</summary>
+public abstract class CameraEffect(string cameraName) : ICameraEffect
+{
+    public string CameraName => cameraName;
+
+    public abstract bool Trigger();
+
+    protected static CameraView? GetVirtualCamera(World world) => world.Graphics.MainCamera?.Get<CameraDirector>()?.Active?.LiveView;
+}
+
+public sealed class CameraShakeEffect(float intensity, float duration, World world) : CameraEffect("")
+{
+    public override bool Trigger()
+    {
+        world.Log.Message("Camera Effects Driver: Triggering.Camera Shake");
+        if (GetVirtualCamera(world) is not { Shake: var shake } view)
+        {
+            world.Log.Message("Camera Effects Driver: Could not locate Channel Perlin.");
+            return true;
+        }
+
+        world.Log.Message("Camera Effects Driver: Shaking camera...");
+        (shake.AmplitudeGain, shake.FrequencyGain) = (intensity, intensity);
+        TWEEN;
+        return true;
+    }
+}
+
+public sealed class CameraLookAtEffect(GameObjectEventPayload payload, string cameraName, World world) : CameraEffect(cameraName)
+{
+    public override bool Trigger()
+    {
+        if (!payload.GameObject.IsAlive())
+            return true;
+        if (GetVirtualCamera(world) is not { } view)
+            return false;
+        if (view.SceneObject.Name != CameraName)
+        {
+            world.Log.Message($"CameraLookAtEffect: Camera Name is: {view.SceneObject.Name}");
+            return false;
+        }
+
+        view.LookAt = payload.GameObject.Get<IDamageable>()?.GetTargetTransform() ?? payload.GameObject.Transform;
+        return true;
+    }
+}

@@ -21,7 +21,7 @@ public sealed record CharacterRig(Skeleton Skeleton, Physique Physique)
     public void Build(SceneObject character, Mesh skin)
     {
         var bones = Skeleton.Build(character, Physique);
-        character.Add(new SkinnedMeshRenderer { Mesh = skin, Bones = bones }).BindRestPose();
+        character.Add(new SkinnedMeshRenderer { Mesh = skin, Bones = bones, Material = Material.Character }).BindRestPose();
         character.Add(new BlobShadow { Radius = ShadowRadius });
         character.Transform.LocalScale = new Vector3(Physique.Scale);
 

@@ -3,7 +3,7 @@ using Quendrel.Engine.Tweening;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Payloads;
 
-namespace Quendrel.Framework.Game.Feedback;
+namespace Quendrel.Framework.Game.Effects;
 
 /// <summary>Something done to the view that the main camera is showing.</summary>
 public abstract class CameraEffect(string cameraName) : ICameraEffect
@@ -28,7 +28,7 @@ public sealed class CameraShakeEffect(float intensity, float duration, World wor
 
         world.Log.Message("Camera Effects Driver: Shaking camera...");
         (shake.AmplitudeGain, shake.FrequencyGain) = (intensity, intensity);
-        TWEEN;
+        world.Tweens.To(view, () => shake.AmplitudeGain, gain => shake.AmplitudeGain = gain, 0, duration);
         return true;
     }
 }

@@ -7,7 +7,7 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Templates;
 
-namespace Quendrel.Framework.Game.Feedback;
+namespace Quendrel.Framework.Game.Effects;
 
 public interface IEffectsDriver;
 

@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Game.Feedback;
+namespace Quendrel.Framework.Game.Effects;
 
 /// <summary>An effect that waits for the late tick. One without a name is skipped.</summary>
 public readonly record struct QueuedVisualEffect(string? EffectName, Vector3 Position, Quaternion Rotation, float Scale = 1)

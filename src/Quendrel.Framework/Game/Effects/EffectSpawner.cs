@@ -2,7 +2,7 @@ using Quendrel.Engine.Particles;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Templates;
 
-namespace Quendrel.Framework.Game.Feedback;
+namespace Quendrel.Framework.Game.Effects;
 
 /// <summary>Takes effects from the pool, starts them afresh and hands them back.</summary>
 internal sealed class EffectSpawner(IPooledGamePrefabRepository pool, RandomSource random)

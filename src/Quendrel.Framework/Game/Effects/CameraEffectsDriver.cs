@@ -5,7 +5,7 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 
-namespace Quendrel.Framework.Game.Feedback;
+namespace Quendrel.Framework.Game.Effects;
 
 public interface ICameraEffectsDriver;
 

@@ -9,7 +9,7 @@ namespace TovrelGame.Content.Clips;
 public static class ActorController
 {
     public const string Name = "Animator.Animator";
-    public const string DeathClip = "Death.AnimationClip";
+    public const string IsDead = "IsDead";
     public const int UpperBodyLayer = 1;
 
     private const string Pace = "AnimationSpeed";
@@ -30,11 +30,11 @@ public static class ActorController
             new("Idle", clip(HumanIdle)),
             new("Move", clip(HumanWalk), clip(HumanRun)) { BlendBy = Pace },
             new("Gesture", clip(HumanoidGesture)),
-            new("Death", clip(DeathClip)),
+            new("Death", clip("Death.AnimationClip")),
         ],
         [
-            new(Transition.AnyState, "Death", On("IsDead")) { FadeSeconds = 0.1f },
-            new(Transition.AnyState, "Gesture", Triggered("Gesture"), Off("IsDead")) { FadeSeconds = 0.08f },
+            new(Transition.AnyState, "Death", On(IsDead)) { FadeSeconds = 0.1f },
+            new(Transition.AnyState, "Gesture", Triggered("Gesture"), Off(IsDead)) { FadeSeconds = 0.08f },
             new("Idle", "Move", Above(Pace, Standstill)) { FadeSeconds = 0.1f },
             new("Move", "Idle", Below(Pace, Standstill)) { FadeSeconds = 0.14f },
             new("Gesture", "Move", Above(Pace, Standstill)) { ExitTime = 0.8f, FadeSeconds = 0.2f },

@@ -23,9 +23,9 @@ internal static class AxeBlows
         Pelvis = new(-5, 20, 0),
         Trunk = new(-16, 32, 0),
         Head = new(-12, 0, 0),
-        Right = new(138, 4, 0.82f, Flare: 40),
+        Right = new(128, 14, 0.9f, Flare: 30),
         Left = new(130, -40, 0.95f),
-        Weapon = new(-80, 10, -12),
+        Weapon = new(-70, 0, -18),
     };
 
     private static readonly Stance Chopping = Ready with
@@ -90,7 +90,7 @@ internal static class AxeBlows
     };
 
     public static Motion Overhead { get; } = SteppingIn(Through(
-        (0, Ready), (0.19f, Raised), (0.26f, Raised with { Trunk = new(-8, 24, 0), Weapon = new(-95, 10, -12) }),
+        (0, Ready), (0.19f, Raised), (0.26f, Raised with { Trunk = new(-8, 24, 0), Weapon = new(-85, 0, -16) }),
         (FullReach, Chopping), (DrawnIn, Chopped), (0.52f, Chopped with { Hips = new(0, -0.16f, -0.08f) }), (0.85f, Ready), (1, Ready)));
 
     public static Motion Sideways { get; } = SteppingIn(Through(
@@ -104,7 +104,7 @@ internal static class AxeBlows
 
     public static Motion Leaping { get; } = Through(
             (0, Ready), (0.1f, Ready with { Hips = new(0, -0.24f, -0.05f), Trunk = new(28, 25, 0) }), (0.2f, Raised),
-            (0.27f, Raised with { Trunk = new(-22, 20, 0), Weapon = new(-105, 10, -12) }), (FullReach, Chopping), (DrawnIn, Chopped),
+            (0.27f, Raised with { Trunk = new(-22, 20, 0), Weapon = new(-95, 0, -16) }), (FullReach, Chopping), (DrawnIn, Chopped),
             (0.42f, Chopped with { Hips = new(0, -0.27f, -0.08f), Right = new(45, -30, 0.9f), Weapon = new(118, 0, 0) }),
             (0.56f, Chopped), (0.88f, Ready), (1, Ready))
         .Advancing(0.9f, body: new(0.11f, 0.34f, 0.5f), left: new(0.12f, 0.335f, 0.68f), right: new(0.125f, 0.345f, 0.6f));

@@ -11,7 +11,7 @@ internal static class Gaits
         Manner = (body, time) => body with
         {
             Left = new(6 - 24 * Gait.Lead(time, 0.04f), 11, 0.95f),
-            Right = new(10 + 20 * Gait.Lead(time, 0.04f), 11, 0.93f),
+            Right = new(10 + 20 * Gait.Lead(time, 0.04f), 11, 0.92f, Bend: -14),
         },
     };
 
@@ -84,8 +84,8 @@ internal static class Gaits
             Trunk = body.Trunk + new Vector3(4 * Wave(time + 0.4f), 0, 0),
             Head = new(-14 + 5 * Wave(2 * time - 0.2f), 5 * Gait.Lead(time, 0.1f), 9 * Wave(time - 0.15f)),
             Jaw = 20 + 8 * Wave(2 * time),
-            Left = new(102 - 11 * Gait.Lead(time, 0.1f), 9, 0.9f - 0.07f * Gait.Lead(time), Flare: 45, Twist: 40, Bend: 15),
-            Right = new(104 + 11 * Gait.Lead(time, 0.1f), 12, 0.88f + 0.07f * Gait.Lead(time), Flare: 30, Twist: -35, Bend: 25),
+            Left = new(100 - 11 * Gait.Lead(time, 0.1f), 9, 0.95f - 0.04f * Gait.Lead(time), Flare: 45, Twist: 40, Bend: 15),
+            Right = new(100 + 11 * Gait.Lead(time, 0.1f), 12, 0.95f + 0.04f * Gait.Lead(time), Flare: 30, Twist: -35, Bend: 25),
         },
     };
 

@@ -12,20 +12,18 @@ namespace TovrelGame.Playtest.Gallery;
 public sealed class Performer
 {
     // Characters and weapons are among the configurations that need no services.
-    private static readonly IPrefabConfiguration[] Configurations =
-    [
-        .. typeof(ConfigurationInstaller).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IPrefabConfiguration)) && !type.IsAbstract && type.GetConstructor([]) is not null)
-            .Select(Activator.CreateInstance)
-            .OfType<IPrefabConfiguration>(),
-    ];
+    private static readonly Dictionary<string, IPrefabConfiguration> Configurations = typeof(ConfigurationInstaller).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IPrefabConfiguration)) && !type.IsAbstract && type.GetConstructor([]) is not null)
+        .Select(Activator.CreateInstance)
+        .OfType<IPrefabConfiguration>()
+        .DistinctBy(configuration => configuration.PrefabName)
+        .ToDictionary(configuration => configuration.PrefabName);
 
     private readonly World _world;
-    private readonly PrefabConfigurationProvider _provider;
 
     public Performer(World world, string character)
     {
-        (_world, _provider) = (world, new PrefabConfigurationProvider(Configurations, world.Log));
+        _world = world;
         Figure = Make(character);
         Tuning = TuningOf(character);
         Animator = Figure.Add<Animator>();
@@ -40,8 +38,7 @@ public sealed class Performer
     public Animator Animator { get; }
     public IPrefabConfiguration Tuning { get; }
 
-    public IPrefabConfiguration TuningOf(string template) =>
-        _provider.GetConfigFor(template) ?? throw new ArgumentException($"{template} has no configuration.");
+    public static IPrefabConfiguration TuningOf(string template) => Configurations[template];
 
     public AnimationClip Override(string original, string replacement)
     {
@@ -66,12 +63,10 @@ public sealed class Performer
         var layer = TuningOf(weapon).ValueOr(Config.AnimationLayerIndex, 1);
         Animator.SetLayerWeight(layer, 1);
         Animator.SetFlag(TuningOf(weapon).ValueOr(Config.WieldTriggerName, "Aim"), true);
-        foreach (var (original, key) in new[] { (AnimationConstants.HumanAim, Config.WieldedItemSettings), (AnimationConstants.HumanIdle, Config.WieldedItemIdleSettings) })
-        {
-            if (AnimationsFor(weapon, key) is [{ AnimationName: { } clip }, ..])
-                Override(original, clip);
-        }
-
+        if (AnimationsFor(weapon, Config.WieldedItemSettings) is [{ AnimationName: { } aim }, ..])
+            Override(AnimationConstants.HumanAim, aim);
+        if (AnimationsFor(weapon, Config.WieldedItemIdleSettings) is [{ AnimationName: { } idle }, ..])
+            Override(AnimationConstants.HumanIdle, idle);
         return layer;
     }
 

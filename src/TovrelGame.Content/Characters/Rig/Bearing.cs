@@ -1,4 +1,5 @@
 using Quendrel.Engine.Animation;
+using TovrelGame.Content.Clips;
 
 namespace TovrelGame.Content.Characters.Rig;
 
@@ -14,22 +15,25 @@ public sealed record Bearing(float Tempo = 1, float Stoop = 0, float List = 0, f
 public sealed class BearingAdjuster(Bearing bearing) : Component, IPoseAdjuster
 {
     private const float TempoSpread = 0.05f;
+    private const float SlackeningSeconds = 0.5f;
 
-    private readonly Quaternion _back = Rotations.Euler(bearing.Stoop, 0, bearing.List);
-    private readonly Quaternion _head = Rotations.Euler(-bearing.Stoop, 0, bearing.HeadTilt);
+    private float _tone = 1;
 
     public void AdjustPose(Animator animator)
     {
         // Twins that spawn together drift out of step.
         animator.Speed = bearing.Tempo * (1 + TempoSpread * MathF.Sin(SceneObject.Id));
-        animator.Bone(BodyBone.Chest)?.LocalRotation *= _back;
-        animator.Bone(BodyBone.Head)?.LocalRotation *= _head;
+
+        // A corpse lies flat.
+        _tone = Scalar.MoveTowards(_tone, animator.Flag(ActorController.IsDead) ? 0 : 1, Clock.DeltaTime / SlackeningSeconds);
+        animator.Bone(BodyBone.Chest)?.LocalRotation *= Rotations.Euler(bearing.Stoop * _tone, 0, bearing.List);
+        animator.Bone(BodyBone.Head)?.LocalRotation *= Rotations.Euler(-bearing.Stoop * _tone, 0, bearing.HeadTilt);
 
         // Only a raised arm can sink.
         if (animator.Bone(BodyBone.LeftUpperArm) is { } arm)
         {
             var raised = Scalar.Clamp01(-arm.LocalRotation.Rotate(Vectors.Up).Z);
-            arm.LocalRotation = Rotations.Euler(bearing.ArmDroop * raised, 0, 0) * arm.LocalRotation;
+            arm.LocalRotation = Rotations.Euler(bearing.ArmDroop * raised * _tone, 0, 0) * arm.LocalRotation;
         }
     }
 }

@@ -9,12 +9,12 @@ internal record struct Stance
     /// <summary>Standing at ease. Clips that start and end on these footprints fade into each other without a slip.</summary>
     public static Stance AtEase { get; } = new()
     {
-        Hips = new(0, -0.025f, 0),
+        Hips = new(0, -0.02f, 0),
         Pelvis = new(0, 8, 0),
         Trunk = new(2, 2, 0),
         Head = new(-6, 0, 0),
         Left = new(8, 14, 0.96f),
-        Right = new(12, 14, 0.94f),
+        Right = new(12, 14, 0.93f, Bend: -14),
         LeftFoot = new(new(-0.17f, 0, 0.07f), Yaw: -8),
         RightFoot = new(new(0.17f, 0, -0.07f), Yaw: 18),
     };

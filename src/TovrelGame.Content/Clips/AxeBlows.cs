@@ -11,9 +11,9 @@ internal static class AxeBlows
 {
     public const float Impact = 0.33f;
 
-    private const float FullReach = 0.32f;
-    private const float DrawnIn = 0.365f;
-    private const float Lunge = 0.5f;
+    private const float FullReach = 0.325f;
+    private const float DrawnIn = 0.37f;
+    private const float Lunge = 0.58f;
 
     private static readonly Stance Ready = Holds.AxeReady;
 
@@ -26,6 +26,14 @@ internal static class AxeBlows
         Right = new(128, 14, 0.9f, Flare: 30),
         Left = new(130, -40, 0.95f),
         Weapon = new(-70, 0, -18),
+    };
+
+    // Over the right shoulder, not the head: straight over, the axe would brush a near body on its way out and strike twice.
+    private static readonly Stance Cresting = Raised with
+    {
+        Trunk = new(6, 22, 0),
+        Right = new(112, 2, 0.92f, Flare: 30),
+        Weapon = new(10, 8, -42),
     };
 
     private static readonly Stance Chopping = Ready with
@@ -72,10 +80,10 @@ internal static class AxeBlows
     private static readonly Stance Sliced = Chopped with
     {
         Pelvis = new(8, -14, 0),
-        Trunk = new(22, -28, 0),
+        Trunk = new(24, -20, 0),
         Head = new(6, -8, 0),
-        Right = new(24, -36, 0.82f, Flare: 45),
-        Weapon = new(0, -100, -132),
+        Right = new(22, -26, 0.82f, Flare: 45),
+        Weapon = new(0, -90, -136),
     };
 
     private static readonly Stance Unwound = Sliced with
@@ -91,22 +99,24 @@ internal static class AxeBlows
 
     public static Motion Overhead { get; } = SteppingIn(Through(
         (0, Ready), (0.19f, Raised), (0.26f, Raised with { Trunk = new(-8, 24, 0), Weapon = new(-85, 0, -16) }),
-        (FullReach, Chopping), (DrawnIn, Chopped), (0.52f, Chopped with { Hips = new(0, -0.16f, -0.08f) }), (0.85f, Ready), (1, Ready)));
+        (0.295f, Cresting), (FullReach, Chopping), (DrawnIn, Chopped),
+        (0.52f, Chopped with { Hips = new(0, -0.16f, -0.08f) }), (0.85f, Ready), (1, Ready)));
 
     public static Motion Sideways { get; } = SteppingIn(Through(
         (0, Ready), (0.18f, Coiled), (0.25f, Coiled with { Pelvis = new(0, 20, 0), Weapon = new(0, 68, -60) }),
         (FullReach, Slicing), (DrawnIn, Sliced), (0.46f, Unwound), (0.56f, Unwound), (0.88f, Ready), (1, Ready)));
 
     public static Motion Combination { get; } = SteppingIn(Through(
-        (0, Ready), (0.2f, Coiled), (0.26f, Coiled), (FullReach, Slicing), (DrawnIn, Sliced), (0.41f, Unwound),
-        (0.48f, Ready with { Right = new(100, -15, 0.85f), Weapon = new(0, -20, 0) }), (0.55f, Raised),
+        (0, Ready), (0.2f, Coiled), (0.26f, Coiled), (FullReach, Slicing), (DrawnIn, Sliced), (0.425f, Unwound),
+        (0.49f, Ready with { Right = new(100, -15, 0.85f), Weapon = new(0, -20, 0) }), (0.55f, Raised),
         (0.61f, Chopping), (0.645f, Chopped), (0.74f, Chopped), (0.95f, Ready), (1, Ready)));
 
     public static Motion Leaping { get; } = Through(
             (0, Ready), (0.1f, Ready with { Hips = new(0, -0.24f, -0.05f), Trunk = new(28, 25, 0) }), (0.2f, Raised),
-            (0.27f, Raised with { Trunk = new(-22, 20, 0), Weapon = new(-95, 0, -16) }), (FullReach, Chopping), (DrawnIn, Chopped),
-            (0.42f, Chopped with { Hips = new(0, -0.27f, -0.08f), Right = new(45, -30, 0.9f), Weapon = new(118, 0, 0) }),
-            (0.56f, Chopped), (0.88f, Ready), (1, Ready))
+            (0.27f, Raised with { Trunk = new(-22, 20, 0), Weapon = new(-95, 0, -16) }),
+            (0.3f, Cresting), (FullReach, Chopping), (DrawnIn, Chopped),
+            (0.41f, Chopped), (0.48f, Chopped with { Hips = new(0, -0.26f, -0.16f), Right = new(45, -30, 0.84f), Weapon = new(120, 0, 0) }),
+            (0.6f, Chopped), (0.88f, Ready), (1, Ready))
         .Advancing(0.9f, body: new(0.11f, 0.34f, 0.5f), left: new(0.12f, 0.335f, 0.68f), right: new(0.125f, 0.345f, 0.6f));
 
     public static Motion Whirling { get; } = Through(
@@ -115,7 +125,7 @@ internal static class AxeBlows
             (0.3f, Slicing with { Spin = -360, Trunk = new(8, 30, 0), Right = new(84, 10, 0.95f), Weapon = new(0, -25, -85) }),
             (0.33f, Slicing with { Spin = -360 }), (0.37f, Sliced with { Spin = -360 }), (0.46f, Unwound with { Spin = -360 }),
             (0.56f, Unwound with { Spin = -360 }), (0.88f, Ready with { Spin = -360 }), (1, Ready with { Spin = -360 }))
-        .Advancing(0.6f, body: new(0.115f, 0.305f, 0.16f), left: new(0.115f, 0.305f, 0.3f), right: new(0.115f, 0.305f, 0.22f));
+        .Advancing(0.65f, body: new(0.115f, 0.305f, 0.16f), left: new(0.115f, 0.305f, 0.3f), right: new(0.115f, 0.305f, 0.22f));
 
     private static Motion SteppingIn(Motion blow) =>
         blow.Advancing(Lunge, body: new(0.15f, 0.34f), left: new(0.14f, 0.29f, 0.13f), right: new(0.29f, 0.44f, 0.08f));

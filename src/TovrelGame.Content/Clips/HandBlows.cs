@@ -4,7 +4,7 @@ using static TovrelGame.Content.Clips.Authoring.KeyPoses;
 namespace TovrelGame.Content.Clips;
 
 /// <summary>
-/// Blows of the bare hand, which strike from 0.3 to 0.5. Each goes out over the top to full reach and rakes back down the middle,
+/// Blows of the bare hand, which strike from 0.3 to 0.5. Each hooks out to full reach and rakes back down the middle,
 /// so that it enters a body once however near that stands.
 /// </summary>
 internal static class HandBlows
@@ -30,6 +30,8 @@ internal static class HandBlows
         Right = new(185, 28, 0.78f, Flare: 30),
     };
 
+    private static readonly Stance Hooking = WoundUp with { Trunk = new(16, 4, 0), Right = new(122, 30, 1, Flare: 0, Twist: -30) };
+
     private static readonly Stance Reaching = Looming with
     {
         Pelvis = new(20, -8, 0),
@@ -37,7 +39,7 @@ internal static class HandBlows
         Head = new(-10, -5, -6),
         Jaw = 30,
         Left = new(-15, 30, 0.85f),
-        Right = new(96, -13, 1, Flare: 10, Bend: 25),
+        Right = new(94, 0, 1, Flare: 0, Twist: -25, Bend: 30),
     };
 
     private static readonly Stance Raked = Reaching with
@@ -46,7 +48,7 @@ internal static class HandBlows
         Head = new(0, -10, -8),
         Jaw = 10,
         Left = new(-35, 30, 0.85f),
-        Right = new(2, -38, 0.92f, Flare: 25, Bend: 55),
+        Right = new(4, -20, 0.92f, Flare: 5, Bend: 55),
     };
 
     private static readonly Stance Squatting = Looming with
@@ -88,12 +90,12 @@ internal static class HandBlows
     };
 
     public static Motion Claw { get; } = Through(
-        (0, Looming), (0.2f, WoundUp), (0.28f, WoundUp with { Trunk = new(-4, 28, 6) }), (0.375f, Reaching), (0.46f, Raked),
-        (0.6f, Raked with { Trunk = new(35, -46, 0) }), (1, Looming));
+        (0, Looming), (0.2f, WoundUp), (0.28f, WoundUp with { Trunk = new(-4, 28, 6) }), (0.335f, Hooking),
+        (0.375f, Reaching), (0.46f, Raked), (0.6f, Raked with { Trunk = new(35, -46, 0) }), (1, Looming));
 
     public static Motion Swipe { get; } = Through(
-        (0, Looming), (0.24f, WoundUp with { Trunk = new(-6, 55, 10), Right = new(170, 55, 0.92f) }), (0.375f, Reaching), (0.46f, Raked),
-        (0.62f, Raked with { Trunk = new(36, -58, 0), Right = new(0, -60, 0.95f) }), (1, Looming));
+        (0, Looming), (0.24f, WoundUp with { Trunk = new(-6, 55, 10), Right = new(170, 55, 0.92f) }), (0.335f, Hooking),
+        (0.375f, Reaching), (0.46f, Raked), (0.62f, Raked with { Trunk = new(36, -58, 0), Right = new(0, -60, 0.95f) }), (1, Looming));
 
     /// <summary>Both fists overhead, a leap, and down into the ground.</summary>
     public static Motion LeapingSlam { get; } = Through(

@@ -34,7 +34,7 @@ public sealed class BlowTests : IDisposable
         var range = Performer.TuningOf(weapon).GetConfigurationValue<float>(Config.Range);
         var misses =
             from blow in new Performer(_rehearsal.World, character).AnimationsFor(weapon, Config.WieldedItemTriggerSettings)
-            from distance in new[] { 0, 0.55f * range, 0.78f * range, range }
+            from distance in new[] { 0, 0.55f * range, 0.67f * range, 0.85f * range, range }
             from rate in new[] { 30, 60, 144 }
             let entries = Strike(character, weapon, blow, distance, rate)
             where entries.Count(entry => Lands(weapon, entry)) != 1

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Sdl;
+using TovrelGame.Content.Fonts;
 
 // SDL and the one screen are shared by the whole process.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
@@ -20,10 +21,12 @@ internal sealed class WindowWorld : IDisposable
     private readonly string _title = $"Test {Guid.NewGuid()}";
     private readonly SdlPlatform _platform;
 
-    public WindowWorld()
+    public WindowWorld(int width = Width, int height = Height)
     {
-        _platform = new SdlPlatform(new WindowSettings(_title, Width, Height));
-        World = new World(_platform.PlugInto(new WorldSetup { DataPath = _folder.FullName, Logger = _log.CreateLogger() }));
+        _platform = new SdlPlatform(new WindowSettings(_title, width, height));
+        var setup = new WorldSetup { DataPath = _folder.FullName, Logger = _log.CreateLogger() };
+        FontAssets.Register(setup.Assets);
+        World = new World(_platform.PlugInto(setup));
     }
 
     public World World { get; }

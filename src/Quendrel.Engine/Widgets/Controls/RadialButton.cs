@@ -1,0 +1,35 @@
+using Quendrel.Engine.Rendering;
+
+namespace Quendrel.Engine.Widgets.Controls;
+
+/// <summary>What a button of a radial menu or a quickbar shows, and the key and name that its owner knows it by.</summary>
+public sealed record ButtonInfo(Sprite? Icon = null, string Text = "", string Key = "", string Name = "");
+
+/// <summary>One slice of a <see cref="RadialMenu"/>.</summary>
+public sealed class RadialButton
+{
+    internal RadialButton(WidgetRect menu, ButtonInfo info, Action<ButtonInfo>? picked)
+    {
+        (Info, Picked, Rect) = (info, picked, menu.Child("Button"));
+        Icon = Rect.AddImage("Icon", info.Icon).Span(0, 0.12f, 1, 1);
+        Icon.BlocksPointer = false;
+        Label = Rect.AddLabel("Text", info.Text, 28).Span(0, -0.04f, 1, 0.26f);
+        Label.Shadow = Shadow.Drop;
+    }
+
+    public ButtonInfo Info { get; }
+
+    public Image Icon { get; }
+
+    public Label Label { get; }
+
+    /// <summary>Where its middle lies on the wheel, in degrees anticlockwise from the right.</summary>
+    public float Angle { get; internal set; }
+
+    internal WidgetRect Rect { get; }
+
+    internal Action<ButtonInfo>? Picked { get; }
+
+    /// <summary>How far it has lit up, from 0 to 1.</summary>
+    internal float Glow { get; set; }
+}

@@ -1,0 +1,114 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets.Drawing;
+using Quendrel.Engine.Widgets.Text;
+
+namespace Quendrel.Engine.Widgets.Markers;
+
+/// <summary>Marks its object on the main camera's picture, or points at it from the screen's edge while it is out of view.</summary>
+public sealed class TargetMarker : Component, IScreenLayer
+{
+    private const float UnitsPerSize = 216;
+    private const float EdgeMargin = 44;
+
+    private readonly TextBlock _block = new();
+    private (string? Description, int? Distance) _captioned;
+    private string _caption = "";
+
+    public MarkerLook OnScreen { get; } = new();
+
+    public MarkerLook OffScreen { get; } = new();
+
+    public string Description { get; set; } = "";
+
+    /// <summary>Where distances are measured from; null is the camera.</summary>
+    public Transform? Viewer { get; set; }
+
+    /// <summary>Nearer than this, the marker is hidden.</summary>
+    public float MinDistance { get; set; }
+
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    public Color TextColor { get; set; } = Color.White;
+
+    public float TextSize { get; set; } = 26;
+
+    /// <summary>From the marker's middle to the text's.</summary>
+    public Vector2 TextOffset { get; set; } = new(0, 65);
+
+    Camera? IScreenLayer.Camera => World.Graphics.MainCamera;
+
+    int IScreenLayer.SortingOrder => int.MinValue;
+
+    private Vector2 Room => World.Widgets.ScreenSize / World.Widgets.Scale;
+
+    /// <summary>Where it shows now, in canvas units from the screen's middle; null while it is hidden.</summary>
+    public MarkerSighting? Locate()
+    {
+        if (World.Graphics.MainCamera is not { } camera)
+            return null;
+
+        var distance = Vector3.Distance(Transform.Position, (Viewer.IsAlive() ? Viewer : camera.Transform).Position);
+        var seen = camera.WorldToViewport(Transform.Position);
+        var offset = (seen.AsVector2() - new Vector2(0.5f)) * Room;
+        var isInView = seen.Z > 0 && Vector2.LessThanOrEqualAll(Vector2.Abs(offset), Room / 2);
+        if (distance < MinDistance || distance > MaxDistance || !(isInView ? OnScreen : OffScreen).IsShown)
+            return null;
+        if (isInView)
+            return new MarkerSighting(offset, IsInView: true, distance);
+
+        // Behind the camera the projection is mirrored.
+        var direction = offset == Vector2.Zero ? -Vector2.UnitY : seen.Z > 0 || camera.Orthographic ? offset : -offset;
+        var reach = (Room / 2 - new Vector2(EdgeMargin + OffScreen.Size * UnitsPerSize / 2)) / Vector2.Abs(direction);
+        return new MarkerSighting(direction * Math.Min(reach.X, reach.Y), IsInView: false, distance);
+    }
+
+    void IScreenLayer.Draw(Painter painter)
+    {
+        if (Locate() is not { } sighting)
+            return;
+
+        var (brush, scale) = (World.Widgets.Brush, World.Widgets.Scale);
+        var look = sighting.IsInView ? OnScreen : OffScreen;
+        var radius = look.Size * UnitsPerSize / 2;
+        var upright = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(new Vector3((Room / 2 + sighting.Position) * scale, 0));
+
+        brush.Begin(painter, new Placement(Matrix4x4.CreateRotationZ(look.Rotation * Scalar.DegreesToRadians) * upright), scale);
+        if (look.Sprite is { } sprite)
+            brush.Picture(new Rect(-radius, -radius, 2 * radius, 2 * radius), sprite.Texture, Vector2.One, new Ink(look.Color));
+        else if (sighting.IsInView)
+            DrawReticle(brush, radius, look.Color);
+
+        brush.Begin(painter, new Placement(upright), scale);
+        if (!sighting.IsInView)
+            brush.Arrowhead(sighting.Position.Normalized() * (radius + 16), sighting.Position.Normalized() * 15, look.Color);
+        DrawCaption(brush, look, sighting);
+    }
+
+    protected override void OnEnabled() => World.Graphics.Add(this);
+
+    protected override void OnDisabled() => World.Graphics.Remove(this);
+
+    private static void DrawReticle(Brush brush, float radius, Color color)
+    {
+        for (var angle = 15; angle < 360; angle += 90)
+            brush.Sector(Vector2.Zero, radius - Math.Min(6, radius / 4), radius, angle, 60, color);
+    }
+
+    private void DrawCaption(Brush brush, MarkerLook look, MarkerSighting sighting)
+    {
+        (string? Description, int? Distance) wanted =
+            (look.ShowsDescription ? Description : null, look.ShowsDistance ? (int)MathF.Round(sighting.Distance) : null);
+        if (wanted != _captioned)
+            (_captioned, _caption) = (wanted, $"{wanted.Description}\n{wanted.Distance:0 m}".Trim());
+
+        // At the top edge there is no room above the marker, and at the sides the text must not run off.
+        var block = _block.Of(new TextContent(_caption, World.Widgets.Theme.BodyFont)).Fit(default, wraps: false, TextSize, TextSize);
+        var offset = !sighting.IsInView && sighting.Position.Y + 2 * TextOffset.Y > Room.Y / 2 - EdgeMargin ? -TextOffset : TextOffset;
+        var limit = (Room - block.Size) / 2 - new Vector2(8);
+        var at = Vector2.Clamp(sighting.Position + offset, -limit, limit) - sighting.Position;
+        brush.Text(block, new Rect(at.X, at.Y, 0, 0), Alignment.Center, TextColor, new Outline(new Color(0, 0, 0, 0.7f), 2));
+    }
+}
+
+/// <summary>Where a marker shows, and how far away its object is.</summary>
+public readonly record struct MarkerSighting(Vector2 Position, bool IsInView, float Distance);

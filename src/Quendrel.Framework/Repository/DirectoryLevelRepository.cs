@@ -5,12 +5,15 @@ using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Repository.Format;
 
 namespace Quendrel.Framework.Repository;
 
 /// <summary>Holds every level in memory: the built-in ones first, then those written to the data folder.</summary>
-public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder data, Log log) : ILevelRepository, IInitializable
+public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder data, ISnapshotCache icons, Log log)
+    : ILevelRepository, IInitializable
 {
     /// <summary>The resource folder that holds the built-in levels' texts.</summary>
     public const string BuiltInFolder = "Zones";
@@ -50,7 +53,10 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
         var json = LevelFile.ToJson(level);
         var isSaved = data.TryWriteNow(path, Encoding.UTF8.GetBytes(json + "\n"));
         if (isSaved)
+        {
             log.Message($"Save file : {data.FullPath(path)}, {json}");
+            icons.Remove(level.LevelName);
+        }
 
         Initialize();
         return isSaved;

@@ -3,6 +3,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Templates;
@@ -20,6 +21,7 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(new FirstStop(options.Editor ? SceneNames.MapBuilder : SceneNames.MainMenu, options.Level));
+        bindings.Single<SnapshotCache>().As<ISnapshotCache>();
         bindings.Single<SceneContextManager>().As<ISceneManager>();
         bindings.Single<DirectoryLevelRepository>(Roles.Init).As<ILevelRepository>();
 

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Rewards;
@@ -5,6 +6,8 @@ using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Commands;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
@@ -26,6 +29,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 
+        bindings.Single<SnapShotService>().As<ISnapshotFactory>();
         bindings.Single<UiRepository>().As<IUiRepository>();
 
         bindings.Single<ChestRepository>().As<IChestRepository>();
@@ -46,6 +50,12 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<AchievementsRepository>().As<IPlayerAchievementsRepository>();
 
         bindings.AddContentStrategies("MessageContentStrategy");
+        bindings.Single<PosedActorRepository>().As<IPosedActorRepository>();
+        bindings.Single<SnapshotLoader>().As<ISnapshotLoader>();
+
+        bindings.Single<Unlocks>();
+        bindings.Single<CommandSystem>(Roles.Init | Roles.Tick).As<ICommandSystem>();
+        bindings.Single<CommandFactory>().As<ICommandFactory>();
 
         bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
     }

@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.Json;
 using Quendrel.Engine.Assets;
-using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Format;
 
@@ -87,7 +87,7 @@ public sealed class LevelStoreTests : IDisposable
         builtIn.AddResource("Zones", "Early.level", () => """{ "OrderIndex": 1, "LevelName": "Early", "Zone": "Park" }""");
         builtIn.AddResource("Zones", "Match.level", () => """{ "LevelName": "Match", "Zone": "Park", "OrderIndex": 12, "IsMultiplayer": true }""");
         builtIn.AddResource("Zones", "Lobby.level", () => """{ "LevelName": "Lobby", "Enemies": [["a", "", "x"], [null, "b", "x"], ["x", "x", "x"]] }""");
-        _levels = new DirectoryLevelRepository(builtIn, Data, _game.World.Log);
+        _levels = new DirectoryLevelRepository(builtIn, Data, _game.Resolve<ISnapshotCache>(), _game.World.Log);
         _levels.Initialize();
     }
 

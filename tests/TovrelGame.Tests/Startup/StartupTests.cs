@@ -1,8 +1,14 @@
+using Quendrel.Engine.Assets;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Repository;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Services;
 using Quendrel.Services.Analytics;
 using Quendrel.Services.GameServices;
+using TovrelGame.Content.Scenes;
+using TovrelGame.Installers;
+using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Startup;
 
@@ -20,5 +26,64 @@ public sealed class StartupTests
         Assert.True(game.Resolve<IGameServices>().LocalUser.Authenticated);
         Assert.Equal([new NavigationEventParameter("MainMenu", "MainMenu", Async: true)], navigations);
         Assert.Contains("\"SCENE_NAME\":\"Intro\"", game.Resolve<IServiceFiles>().Read(LocalAnalytics.FileName));
+    }
+
+    [Theory]
+    [InlineData(true, null, SceneNames.MapBuilder)]
+    [InlineData(false, "Locked", SceneNames.Level)]
+    public void The_options_lead_from_the_intro_to_the_editor_or_to_a_level(bool editor, string? level, string scene)
+    {
+        var catalogue = new AssetCatalogue();
+        catalogue.AddResource(DirectoryLevelRepository.BuiltInFolder, "Locked.level", () => """{ "LevelName": "Locked" }""");
+        using var game = new TestGame(new StartOptions { Editor = editor, Level = level }, setup => setup with { Assets = catalogue });
+        var navigations = game.Record(EventType.Navigate);
+
+        game.RunUntil(() => navigations.Count > 0);
+
+        var context = game.Resolve<ISceneManager>().Current;
+        Assert.Equal((scene, level), (context.CurrentScene, context.CurrentLevel?.LevelName));
+    }
+
+    [Fact]
+    public void An_unknown_level_or_a_failing_project_service_ends_the_run_with_a_reason()
+    {
+        var faulty = new AssetCatalogue();
+        faulty.AddResource<string>(DirectoryLevelRepository.BuiltInFolder, "A.level", () => throw new InvalidOperationException("faulty"));
+        using var broken = new TestGame(adjust: setup => setup with { Assets = faulty });
+        using var misspelt = new TestGame(new StartOptions { Level = "Nowhere" });
+
+        Assert.Equal((1, 2), (broken.World.ExitCode, misspelt.World.ExitCode));
+        Assert.Contains("could not start: faulty", Assert.Single(broken.Log.TakeErrors()));
+        Assert.Contains("no level \"Nowhere\"", Assert.Single(misspelt.Log.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(typeof(FaultyStore), 1)]
+    [InlineData(null, 0)]
+    public void A_scene_whose_loader_fails_or_is_missing_opens_once_and_gives_way_to_the_main_menu(Type? installer, int errors)
+    {
+        using var game = new TestGame().OpenEmpty();
+        var opened = 0;
+        var store = GameScenes.All.Single(scene => scene.Name == SceneNames.Store);
+        game.World.Scenes.Define(store with { Installers = [typeof(CommonSceneInstaller), .. new[] { installer }.OfType<Type>()] });
+        game.World.Scenes.Opened += scene => opened += scene.Name == SceneNames.Store ? 1 : 0;
+
+        game.Events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(SceneNames.Store));
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu, seconds: 6);
+
+        Assert.Equal((1, errors), (opened, game.Log.TakeErrors().Count));
+    }
+
+    private sealed class FaultyStore : IInstaller, IStoreUiManager
+    {
+        public string LoadingContext => "";
+
+        public void InstallBindings(Bindings bindings) => bindings.Instance<IStoreUiManager>(this);
+
+        public IEnumerator Load()
+        {
+            yield return null;
+            yield return Wait.Until(() => throw new InvalidOperationException("faulty"));
+        }
     }
 }

@@ -12,6 +12,7 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
 {
     private const int SecondsBetweenHints = 2;
 
+    private readonly Stack<SceneObject> _lastActiveSelected = [];
     private string? _defaultVerb;
     private double _nextUpdate;
 
@@ -29,6 +30,7 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
 
         _nextUpdate = Math.Floor(world.Clock.Time) + SecondsBetweenHints;
         PointAtDefault(Effect.Hint);
+        RestoreSelection();
     }
 
     public bool IsEnabled<T>(IApplicationCommand<T> commandToCheck)
@@ -75,4 +77,21 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
 
     private void PointAtDefault(Effect effect) =>
         events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(_defaultVerb, Effect: effect));
+
+    // Keys and pad can only move on from a selected object, so a lost selection returns to the earliest one still showing.
+    private void RestoreSelection()
+    {
+        if (world.Widgets.Focus.Selected is { } selected)
+        {
+            if (selected.IsActive && !_lastActiveSelected.Contains(selected))
+                _lastActiveSelected.Push(selected);
+            return;
+        }
+
+        while (_lastActiveSelected.TryPop(out var earlier))
+        {
+            if (earlier.IsAlive() && earlier.IsActive)
+                world.Widgets.Focus.Select(earlier);
+        }
+    }
 }

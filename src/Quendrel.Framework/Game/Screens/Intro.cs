@@ -1,10 +1,16 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Fills the icon cache behind the loading screen, then leaves for the first stop.</summary>
-public sealed class Intro(IEventManager events, FirstStop firstStop) : IIntro, IInitializable, ITickable
+public sealed class Intro(
+    IEventManager events, ISnapshotLoader snapshots, ILevelRepository levels, ISceneManager scenes, FirstStop firstStop)
+    : IIntro, IInitializable, ITickable
 {
     private bool _isReady;
     private bool _hasLeft;
@@ -16,7 +22,7 @@ public sealed class Intro(IEventManager events, FirstStop firstStop) : IIntro, I
     public IEnumerator Load()
     {
         LoadingContext = "Loading game content...";
-        yield return null;
+        yield return snapshots.LoadAll();
         _isReady = true;
     }
 
@@ -27,6 +33,9 @@ public sealed class Intro(IEventManager events, FirstStop firstStop) : IIntro, I
 
         _hasLeft = true;
         LoadingContext = "Starting Menu";
-        events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(firstStop.Scene, firstStop.Scene, Async: true));
+        if (firstStop.LevelName is not null && levels.GetLevel(firstStop.LevelName, null) is { } level)
+            new LoadLevelCommand(level.LevelName, level, scenes, events, commandSystem: null).Execute(null).RunEnumerator();
+        else
+            events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(firstStop.Scene, firstStop.Scene, Async: true));
     }
 }

@@ -6,8 +6,7 @@ using Quendrel.Framework.SceneManagement;
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Stands between one level and the next, which whoever opens this scene has made current.</summary>
-public sealed class Loading(IEventManager events, ISceneManager scenes, ICommandSystem? commandSystem = null)
-    : ILoading, IInitializable, ITickable
+public sealed class Loading(IEventManager events, ISceneManager scenes, ICommandSystem commandSystem) : ILoading, IInitializable, ITickable
 {
     private bool _hasLeft;
 

@@ -1,0 +1,42 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Tests.SceneManagement;
+
+public sealed class NavigationTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_navigation_keeps_zone_and_level_and_only_a_background_one_waits_and_shows_a_dialog(bool inBackground)
+    {
+        using var game = new TestGame().OpenEmpty();
+        var scenes = game.Resolve<ISceneManager>();
+        var level = new Level();
+        (scenes.Current.CurrentZone, scenes.Current.CurrentLevel, scenes.Current.Camera) = ("City", level, game.World.CreateObject("Eye"));
+        var dialogs = game.Record(EventType.ShowDialog);
+
+        new NavigationCommand("Go", SceneNames.Intro, scenes, game.Events, inBackground, delay: 0.5f).Execute(null).RunEnumerator();
+
+        var context = scenes.Current;
+        Assert.Equal(("Intro", "City", level, null), (context.CurrentScene, context.CurrentZone, context.CurrentLevel, context.Camera));
+        game.Step();
+        Assert.Equal(!inBackground, game.SceneName == SceneNames.Intro);
+        game.RunUntil(() => game.SceneName == SceneNames.Intro, seconds: 1);
+        Assert.Equal(inBackground ? 1 : 0, dialogs.OfType<AsyncOperationEventParameter>().Count());
+    }
+
+    [Theory]
+    [InlineData(false, "Loadout Campaign Shop")]
+    [InlineData(true, "Loadout Campaign Multiplayer Shop")]
+    public void The_main_menu_offers_multiplayer_only_in_the_online_mode(bool online, string buttons)
+    {
+        using var game = new TestGame(new StartOptions { Online = online });
+
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu);
+
+        Assert.Equal(buttons.Split(' '), game.Resolve<IEnumerable<INavigationCommand>>().Select(command => command.Verb));
+    }
+}

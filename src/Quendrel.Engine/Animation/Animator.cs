@@ -68,7 +68,7 @@ public sealed class Animator : Component
     /// <summary>The clip that a layer's state plays, or the stronger of two; null in a state without clips.</summary>
     public AnimationClip? ClipOn(int layer) => LayerAt(layer)?.Player.LeadingClip;
 
-    /// <summary>Plays a replacement wherever the controller plays the named clip, for this animator alone; null undoes it. Nothing restarts.</summary>
+    /// <summary>Replaces one of the controller's clips for this animator alone; null undoes it. Nothing restarts.</summary>
     public void OverrideClip(string originalName, AnimationClip? replacement) => _inputs.Override(originalName, replacement);
 
     public void OverrideClips(ClipOverrideSet overrides)

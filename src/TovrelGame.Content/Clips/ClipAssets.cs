@@ -68,7 +68,8 @@ public static class ClipAssets
         Add("HumanoidRifleIdleLook", 6.5f, Holds.KeepingWatch(Holds.RifleLowered));
         Add("HumanoidMeleeIdle", 2.2f, Holds.Idling(Holds.AxeReady));
 
-        void Add(string name, float seconds, Motion motion) => catalogue.Add(name + Kind, () => ClipBaker.Loop(name + Kind, seconds, motion));
+        void Add(string name, float seconds, Motion motion) =>
+            catalogue.Add(name + Kind, () => ClipBaker.Loop(name + Kind, seconds, motion));
     }
 
     private static void RegisterBlows(AssetCatalogue catalogue)

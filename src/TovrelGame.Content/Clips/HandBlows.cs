@@ -91,7 +91,7 @@ internal static class HandBlows
 
     public static Motion Claw { get; } = Through(
         (0, Looming), (0.2f, WoundUp), (0.28f, WoundUp with { Trunk = new(-4, 28, 6) }), (0.335f, Hooking),
-        (0.375f, Reaching), (0.46f, Raked), (0.6f, Raked with { Trunk = new(35, -46, 0) }), (1, Looming));
+        (0.375f, Reaching), (0.46f, Raked), (0.6f, Raked with { Right = Raked.Right with { Swing = -10 } }), (1, Looming));
 
     public static Motion Swipe { get; } = Through(
         (0, Looming), (0.24f, WoundUp with { Trunk = new(-6, 55, 10), Right = new(170, 55, 0.92f) }), (0.335f, Hooking),

@@ -14,15 +14,15 @@ internal static class Holds
     {
         Trunk = new(4, -22, 0),
         Left = new(-4, 18, 0.88f),
-        Right = new(70, -20, 0.86f),
+        Right = new(77, -20, 0.86f),
     };
 
     public static Stance PistolTwoHanded { get; } = Carrying with
     {
         Hips = new(0, -0.05f, 0),
-        Trunk = new(6, 10, 0),
+        Trunk = new(6, 6, 0),
         Head = new(-3, 0, -3),
-        Right = new(72, -28, 0.86f, Flare: 35),
+        Right = new(80, -28, 0.92f, Flare: 30),
         Left = new(70, -30, 0.9f, Flare: 35),
         SupportAt = new(-0.07f, -0.05f, 0.02f),
         Supports = 1,
@@ -33,7 +33,7 @@ internal static class Holds
         Pelvis = new(0, 22, 0),
         Trunk = new(6, 38, 0),
         Head = new(-2, 2, -6),
-        Right = new(64, -15, 0.66f, Flare: 50),
+        Right = new(70, -15, 0.68f, Flare: 50),
         Left = new(75, -35, 0.95f, Flare: 15),
         SupportAt = new(-0.03f, 0.02f, 0.27f),
     };
@@ -62,7 +62,7 @@ internal static class Holds
         Trunk = new(8, 20, 0),
         Right = new(60, -12, 0.76f, Flare: 35),
         Left = new(45, -35, 0.9f, Flare: 30),
-        Weapon = new(22, 0, -28),
+        Weapon = new(34, 0, -22),
         SupportAt = new(0, -0.15f, 0),
     };
 

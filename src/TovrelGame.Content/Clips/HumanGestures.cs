@@ -53,16 +53,41 @@ internal static class HumanGestures
 
     private static Motion Cheering()
     {
-        var gathered = Easy with { Hips = new(0, -0.16f, -0.03f), Trunk = new(18, 0, 0), Left = new(55, 8, 0.5f), Right = new(55, 14, 0.55f) };
-        var flung = Easy with { Trunk = new(-12, 0, 0), Head = new(-24, 0, 0), Jaw = 20, Left = new(165, 30, 0.98f), Right = new(160, 30, 0.98f) };
+        var gathered = Easy with
+        {
+            Hips = new(0, -0.16f, -0.03f),
+            Trunk = new(18, 0, 0),
+            Left = new(55, 8, 0.5f),
+            Right = new(55, 14, 0.55f),
+        };
+        var flung = Easy with
+        {
+            Trunk = new(-12, 0, 0),
+            Head = new(-24, 0, 0),
+            Jaw = 20,
+            Left = new(165, 30, 0.98f),
+            Right = new(160, 30, 0.98f),
+        };
         var pumped = flung with { Hips = new(0, -0.09f, 0), Left = new(140, 42, 0.62f), Right = new(135, 42, 0.66f) };
         return Through((0, Easy), (0.15f, gathered), (0.3f, flung), (0.43f, pumped), (0.55f, flung), (0.72f, flung), (1, Easy));
     }
 
     private static Motion Limbering()
     {
-        var onRight = Easy with { Hips = new(0.09f, -0.04f, -0.03f), Trunk = new(6, 0, 4), Head = new(14, -8, 0), Left = new(5, 24, 0.95f) };
-        var onLeft = Easy with { Hips = new(-0.09f, -0.04f, 0.03f), Trunk = new(6, 0, -4), Head = new(14, 8, 0), Right = new(14, 24, 0.92f) };
+        var onRight = Easy with
+        {
+            Hips = new(0.09f, -0.04f, -0.03f),
+            Trunk = new(6, 0, 4),
+            Head = new(14, -8, 0),
+            Left = new(5, 24, 0.95f),
+        };
+        var onLeft = Easy with
+        {
+            Hips = new(-0.09f, -0.04f, 0.03f),
+            Trunk = new(6, 0, -4),
+            Head = new(14, 8, 0),
+            Right = new(14, 24, 0.92f),
+        };
         return Through(
             (0, Easy), (0.1f, onRight),
             (0.2f, onRight with { LeftFoot = new(new(-0.17f, 0.16f, -0.1f), 40, -8) }),
@@ -114,7 +139,13 @@ internal static class HumanGestures
             LeftFoot = new(new(-0.27f, 0, 0.16f), -65, -25),
             RightFoot = new(new(0.24f, 0, -0.02f), -35, 30),
         };
-        var bounced = still with { Hips = new(0, -0.6f, -0.58f), Trunk = new(-76, 0, 0), Head = new(-88, 8, 0), Left = new(225, 55, 0.95f, Flare: 50) };
+        var bounced = still with
+        {
+            Hips = new(0, -0.6f, -0.58f),
+            Trunk = new(-76, 0, 0),
+            Head = new(-88, 8, 0),
+            Left = new(225, 55, 0.95f, Flare: 50),
+        };
         return Through((0, Easy), (0.14f, reeling), (0.38f, buckling), (0.55f, landed), (0.68f, bounced), (0.84f, still), (1, still));
     }
 }

@@ -74,8 +74,15 @@ internal static class ZombieGestures
             Left = clutch,
             Right = clutch with { Out = 14 },
         };
-        var arched = Inhaling with { Hips = new(-0.04f, -0.05f, 0.04f), Trunk = new(-18, -12, 8), Jaw = 36, Left = clutch with { Swing = 165 } };
-        return Through((0, Slouch), (0.22f, doubled), (0.42f, doubled with { Trunk = new(30, -14, 8) }), (0.62f, arched), (0.76f, arched), (1, Slouch))
+        var arched = Inhaling with
+        {
+            Hips = new(-0.04f, -0.05f, 0.04f),
+            Trunk = new(-18, -12, 8),
+            Jaw = 36,
+            Left = clutch with { Swing = 165 },
+        };
+        return Through(
+            (0, Slouch), (0.22f, doubled), (0.42f, doubled with { Trunk = new(30, -14, 8) }), (0.62f, arched), (0.76f, arched), (1, Slouch))
             .Trembling(0.15f, 0.85f, 7);
     }
 
@@ -84,8 +91,17 @@ internal static class ZombieGestures
         var curled = new Arm(170, 52, 0.66f, Flare: 70);
         var crabbed = new Arm(48, -8, 0.8f, Flare: 85);
         var biceps = Slouch with { Hips = new(0, -0.08f, 0), Trunk = new(-8, 0, 0), Head = new(-12, 24, 0), Left = curled, Right = curled };
-        var crab = Slouch with { Hips = new(0, -0.17f, 0), Trunk = new(30, 0, 0), Head = new(-18, 0, 0), Jaw = 30, Left = crabbed, Right = crabbed };
-        return Through((0, Slouch), (0.2f, biceps), (0.44f, biceps with { Head = new(-12, -24, 0) }), (0.6f, crab), (0.82f, crab), (1, Slouch))
+        var crab = Slouch with
+        {
+            Hips = new(0, -0.17f, 0),
+            Trunk = new(30, 0, 0),
+            Head = new(-18, 0, 0),
+            Jaw = 30,
+            Left = crabbed,
+            Right = crabbed,
+        };
+        return Through(
+            (0, Slouch), (0.2f, biceps), (0.44f, biceps with { Head = new(-12, -24, 0) }), (0.6f, crab), (0.82f, crab), (1, Slouch))
             .Trembling(0.56f, 0.86f, 4);
     }
 
@@ -101,6 +117,7 @@ internal static class ZombieGestures
             Right = new(118 + side * 12, side * 35, 0.72f, Twist: 60, Bend: 50),
         };
         var dip = Slouch with { Hips = new(0, -0.2f, 0), Left = new(70, 10, 0.65f, Twist: 60), Right = new(70, 10, 0.65f, Twist: 60) };
-        return Through([(0, Slouch), .. Enumerable.Range(1, 11).Select(beat => (beat / 12f, beat % 2 == 1 ? dip : Claws(beat % 4 - 1))), (1, Slouch)]);
+        var beats = Enumerable.Range(1, 11).Select(beat => (beat / 12f, beat % 2 == 1 ? dip : Claws(beat % 4 - 1)));
+        return Through([(0, Slouch), .. beats, (1, Slouch)]);
     }
 }

@@ -6,7 +6,8 @@ namespace Quendrel.Engine.Tests.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly AnimationClip Idle = Clip("Idle", lean: 0);
-    private static readonly AnimationClip Walk = Clip("Walk", lean: 10, speed: 1, blendPoint: 1, events: [new("Step", 0), new("Step", 0.5f)]);
+    private static readonly AnimationClip Walk =
+        Clip("Walk", lean: 10, speed: 1, blendPoint: 1, events: [new("Step", 0), new("Step", 0.5f)]);
     private static readonly AnimationClip Run = Clip("Run", lean: 30, speed: 3, blendPoint: 2);
     private static readonly AnimationClip Blow = Clip("Blow", lean: 60, speed: 9, loops: false, events: [new("Hit", 0.4f)]);
 
@@ -140,7 +141,8 @@ public sealed class AnimatorTests : IDisposable
 
     private static float Lean(Animator animator, BodyBone bone) => animator.Bone(bone)?.LocalEulerAngles.X ?? float.NaN;
 
-    private static AnimationClip Clip(string name, float lean, float speed = 0, float blendPoint = 0, bool loops = true, ClipEvent[]? events = null)
+    private static AnimationClip Clip(
+        string name, float lean, float speed = 0, float blendPoint = 0, bool loops = true, ClipEvent[]? events = null)
     {
         var pose = new Pose { [BodyBone.Hips] = Rotations.Euler(lean, 0, 0), [BodyBone.Head] = Rotations.Euler(lean, 0, 0) };
         return new(name, 1, [new(pose), new(pose, new(0, 0, speed))]) { Loops = loops, BlendPoint = blendPoint, Events = events ?? [] };

@@ -81,7 +81,8 @@ public sealed class BlowTests : IDisposable
 
     private sealed class Blocked(float furthest) : Component, IRootMotionReceiver
     {
-        public void OnRootMotion(Vector3 motion) => Transform.Position = Vectors.Forward * MathF.Min(Transform.Position.Z + motion.Z, furthest);
+        public void OnRootMotion(Vector3 motion) =>
+            Transform.Position = Vectors.Forward * MathF.Min(Transform.Position.Z + motion.Z, furthest);
     }
 
     private sealed class Witness(Animator striker, int layer) : Component, ITriggerListener

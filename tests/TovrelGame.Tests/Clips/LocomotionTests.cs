@@ -22,7 +22,7 @@ public sealed class LocomotionTests : IDisposable
     [InlineData("EnemyHuman.unitActor", 1, 1.2f, 0, 3)]
     [InlineData("SM_Chr_ZombieBoss_Blobber_02.unitActor", 1.5f, 1, 0, 2.15f)]
     [InlineData("SM_Chr_ZombieBoss_Brute_02.unitActor", 1.5f, 1, 0, 1.8f)]
-    public void An_actor_makes_its_pace_on_feet_that_stay_planted(string character, float animationSpeed, float factor, float added, float pace)
+    public void An_actor_makes_its_pace_on_planted_feet(string character, float animationSpeed, float factor, float added, float pace)
     {
         var walker = new Performer(_rehearsal.World, character);
         var legs = walker.Figure.Add(new Legs(factor, added));

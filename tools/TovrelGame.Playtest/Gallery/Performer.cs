@@ -50,7 +50,8 @@ public sealed class Performer
     /// <summary>Puts an item into the hand at the pose configured for a weapon.</summary>
     public void Hold(string weapon, SceneObject item)
     {
-        item.Transform.SetParent(Figure.Transform.Find(Tuning.GetConfigurationValue<string>(Config.SpawnTransformPath)), keepWorldPose: false);
+        var hand = Figure.Transform.Find(Tuning.GetConfigurationValue<string>(Config.SpawnTransformPath));
+        item.Transform.SetParent(hand, keepWorldPose: false);
         item.Transform.SetLocalPose(Placement(Config.SpawnPosition), Rotations.Euler(Placement(Config.SpawnRotation)));
         Figure.Get<IAimIK>()?.SetTransform(item.Transform.Find("Aim"));
 
@@ -76,7 +77,8 @@ public sealed class Performer
     private static T? Entry<T>(IReadOnlyDictionary<string, T> table, string weapon) =>
         table.TryGetValue(weapon, out var entry) ? entry : table.GetValueOrDefault("Default.weapon");
 
-    private SceneObject Make(string template, Transform? parent = null) => _world.Instantiate(_world.Assets.Get<Template>(template), parent);
+    private SceneObject Make(string template, Transform? parent = null) =>
+        _world.Instantiate(_world.Assets.Get<Template>(template), parent);
 
     private Animator? AnimatorOf(Config key) => Make(Tuning.GetConfigurationValue<string>(key), Figure.Transform).Get<Animator>();
 }

@@ -10,7 +10,8 @@ public sealed class AimSolver : Component, IHandShift
     private const float CrowdedWithin = 1.05f;
     private const float FurthestDrawBack = 0.25f;
 
-    private static readonly (BodyBone Bone, float Share)[] Chain = [(BodyBone.Spine, 0.5f), (BodyBone.Chest, 0.5f), (BodyBone.UpperChest, 1)];
+    private static readonly (BodyBone Bone, float Share)[] Chain =
+        [(BodyBone.Spine, 0.5f), (BodyBone.Chest, 0.5f), (BodyBone.UpperChest, 1)];
 
     private float _heading;
 

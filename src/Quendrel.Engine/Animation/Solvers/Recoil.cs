@@ -1,6 +1,6 @@
 namespace Quendrel.Engine.Animation.Solvers;
 
-/// <summary>A shot's kick. It jolts the head and drives the hands straight back along the barrel, which leaves the next shot's line as it was.</summary>
+/// <summary>A shot's kick. It jolts the head and drives the hands back along the barrel, which leaves the next shot's line alone.</summary>
 public sealed class Recoil : Component, IPoseAdjuster, IHandShift
 {
     private const float KickPerMagnitude = 0.012f;

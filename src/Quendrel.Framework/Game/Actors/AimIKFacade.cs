@@ -5,7 +5,7 @@ using Quendrel.Framework.Common;
 
 namespace Quendrel.Framework.Game.Actors;
 
-/// <summary>Runs a character's solvers after its animation: aim, then hands, then head. The template decides which of them it has.</summary>
+/// <summary>Runs a character's solvers after its animation: aim, then hands, then head. The template decides which it has.</summary>
 public sealed class AimIKFacade : Behaviour, IAimIK, IHitReaction
 {
     public AimSolver? Aim { get; init; }

@@ -3,7 +3,7 @@ using TovrelGame.Content.Clips;
 
 namespace TovrelGame.Content.Characters.Rig;
 
-/// <summary>How one character carries itself through every clip, so that a horde on the same clips doesn't move as one. In degrees.</summary>
+/// <summary>How one character carries itself through every clip, so that a horde doesn't move as one. In degrees.</summary>
 /// <param name="Tempo">Scales every clip's speed, and with it the character's pace.</param>
 /// <param name="Stoop">Bends the back; the face stays up.</param>
 /// <param name="List">Tips the trunk to the left.</param>

@@ -34,8 +34,9 @@ public sealed class HandSocket(Transform fist, Transform socket) : Component, IP
         if (socket.Children is not [.., var item])
             return (Vector3.Zero, Quaternion.Identity);
 
+        var (position, rotation) = (item.LocalPosition, item.LocalRotation);
         return item.Find("Grip") is { } grip
-            ? (item.LocalPosition + item.LocalRotation.Rotate(grip.LocalPosition * item.LocalScale), item.LocalRotation * grip.LocalRotation)
-            : (item.LocalPosition, item.LocalRotation);
+            ? (position + rotation.Rotate(grip.LocalPosition * item.LocalScale), rotation * grip.LocalRotation)
+            : (position, rotation);
     }
 }

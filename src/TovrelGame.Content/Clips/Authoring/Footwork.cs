@@ -12,7 +12,7 @@ internal readonly record struct Step(float From, float To, float Lift = 0)
 
 internal static class Footwork
 {
-    /// <summary>Carries a motion forwards by root motion. Each foot covers the same distance in its own step and is planted otherwise.</summary>
+    /// <summary>Carries a motion forwards by root motion. Each foot covers the distance in one step and is planted otherwise.</summary>
     public static Motion Advancing(this Motion motion, float distance, Step body, Step left, Step right) => time =>
     {
         var stance = motion(time);

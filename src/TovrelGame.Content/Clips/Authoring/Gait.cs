@@ -3,7 +3,7 @@ using static TovrelGame.Content.Clips.Authoring.KeyPoses;
 
 namespace TovrelGame.Content.Clips.Authoring;
 
-/// <summary>A walk or a run. The left foot lands at the start of the cycle and the right foot halfway, so any two gaits blend in step.</summary>
+/// <summary>A walk or a run. The left foot lands at the cycle's start and the right one halfway, so all gaits blend in step.</summary>
 /// <param name="Seconds">For two steps.</param>
 /// <param name="GroundSpeed">What the actor really makes in the game, and so the speed at which a planted foot goes back.</param>
 /// <param name="RootSpeed">The clip's part of that; the actor's own speed adds to it or multiplies it.</param>

@@ -7,7 +7,7 @@ internal delegate Stance Motion(float time);
 
 internal static class KeyPoses
 {
-    /// <summary>Flows through the keys without overshooting one, so what two keys agree on (a planted foot) stays put between them.</summary>
+    /// <summary>Flows through the keys without overshooting, so what two keys agree on (a planted foot) stays put.</summary>
     public static Motion Through(params (float Time, Stance Stance)[] keys) => time =>
     {
         var next = Math.Max(1, Array.FindIndex(keys, key => key.Time >= time));
@@ -22,7 +22,7 @@ internal static class KeyPoses
             var slope = Slope(keys, from, to, channel);
             var leaving = Smooth(Slope(keys, before, from, channel), slope) * span;
             var arriving = Smooth(slope, Slope(keys, to, after, channel)) * span;
-            channels[channel] = Hermite(Channels(ref keys[from].Stance)[channel], leaving, Channels(ref keys[to].Stance)[channel], arriving, share);
+            channels[channel] = Hermite(Value(keys, from, channel), leaving, Value(keys, to, channel), arriving, share);
         }
 
         return result;
@@ -67,7 +67,9 @@ internal static class KeyPoses
     private static float Smooth(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 
     private static float Slope((float Time, Stance Stance)[] keys, int from, int to, int channel) =>
-        from == to ? 0 : (Channels(ref keys[to].Stance)[channel] - Channels(ref keys[from].Stance)[channel]) / (keys[to].Time - keys[from].Time);
+        from == to ? 0 : (Value(keys, to, channel) - Value(keys, from, channel)) / (keys[to].Time - keys[from].Time);
+
+    private static float Value((float Time, Stance Stance)[] keys, int key, int channel) => Channels(ref keys[key].Stance)[channel];
 
     private static Span<float> Channels(ref Stance stance) =>
         MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref stance));

@@ -14,11 +14,7 @@ public sealed class DrawingTests
         var world = window.World;
         world.Graphics.Quality = quality;
         world.CreateObject("Sky").Add<Sky>().Atmosphere = Atmosphere.Dusk with { ToSun = new Vector3(-1, 1, 0), Vignette = 0, Fog = 0 };
-        AddBox(world, new Vector3(0, -0.5f, 0), new Vector3(30, 1, 30), Color.Gray);
-        AddBox(world, new Vector3(3, 1, 0), new Vector3(2), new Color(0.7f, 0, 0));
-        var camera = world.CreateObject("Camera").Add<Camera>();
-        camera.Transform.Position = new Vector3(0, 6, -8);
-        camera.Transform.LookAt(Vector3.Zero);
+        var camera = window.AddModelOnFloor();
 
         var picture = window.Look($"model-{quality}");
 
@@ -75,9 +71,6 @@ public sealed class DrawingTests
         Assert.Equal(0, picture[50, WindowWorld.Height - 20].B);
         Assert.Equal(0, picture[49, WindowWorld.Height - 21].B);
     }
-
-    private static void AddBox(World world, Vector3 center, Vector3 size, Color color) =>
-        world.CreateObject("Box").Add<MeshRenderer>().Mesh = new MeshBuilder().Box(center, size, color).Build();
 
     private sealed class ClippedSquare(Texture texture) : IScreenLayer
     {

@@ -33,6 +33,20 @@ internal sealed class WindowWorld : IDisposable
 
     public bool CloseRequested => _platform.Window.CloseRequested;
 
+    public MeshRenderer AddBox(Vector3 center, Vector3 size, Color color) =>
+        World.CreateObject("Box").Add<MeshRenderer>(box => box.Mesh = new MeshBuilder().Box(center, size, color).Build());
+
+    /// <summary>A floor, a red box at X = 3 on it, and a camera that looks down at them along +Z.</summary>
+    public Camera AddModelOnFloor()
+    {
+        AddBox(new Vector3(0, -0.5f, 0), new Vector3(30, 1, 30), Color.Gray);
+        AddBox(new Vector3(3, 1, 0), new Vector3(2), new Color(0.7f, 0, 0));
+        var camera = World.CreateObject("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 6, -8);
+        camera.Transform.LookAt(Vector3.Zero);
+        return camera;
+    }
+
     public void Step()
     {
         _platform.Window.PumpEvents();

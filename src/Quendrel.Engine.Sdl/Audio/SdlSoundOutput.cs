@@ -18,6 +18,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 
     public void Start(Mixer mixer)
     {
+        AlsaErrors.Mute();
         _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (!_started)
             return;

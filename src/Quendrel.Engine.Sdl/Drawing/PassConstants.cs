@@ -17,7 +17,8 @@ internal readonly record struct PassConstants(
     Vector4 FillAndVignette,
     Vector4 RimLight,
     Color SkyTop,
-    Color SkyBottom)
+    Color SkyBottom,
+    Vector4 PixelSize)
 {
     // A surface is tested this many texels out along its normal, and a little towards the sun, so that it doesn't shade itself.
     private const float OffsetTexels = 2.5f;
@@ -26,7 +27,7 @@ internal readonly record struct PassConstants(
     private static readonly Matrix4x4 ClipToShadowMap =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias);
 
-    public static PassConstants Of(Pass pass)
+    public static PassConstants Of(Pass pass, int width, int height)
     {
         var (lens, air) = (pass.Lens, pass.Atmosphere);
         var sun = pass.SunLens ?? lens;
@@ -42,6 +43,7 @@ internal readonly record struct PassConstants(
             new Vector4(air.Fill, air.Vignette),
             new Vector4(air.RimLight, 0),
             air.SkyTop,
-            air.SkyBottom);
+            air.SkyBottom,
+            new Vector4(2f / width, 2f / height, 0, 0));
     }
 }

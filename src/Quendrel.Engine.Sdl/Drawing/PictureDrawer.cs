@@ -36,7 +36,7 @@ internal sealed class PictureDrawer
         var isBlank = true;
         foreach (var pass in list.Passes)
         {
-            var constants = PassConstants.Of(pass);
+            var constants = PassConstants.Of(pass, width, height);
             _gl.Enable(EnableCap.CullFace);
             if (pass.SunLens is { } sun)
                 DrawShadows(list, pass, constants with { WorldToClip = sun.WorldToClip });

@@ -9,7 +9,7 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(mix(inShade, inSun, texture(shadowMap, shadowCoord)), 1.0);
+    pixel = vec4(mix(inShade, inSun, texture(shadowMap, shadowCoord)) * vignetteAt(gl_FragCoord.xy), 1.0);
 }
 #else
 in vec4 painted;
@@ -17,6 +17,6 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = painted;
+    pixel = vec4(painted.rgb * vignetteAt(gl_FragCoord.xy), painted.a);
 }
 #endif

@@ -85,9 +85,8 @@ void main()
     float haze = max(range - fogStart, 0.0) * fog + max(-at.y - 1.0, 0.0) * depthFog;
     haze = min(haze, 1.0) * (1.0 - 0.8 * color.a);
 
-    float dim = vignetteAt(screen);
-    float lit = (1.0 - glow) * (1.0 - haze) * dim;
-    vec3 rest = mix(own * glow + highlight, backdrop(screen) * coverage, haze) * dim;
+    float lit = (1.0 - glow) * (1.0 - haze);
+    vec3 rest = mix(own * glow + highlight, backdrop(screen) * coverage, haze);
 
 #ifdef SHADOWED
     inSun = toneMap(sunny) * lit + rest;

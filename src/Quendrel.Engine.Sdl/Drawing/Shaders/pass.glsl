@@ -12,6 +12,7 @@ layout(std140) uniform Pass
     vec4 rimLight;
     vec4 skyTop;
     vec4 skyBottom;
+    vec4 pixelSize; // In clip space.
 };
 
 vec3 backdrop(vec2 screen)
@@ -20,7 +21,9 @@ vec3 backdrop(vec2 screen)
     return mix(skyBottom.rgb, skyTop.rgb, height * height * height);
 }
 
-float vignetteAt(vec2 screen)
+// Reckoned for each pixel: a large face has all its corners off screen, where it is darkest.
+float vignetteAt(vec2 pixel)
 {
-    return 1.0 - vignette * min(dot(screen, screen), 2.0);
+    vec2 screen = pixel * pixelSize.xy - 1.0;
+    return 1.0 - vignette * dot(screen, screen);
 }

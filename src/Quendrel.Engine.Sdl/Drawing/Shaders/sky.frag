@@ -3,5 +3,5 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(backdrop(screen) * vignetteAt(screen), 1.0);
+    pixel = vec4(backdrop(screen) * vignetteAt(gl_FragCoord.xy), 1.0);
 }

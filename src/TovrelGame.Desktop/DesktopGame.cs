@@ -36,7 +36,8 @@ internal static class DesktopGame
         }
         catch (Exception exception)
         {
-            log.Fatal(exception, "The game stopped: {Reason:l} The log is in {Folder}.", exception.Message, Path.Combine(dataPath, LogFolder));
+            var folder = Path.Combine(dataPath, LogFolder);
+            log.Fatal(exception, "The game stopped: {Reason:l} The log is in {Folder}.", exception.Message, folder);
             return ExitCodes.Failure;
         }
     }

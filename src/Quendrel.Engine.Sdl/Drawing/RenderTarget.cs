@@ -63,7 +63,9 @@ internal sealed class RenderTarget : IDisposable
     {
         // Added light covers nothing, so it needs some alpha to survive.
         var alpha = Math.Max(Math.Max(pixel.R, pixel.G), Math.Max(pixel.B, pixel.A));
-        return alpha == 0 ? default : new((byte)(pixel.R * 255 / alpha), (byte)(pixel.G * 255 / alpha), (byte)(pixel.B * 255 / alpha), alpha);
+        return alpha == 0 ? default : new PackedColor(Divide(pixel.R), Divide(pixel.G), Divide(pixel.B), alpha);
+
+        byte Divide(byte channel) => (byte)(channel * 255 / alpha);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

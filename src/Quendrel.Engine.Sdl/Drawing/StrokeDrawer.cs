@@ -27,7 +27,8 @@ internal sealed class StrokeDrawer
     }
 
     public void BeginPicture(DrawList list) =>
-        _geometry.Fill<PaintVertex>(CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
+        _geometry.Fill<PaintVertex>(
+            CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
 
     public void EndPicture() => _textures.Age();
 

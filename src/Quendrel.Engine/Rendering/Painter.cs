@@ -48,7 +48,7 @@ public sealed class Painter
     /// <summary>False for icons and for models in the interface, which stand on nothing.</summary>
     public bool ShowsGround { get; private set; }
 
-    /// <summary>The direction in which a point is seen from.</summary>
+    /// <summary>The direction from a point to the camera.</summary>
     public Vector3 TowardsEye(Vector3 point) => _lens.Orthographic || point == Eye ? -Forward : Vector3.Normalize(Eye - point);
 
     /// <summary>Draws quads of four corners each, in ring order. Both sides show.</summary>
@@ -164,7 +164,7 @@ public sealed class Painter
         if (strokes is [.., { Model: null } last] && last.Texture == texture && last.Clip == Clip && last.OnTop == OnTop)
             strokes[^1].IndexCount += count;
         else
-            _pass.Strokes.Add(new Stroke { Texture = texture, FirstIndex = _list.Indices.Count, IndexCount = count, Clip = Clip, OnTop = OnTop });
+            _pass.Strokes.Add(new Stroke(null, texture, _list.Indices.Count, count, Clip, OnTop));
         return Extend(_list.Indices, count);
     }
 }

@@ -16,7 +16,8 @@ public static class PainterShapes
     private static readonly Vector2 GlowBottom = new(0.5f, 1);
 
     public static void Quad(
-        this Painter painter, Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, Texture? texture = null, Blend blend = Blend.Alpha)
+        this Painter painter, Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, Texture? texture = null,
+        Blend blend = Blend.Alpha)
     {
         PackedColor packed = color;
         painter.Quads(
@@ -64,7 +65,7 @@ public static class PainterShapes
     {
         var innerRadius = Math.Max(0, radius - fadeWidth);
         var innerColor = color with { A = color.A * (1 - (radius - innerRadius) / fadeWidth) };
-        painter.Annulus(center, new CircleEdge(innerRadius, GlowCenter, innerColor), new CircleEdge(radius, GlowCenter, color), Blend.Alpha);
+        painter.Annulus(center, new(innerRadius, GlowCenter, innerColor), new(radius, GlowCenter, color), Blend.Alpha);
     }
 
     private static void Band(this Painter painter, Vector3 from, Vector3 to, float width, Color fromColor, Color toColor, Blend blend)

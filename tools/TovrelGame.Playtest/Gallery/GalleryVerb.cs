@@ -8,7 +8,7 @@ namespace TovrelGame.Playtest.Gallery;
 internal sealed class GalleryVerb : IVerb
 {
     private readonly Option<DirectoryInfo> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
-    private readonly Option<string> _only = new("--only") { Description = "Part of a sheet's name; add /TEXT for the cells labelled so." };
+    private readonly Option<string> _only = new("--only") { Description = "Text in a sheet's name, or SHEET/LABEL for some cells." };
 
     public GalleryVerb() =>
         Command = new Command("gallery", "Draws contact sheets of the game's content, and records its sounds.") { _out, _only };
@@ -30,7 +30,8 @@ internal sealed class GalleryVerb : IVerb
         {
             var data = Directory.CreateTempSubdirectory("tovrel-");
             var contacts = new ContactSheet(sheet.Name);
-            using (var world = new World(new WorldSetup { DataPath = data.FullName, Logger = report.Logger, Assets = catalogue, Display = display }))
+            var setup = new WorldSetup { DataPath = data.FullName, Logger = report.Logger, Assets = catalogue, Display = display };
+            using (var world = new World(setup))
                 world.Log.Guard(new Studio(world, contacts, only.ElementAtOrDefault(1) ?? ""), sheet.Shoot);
 
             data.Delete(recursive: true);

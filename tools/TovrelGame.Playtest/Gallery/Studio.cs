@@ -109,7 +109,10 @@ internal sealed class Studio
         for (var x = -FloorTiles / 2; x < FloorTiles / 2; x++)
         {
             for (var z = -FloorTiles / 2; z < FloorTiles / 2; z++)
-                floor.Face([new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), new(x + 1, 0, z)], Color.Hex((x + z) % 2 == 0 ? 0x565a6c : 0x505466));
+            {
+                var color = Color.Hex((x + z) % 2 == 0 ? 0x565a6c : 0x505466);
+                floor.Face([new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), new(x + 1, 0, z)], color);
+            }
         }
 
         return floor.Build();

@@ -6,11 +6,14 @@ public readonly record struct PointLight(Vector3 Position, float Range, Vector3 
 /// <summary>A material with one object's tint and flash worked in.</summary>
 public readonly record struct Finish(Shader Shader, Blend Blend, Color Tint, Vector3 Highlight, float Rim);
 
-/// <summary>A mesh with its run of the list's placements. <paramref name="Lights"/> has a bit for each light of the pass that reaches it.</summary>
-public readonly record struct MeshDraw(Mesh Mesh, int FirstPlacement, int PlacementCount, bool Mirrored, Finish Finish, int Lights, float Depth);
+/// <summary>A mesh with its run of the list's placements.</summary>
+/// <param name="Lights">A bit for each light of the pass that reaches it.</param>
+public readonly record struct MeshDraw(
+    Mesh Mesh, int FirstPlacement, int PlacementCount, bool Mirrored, Finish Finish, int Lights, float Depth);
 
 /// <summary>Either a mesh, or a run of the list's triangles with their texture.</summary>
 public record struct Stroke(MeshDraw? Model, Texture? Texture, int FirstIndex, int IndexCount, Rect? Clip, bool OnTop);
 
-/// <summary>How a pass sees one drawable. <paramref name="Depth"/> is that of its far side, so that floors come after what stands on them.</summary>
+/// <summary>How a pass sees one drawable.</summary>
+/// <param name="Depth">That of its far side, so that floors come after what stands on them.</param>
 internal readonly record struct Sighting(bool InView, bool InSun = false, int Lights = 0, float Depth = 0);

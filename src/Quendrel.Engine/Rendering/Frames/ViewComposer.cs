@@ -46,11 +46,13 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         foreach (var light in scenery.Lights)
         {
             var position = light.Transform.Position;
-            if (light.Intensity <= 0 || !IsIn(layerMask, light.SceneObject) || !view.Touches(new Bounds(position, new Vector3(light.Range * 2))))
+            var reach = new Bounds(position, new Vector3(light.Range * 2));
+            if (light.Intensity <= 0 || !IsIn(layerMask, light.SceneObject) || !view.Touches(reach))
                 continue;
 
             var color = new Vector3(light.Color.R, light.Color.G, light.Color.B);
-            _lights.Add((Vector3.Distance(position, focus) - light.Range, new PointLight(position, light.Range, color * color * light.Intensity)));
+            var seen = new PointLight(position, light.Range, color * color * light.Intensity);
+            _lights.Add((Vector3.Distance(position, focus) - light.Range, seen));
         }
 
         _lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

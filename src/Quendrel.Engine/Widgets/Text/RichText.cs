@@ -9,7 +9,8 @@ internal readonly record struct LetterStyle(FontStyle Style, Color? Color = null
 /// <summary>One letter of a text. Its advance is a fraction of the font size.</summary>
 internal readonly record struct Letter(int Code, Glyph Glyph, LetterStyle Look)
 {
-    public float Advance => Code == '\n' ? 0 : (Glyph.Advance + (Look.Style.HasFlag(FontStyle.Bold) ? Glyph.BoldSpread : 0)) * Look.Scale;
+    public float Advance =>
+        Code == '\n' ? 0 : (Glyph.Advance + ((Look.Style & FontStyle.Bold) != 0 ? Glyph.BoldSpread : 0)) * Look.Scale;
 }
 
 /// <summary>Reads text with tags into letters. Whatever only looks like a tag stays text.</summary>

@@ -1,11 +1,9 @@
 using System.Text;
 using System.Text.Json;
 using Quendrel.Engine.Assets;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Repository.Format;
 

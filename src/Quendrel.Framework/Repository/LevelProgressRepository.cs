@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;

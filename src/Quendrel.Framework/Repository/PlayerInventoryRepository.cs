@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
@@ -109,7 +108,9 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     }
 
     public IOrdnanaceInventoryItem? GetOrdnance(string ordnanceName) =>
-        _saved.Get().Inventory.TryGetValue(ordnanceName, out var stock) ? _items.Restore(ordnanceName, stock) as IOrdnanaceInventoryItem : null;
+        _saved.Get().Inventory.TryGetValue(ordnanceName, out var stock)
+            ? _items.Restore(ordnanceName, stock) as IOrdnanaceInventoryItem
+            : null;
 
     public void UpdateOrdnance(IOrdnanaceInventoryItem ordnance)
     {

@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
@@ -7,7 +6,7 @@ using Quendrel.Framework.Repository.Format;
 
 namespace Quendrel.Framework.Repository;
 
-/// <summary>One scene's copy of the player's inventory record, and its file. A match plays on a fresh record that is never written.</summary>
+/// <summary>A scene's copy of the player's inventory record. A match plays on a fresh record that is never written.</summary>
 internal sealed class SavedInventory(
     DataFolder data,
     IPrefabConfigurationProviderFacade configurations,

@@ -10,8 +10,8 @@ public static class BuiltInLevels
 
     public static void Register(AssetCatalogue catalogue)
     {
-        var resources = typeof(BuiltInLevels).Assembly.GetManifestResourceNames();
-        foreach (var resource in resources.Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        var resources = typeof(BuiltInLevels).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal);
+        foreach (var resource in resources.Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal)))
             catalogue.AddResource(DirectoryLevelRepository.BuiltInFolder, resource[ResourcePrefix.Length..], () => Read(resource));
     }
 

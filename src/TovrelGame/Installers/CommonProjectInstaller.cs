@@ -2,7 +2,6 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Sound;

@@ -5,7 +5,6 @@ using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Templates;

@@ -1,6 +1,5 @@
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Repository.Assets;

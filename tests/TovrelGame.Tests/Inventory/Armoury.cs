@@ -1,18 +1,18 @@
+using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Items;
 using TovrelGame.Content;
-using TovrelGame.Content.Shapes;
+using TovrelGame.Content.Clips;
 
 namespace TovrelGame.Tests.Inventory;
 
-/// <summary>An empty level with a floor and a stand-in for the player, who has the real one's tuning and two slots.</summary>
+/// <summary>An empty level with a floor and the player's figure, with two slots and simple health but no controller.</summary>
 internal sealed class Armoury : IDisposable
 {
     private const string PlayerName = "PlayerMercenary.PlayerUnitActor";
@@ -26,10 +26,11 @@ internal sealed class Armoury : IDisposable
         floor.Layer = (int)Layers.Floor;
         floor.Add(new BoxCollider { Size = new Vector3(200, 1, 200), Center = new Vector3(0, -0.5f, 0) });
 
-        Player = Dummy(PlayerName, Vector3.Zero, Layers.Player);
+        Player = Embody(Game.World.Instantiate(Content.Value.Get<Template>(PlayerName)), Vector3.Zero, Layers.Player);
+        var donor = Game.World.Instantiate(Content.Value.Get<Template>(ActorController.Name));
+        Player.GetOrAdd<Animator>().Controller = donor.Require<Animator>().Controller;
         var handPath = Tuning(PlayerName).GetConfigurationValue<string>(Config.SpawnTransformPath);
-        Hand = handPath.Split('/').Aggregate(Player, (parent, bone) => parent.CreateChild(bone)).Transform;
-        Hand.Position = new Vector3(0, 1.4f, 0.5f);
+        Hand = Player.Transform.Find(handPath) ?? throw new InvalidOperationException("The player has no hand.");
         Inventory = Player.Add<Quendrel.Framework.Inventory.Inventory>();
         Inventory.Init([new InventorySlot(), new InventorySlot()]);
     }
@@ -44,9 +45,10 @@ internal sealed class Armoury : IDisposable
     public IPrefabConfiguration Tuning(string name) =>
         Game.Resolve<IPrefabConfigurationProvider>().GetConfigFor(name) ?? throw new ArgumentException(name);
 
-    public SceneObject Dummy(string name, Vector3 position, Layers layer)
+    public SceneObject Dummy(string name, Vector3 position, Layers layer) => Embody(Game.World.CreateObject(name), position, layer);
+
+    private static SceneObject Embody(SceneObject dummy, Vector3 position, Layers layer)
     {
-        var dummy = Game.World.CreateObject(name);
         (dummy.Transform.Position, dummy.Layer, dummy.Tag) = (position, (int)layer, layer.ToString());
         dummy.Add(new Body { IsKinematic = true });
         dummy.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = Vectors.Up * 0.9f, Direction = 1 });
@@ -89,13 +91,13 @@ internal sealed class Armoury : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    // Plain boxes for models, so that a change of art can't move what these tests measure.
+    // An item that has no model is a plain box.
     private static AssetCatalogue CreateContent()
     {
         string[] names =
         [
-            "Pistol.weapon", "Rifle.weapon", "Shotgun.weapon", "MeleeFireAxe.weapon", "BulletSmallFire.projectile", "RDX.explosive",
-            "SmallHealthPack.resource", "Metal.resource", "100.money", "3.gems", "AmmoPowerup.Collectable",
+            "Energy.weapon", "Pistol.weapon", "Rifle.weapon", "Shotgun.weapon", "MeleeFireAxe.weapon", "BulletSmallFire.projectile",
+            "RDX.explosive", "SmallHealthPack.resource", "Metal.resource", "100.money", "3.gems", "AmmoPowerup.Collectable",
             "HealthPowerup.Collectable", "LaserPointerSolid.visual",
         ];
         var content = GameContent.CreateCatalogue();

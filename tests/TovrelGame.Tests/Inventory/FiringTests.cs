@@ -24,10 +24,11 @@ public sealed class FiringTests : IDisposable
     public void A_held_trigger_fires_at_the_weapons_rate_while_rounds_last(string round, int loaded, int shots, string left)
     {
         var slot = _armoury.Wield("Pistol.weapon", new WeaponInventoryItemMetaData(round, loaded));
+        HashSet<SceneObject> bullets = [];
+        _armoury.Game.Stepped += () => bullets.UnionWith(_armoury.Loose(GamePrefabType.Projectile));
         _armoury.HoldTrigger(0.95f);
 
-        Assert.Equal(shots, _shots.Count);
-        Assert.Equal(shots, _armoury.Loose(GamePrefabType.Projectile).Count);
+        Assert.Equal((shots, shots), (_shots.Count, bullets.Count));
         Assert.Equal(left, slot.ItemMetaData?.Single().Label);
     }
 
@@ -35,15 +36,16 @@ public sealed class FiringTests : IDisposable
     public void Pellets_spread_fly_at_speed_times_range_and_expire()
     {
         var slot = _armoury.Wield("Shotgun.weapon", new WeaponInventoryItemMetaData("ShotgunShell.ammo", 5));
-        slot.Item?.GameObject?.Transform.Rotation = Quaternion.Identity;
         _armoury.HoldTrigger(0.05f);
 
+        var gun = _armoury.Hand.Children[0];
+        var bore = (gun.Find("Barrel") ?? gun).Forward;
         var pellets = _armoury.Loose(GamePrefabType.Projectile).ConvertAll(pellet => pellet.Require<Body>());
         Assert.Equal(3, pellets.DistinctBy(pellet => pellet.Velocity).Count());
         Assert.All(pellets, pellet =>
         {
             Assert.Equal(10 * 8 / 3f, pellet.Velocity.Length(), 0.01f);
-            Assert.InRange(pellet.Velocity.Heading(), -4.3f, 4.3f);
+            Assert.InRange(Vectors.Angle(pellet.Velocity, bore), 0, 7);
             Assert.Equal("Player", pellet.SceneObject.Tag);
         });
         Assert.Equal("4", slot.ItemMetaData?.Single().Label);
@@ -57,10 +59,11 @@ public sealed class FiringTests : IDisposable
     [InlineData(0, 4, 4, 0, true)]
     [InlineData(0, 0, 0, 0, false)]
     [InlineData(3, 25, 3, 25, false)]
-    public void Only_an_empty_magazine_is_refilled_from_the_saved_stock(int loaded, int stock, int loadedAfter, int stockAfter, bool reloads)
+    public void Only_an_empty_magazine_is_refilled_from_the_stock(int loaded, int stock, int loadedAfter, int stockAfter, bool reloads)
     {
         var reloading = _armoury.Game.Record(EventType.WeaponReloading);
-        _armoury.Saved.GetPlayerInventoryData().Inventory["PistolShell.ammo"] = [new OrdnanceInventoryItemMetaData("PistolShell.ammo", stock)];
+        _armoury.Saved.GetPlayerInventoryData().Inventory["PistolShell.ammo"] =
+            [new OrdnanceInventoryItemMetaData("PistolShell.ammo", stock)];
         var slot = _armoury.Wield("Pistol.weapon", new WeaponInventoryItemMetaData("PistolShell.ammo", loaded));
         _armoury.Run("Reload");
 

@@ -2,7 +2,6 @@ using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Explosives;
 using Quendrel.Framework.Inventory.Items;
@@ -51,9 +50,12 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void Money_takes_no_slot_plain_items_pile_up_and_a_full_inventory_refuses()
     {
-        string[] offered = ["100.money", "SmallHealthPack.resource", "Pistol.weapon", "SmallHealthPack.resource", "Pistol.weapon", "Rifle.weapon"];
+        string[] offered =
+            ["100.money", "SmallHealthPack.resource", "Pistol.weapon", "SmallHealthPack.resource", "Pistol.weapon", "Rifle.weapon"];
 
-        Assert.Equal([true, true, true, true, true, false], offered.Select(name => Inventory.AddInventoryItem(_armoury.Item(name))).ToList());
+        Assert.Equal(
+            [true, true, true, true, true, false],
+            offered.Select(name => Inventory.AddInventoryItem(_armoury.Item(name))).ToList());
         Assert.Equal([2, 1], Inventory.InventorySlots.Select(slot => slot.Count));
         Assert.Equal(100, _armoury.Saved.GetPlayerInventoryData().Money);
     }

@@ -1,7 +1,6 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Loot;
@@ -22,7 +21,7 @@ public sealed class LootTests : IDisposable
     public void Loot_flies_slides_down_a_wall_lands_and_is_collected_once()
     {
         var collected = Game.Record(EventType.ItemCollected);
-        Game.World.CreateObject("Wall").Add(new BoxCollider { Center = Yonder + new Vector3(0, 2, 1.3f), Size = new Vector3(4, 4, 1) });
+        Game.World.CreateObject("Wall").Add(new BoxCollider { Center = Yonder + new Vector3(0, 2, 0.85f), Size = new Vector3(4, 4, 1) });
         _armoury.Wield("Pistol.weapon");
         _armoury.Dummy("Zombie_Police_Male_01.unitActor", Yonder, Layers.Enemy).Add<Lootable>().GenerateLoot(0);
         Game.Run(2);
@@ -33,7 +32,7 @@ public sealed class LootTests : IDisposable
         {
             Assert.Equal((int)Layers.Collectable, pickup.Layer);
             Assert.InRange(pickup.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
-            Assert.InRange(pickup.Transform.Position.Z, 0.2f, 0.8f);
+            Assert.InRange(pickup.Transform.Position.Z, 0.02f, 0.35f);
         });
 
         _armoury.Player.Add(new BoxCollider());
@@ -87,7 +86,8 @@ public sealed class LootTests : IDisposable
         Lay("SmallHealthPack.resource");
         _armoury.WalkTo(Yonder);
 
-        Assert.Equal(["Pistol.weapon", "SmallHealthPack.resource"], _armoury.Inventory.InventorySlots.Select(slot => slot.Item?.PrefabName));
+        Assert.Equal(
+            ["Pistol.weapon", "SmallHealthPack.resource"], _armoury.Inventory.InventorySlots.Select(slot => slot.Item?.PrefabName));
         Assert.Equal(["Pistol.weapon"], _armoury.Held);
     }
 

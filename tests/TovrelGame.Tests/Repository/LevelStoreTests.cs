@@ -85,8 +85,10 @@ public sealed class LevelStoreTests : IDisposable
         var builtIn = new AssetCatalogue();
         builtIn.AddResource("Zones", "Late.level", () => """{ "LevelName": "Late", "Zone": "Docks", "OrderIndex": 9, "Unknown": 1 }""");
         builtIn.AddResource("Zones", "Early.level", () => """{ "OrderIndex": 1, "LevelName": "Early", "Zone": "Park" }""");
-        builtIn.AddResource("Zones", "Match.level", () => """{ "LevelName": "Match", "Zone": "Park", "OrderIndex": 12, "IsMultiplayer": true }""");
-        builtIn.AddResource("Zones", "Lobby.level", () => """{ "LevelName": "Lobby", "Enemies": [["a", "", "x"], [null, "b", "x"], ["x", "x", "x"]] }""");
+        builtIn.AddResource(
+            "Zones", "Match.level", () => """{ "LevelName": "Match", "Zone": "Park", "OrderIndex": 12, "IsMultiplayer": true }""");
+        builtIn.AddResource(
+            "Zones", "Lobby.level", () => """{ "LevelName": "Lobby", "Enemies": [["a", "", "x"], [null, "b", "x"], ["x", "x", "x"]] }""");
         _levels = new DirectoryLevelRepository(builtIn, Data, _game.Resolve<ISnapshotCache>(), _game.World.Log);
         _levels.Initialize();
     }

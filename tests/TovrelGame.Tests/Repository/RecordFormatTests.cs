@@ -29,7 +29,7 @@ public sealed class RecordFormatTests
 
         // We write neither an achievement's goal nor a list's spare capacity.
         if (path is SavedGame.Achievement or SavedGame.Statistics)
-            Assert.Equal(Classes(theirs).Where(name => !name.StartsWith("System.D") && !name.Contains("Holder") && !name.Contains("Ranks")), Classes(ours));
+            Assert.Equal(Classes(theirs).Where(name => !name.Contains("Holder") && !name.Contains("Ranks")), Classes(ours));
         else
             Assert.Equal(theirs, ours);
     }
@@ -72,9 +72,13 @@ public sealed class RecordFormatTests
     public void A_record_of_another_class_is_refused_but_an_inventory_may_come_from_any_namespace()
     {
         foreach (var path in SavedGame.Contents.Keys)
-            Assert.Throws<InvalidDataException>(() => SavedGame.Decode(path, SavedGame.Bytes(path == SavedGame.Chest ? SavedGame.Reward : SavedGame.Chest)));
+        {
+            var other = SavedGame.Bytes(path == SavedGame.Chest ? SavedGame.Reward : SavedGame.Chest);
+            Assert.Throws<InvalidDataException>(() => SavedGame.Decode(path, other));
+        }
 
-        var renamed = Encoding.Latin1.GetString(SavedGame.Bytes(SavedGame.Inventory)).Replace("Common.Inventory.Player", "Former.Namespace.Player");
+        var renamed = Encoding.Latin1.GetString(SavedGame.Bytes(SavedGame.Inventory))
+            .Replace("Common.Inventory.Player", "Former.Namespace.Player");
         Assert.Equal(4250, InventoryFormats.Inventory.Decode(Encoding.Latin1.GetBytes(renamed)).Money);
     }
 
@@ -94,6 +98,7 @@ public sealed class RecordFormatTests
     private static IEnumerable<string> Classes(byte[] file)
     {
         NrbfDecoder.Decode(new MemoryStream(file), out var records);
-        return records.Values.OfType<ClassRecord>().Select(stored => $"{stored.TypeName.AssemblyQualifiedName}: {string.Join(' ', stored.MemberNames)}");
+        return records.Values.OfType<ClassRecord>()
+            .Select(stored => $"{stored.TypeName.AssemblyQualifiedName}: {string.Join(' ', stored.MemberNames)}");
     }
 }

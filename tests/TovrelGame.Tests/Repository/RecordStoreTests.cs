@@ -6,7 +6,6 @@ using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Repository.Format;
-using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Repository;
 
@@ -59,7 +58,8 @@ public sealed class RecordStoreTests : IDisposable
         _game.OpenEmpty();
         Assert.Equal(40, Progress.GetLevelProgress("Running")?.points);
 
-        Level[] levels = [new() { LevelName = "Last", OrderIndex = 3 }, new() { LevelName = "Won" }, new() { LevelName = "Running", OrderIndex = 2 }];
+        Level[] levels =
+            [new() { LevelName = "Last", OrderIndex = 3 }, new() { LevelName = "Won" }, new() { LevelName = "Running", OrderIndex = 2 }];
         Assert.Equal("Running", Progress.GetNextLevel(levels)?.LevelName);
     }
 
@@ -109,7 +109,8 @@ public sealed class RecordStoreTests : IDisposable
         Data.TryWriteNow("chests/copy.chest", SavedGame.Encode(chest));
         Chests.SaveStartTime(chest, Noon);
 
-        Assert.Equal(["RandomMoneyLow.chest", "Empty.chest", "Empty.chest"], Chests.GetChestList(3).Select(listed => listed.ChestPrefabName));
+        Assert.Equal(
+            ["RandomMoneyLow.chest", "Empty.chest", "Empty.chest"], Chests.GetChestList(3).Select(listed => listed.ChestPrefabName));
         Assert.True(Chests.GetSingleChest(chest.Guid) is { Multiplier: 3, DurationInSeconds: 60 } stored && stored.StartTime == Noon);
 
         Chests.RemoveChest(chest);
@@ -126,7 +127,8 @@ public sealed class RecordStoreTests : IDisposable
         Data.Write(SavedGame.Statistics, SavedGame.Bytes(SavedGame.Statistics));
 
         var totals = store.GetStatistics();
-        totals.Append([new() { PrefabName = "Pistol.weapon", Kills = 2, Shots = 10, Hits = 6, DamageDealt = 60 }, new() { PrefabName = "Axe" }]);
+        totals.Append([new() { PrefabName = "Pistol.weapon", Kills = 2, Shots = 10, Hits = 6, DamageDealt = 60 }]);
+        totals.Append([new() { PrefabName = "Axe" }]);
         store.SaveStatistics(totals);
         store.UpdateStatistics(null);
 

@@ -42,7 +42,8 @@ internal static class SavedGame
             Name = "OfficeLobby",
             points = 910,
             levelAttempts = 1,
-            Objective = new WaveObjectiveStatus { CurrentWaveNumber = 3, WaveStartTimer = "0:01", WaveActive = true, Kills = 1, TotalWaves = 11 },
+            Objective =
+                new WaveObjectiveStatus { CurrentWaveNumber = 3, WaveStartTimer = "0:01", WaveActive = true, Kills = 1, TotalWaves = 11 },
         },
         ["Tutorial.levelprogress"] = new LevelProgress
         {
@@ -53,7 +54,8 @@ internal static class SavedGame
             levelAttempts = 2,
             starsAwarded = 4,
             bestCompletionTime = "01:12",
-            Objective = new WaveObjectiveStatus { CurrentWaveNumber = 1, IsComplete = true, WaveStartTimer = "0:01", Kills = 6, TotalWaves = 1 },
+            Objective =
+                new WaveObjectiveStatus { CurrentWaveNumber = 1, IsComplete = true, WaveStartTimer = "0:01", Kills = 6, TotalWaves = 1 },
         },
         [Achievement] = new PlayerAchievement
         {

@@ -20,7 +20,8 @@ public sealed class SavedInventoryTests : IDisposable
     [Fact]
     public void A_new_player_has_two_slots_the_default_character_and_its_weapons()
     {
-        Assert.True(Owned is { AvailableLoadoutSlotCount: 2, PlayerCharacterPrefabName: "PlayerMercenary.PlayerUnitActor", ActiveLoadout.Count: 0 });
+        Assert.True(Owned is { AvailableLoadoutSlotCount: 2, ActiveLoadout.Count: 0 });
+        Assert.Equal("PlayerMercenary.PlayerUnitActor", Owned.PlayerCharacterPrefabName);
         Assert.Equal(["Pistol.weapon", "MeleeFireAxe.weapon"], Owned.Inventory.Keys);
     }
 
@@ -48,7 +49,8 @@ public sealed class SavedInventoryTests : IDisposable
     {
         Buy("PistolAmmoBox.ammo");
         _game.Events.TriggerEvent(
-            EventType.AddInventoryItem, new InventoryItemEventPayload(null, Item("PistolAmmoBox.ammo"), _game.World.CreateObject("Giver"), null));
+            EventType.AddInventoryItem,
+            new InventoryItemEventPayload(null, Item("PistolAmmoBox.ammo"), _game.World.CreateObject("Giver"), null));
         Saved.AddItem(Item("RifleAmmoBox.ammo"));
 
         Assert.Equal(50, Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount);
@@ -58,7 +60,8 @@ public sealed class SavedInventoryTests : IDisposable
     [Fact]
     public void Every_configured_item_can_be_given_to_the_player_whatever_its_tuning_lacks()
     {
-        var configurations = _game.Resolve<IEnumerable<IPrefabConfiguration>>().OrderBy(config => config.PrefabName.IsOfKind(GamePrefabType.Ammo));
+        var configurations = _game.Resolve<IEnumerable<IPrefabConfiguration>>()
+            .OrderBy(config => config.PrefabName.IsOfKind(GamePrefabType.Ammo));
         foreach (var config in configurations)
             Saved.AddItem(Item(config.PrefabName));
         var gems = Owned.Gems;
@@ -73,9 +76,10 @@ public sealed class SavedInventoryTests : IDisposable
     {
         var pistol = Item("Pistol.weapon");
 
-        Assert.Equal(
-            [InteractionResult.Success, InteractionResult.ItemAlreadyEquiped, InteractionResult.Success, InteractionResult.ItemNotEquiped],
-            [Saved.AddToActiveLoadout(pistol), Saved.AddToActiveLoadout(pistol), Saved.RemoveFromActiveLoadout(pistol), Saved.RemoveFromActiveLoadout(pistol)]);
+        Assert.Equal(InteractionResult.Success, Saved.AddToActiveLoadout(pistol));
+        Assert.Equal(InteractionResult.ItemAlreadyEquiped, Saved.AddToActiveLoadout(pistol));
+        Assert.Equal(InteractionResult.Success, Saved.RemoveFromActiveLoadout(pistol));
+        Assert.Equal(InteractionResult.ItemNotEquiped, Saved.RemoveFromActiveLoadout(pistol));
     }
 
     [Fact]
@@ -97,7 +101,8 @@ public sealed class SavedInventoryTests : IDisposable
     public void A_match_neither_sees_nor_overwrites_what_the_player_owns()
     {
         Saved.UpdateCoins(700);
-        _game.Resolve<ISceneManager>().SetContext(new SceneContext { CurrentScene = SceneNames.Level, CurrentLevel = new Level { IsMultiplayer = true } });
+        var match = new SceneContext { CurrentScene = SceneNames.Level, CurrentLevel = new Level { IsMultiplayer = true } };
+        _game.Resolve<ISceneManager>().SetContext(match);
         _game.World.Scenes.Load(_game.SceneName);
         _game.Step();
 

@@ -4,7 +4,7 @@ using Quendrel.Framework.Common.Inventory;
 
 namespace Quendrel.Framework.Inventory.Commands;
 
-/// <summary>A command on a slot. It runs whether or not it is enabled and tells no command system: the item's object has the rules.</summary>
+/// <summary>A command on a slot. It runs whether or not it is enabled and tells no command system.</summary>
 public abstract class ItemCommand<T>(string verb) : IApplicationCommand<T>
     where T : class
 {

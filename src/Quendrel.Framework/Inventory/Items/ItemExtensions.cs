@@ -16,7 +16,7 @@ public static class ItemExtensions
     public static IInventorySlot? FindSlot(this IInventory inventory, string prefabName) =>
         Array.Find(inventory.InventorySlots, slot => slot.Item?.PrefabName == prefabName);
 
-    /// <summary>Takes the item's object out of the world. It is switched off at once, so that it strikes nothing in its last frame.</summary>
+    /// <summary>The object is switched off at once, so that it strikes nothing in its last frame.</summary>
     internal static void DestroyObject(this IInventoryItem item)
     {
         item.GameObject?.SetActive(false);

@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
@@ -90,7 +89,9 @@ public sealed class Collectable(
     {
         if (actor.Get<IInventory>() is not { ActiveInventorySlot.Item: { } held } inventory)
             return true;
-        if (held is not IWeaponInventoryItem weapon || held.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings) is { IsMelee: true })
+
+        var isMelee = held.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings) is { IsMelee: true };
+        if (isMelee || held is not IWeaponInventoryItem weapon)
             return false;
 
         var roundName = weapon.CurrentAmmunition.OrdnancePrefabName;
@@ -141,6 +142,6 @@ public sealed class Collectable(
             inventory.ActiveSlotChange(slot);
     }
 
-    private void AnnounceCollected(SceneObject actor) =>
-        events.TriggerEvent(EventType.ItemCollected, new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor));
+    private void AnnounceCollected(SceneObject actor) => events.TriggerEvent(
+        EventType.ItemCollected, new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor));
 }

@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;

@@ -21,16 +21,14 @@ public sealed class MoneyLootGenerator(IGamePrefabRepository prefabs, IPrefabCon
     public IEnumerable<SceneObject> GetMoney(float amount)
     {
         var denomination = new RandomSource(calendar.GetLocalNow().Millisecond).Pick(Denominations);
-        if (prefabs.GetGameObject($"{denomination}.money") is not { } money)
+        if (prefabs.GetGameObject($"{denomination}.money") is not { } money || configurations.GetConfigFor(money) is not { } config)
             yield break;
 
-        var config = configurations.GetConfigFor(money);
         money.Add<Collectable>().ScaleModifer = config.ValueOr(Config.ScaleModifier, 1f);
         var box = money.Add<BoxCollider>();
         if (config.Find<ColliderSettings>(Config.ColliderSettings) is { } shape)
             (box.Size, box.Center) = (shape.Size, shape.ColliderCenter);
-        if (config.Find<RigidBodySettings>(Config.RidgidBodySettings) is { } body)
-            money.AddBody(body, BodyKind.Debris);
+        money.SetupRigidBody(config, BodyKind.Debris);
         money.Get<WalletInventoryGameObject>()?.WalletContent = new WalletContentInventoryItem(denomination, Currency.Money);
         yield return money;
     }

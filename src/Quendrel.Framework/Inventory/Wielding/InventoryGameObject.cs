@@ -1,5 +1,4 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;

@@ -111,7 +111,8 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         if (PoseOf(wielder).Attack() is { } clip && settings.SyncFireRateWithAnimation)
             _nextFireTime += clip.Length - settings.FireInterruptionOffset;
 
-        Services.Events.TriggerEvent(EventType.WeaponFired, new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this));
+        var shot = new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this);
+        Services.Events.TriggerEvent(EventType.WeaponFired, shot);
         if (weapon.CurrentAmmunition.OrdnanaceCount != Rounds.Unlimited)
             weapon.CurrentAmmunition.Remove(OneRound);
     }

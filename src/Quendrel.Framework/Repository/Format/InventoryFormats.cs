@@ -55,7 +55,8 @@ public static class InventoryFormats
 
     private static StoredValue StoreItem(IInventoryItemMetadata[] states) => new StoredArray(ItemStateType, states.Select(StoreState));
 
-    private static IInventoryItemMetadata[] RestoreItem(RecordReader pair) => [.. pair.Elements<RecordReader>("value").Select(RestoreState)];
+    private static IInventoryItemMetadata[] RestoreItem(RecordReader pair) =>
+        [.. pair.Elements<RecordReader>("value").Select(RestoreState)];
 
     private static StoredValue StoreState(IInventoryItemMetadata state) => state switch
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quendrel.Engine.Input;
 
 namespace Quendrel.Framework.Repository.Format;
 

@@ -72,7 +72,10 @@ internal sealed class RecordWriter(BinaryWriter output)
         DeclareLibrary(stored.Type);
         memberTypes.ForEach(DeclareLibrary);
 
-        Begin(library is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = library is null
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(stored.Type.Name);
         output.Write(stored.Members.Count);
         foreach (var (name, _) in stored.Members)

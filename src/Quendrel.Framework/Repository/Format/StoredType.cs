@@ -29,7 +29,8 @@ internal sealed record StoredType(string Name, string? Library = null)
     public static StoredType Item(string name) =>
         new($"Quendrel.Framework.Inventory.{name}", $"Quendrel.Framework.Inventory, {GameVersion}");
 
-    public static StoredType Collection(string name, params StoredType[] arguments) => Generic($"System.Collections.Generic.{name}", arguments);
+    public static StoredType Collection(string name, params StoredType[] arguments) =>
+        Generic($"System.Collections.Generic.{name}", arguments);
 
     public static StoredType Generic(string name, params StoredType[] arguments)
     {

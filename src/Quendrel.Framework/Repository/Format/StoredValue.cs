@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Quendrel.Framework.Repository.Format;
 
-/// <summary>A member's stored type and its value: null, a primitive, a string, a <see cref="StoredObject"/> or a <see cref="StoredArray"/>.</summary>
+/// <summary>A member's stored type and its value: null, a primitive, a string, a stored object or a stored array.</summary>
 internal readonly record struct StoredValue(StoredType Type, object? Content)
 {
     private static readonly StoredObject KeyComparer = new(StoredType.Collection("GenericEqualityComparer", StoredType.String));

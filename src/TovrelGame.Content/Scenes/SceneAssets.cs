@@ -7,6 +7,9 @@ namespace TovrelGame.Content.Scenes;
 /// <summary>What the bootstrap adds to every scene.</summary>
 public static class SceneAssets
 {
-    public static void Register(AssetCatalogue catalogue) =>
+    public static void Register(AssetCatalogue catalogue)
+    {
         catalogue.AddResourceTemplate(GamePluginsRepository.Folder, "Analytics.GamePlugin", root => root.Add<AnalyticsPlugin>());
+        catalogue.AddResourceTemplate(GameConstructsRepository.Folder, "Debugger.GameConstruct", FrameRateReadout.Build);
+    }
 }

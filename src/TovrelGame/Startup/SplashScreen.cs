@@ -1,22 +1,44 @@
 using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Tweening;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Services.GameServices;
 
 namespace TovrelGame.Startup;
 
-/// <summary>Signs the player in and opens the intro.</summary>
-public sealed class SplashScreen(IGameServices gameServices) : Behaviour
+/// <summary>Signs the player in and opens the intro. After a failure a button opens it, and the game runs without game services.</summary>
+public sealed class SplashScreen(IGameServices gameServices, Button button, Label text) : Behaviour
 {
     // A local sign-in answers at once, and the title would be gone before it could be read.
-    private const float TitleSeconds = 1.2f;
+    private const float TitleSeconds = 1.5f;
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.5f;
+
+    public Button Button => button;
+
+    public Label Text => text;
 
     public void ProcessAuthentication(bool success)
     {
-        Log.Message(success ? "Social: Authenticated" : "Failed to authenticate");
-        StartGame();
+        if (success)
+        {
+            Log.Message("Social: Authenticated");
+            StartGame();
+            return;
+        }
+
+        Log.Message("Failed to authenticate");
+        (text.Text, text.Color) = ("Login failed", Color.Red);
+        button.SceneObject.SetActive(true);
+        button.Transform.TweenScale(PulseScale, PulseSeconds).Looping();
+        button.Clicked += StartGame;
+        World.Widgets.Focus.Select(button.SceneObject);
     }
 
     public void StartGame() => World.Scenes.Load(SceneNames.Intro);
+
+    protected override void OnWake() => button.SceneObject.SetActive(false);
 
     protected override void OnStart() => CallLater(TitleSeconds, () => gameServices.Authenticate(ProcessAuthentication));
 }

@@ -1,4 +1,6 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Input;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Repository;
@@ -8,6 +10,7 @@ using Quendrel.Services.Analytics;
 using Quendrel.Services.GameServices;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Installers;
+using TovrelGame.Startup;
 using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Startup;
@@ -26,6 +29,20 @@ public sealed class StartupTests
         Assert.True(game.Resolve<IGameServices>().LocalUser.Authenticated);
         Assert.Equal([new NavigationEventParameter("MainMenu", "MainMenu", Async: true)], navigations);
         Assert.Contains("\"SCENE_NAME\":\"Intro\"", game.Resolve<IServiceFiles>().Read(LocalAnalytics.FileName));
+    }
+
+    [Fact]
+    public void After_a_failed_sign_in_the_game_waits_for_its_button()
+    {
+        using var game = new TestGame(adjust: setup => setup with { Install = bindings => bindings.Instance<IGameServices>(new Refusal()) });
+        var splash = Assert.IsType<SplashScreen>(game.World.Scenes.Find<SplashScreen>());
+        Assert.False(splash.Button.SceneObject.IsActive);
+
+        game.Run(5);
+        Assert.Equal((SceneNames.Start, "Login failed", Color.Red), (game.SceneName, splash.Text.Text, splash.Text.Color));
+
+        game.Devices.Tap(Key.Enter);
+        game.RunUntil(() => game.SceneName == SceneNames.Intro, seconds: 1);
     }
 
     [Theory]
@@ -72,6 +89,17 @@ public sealed class StartupTests
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu, seconds: 6);
 
         Assert.Equal((1, errors), (opened, game.Log.TakeErrors().Count));
+    }
+
+    private sealed class Refusal : IGameServices
+    {
+        public ILocalUser LocalUser => throw new NotSupportedException();
+
+        public void Authenticate(Action<bool> completed) => completed(false);
+
+        public void LoadAchievements(Action<IReadOnlyList<AchievementProgress>> completed) => completed([]);
+
+        public void ReportProgress(string achievementId, double progress, Action<bool> completed) => completed(false);
     }
 
     private sealed class FaultyStore : IInstaller, IStoreUiManager

@@ -34,7 +34,8 @@ public sealed class SnapShotService(
         if (SettingsOf(objectName) is not { } settings)
         {
             world.Log.Message($"No Snapshot config found for:{objectName}. Using default.");
-            return CreateSnapshot(objectName, spriteName, width, height, SnapshotPose.Default, withGesture);
+            var pose = IsCharacter(objectName) ? SnapshotPose.Facing : SnapshotPose.Default;
+            return CreateSnapshot(objectName, spriteName, width, height, pose, withGesture);
         }
 
         world.Log.Message($"Found Snapshot config for:{objectName}. Taking snapshot...");
@@ -66,8 +67,8 @@ public sealed class SnapShotService(
         var camera = SnapshotCamera.Create(world, settings);
         try
         {
-            var isCharacter = objectName.IsOfKind(GamePrefabType.UnitActor) || objectName.IsOfKind(GamePrefabType.PlayerUnitActor);
-            var texture = camera.TakeObjectSnapshot(subject, pose, width, height, isCharacter ? withGesture ? HalfLength : Bust : 1);
+            var portrait = withGesture ? HalfLength : Bust;
+            var texture = camera.TakeObjectSnapshot(subject, pose, width, height, IsCharacter(objectName) ? portrait : 1);
             world.Log.Message($"Snapshot taken:{subject.Name}");
             return texture;
         }
@@ -96,6 +97,9 @@ public sealed class SnapShotService(
         else if (world.Scenes.FindScene(SceneNames.Snapshot) is { } studio)
             used.MoveTo(studio);
     }
+
+    private static bool IsCharacter(string templateName) =>
+        templateName.IsOfKind(GamePrefabType.UnitActor) || templateName.IsOfKind(GamePrefabType.PlayerUnitActor);
 
     private string? EnvironmentOfLevel(string name) =>
         world.Assets.Find<Template>(name) is null && levels.GetLevel(name, null)?.Enviroment?.EnvironmentPrefabName is { } environment

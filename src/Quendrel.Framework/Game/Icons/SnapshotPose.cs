@@ -9,6 +9,8 @@ public sealed record SnapshotPose(Vector3 Position, Vector3 Scale, Vector3 Rotat
 
     public static SnapshotPose Default { get; } = new(new(0, 0, 2), new(3, 3, 3), new(350, 300, 15));
 
+    public static SnapshotPose Facing { get; } = Default with { Rotation = new(0, 180, 0) };
+
     public Vector2 Pivot { get; init; }
     public float UnitPerPixels { get; init; } = DefaultUnitPerPixels;
 

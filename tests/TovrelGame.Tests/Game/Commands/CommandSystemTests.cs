@@ -1,4 +1,6 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
@@ -22,6 +24,25 @@ public sealed class CommandSystemTests
 
         Assert.Equal(["clicked", "in code"], runs);
         Assert.Equal(2, game.World.Preferences.GetInt("Wave"));
+    }
+
+    [Fact]
+    public void A_lost_selection_returns_to_the_earliest_button_that_still_shows()
+    {
+        using var game = new TestGame().OpenEmpty();
+        var (canvas, focus) = (game.World.CreateObject("Menu").AddCanvas(), game.World.Widgets.Focus);
+        SceneObject[] buttons = [.. Enumerable.Range(0, 3).Select(i => canvas.AddButton($"Button {i}").SceneObject)];
+        foreach (var button in buttons)
+        {
+            focus.Select(button);
+            game.Run(2.1f);
+        }
+
+        buttons[0].SetActive(false);
+        focus.Clear();
+        game.Run(2.1f);
+
+        Assert.Same(buttons[1], focus.Selected);
     }
 
     [Theory]

@@ -23,6 +23,7 @@ public static class GameContent
         CameraAssets.Register(catalogue);
         BuiltInLevels.Register(catalogue);
         CharacterAssets.Register(catalogue);
+        PlayerAidAssets.Register(catalogue);
         ClipAssets.Register(catalogue);
         return catalogue;
     }

@@ -29,6 +29,15 @@ public static class Scalar
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
+    /// <summary>One step of a critically damped turn towards an angle, which takes about <paramref name="smoothTime"/>.</summary>
+    public static float SpringAngle(float from, float to, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var (gap, rate) = (DeltaAngle(to, from), 2 / smoothTime);
+        var (drift, decay) = ((velocity + rate * gap) * deltaTime, MathF.Exp(-rate * deltaTime));
+        velocity = (velocity - rate * drift) * decay;
+        return to + (gap + drift) * decay;
+    }
+
     /// <summary>The share of a gap to close in this frame, so that easing looks the same at any frame rate.</summary>
     public static float Damp(float sharpness, float deltaTime) => 1 - MathF.Exp(-sharpness * deltaTime);
 }

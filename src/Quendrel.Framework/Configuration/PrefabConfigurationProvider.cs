@@ -8,6 +8,7 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
 
     private readonly OrderedDictionary<string, IPrefabConfiguration> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, IPrefabConfiguration> _defaultsByKind = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, IPrefabConfiguration?> _byObjectName = [];
     private readonly Log _log;
 
     public PrefabConfigurationProvider(IEnumerable<IPrefabConfiguration> configurations, Log log)
@@ -26,7 +27,12 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
         }
     }
 
-    public IPrefabConfiguration? GetConfigFor(SceneObject? sceneObject) => GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant());
+    // Agents ask on every step, and cleaning a name makes two strings.
+    public IPrefabConfiguration? GetConfigFor(SceneObject? sceneObject)
+    {
+        var name = sceneObject?.Name ?? "";
+        return _byObjectName.GetValueOrDefault(name) ?? (_byObjectName[name] = GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant()));
+    }
 
     public IPrefabConfiguration? GetConfigFor(string? name)
     {

@@ -4,6 +4,6 @@ namespace Quendrel.Framework.Inventory;
 public interface IPreviewVisual
 {
     void Initialise(SceneObject item);
-    void Start();
-    void Stop();
+    void Start() { }
+    void Stop() { }
 }

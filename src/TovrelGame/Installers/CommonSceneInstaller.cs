@@ -5,6 +5,8 @@ using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Templates;
@@ -57,5 +59,6 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<CommandFactory>().As<ICommandFactory>();
 
         bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
+        bindings.Single<InteractionFactory>().As<IInteractionFactory>();
     }
 }

@@ -19,6 +19,13 @@ public static class DisplayAssemblies
         return instance;
     }
 
+    /// <summary>The player's character in a menu, with the saved loadout.</summary>
+    public static SceneObject AsAnimatedStaticUnitActor(this SceneObject instance, Container container)
+    {
+        instance.AsAnimatedStaticActor(container).CreatePlayerInventory(container).PopulatePlayerInventory(instance.RequireConfig(container), null);
+        return instance;
+    }
+
     /// <summary>Adds an animator with the controller and the avatar of the two templates that the configuration names.</summary>
     public static Animator SetupAnimator(this SceneObject instance, Container container, IPrefabConfiguration config)
     {

@@ -32,6 +32,11 @@ public static class KindAssemblies
         GamePrefabType.Weapon => instance.AsWeapon(),
         GamePrefabType.Projectile => instance.AsProjectile(container),
         GamePrefabType.GameObject => instance.AsGameObject(container),
+        GamePrefabType.UnitActor => instance.AsUnitActor(container).AsEnemy(container),
+        GamePrefabType.PlayerUnitActor => instance.AsUnitActor(container).AsPlayer(container),
+        GamePrefabType.Terrain => instance.AsTerrain(),
+        GamePrefabType.PlayerController => instance.AsPlayerController(container),
+        GamePrefabType.Camera => instance.AsCamera(container),
         _ => instance,
     };
 }

@@ -3,6 +3,9 @@ using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Combat;
+using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Assemblies;
@@ -24,6 +27,7 @@ public static class PropAssemblies
             Direction = capsule.Direction,
             IsTrigger = capsule.IsTrigger,
         });
+        instance.Add<BallisticObject>();
         return instance;
     }
 
@@ -43,8 +47,17 @@ public static class PropAssemblies
         if (config.Find<RigidBodySettings>(Config.RidgidBodySettings) is { } body)
             instance.AddBody(body with { RigidBodyConstraints = BodyConstraints.None });
 
+        if (config.Find<DamagableSettings>(Config.DamagableSettings) is { } toughness)
+        {
+            instance.Add<DamageableObject>().Init(toughness.DamagableHealth);
+            if (config?.HasConfiguration(Config.LootList) == true)
+                instance.Add<Lootable>();
+        }
+
         if (config.Find<NavMeshObstacleSettings>(Config.NavMeshObstascleSettings) is { } obstacle)
             instance.Add(new NavigationObstacle { Center = obstacle.Center, Size = obstacle.Size, Carves = obstacle.Curve });
+        if (config?.HasConfiguration(Config.InteractionSettings) == true)
+            instance.Add<InteractiveStaticObject>();
 
         return instance;
     }

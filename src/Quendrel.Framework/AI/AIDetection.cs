@@ -1,0 +1,48 @@
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+
+namespace Quendrel.Framework.AI;
+
+public interface IAIDetection
+{
+    /// <summary>Where the player is, or null when nobody has noticed him yet or the asker can't see.</summary>
+    Vector3? CheckForObjects(SceneObject agent, IAIBehavior? behaviour);
+
+    SceneObject? CheckForGameObject(SceneObject agent, IAIBehavior? behaviour);
+
+    SceneObject? SearchForPotentialTarget(SceneObject agent);
+}
+
+/// <summary>Looks for the player around whoever asks. Once one agent has found him, all of them know where he is.</summary>
+public sealed class AIDetection(IPrefabConfigurationProvider configurations) : IAIDetection
+{
+    private readonly List<Collider> _near = [];
+    private readonly List<SceneObject> _players = [];
+    private SceneObject? _locatedTarget;
+
+    public Vector3? CheckForObjects(SceneObject agent, IAIBehavior? behaviour) => CheckForGameObject(agent, behaviour)?.Transform.Position;
+
+    public SceneObject? CheckForGameObject(SceneObject agent, IAIBehavior? behaviour)
+    {
+        if (behaviour is { IsVisible: false })
+            return null;
+        return _locatedTarget.IsAlive() ? _locatedTarget : _locatedTarget = SearchForPotentialTarget(agent);
+    }
+
+    public SceneObject? SearchForPotentialTarget(SceneObject agent)
+    {
+        if (configurations.GetConfigFor(agent) is not { } config)
+            return null;
+        agent.World.Physics.OverlapSphere(agent.Transform.Position, config.GetConfigurationValue<float>(Config.Radius), _near);
+        _players.Clear();
+        foreach (var collider in _near)
+        {
+            var candidate = collider.SceneObject;
+            if (candidate.Tag == nameof(Layers.Player) && candidate.Get<IDamageable>() is { IsDead: false } && !_players.Contains(candidate))
+                _players.Add(candidate);
+        }
+
+        return _players.Count > 0 ? agent.World.Random.Pick(_players) : null;
+    }
+}

@@ -1,0 +1,96 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Navigation;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
+
+namespace Quendrel.Framework.AI;
+
+/// <summary>Holds an agent's behaviour, and decides which requests for another one are granted.</summary>
+public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events, IPrefabConfigurationProvider configurations) : Behaviour
+{
+    private const float DefaultReactionTime = 3;
+
+    private IAIBehavior? _currentBehaviour;
+    private float _lastStateChange;
+    private float _reactionTime;
+    private bool _gameOver;
+
+    /// <summary>None until the first change, whatever behaviour the agent starts with.</summary>
+    public BehaviouralState CurrentState { get; private set; }
+
+    private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
+    private bool IsDead => Get<IDamageable>() is { IsDead: true };
+
+    public bool IsThreat() => CurrentState is BehaviouralState.Attacking or BehaviouralState.Alert or BehaviouralState.Raging;
+
+    public IAIBehavior GetCurrentBehaviour() => _currentBehaviour ??= Create(DefaultState(), isOverriding: false);
+
+    /// <summary>Changes the state at once, whatever the agent was doing.</summary>
+    public void SetBehaviour(BehaviouralState state)
+    {
+        if (IsDead)
+            return;
+        _lastStateChange = Clock.Time;
+        Adopt(state, Create(state, isOverriding: false));
+    }
+
+    public void OnBehaviouralChange(BehaviouralState state, bool isOverriding)
+    {
+        if (_gameOver || (!isOverriding && Clock.Time - _lastStateChange <= _reactionTime) || IsDead)
+            return;
+        _lastStateChange = Clock.Time;
+        var next = Create(state, isOverriding);
+        if (_currentBehaviour is { IsOverriding: true } && !next.IsOverriding)
+            return;
+        Log.Message($"AISystem: Current behaviour set to: {next.GetType().FullName}");
+        Adopt(state, next);
+    }
+
+    public void SetVisible(bool isVisible)
+    {
+        if (isVisible)
+            Log.Message("Visible");
+        _currentBehaviour?.IsVisible = isVisible;
+    }
+
+    protected override void OnStart()
+    {
+        _lastStateChange = Clock.Time;
+        _reactionTime = Configuration.Find<AgentSettings>(Config.AgentSettings)?.ReactionTime ?? DefaultReactionTime;
+        events.StartListening(EventType.PlayerDeath, OnGameOver);
+        events.StartListening(EventType.LevelFailed, OnGameOver);
+        events.StartListening(EventType.LevelComplete, OnGameOver);
+    }
+
+    private void OnGameOver(IEventPayload? payload)
+    {
+        OnBehaviouralChange(BehaviouralState.Oblivious, isOverriding: true);
+        _gameOver = true;
+    }
+
+    private IAIBehavior Create(BehaviouralState state, bool isOverriding) =>
+        behaviours.Create(SceneObject.Require<NavigationAgent>(), state, OnBehaviouralChange, isOverriding);
+
+    private void Adopt(BehaviouralState state, IAIBehavior behaviour)
+    {
+        (CurrentState, _currentBehaviour) = (state, behaviour);
+        events.TriggerEvent(EventType.AIBehaviouralStateChanged, new GameObjectEventPayload(SceneObject, Configuration, state, this));
+    }
+
+    private BehaviouralState DefaultState()
+    {
+        Log.Message("AISystem: Setting default AI behaviour");
+        var config = Configuration;
+        if (config is not null)
+            Log.Message("AISystem: Agent config found");
+        var configured = config.Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.DefaultState;
+        if (configured is not null)
+            Log.Message($"AISystem: Agent settings default state is:{configured}");
+        var state = configured is null or BehaviouralState.None ? BehaviouralState.Unsuspecting : configured.Value;
+        Log.Message($"AISystem: Default behaviour set to: {state}");
+        return state;
+    }
+}

@@ -1,0 +1,40 @@
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Movement;
+
+namespace Quendrel.Framework.AI;
+
+/// <summary>Lets an agent think during the second half of each second, and sends it where it decides to go.</summary>
+public sealed class AiInputController : Behaviour, IInputController
+{
+    private SecondGate _gate = new(opensAt: 0.5f);
+
+    public IMovable? Movable { get; private set; }
+
+    protected override void OnStart() => Movable = Get<IMovable>();
+
+    protected override void OnFixedStep()
+    {
+        if (Movable is null)
+            Log.Message("Movable not found");
+        else if (Get<IDamageable>() is { IsDead: true })
+            Halt();
+        else if (_gate.Passes(Clock) && Think() is { } destination)
+            Movable.Move(destination);
+    }
+
+    private Vector3? Think() => Get<NavigationAgent>() is { } agent ? Get<AISystem>()?.GetCurrentBehaviour().OnBehaviourUpdate(agent) : null;
+
+    // A corpse may have lost its capsule, so its body is pinned, and it leaves the crowd that others steer around.
+    private void Halt()
+    {
+        Enabled = false;
+        Get<AnimationSyncer>()?.Speed = 0;
+        Get<NavigationAgent>()?.Enabled = false;
+        Get<Body>()?.Velocity = default;
+        Get<Body>()?.IsKinematic = true;
+    }
+}

@@ -1,0 +1,102 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Navigation;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller.Movement;
+
+namespace Quendrel.Framework.AI.Behaviours;
+
+/// <summary>What the behaviours have in common: their start, and the few things that an agent can do.</summary>
+public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ownState) : IAIBehavior
+{
+    private static readonly AgentSettings DefaultSettings = new() { RunSpeed = 1, WalkSpeed = 1, AlertRadius = 7, DefaultAttackRange = 5 };
+
+    private BehaviouralChange? _onBehaviouralChange;
+
+    public bool IsOverriding { get; private set; }
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>How likely the agent is to make a gesture as it enters the state.</summary>
+    protected virtual float GestureChance => 0;
+
+    protected Vector3? Destination { get; private set; }
+    protected bool IsInitialised => _onBehaviouralChange is not null;
+
+    public abstract Vector3? OnBehaviourUpdate(NavigationAgent agent);
+
+    public BehaviouralState GetBehaviouralStateType() => ownState;
+
+    public void Initialise(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding)
+    {
+        if (IsInitialised)
+            return;
+        var world = agent.World;
+        world.Log.Message($"{world.Calendar.GetLocalNow().DateTime} : {ownState}");
+        ModifySpeed(agent, ownState);
+        agent.Get<Animator>()?.UseGaitClips(ConfigOf(agent), services.Clips);
+        if (GestureChance > 0 && world.Random.Chance(GestureChance))
+            agent.SceneObject.MakeRandomGesture(state, services.Clips, services.Configurations, services.Events, withGestureEvents: true);
+        (IsOverriding, _onBehaviouralChange) = (isOverriding, onBehaviouralChange);
+    }
+
+    public void SetDestination(NavigationAgent agent) => Destination = services.Movement.GenerateWaypoint(agent) ?? Destination;
+
+    protected static void PutWeaponAway(NavigationAgent agent) => agent.Get<IInventory>()?.ActiveSlotChange(null);
+
+    protected static void SetTargetable(NavigationAgent agent, bool isTarget) => agent.Get<IDamageable>()?.IsActiveTarget = isTarget;
+
+    protected static bool HasArrived(NavigationAgent agent) => agent.RemainingDistance <= agent.StoppingDistance;
+
+    protected static float DistanceTo(NavigationAgent agent, Vector3 point) => Vector3.Distance(point, agent.Transform.Position);
+
+    protected AgentSettings GetAgentSettings(NavigationAgent agent) => ConfigOf(agent).Find<AgentSettings>(Config.AgentSettings) ?? DefaultSettings;
+
+    protected SceneObject? FindTarget(NavigationAgent agent) => services.Detection.CheckForGameObject(agent.SceneObject, this);
+
+    protected Vector3? FindTargetPosition(NavigationAgent agent) => services.Detection.CheckForObjects(agent.SceneObject, this);
+
+    protected bool NoticesTarget(NavigationAgent agent) =>
+        FindTargetPosition(agent) is { } target && DistanceTo(agent, target) <= GetAgentSettings(agent).AlertRadius;
+
+    protected float AttackRange(NavigationAgent agent)
+    {
+        var weapon = agent.Get<IInventory>()?.InventorySlots is [var first, ..] ? first.Item?.ItemConfiguration : null;
+        return weapon.ValueOr(Config.Range, GetAgentSettings(agent).DefaultAttackRange);
+    }
+
+    protected void AskFor(BehaviouralState state) => _onBehaviouralChange?.Invoke(state, isOverriding: false);
+
+    /// <summary>Asks for a state only if the agent has gestures for it.</summary>
+    protected void ChangeIfCapable(BehaviouralState state, NavigationAgent agent)
+    {
+        var gestures = ConfigOf(agent).Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.AnimationOverride;
+        if (gestures?.ContainsKey(Enum.GetName(state) ?? "") == true)
+            AskFor(state);
+    }
+
+    protected void ModifySpeed(NavigationAgent agent, BehaviouralState state)
+    {
+        var settings = GetAgentSettings(agent);
+        (agent.Speed, var animationSpeed) = state switch
+        {
+            BehaviouralState.Alert => (settings.RunSpeed, settings.AnimationRunSpeed),
+            BehaviouralState.Attacking or BehaviouralState.Idle => (0, 0),
+            _ => (settings.WalkSpeed, settings.AnimationWalkSpeed),
+        };
+        agent.Get<Animator>()?.SetGait(animationSpeed, direction: state == BehaviouralState.Attacking ? 0 : 1);
+    }
+
+    /// <summary>Sets off at a walk for a new waypoint when there is none, or the old one is reached.</summary>
+    protected void Wander(NavigationAgent agent)
+    {
+        if (Destination is not null && !HasArrived(agent))
+            return;
+        SetDestination(agent);
+        agent.IsStopped = false;
+        ModifySpeed(agent, BehaviouralState.Unsuspecting);
+    }
+
+    private IPrefabConfiguration? ConfigOf(NavigationAgent agent) => services.Configurations.GetConfigFor(agent.SceneObject);
+}

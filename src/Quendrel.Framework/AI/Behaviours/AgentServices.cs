@@ -1,0 +1,13 @@
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Repository.Assets;
+
+namespace Quendrel.Framework.AI.Behaviours;
+
+/// <summary>The level's services that every behaviour works with.</summary>
+public sealed record AgentServices(
+    IAIDetection Detection,
+    IAIMovement Movement,
+    IPrefabConfigurationProvider Configurations,
+    ICatalogueAnimationClipRepository Clips,
+    IEventManager Events);

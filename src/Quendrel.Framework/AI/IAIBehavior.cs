@@ -1,0 +1,27 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Framework.Common;
+
+namespace Quendrel.Framework.AI;
+
+/// <summary>A behaviour's request for another state. A forced one doesn't wait for the agent's reaction time.</summary>
+public delegate void BehaviouralChange(BehaviouralState state, bool isOverriding);
+
+/// <summary>What an agent does in one state. Each stay in the state has an object of its own.</summary>
+public interface IAIBehavior
+{
+    /// <summary>It was forced on the agent, and only another forced one replaces it.</summary>
+    bool IsOverriding { get; }
+
+    /// <summary>An agent that isn't visible sees nothing either.</summary>
+    bool IsVisible { get; set; }
+
+    /// <summary>Thinks once, and says where to walk; null is to stay.</summary>
+    Vector3? OnBehaviourUpdate(NavigationAgent agent);
+
+    BehaviouralState GetBehaviouralStateType();
+
+    void Initialise(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding);
+
+    /// <summary>Picks a new point to wander to.</summary>
+    void SetDestination(NavigationAgent agent);
+}

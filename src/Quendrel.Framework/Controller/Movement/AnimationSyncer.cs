@@ -1,0 +1,25 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Physics;
+
+namespace Quendrel.Framework.Controller.Movement;
+
+/// <summary>Turns an agent along its route and moves its body as fast as its clip walks.</summary>
+public sealed class AnimationSyncer : Component, IRootMotionReceiver
+{
+    private const float TurnShare = 0.3f;
+
+    /// <summary>The factor on the root motion.</summary>
+    public float Speed { get; set; } = 1;
+
+    public void Move(Vector3 move, float speed)
+    {
+        Speed = speed;
+        Transform.TurnPartly(move, TurnShare);
+    }
+
+    public void OnRootMotion(Vector3 worldDelta)
+    {
+        if (Clock.DeltaTime > 0 && Get<Body>() is { } body)
+            body.Velocity = (worldDelta * Speed / Clock.DeltaTime) with { Y = body.Velocity.Y };
+    }
+}

@@ -1,0 +1,25 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Repository.Assets;
+
+namespace Quendrel.Framework.Controller.Movement;
+
+/// <summary>What the drivers and the agents tell an actor's animator about its walk.</summary>
+internal static class Gait
+{
+    public static void SetGait(this Animator animator, float animationSpeed, float direction)
+    {
+        animator.SetNumber("AnimationSpeed", animationSpeed);
+        animator.SetNumber("Direction", direction);
+    }
+
+    /// <summary>Puts the actor's own walk and run in place of the controller's.</summary>
+    public static void UseGaitClips(this Animator animator, IPrefabConfiguration? config, ICatalogueAnimationClipRepository clips)
+    {
+        if (config.Find<MovementSettings>(Config.MovementSettings)?.AnimationOverride is not { } replacements)
+            return;
+        foreach (var (original, replacement) in replacements)
+            animator.OverrideClip(original, clips.GetAnimationClip(replacement));
+    }
+}

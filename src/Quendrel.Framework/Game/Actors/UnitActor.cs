@@ -1,0 +1,203 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Diagnostics;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller.Movement;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.UI.HeadsUp;
+
+namespace Quendrel.Framework.Game.Actors;
+
+/// <summary>A character's life: its health and shield, the hits that it takes, its death and its footsteps.</summary>
+public sealed class UnitActor(
+    IEventManager events,
+    IPrefabConfigurationProvider configurations,
+    IPlayerInventoryRepository saved,
+    ICatalogueAnimationClipRepository clips)
+    : InteractiveActor(events, configurations, saved), IDamageable, IClipEventListener
+{
+    private const float NeverRemoved = -1;
+    private const float DamagePerBlastForce = 5;
+    private const float QuietestStepSpeed = 1;
+    private const int UpperBodyLayer = 1;
+    private const int AttackLayer = 2;
+
+    private float _destroyOnDeathDelay = NeverRemoved;
+
+    public float Health { get; private set; }
+    public float Shield { get; private set; }
+    public float InitialHealth { get; private set; }
+    public float InitialShield { get; private set; }
+    public Guid Id { get; private set; }
+    public bool IsDead => Health <= 0;
+
+    public bool IsActiveTarget
+    {
+        get;
+        set
+        {
+            field = value;
+            Get<HealthBar>()?.SetActive(value);
+        }
+    }
+
+    private bool IsPlayer => SceneObject.Tag == nameof(Layers.Player);
+    private DamagableSettings? Settings => Configuration.Find<DamagableSettings>(Config.DamagableSettings);
+
+    public void Init(float health, float destroyOnDeath, float shield, float maxShield, float maxHealth)
+    {
+        InitialiseHealth(health, shield);
+        _destroyOnDeathDelay = destroyOnDeath;
+        InitialHealth = maxHealth > 0 ? maxHealth : health;
+        InitialShield = maxShield > 0 ? maxShield : shield;
+        Id = Guid.NewGuid();
+        IsActiveTarget = true;
+    }
+
+    public void InitialiseHealth(float health, float shield) => (Health, Shield) = (health, shield);
+
+    public void TakeExplosiveForce(float force, Vector3 explosionOrigin, float radius) => TakeDamage(force * DamagePerBlastForce);
+
+    public bool TakeDamage(float amount)
+    {
+        if (!IsActiveTarget)
+            return false;
+        Log.Message("Actor taking damage");
+        if (IsDead)
+            return false;
+
+        var shieldLeft = Shield - amount;
+        Shield = Math.Max(shieldLeft, 0);
+        if (shieldLeft <= 0)
+        {
+            Health = Math.Max(Health + shieldLeft, 0);
+            Get<ILootable>()?.DropDamageLoot();
+        }
+
+        SceneObject.MakeRandomGesture(BehaviouralState.TakingDamage, clips, Configurations, Events, withGestureEvents: false);
+        Log.Message("Updating health bar and shield");
+        UpdateBars();
+        Log.Message("health bar and shield updated");
+        if (IsDead)
+        {
+            Log.Message("Killing unit actor");
+            Kill();
+            DropLoot(amount);
+            return true;
+        }
+
+        if (IsPlayer)
+            Announce(EventType.PlayerHit, amount);
+        Announce(EventType.UnitActorHit, amount);
+        return false;
+    }
+
+    public void RestoreHealth(float amount) => Heal(amount, Math.Min(Health + amount, InitialHealth), Shield);
+
+    public void RestoreShield(float amount) => Heal(amount, Health, Math.Min(Shield + amount, InitialShield));
+
+    public Transform GetTargetTransform() => FindTargetBone() ?? Transform;
+
+    public Vector3 GetTargetPosition()
+    {
+        if (FindTargetBone() is { } bone)
+            return bone.Position;
+        if (Settings?.DefaultTarget is { Length: > 0 } path)
+            Log.Warning($"UnitActor: failed to locate target position {path} on {SceneObject.Name}");
+        return Transform.Position with { Y = Get<CapsuleCollider>()?.Bounds.Size.Y ?? 0 };
+    }
+
+    public void OnClipEvent(string name)
+    {
+        if (name == nameof(LeftFootstep))
+            LeftFootstep();
+        else if (name == nameof(RightFootstep))
+            RightFootstep();
+    }
+
+    public void LeftFootstep() => Footstep(EventType.OnLeftFootDown);
+
+    public void RightFootstep() => Footstep(EventType.OnRightFootDown);
+
+    protected override void OnWake() => SceneObject.Add(new ActorWounds(this, Events, Configurations));
+
+    protected override void OnStart() => UpdateBars();
+
+    protected override void OnFrame()
+    {
+        while (BehaviourChanges.TryDequeue(out var state))
+        {
+            Get<AISystem>()?.SetBehaviour(state);
+            RecallOfferedInteraction();
+        }
+    }
+
+    private Transform? FindTargetBone() => Settings?.DefaultTarget is { Length: > 0 } path ? Transform.Find(path) : null;
+
+    private void Heal(float amount, float health, float shield)
+    {
+        if (IsDead)
+            return;
+        InitialiseHealth(health, shield);
+        Events.TriggerEvent(EventType.ObjectHealed, new DamageEventPayload(SceneObject, amount, SceneObject));
+        UpdateBars();
+    }
+
+    private void UpdateBars()
+    {
+        var bar = Get<HealthBar>();
+        bar?.UpdateBar(Health, InitialHealth);
+        bar?.UpdateShield(Shield, InitialShield);
+    }
+
+    private void Kill()
+    {
+        Log.Message("Kill actor");
+        var animator = Get<Animator>();
+        animator?.SetFlag("IsDead", true);
+        animator?.SetLayerWeight(UpperBodyLayer, 0);
+        animator?.SetLayerWeight(AttackLayer, 0);
+        Get<IMovable>()?.CanMove = false;
+        Log.Message("Removed HUD on unit actor");
+        if (Get<IInventory>()?.ActiveInventorySlot is { Item: { } item } slot)
+            slot.HeldObject()?.DeActivate(SceneObject, item);
+
+        Log.Message("Destroying unit actor");
+        if (_destroyOnDeathDelay != NeverRemoved)
+        {
+            Announce(EventType.TargetLost);
+            Announce(EventType.UnitActorDeath);
+            SceneObject.Destroy(_destroyOnDeathDelay);
+            Log.Message("Destroyed unit actor");
+        }
+
+        if (IsPlayer)
+            Announce(EventType.PlayerDeath);
+    }
+
+    private void DropLoot(float amount)
+    {
+        if (Get<ILootable>() is not { } lootable)
+            return;
+        Log.Message("Dropping loot");
+        Get<CapsuleCollider>()?.Remove();
+        lootable.GenerateLoot(amount);
+    }
+
+    private void Footstep(EventType foot)
+    {
+        var attack = Get<Animator>()?.ClipOn(AttackLayer);
+        if (attack is not null)
+            Log.Message($"Events: {attack.Name}: 1");
+        Log.Message("Events: -----------------");
+        if (Get<Body>() is not { } body || (body.Velocity.Length() > QuietestStepSpeed && attack is null))
+            Events.TriggerEvent(foot, new GameObjectEventPayload(SceneObject, Configuration, this));
+    }
+}

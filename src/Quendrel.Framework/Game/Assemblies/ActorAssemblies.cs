@@ -1,0 +1,142 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Audio;
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Movement;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Inventory.Panel;
+using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.SceneManagement;
+
+namespace Quendrel.Framework.Game.Assemblies;
+
+/// <summary>The body that all characters have, and then the mind of an agent or the controls of the player.</summary>
+public static class ActorAssemblies
+{
+    public static SceneObject AsUnitActor(this SceneObject instance, Container container)
+    {
+        var config = instance.RequireConfig(container);
+        instance.SetupCapsuleCollider(config);
+        instance.SetupAnimator(container, config);
+        instance.Add<SoundSource>();
+
+        var settings = config.GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
+        var saved = settings.PersistentHealth ? SavedData(container) : null;
+        instance.Add<UnitActor>().Init(
+            saved is { Health: > 0 } ? saved.Health : settings.DamagableHealth,
+            config.GetConfigurationValue<float>(Config.DestroyDeathDelay),
+            saved?.Shield ?? settings.Shield,
+            settings.DefaultMaxShield,
+            settings.DefaultMaxHealth);
+        if (config.HasConfiguration(Config.LootList))
+            instance.Add<Lootable>();
+        return instance;
+    }
+
+    public static SceneObject AsEnemy(this SceneObject instance, Container container)
+    {
+        var config = instance.RequireConfig(container);
+        (instance.Layer, instance.Tag) = ((int)Layers.Enemy, nameof(Layers.Enemy));
+        instance.AddBody(config.GetConfigurationValue<RigidBodySettings>(Config.RidgidBodySettings));
+        var settings = config.GetConfigurationValue<AgentSettings>(Config.AgentSettings);
+        var agent = instance.Add(new NavigationAgent
+        {
+            Speed = settings.Speed,
+            StoppingDistance = settings.StoppingDistance,
+            Radius = settings.AgentRadius,
+            BaseOffset = settings.BaseOffset,
+        });
+        var syncer = instance.Add<AnimationSyncer>();
+        instance.Add<AiInputController>();
+        instance.Add<AISystem>();
+        instance.Add<Movable>().Init(new NavMeshDriver(agent, syncer));
+        instance.CreateInventory(container, config).PopulateInventory(container, config);
+
+        var controller = config.Find<string>(Config.PlayerControllerPrefabName);
+        instance.Attach(controller, container)?.Get<IShootController>()?.Init(instance);
+        ShaderSwitch.SetDefaultShader(
+            instance.GetAllInChildren<Renderer>().Select(renderer => renderer.SceneObject), container.Resolve<IPrefabConfigurationProvider>());
+        container.Resolve<IEventManager>().TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
+        return instance;
+    }
+
+    public static SceneObject AsPlayer(this SceneObject instance, Container container)
+    {
+        var config = instance.RequireConfig(container);
+        (instance.Layer, instance.Tag) = ((int)Layers.Player, nameof(Layers.Player));
+        instance.Require<Animator>().MovesByRootMotion = true;
+        instance.SetupRigidBody(config);
+        var walker = instance.AddCharacterController(config);
+        var level = CurrentLevel(container);
+        var controller = instance.Attach(level?.PlayerController, container)?.Get<IShootController>();
+        instance.Add<Movable>().Init(new PlayerMoveDriver(walker, config, container.Resolve<ICatalogueAnimationClipRepository>()));
+        instance.Add<InventoryUI>();
+        instance.CreatePlayerInventory(container).PopulatePlayerInventory(config, level);
+        instance.GetOrAdd<SoundListener>();
+        controller?.Init(instance);
+
+        foreach (var visual in config.Find<IReadOnlyList<string>>(Config.Visuals) ?? [])
+            instance.Attach(visual, container)?.Get<IPreviewVisual>()?.Initialise(instance);
+        if (config.Find<string>(Config.NightShader) is { } shader && instance.World.Scenes.Active.Name == SceneNames.Level && IsNight(level))
+            ShaderSwitch.SetDefaultShader([instance], container.Resolve<IPrefabConfigurationProvider>(), shader);
+        return instance;
+    }
+
+    public static SceneObject AsPlayerController(this SceneObject instance, Container container)
+    {
+        if (instance.Get<IShootController>() is { } controller)
+        {
+            var settings = instance.RequireConfig(container).GetConfigurationValue<PlayerControllerSettings>(Config.PlayerControllerSettings);
+            controller.SetConfig(settings.RotationSpeed, settings.AngleTreshHold, settings.Layers);
+        }
+
+        return instance;
+    }
+
+    internal static PlayerInventoryData SavedData(Container container) => container.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
+
+    private static ILevel? CurrentLevel(Container container)
+    {
+        var context = container.Resolve<ISceneManager>().Current;
+        return container.Resolve<ILevelRepository>().GetLevel(context.CurrentLevel?.LevelName, context.CurrentZone) ?? context.CurrentLevel;
+    }
+
+    private static bool IsNight(ILevel? level) =>
+        level?.SkyBox is { Length: > 0 } skies && skies[0, 0]?.Contains("night", StringComparison.OrdinalIgnoreCase) == true;
+
+    private static SceneObject? Attach(this SceneObject actor, string? template, Container container)
+    {
+        var part = string.IsNullOrEmpty(template) ? null : container.Resolve<IGamePrefabRepository>().GetGameObject(template);
+        part?.Transform.SetParent(actor.Transform, keepWorldPose: false);
+        return part;
+    }
+
+    private static CharacterController AddCharacterController(this SceneObject instance, IPrefabConfiguration config)
+    {
+        var settings = config.GetConfigurationValue<CharacterControllerSettings>(Config.CharacterControllerSettings);
+        var capsule = config.GetConfigurationValue<ColliderSettings>(Config.ColliderSettings);
+        return instance.Add(new CharacterController
+        {
+            SlopeLimit = settings.CharControllerSlopeLimit,
+            StepOffset = settings.CharControllerStepOffset,
+            SkinWidth = settings.CharControllerSkinWidth,
+            MinMoveDistance = settings.CharControllerMinMoveDistance,
+            Center = capsule.ColliderCenter + settings.CharControllerCenterOffset,
+            Height = capsule.Height,
+            Radius = capsule.ColliderRadius,
+        });
+    }
+}

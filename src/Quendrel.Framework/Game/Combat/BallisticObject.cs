@@ -1,0 +1,28 @@
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+
+namespace Quendrel.Framework.Game.Combat;
+
+/// <summary>A fired projectile: it ends at the first thing that it meets, and reports the impact. The victim works out the damage.</summary>
+public sealed class BallisticObject(IEventManager events, IPrefabConfigurationProvider configurations) : Component, ICollisionListener
+{
+    private bool _hasLanded;
+
+    /// <summary>Set by the first victim, so that no second one is hurt.</summary>
+    public bool IsDead { get; set; }
+
+    public void OnCollision(Collision collision)
+    {
+        var other = collision.SceneObject;
+        if (_hasLanded || other.Name == SceneObject.Name)
+            return;
+        _hasLanded = true;
+        SceneObject.Destroy();
+        var (own, struck) = (configurations.GetConfigFor(SceneObject), other.Template is null ? null : configurations.GetConfigFor(other));
+        events.TriggerEvent(
+            EventType.ProjectileImpact,
+            new CollisionEventPayload(other, SceneObject, Transform.Position, collision.Normal, own, struck, this, collision.Own, 0));
+    }
+}

@@ -1,0 +1,60 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+
+namespace Quendrel.Framework.Game.Combat;
+
+/// <summary>One strike by a projectile, a weapon or particles, with the rules that actors and props share.</summary>
+internal readonly record struct Hit(
+    SceneObject Source, IPrefabConfiguration? SourceConfig, Vector3 Point, Vector3 Normal, Collider? Collider, float Damage)
+{
+    private const float DefaultParticleDamage = 3;
+    private const int DefaultBlowLayer = 1;
+
+    public static bool IsProjectile(SceneObject source) => HasKind(source, "projectile");
+
+    public static bool IsOwn(SceneObject source, SceneObject victim) => source.Transform.Root.SceneObject.Name == victim.Name;
+
+    /// <summary>False for a projectile that has dealt its one hit already.</summary>
+    public static bool TrySpend(SceneObject source)
+    {
+        var projectile = source.Get<BallisticObject>();
+        var wasSpent = projectile is { IsDead: true };
+        projectile?.IsDead = true;
+        return !wasSpent;
+    }
+
+    public static Hit From(Collision collision, IPrefabConfiguration? config, float damage) =>
+        new(collision.SceneObject, config, collision.Point, collision.Normal, collision.Own, damage);
+
+    /// <summary>Null unless the collider is a wielded weapon's and its wielder's clip is at a point where a blow lands.</summary>
+    public static Hit? FromBlow(Collider edge, SceneObject victim, IPrefabConfigurationProvider configurations)
+    {
+        var weapon = edge.SceneObject;
+        if (!HasKind(weapon, "weapon") || weapon.Transform.Root.SceneObject.Get<Animator>() is not { } wielder)
+            return null;
+        var config = configurations.GetConfigFor(weapon);
+        var time = wielder.StateOn(config.ValueOr(Config.AnimationLayerIndex, DefaultBlowLayer)).NormalisedTime;
+        return config.Find<WeaponSettings>(Config.WeaponSettings) is { } settings && Lands(settings, time)
+            ? new(weapon, config, edge.Bounds.ClosestPoint(victim.Transform.Position), victim.Transform.Forward, edge, settings.DamageValue)
+            : null;
+    }
+
+    public static Hit FromParticles(SceneObject system, SceneObject victim, IPrefabConfigurationProvider configurations)
+    {
+        var config = configurations.GetConfigFor(system);
+        var damage = config.Find<ProjectileSettings>(Config.ProjectileSettings)?.Damage ?? DefaultParticleDamage;
+        return new(system, config, system.Transform.Position, victim.Transform.Forward, victim.Get<Collider>(), damage);
+    }
+
+    public CollisionEventPayload ToPayload(Component victim, IPrefabConfigurationProvider configurations) =>
+        new(victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim, Collider, Damage);
+
+    private static bool HasKind(SceneObject source, string kind) => source.GetCleanName().EndsWith(kind, StringComparison.Ordinal);
+
+    private static bool Lands(WeaponSettings settings, float time) =>
+        settings.HitNormalisedTime?.Any(hitTime => MathF.Abs(time - hitTime) < settings.HitNormalisedTimeTollerance) == true;
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using Quendrel.Engine.Tweening;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Game.Visuals;
+
+/// <summary>Makes the numbers that rise from a hit, coloured and sized by how hard it was.</summary>
+public sealed class FloatTextFactory([Named("FloatingTextConfig")] IPrefabConfiguration config, IGamePrefabRepository prefabs, RandomSource random)
+    : IFloatTextFactory
+{
+    private const float Scatter = 0.5f;
+    private const float GrowSeconds = 2;
+
+    private static readonly Ease Pop = Ease.OutElastic(amplitude: 0.1f);
+
+    private readonly Vector3 _offset = config.GetConfigurationValue<Vector3>(Config.Offset);
+    private readonly string _template = config.GetConfigurationValue<string>(Config.PrefabName);
+
+    public SceneObject? CreateFloatText(float amount, Vector3 position)
+    {
+        var jitter = new Vector3(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter));
+        var number = prefabs.GetPrefabInstance(_template, position + _offset + jitter, Quaternion.Identity);
+        if (number?.GetInChildren<FloatingText>() is not { } text)
+            return number;
+
+        (text.TextColor, var scale) = amount switch
+        {
+            >= 0 => (Color.Green, 1),
+            >= -5 => (Color.White, 0.5f),
+            >= -10 => (new Color(0.62f, 0.839f, 1), 0.7f),
+            >= -20 => (new Color(1, 0.973f, 0.62f), 0.8f),
+            _ => (Color.White, 1),
+        };
+        text.SetText(string.Create(CultureInfo.InvariantCulture, $" {(amount >= 0 ? "+ " : "-")}{Math.Abs(amount):G7} "));
+        number.Transform.LocalScale = default;
+        number.Transform.TweenScale(scale, GrowSeconds).Eased(Pop);
+        return number;
+    }
+}

@@ -1,0 +1,36 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Controller;
+using Quendrel.Framework.Game.Visuals;
+
+namespace TovrelGame.Content.Characters;
+
+/// <summary>The player's controller, and the visuals that show him what he can reach and what he has done.</summary>
+public static class PlayerAidAssets
+{
+    private const float AboveFloor = 0.04f;
+
+    public static void Register(AssetCatalogue catalogue)
+    {
+        catalogue.AddTemplate("AutoShoot.playerController", root => root.Add<PlayerControlsHost>().SceneObject.Add<PlayerAutoShootController>());
+        catalogue.AddTemplate("RangeIndicator.visual", RangeIndicator);
+        catalogue.AddTemplate("LaserPointerSolid.visual", root => root.Add<Beam>().SceneObject.Add<LaserPreviewVisual>());
+        catalogue.AddTemplate("FloatText.Visual", RisingNumber);
+    }
+
+    private static void RisingNumber(SceneObject root)
+    {
+        root.Add(new TextLabel3D { Size = 1.1f });
+        root.Add(new FloatingText { LifeTime = 1.15f, FadeEnd = true });
+        root.Add(new Floating { PositionDirection = Vectors.Up * 3.2f, PositionMult = Vectors.Down * 2.6f });
+    }
+
+    private static void RangeIndicator(SceneObject root)
+    {
+        root.Transform.LocalPosition = Vectors.Up * AboveFloor;
+        root.Add(new Disc { FadeWidth = 1.2f });
+        root.Add<RangePreviewVisual>();
+        root.CreateChild("Stand").Add(new Disc { Radius = 0.7f, FadeWidth = 0.25f, Color = Color.Hex(0x4fd8ff, 0.2f) });
+    }
+}

@@ -91,7 +91,8 @@ internal sealed class WidgetSampler
         panel.AddTitle("Title", "Base camp", 96, Alignment.Left).Shadow = Shadow.Drop;
         panel.AddLabel(
             "Text",
-            "Hold the <color=#FFC53D>roof</color> until <b>dawn</b>, <i>whatever</i> it <size=140%>takes</size>. 2 < 3. Zoë, Łukasz, Пётр, Σοφία.",
+            "Hold the <color=#FFC53D>roof</color> until <b>dawn</b>, <i>whatever</i> it <size=140%>takes</size>. "
+            + "2 < 3. Zoë, Łukasz, Пётр, Σοφία.",
             30,
             Alignment.Left);
         panel.AddLabel("Shrunk", "A line that is far too long for its one row shrinks until all of it fits there", 48).Fixed(height: 30);
@@ -117,6 +118,7 @@ internal sealed class WidgetSampler
         wheel.Open();
         (wheel.Highlighted, wheel.Interactable) = (wheel.Buttons[1], false);
         canvas.Child("Stick").Pin(Alignment.BottomRight, 240, 240, -560, 40).Part<OnScreenStick>();
-        canvas.Child("Quickbar").Pin(Alignment.BottomRight, 300, 90, -540, 320).Row().Part<Quickbar>().Add(3, new ButtonInfo(Star, "Talk"), () => { });
+        canvas.Child("Quickbar").Pin(Alignment.BottomRight, 300, 90, -540, 320).Row().Part<Quickbar>()
+            .Add(3, new ButtonInfo(Star, "Talk"), () => { });
     }
 }

@@ -7,6 +7,7 @@ public sealed class WidgetTests
 {
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(720, 1280)]
     public void A_laid_out_panel_shows_where_it_lies_with_its_text(int width, int height)
     {
@@ -21,7 +22,7 @@ public sealed class WidgetTests
         var button = PixelsIn(picture, sampler.Options.Rect.ScreenBounds);
         Assert.InRange(Share(button, pixel => pixel.G > pixel.R + 40), 0.75f, 0.97f);
         Assert.InRange(Share(button, pixel => pixel is { R: > 240, G: > 240, B: > 240 }), 0.02f, 0.15f);
-        Assert.True(Share(PixelsIn(picture, ((Insets)(-4)).Shrink(sampler.Play.Rect.ScreenBounds)), pixel => pixel.R > pixel.B + 150) > 0.05f);
+        Assert.True(Share(PixelsIn(picture, new Insets(4).Grow(sampler.Play.Rect.ScreenBounds)), pixel => pixel.R > pixel.B + 150) > 0.05f);
     }
 
     [Fact]

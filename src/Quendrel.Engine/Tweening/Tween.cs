@@ -8,7 +8,9 @@ public enum LoopMode
     BackAndForth,
 }
 
-/// <summary>A change spread over game time. It plays from the moment it is made, and ends with its owner. A routine can wait for it.</summary>
+/// <summary>
+/// A change spread over game time. It plays from the moment it is made, and ends with its owner. A routine can wait for it.
+/// </summary>
 public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
 {
     private Ease _ease = ease;

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Engine.Widgets.Layout;
 
 namespace Quendrel.Engine.Widgets;
@@ -37,13 +38,14 @@ internal sealed class CanvasTree(Canvas canvas)
     private bool Catches(WidgetRect rect, Vector2 pixel)
     {
         var isInWorld = canvas.Mode == CanvasMode.World;
-        if (!isInWorld && (!rect.ScreenBounds.Contains(pixel) || rect.Placement.Clip?.Contains(pixel) == false))
+        var reach = rect.Node.Part<Control>()?.Reach ?? rect.Node.Bounds;
+        if (!isInWorld && (!rect.Placement.Cover(reach).Contains(pixel) || rect.Placement.Clip?.Contains(pixel) == false))
             return false;
 
         // A health bar that drifts under the pointer must not swallow a shot.
         foreach (var part in rect.Node.Parts)
         {
-            if (!(isInWorld && part is Graphic) && rect.ToLocal(pixel) is { } point && rect.Node.Bounds.Contains(point) && part.Catches(point))
+            if (!(isInWorld && part is Graphic) && rect.ToLocal(pixel) is { } point && reach.Contains(point) && part.Catches(point))
                 return true;
         }
 
@@ -57,7 +59,8 @@ internal sealed class CanvasTree(Canvas canvas)
 
         // Rectangles above the canvas scale and fade it, which is how a dialog's holder animates; an actor above it does neither.
         var (scale, alpha) = (canvas.Transform.LocalScale * canvas.World.Widgets.Scale, 1f);
-        for (var holder = canvas.Rect.Parent; holder is not null && holder.SceneObject.GetInParents<Canvas>() is null; holder = holder.Parent)
+        var isNested = canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is not null;
+        for (var holder = canvas.Rect.Parent; holder is not null && !isNested; holder = holder.Parent)
             (scale, alpha) = (scale * holder.Transform.LocalScale, alpha * (holder.Get<WidgetGroup>()?.Alpha ?? 1));
 
         return new Placement(

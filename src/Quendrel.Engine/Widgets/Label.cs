@@ -45,7 +45,7 @@ public sealed class Label : Graphic
     internal override Extent? Measure(int axis)
     {
         var size = Block.Break(FontSize, axis == 1 && Wraps ? Area.Width : float.PositiveInfinity).Size;
-        return new Extent(0, MathF.Ceiling(size[axis]) + Margins.Total[axis]);
+        return new Extent(0, size[axis] + Margins.Total[axis]);
     }
 
     internal override void Draw(Brush brush) => brush.Text(Fitted(), Area, Alignment, Color * StateTint, Outline, Shadow);

@@ -67,7 +67,8 @@ public static class WidgetBuilding
         }
 
         /// <summary>The same in the title font.</summary>
-        public Label AddTitle(string name, string text = "", float size = 64, Alignment alignment = Alignment.Center, Color? color = null) =>
+        public Label AddTitle(
+            string name, string text = "", float size = 64, Alignment alignment = Alignment.Center, Color? color = null) =>
             widget.AddLabel(name, text, size, alignment, color).With(label => label.Font = widget.Theme.TitleFont);
 
         public Button AsButton(Action? clicked = null)
@@ -100,7 +101,9 @@ public static class WidgetBuilding
         public DropDown AddDropDown(string name, params IEnumerable<string> options) =>
             widget.AddPanel(name, widget.Theme.Raised).Part<DropDown>().With(dropDown => dropDown.AddOptions(options));
 
-        /// <summary>A masked scroll view with its bar. Returns the content, to be made a column or a grid; the view is its parent.</summary>
+        /// <summary>
+        /// A masked scroll view with its bar. Returns the content, to be made a column or a grid; the view is its parent.
+        /// </summary>
         public WidgetRect AddScrollList(string name)
         {
             var view = widget.Child(name).Flex(1, 1).Part<Mask>().Part<ScrollView>();

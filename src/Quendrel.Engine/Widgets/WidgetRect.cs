@@ -37,7 +37,9 @@ public sealed class WidgetRect : Component, IWidget
 
     public WidgetRect? Parent => Transform.Parent?.SceneObject.GetInParents<WidgetRect>();
 
-    /// <summary>Follows the anchors at once; what layout groups decide arrives at the frame's end, or with <see cref="WidgetSystem.LayOut"/>.</summary>
+    /// <summary>
+    /// Follows the anchors at once; what layout groups decide arrives at the frame's end, or with <see cref="WidgetSystem.LayOut"/>.
+    /// </summary>
     public Vector2 Size => Get<Canvas>()?.Size ?? SizeIn(Parent?.Size ?? Vector2.Zero);
 
     /// <summary>The rectangle in the object's own space.</summary>

@@ -10,6 +10,7 @@ namespace Quendrel.Engine.Widgets.Controls;
 public abstract class Control : Widget, IPressListener
 {
     private const float RingWidth = 4;
+    private const float MostSqueeze = 16;
 
     private Color? _tint;
     private float _ring;
@@ -46,6 +47,18 @@ public abstract class Control : Widget, IPressListener
     internal bool IsInSight => Rect.Placement.IsVisible
         && (Rect.Placement.Clip ?? Rect.ScreenBounds).Overlaps(Space.Rect.FromMinMax(Vector2.Zero, World.Widgets.ScreenSize));
 
+    /// <summary>Its bounds as if it had not shrunk under the pointer, so that a click at its very edge still counts.</summary>
+    internal Rect Reach
+    {
+        get
+        {
+            var lost = Rect.Node.Bounds.Size * (1 / Scale - 1) / 2;
+            return new Insets(lost.X, lost.Y).Grow(Rect.Node.Bounds);
+        }
+    }
+
+    private float Scale => float.Lerp(1, Math.Max(Look.PressedScale, 1 - MostSqueeze / Math.Max(1, Rect.Node.Bounds.Width)), _squeeze);
+
     public void TakeFocus() => World.Widgets.Focus.Select(SceneObject);
 
     void IPressListener.OnPressed(Vector2 pixel)
@@ -70,7 +83,7 @@ public abstract class Control : Widget, IPressListener
 
     internal override void Adjust(ref Placement placement)
     {
-        placement.ScaleAbout(Rect.Node.Bounds.Center, float.Lerp(1, Look.PressedScale, _squeeze));
+        placement.ScaleAbout(Rect.Node.Bounds.Center, Scale);
         if (!Interactable)
             placement.Alpha *= Look.DisabledAlpha;
     }
@@ -82,7 +95,7 @@ public abstract class Control : Widget, IPressListener
 
         var color = Look.Ring ?? Theme.Accent;
         var radius = (Face is Image face ? face.CornerRadius : Theme.CornerRadius) + Look.RingOutset;
-        brush.Box(((Insets)(-Look.RingOutset)).Shrink(Rect.Node.Bounds), radius, new Ink(color.WithAlpha(color.A * _ring)), RingWidth);
+        brush.Box(new Insets(Look.RingOutset).Grow(Rect.Node.Bounds), radius, new Ink(color.WithAlpha(color.A * _ring)), RingWidth);
     }
 
     protected override void OnLateFrame()

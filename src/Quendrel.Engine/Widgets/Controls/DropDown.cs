@@ -67,7 +67,8 @@ public sealed class DropDown : Control, IClickListener
     {
         var bounds = Rect.Node.Bounds;
         var area = new Insets(18, 0, ArrowRoom, 0).Shrink(bounds);
-        _caption.Of(new TextContent(SelectedText ?? "", Theme.BodyFont, ReadsTags: false)).Fit(area.Size, wraps: false, FontSize / 3, FontSize);
+        _caption.Of(new TextContent(SelectedText ?? "", Theme.BodyFont, ReadsTags: false));
+        _caption.Fit(area.Size, wraps: false, FontSize / 3, FontSize);
         brush.Text(_caption, area, Alignment.Left, Theme.Text);
         brush.Arrowhead(new Vector2(bounds.Max.X - ArrowRoom / 2, bounds.Center.Y), new Vector2(0, IsOpen ? 8 : -8), Theme.Accent);
         base.Draw(brush);
@@ -84,8 +85,7 @@ public sealed class DropDown : Control, IClickListener
         var canvas = (_list = SceneObject.CreateChild("List")).AddCanvas(CanvasMode.Overlay, ListOrder);
         canvas.IsModal = true;
         canvas.Cancelled += Close;
-        var outside = canvas.Child("Outside").AsButton(Close);
-        outside.TakesFocus = false;
+        canvas.Child("Outside").AsButton(Close).TakesFocus = false;
 
         var area = ListArea(canvas.Size);
         var panel = canvas.AddPanel("Options", Theme.Panel.Shaded(1.4f)).Pin(Alignment.BottomLeft, area.Width, area.Height, area.X, area.Y);
@@ -113,8 +113,8 @@ public sealed class DropDown : Control, IClickListener
         });
         row.Look = Look with { Normal = Color.White.WithAlpha(0), Focused = Color.White, RingOutset = 0 };
 
-        var label = row.AddLabel("Text", _options[index], FontSize, Alignment.Left, index == Value ? Theme.Accent : null).Stretch(new Insets(12, 0));
-        (label.ReadsTags, label.Wraps) = (false, false);
+        var label = row.AddLabel("Text", _options[index], FontSize, Alignment.Left, index == Value ? Theme.Accent : null);
+        (label.ReadsTags, label.Wraps, label.Margins) = (false, false, new Insets(12, 0));
         if (index == Value)
             row.TakeFocus();
     }

@@ -1,3 +1,5 @@
+using Quendrel.Engine.Widgets.Layout;
+
 namespace Quendrel.Engine.Widgets.Controls;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class Quickbar : Widget
         button.TakesFocus = false;
         if (info.Icon is not null)
             button.AddImage("Icon", info.Icon).Fixed(width: 68).Transform.SiblingIndex = 0;
-        button.Part<Layout.StackLayout>().Spacing = info.Text.Length > 0 ? 14 : 0;
+        button.Part<StackLayout>().Spacing = info.Text.Length > 0 ? 14 : 0;
 
         _places[place] = (info, button);
         button.Transform.SiblingIndex = _places.IndexOfKey(place);

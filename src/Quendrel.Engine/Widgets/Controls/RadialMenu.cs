@@ -146,8 +146,11 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
             PickHighlighted();
     }
 
-    private void PointAt(Vector2 pixel) =>
-        Highlighted = Rect.ToLocal(pixel) - Rect.Node.Bounds.Center is { } offset && offset.Length() > Radius * HubShare ? Towards(offset) : null;
+    private void PointAt(Vector2 pixel)
+    {
+        var offset = Rect.ToLocal(pixel) - Rect.Node.Bounds.Center ?? Vector2.Zero;
+        Highlighted = offset.Length() > Radius * HubShare ? Towards(offset) : null;
+    }
 
     private RadialButton? Towards(Vector2 direction)
     {

@@ -3,7 +3,9 @@ using Quendrel.Engine.Widgets.Interaction;
 
 namespace Quendrel.Engine.Widgets.Controls;
 
-/// <summary>The upright bar of a scroll view. It draws itself in the middle of its rectangle, and is gone while everything is in view.</summary>
+/// <summary>
+/// The upright bar of a scroll view. It draws itself in the middle of its rectangle, and is gone while everything is in view.
+/// </summary>
 public sealed class ScrollBar : Control, IDragListener
 {
     private const float Thickness = 10;

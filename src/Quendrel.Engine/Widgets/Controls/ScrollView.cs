@@ -93,7 +93,8 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
 
         // A list that moved under a pressing pointer would lose the click.
         _revealed = selected;
-        if (selected?.Get<WidgetRect>() is not { } target || !target.Transform.IsWithin(content.Transform) || World.Widgets.Focus.Control is { IsPressed: true })
+        var isPressed = World.Widgets.Focus.Control is { IsPressed: true };
+        if (isPressed || selected?.Get<WidgetRect>() is not { } target || !target.Transform.IsWithin(content.Transform))
             return;
 
         var top = -content.Transform.ToLocal(target.Transform.ToWorld(new Vector3(target.Node.Bounds.Max, 0))).Y;

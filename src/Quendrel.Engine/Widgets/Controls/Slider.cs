@@ -4,7 +4,9 @@ using Quendrel.Engine.Widgets.Layout;
 
 namespace Quendrel.Engine.Widgets.Controls;
 
-/// <summary>A number on a track, set by dragging or with left and right. As a readout it is a progress bar, with no knob and no input.</summary>
+/// <summary>
+/// A number on a track, set by dragging or with left and right. As a readout it is a progress bar, with no knob and no input.
+/// </summary>
 public sealed class Slider : Control, IDragListener
 {
     private const float KeyStep = 0.05f;

@@ -6,7 +6,9 @@ using Quendrel.Engine.Widgets.Text;
 
 namespace Quendrel.Engine.Widgets.Controls;
 
-/// <summary>One line of text that is edited while it has the focus. Reached by key, it selects its text, so that typing replaces it.</summary>
+/// <summary>
+/// One line of text that is edited while it has the focus. Reached by key, it selects its text, so that typing replaces it.
+/// </summary>
 public sealed class TextField : Control, IFocusListener
 {
     private const float Padding = 18;
@@ -74,7 +76,7 @@ public sealed class TextField : Control, IFocusListener
         _scroll = IsFocused ? Math.Max(0, Math.Min(Math.Min(caret, end - area.Width), Math.Max(_scroll, caret - area.Width))) : 0;
         var line = new Rect(area.X - _scroll, area.Center.Y - FontSize * 0.6f, end, FontSize * 1.2f);
 
-        var outerClip = brush.Narrow(Rect.Placement.Cover(new Insets(-CaretWidth, 0).Shrink(area)));
+        var outerClip = brush.Narrow(Rect.Placement.Cover(new Insets(CaretWidth, 0).Grow(area)));
         if (IsFocused && _isAllSelected)
             brush.Box(line, 4, new Ink(Theme.Accent.WithAlpha(0.35f)));
         brush.Text(Block, line, Alignment.Left, Text.Length > 0 ? Theme.Text : Theme.MutedText.WithAlpha(0.6f));

@@ -3,7 +3,9 @@ using Quendrel.Engine.Widgets.Text;
 
 namespace Quendrel.Engine.Widgets.Drawing;
 
-/// <summary>A picture on an atlas page. Its corner is the offset, in pixels, of its lower left from the point that it is drawn at.</summary>
+/// <summary>
+/// A picture on an atlas page. Its corner is the offset, in pixels, of its lower left from the point that it is drawn at.
+/// </summary>
 internal readonly record struct AtlasCell(Texture Page, Vector2 TopLeft, Vector2 Size, Vector2 Corner)
 {
     /// <summary>The texture coordinates of a point given in pixels from the cell's top left.</summary>

@@ -76,8 +76,11 @@ internal static class BrushShapes
         }
     }
 
-    /// <summary>A piece of a ring, with soft edges. A <paramref name="gap"/> is cut from its two ends, equally wide at any radius.</summary>
-    public static void Sector(this Brush brush, Vector2 center, float inner, float outer, float from, float sweep, Color color, float gap = 0)
+    /// <summary>
+    /// A piece of a ring, with soft edges. A <paramref name="gap"/> is cut from its two ends, equally wide at any radius.
+    /// </summary>
+    public static void Sector(
+        this Brush brush, Vector2 center, float inner, float outer, float from, float sweep, Color color, float gap = 0)
     {
         var soft = 0.5f / brush.Density;
         ReadOnlySpan<float> radii = [Math.Max(0, inner - soft), inner > 0 ? inner + soft : 0, outer - soft, outer + soft];

@@ -58,6 +58,7 @@ internal static class BrushText
         var zoom = Math.Max(1, size / LargestLetter);
         var cell = brush.Atlas.Letter(letter.Glyph, size / zoom, letter.Look.Style, (step - dot * steps) / steps, spread / zoom);
         var min = new Vector2(dot, pen.Y) + cell.Corner * zoom;
-        brush.Quad(min, min + cell.Size * zoom, cell.Uv(cell.Size * Vector2.UnitY), cell.Uv(cell.Size * Vector2.UnitX), cell.Page, new Ink(color));
+        var (bottomLeft, topRight) = (cell.Uv(cell.Size * Vector2.UnitY), cell.Uv(cell.Size * Vector2.UnitX));
+        brush.Quad(min, min + cell.Size * zoom, bottomLeft, topRight, cell.Page, new Ink(color));
     }
 }

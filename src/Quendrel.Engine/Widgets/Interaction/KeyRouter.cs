@@ -32,8 +32,8 @@ internal sealed class KeyRouter(Focus focus, List<Canvas> frontToBack, InputStat
     {
         // In a text field the letters type, and left and right move the caret.
         var keyboard = input.Keyboard;
-        var keys = input.TextEntry ? Vector2.UnitY * ((keyboard.IsHeld(Key.Up) ? 1 : 0) - (keyboard.IsHeld(Key.Down) ? 1 : 0)) : keyboard.Direction;
-        var tilt = keys + input.Pad.Dpad + input.Pad.LeftStick + input.Pad.RightStick;
+        var upAndDown = new Vector2(0, (keyboard.IsHeld(Key.Up) ? 1 : 0) - (keyboard.IsHeld(Key.Down) ? 1 : 0));
+        var tilt = (input.TextEntry ? upAndDown : keyboard.Direction) + input.Pad.Dpad + input.Pad.LeftStick + input.Pad.RightStick;
         if (tilt.Length() < LeastTilt)
             return Vector2.Zero;
         return MathF.Abs(tilt.X) > MathF.Abs(tilt.Y) ? new Vector2(MathF.Sign(tilt.X), 0) : new Vector2(0, MathF.Sign(tilt.Y));

@@ -57,7 +57,8 @@ internal static class Listeners
         return null;
     }
 
-    public static void Tell<T>(SceneObject? holder, Action<T> message) => Tell(holder, message, static (T listener, Action<T> say) => say(listener));
+    public static void Tell<T>(SceneObject? holder, Action<T> message) =>
+        Tell(holder, message, static (T listener, Action<T> say) => say(listener));
 
     public static void Tell<T, TNews>(SceneObject? holder, TNews news, Action<T, TNews> message)
     {

@@ -107,7 +107,12 @@ internal sealed class LayoutNode(WidgetRect rect)
         foreach (var child in Children)
         {
             child.Part<SizeFitter>()?.Fit(axis, _size);
-            child.Settle(axis, child.Rect.SizeIn(_size)[axis]);
+            var size = child.Rect.SizeIn(_size);
+
+            // A width that keeps a ratio follows the height.
+            if (axis == 1 && size.X != child._size.X)
+                child.Settle(0, size.X);
+            child.Settle(axis, size[axis]);
         }
 
         IsStale = axis == 0;

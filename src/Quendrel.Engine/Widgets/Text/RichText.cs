@@ -51,9 +51,11 @@ internal static class RichText
         "b" => outer with { Style = outer.Style | FontStyle.Bold },
         "i" => outer with { Style = outer.Style | FontStyle.Italic },
         ['c', 'o', 'l', 'o', 'r', '=', '#', .. { Length: 6 } digits]
-            when int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) => outer with { Color = Color.Hex(rgb) },
+            when int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb)
+            => outer with { Color = Color.Hex(rgb) },
         ['s', 'i', 'z', 'e', '=', .. { Length: <= 3 } digits, '%']
-            when int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var percent) => outer with { Scale = percent / 100f },
+            when int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var percent)
+            => outer with { Scale = percent / 100f },
         _ => null,
     };
 }

@@ -1,0 +1,191 @@
+using Quendrel.Engine.Input;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
+using Quendrel.Engine.Widgets.Markers;
+
+namespace Quendrel.Engine.Tests.Widgets;
+
+public sealed class PointerTests : WidgetStage
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    [Fact]
+    public void A_click_goes_to_the_front_canvas_that_shows_and_not_to_the_game()
+    {
+        var (front, camera) = (AddCanvas(order: 1), AddCamera());
+        AddButton(front, "Front").Pin(Alignment.Center, 200, 100);
+        AddButton(Canvas, "Back").Pin(Alignment.Center, 200, 100);
+
+        Click(Middle);
+        Assert.True(World.Input.Mouse.PressedOnInterface);
+        front.Enabled = false;
+        Click(Middle);
+        (front.Enabled, front.Camera, Canvas.Camera) = (true, camera, camera);
+        camera.SceneObject.SetActive(false);
+        Click(Middle);
+        Assert.False(World.Input.Mouse.PressedOnInterface);
+        camera.SceneObject.Destroy();
+        Test.Step();
+        Click(Middle);
+
+        Assert.Equal(["Front", "Back", "Front"], Clicks);
+    }
+
+    [Fact]
+    public void A_button_shows_its_state_and_is_not_clicked_when_left_or_disabled()
+    {
+        var group = Canvas.Child("Group").Part<WidgetGroup>();
+        var button = AddButton(group, "Button").Pin(Alignment.Center, 200, 100);
+        List<ControlState> states = [];
+
+        After(() => { });
+        After(() => Devices.MoveMouse(Middle));
+        After(() => Devices.Press(MouseButton.Left));
+        After(() => Devices.MoveMouse(Vector2.One));
+        After(() => Devices.Release(MouseButton.Left));
+        After(() => group.Interactable = false);
+        Click(button);
+
+        Assert.Equal("Normal Hovered Pressed Pressed Focused Disabled", string.Join(' ', states));
+        Assert.Empty(Clicks);
+
+        void After(Action action)
+        {
+            action();
+            Test.Step();
+            states.Add(button.State);
+        }
+    }
+
+    [Fact]
+    public void Held_controls_let_go_when_they_are_hidden()
+    {
+        var stick = Canvas.Child("Stick").Pin(Alignment.BottomLeft, 200, 200).Part<OnScreenStick>().With(own => own.StickName = "Move");
+        var fire = AddButton(Canvas, "Fire").Pin(Alignment.Center, 200, 100);
+        var isFiring = false;
+        fire.Pressed += () => isFiring = true;
+        fire.Released += () => isFiring = false;
+        Test.Step();
+
+        Devices.Touch(1, new Vector2(100, 100));
+        Devices.Touch(2, Middle);
+        Devices.Touch(1, new Vector2(600, 100));
+        Test.Step(3);
+        Assert.Equal((Vector2.UnitX, true), (World.Input.OnScreenStick("Move"), isFiring));
+
+        Canvas.SceneObject.SetActive(false);
+        Test.Step();
+        Assert.Equal((Vector2.Zero, false), (World.Input.OnScreenStick(stick.StickName), isFiring));
+    }
+
+    [Fact]
+    public void In_the_world_a_button_is_clicked_through_the_camera_and_a_bar_stops_nothing()
+    {
+        AddCamera();
+        var sign = Test.Create("Sign", new Vector3(0, 0, 5)).AddWorldCanvas(400, 100);
+        sign.AsBar(Color.Red);
+        AddButton(sign, "Right half").Span(0.5f, 0, 1, 1);
+
+        Click(Middle + new Vector2(100, 0));
+        Click(Middle - new Vector2(100, 0));
+
+        Assert.Equal(["Right half"], Clicks);
+        Assert.False(World.Input.Mouse.PressedOnInterface);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_wheel_and_bar_and_hides_what_is_outside()
+    {
+        var list = Canvas.AddScrollList("List").Column();
+        var view = list.Parent?.Pin(Alignment.Center, 400, 400).Get<ScrollView>();
+        var rows = Enumerable.Range(0, 10).Select(row => AddButton(list, $"{row}").Fixed(height: 100)).ToList();
+
+        Click(rows[5]);
+        Drag(Middle, Middle + new Vector2(0, 150));
+        Assert.Empty(Clicks);
+        Assert.Equal(150, list.AnchoredPosition.Y, 1f);
+
+        Devices.Scroll(-1);
+        Test.Run(1);
+        Assert.Equal(270, list.AnchoredPosition.Y, 1f);
+
+        Drag(Middle, Middle - new Vector2(0, 500));
+        Test.Run(1);
+        Assert.Equal(1, view?.VerticalPosition);
+
+        Drag(Middle + new Vector2(190, 150), Middle + new Vector2(190, -400));
+        Click(rows[9]);
+        Assert.Equal(["9"], Clicks);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_and_the_keys_within_its_range()
+    {
+        var slider = Canvas.AddSlider("Slider", 0, 100).Pin(Alignment.Center, 440, 40);
+
+        Click(Middle + new Vector2(100, 0));
+        Tap(Key.Left);
+        Assert.Equal(70, slider.Value, 0.01f);
+
+        Drag(Middle, Vector2.One);
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void A_wheel_is_picked_from_by_pointer_digit_and_stick_only_while_open()
+    {
+        var wheel = Canvas.Child("Wheel").Pin(Alignment.Center, 400, 400).Part<RadialMenu>();
+        foreach (var key in new[] { "up", "right", "down", "left" })
+            wheel.Add(new ButtonInfo(Key: key), info => Clicks.Add(info.Key));
+        wheel.Closed += () => Clicks.Add("closed");
+
+        Click(Middle + new Vector2(0, 150));
+        wheel.Open();
+        Click(Middle + new Vector2(140, 30));
+        Tap(Key.Digit3);
+        Devices.MoveRightStick(-Vector2.UnitX);
+        Test.Step();
+        Devices.MoveRightStick(Vector2.Zero);
+        Test.Step();
+        wheel.PickHighlighted();
+        Click(Middle);
+        wheel.Close();
+
+        Assert.Equal(["right", "down", "left", "closed"], Clicks);
+        Assert.Equal([90, 0, 270, 180], wheel.Buttons.Select(button => button.Angle));
+    }
+
+    [Fact]
+    public void A_quickbar_button_works_while_it_is_shown_and_in_its_place()
+    {
+        var bar = Canvas.Child("Bar").Pin(Alignment.Center, 600, 90).Row(alignment: Alignment.Center).Part<Quickbar>();
+        var talk = new ButtonInfo(Text: "Talk");
+        bar.Add(3, talk, () => Clicks.Add("replaced"));
+        bar.Add(3, talk, () => Clicks.Add("talk"));
+
+        Click(Middle);
+        bar.IsShown = false;
+        Click(Middle);
+        bar.IsShown = true;
+        bar.Remove(talk);
+        Click(Middle);
+
+        Assert.Equal(["talk"], Clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 10, true, 0)]
+    [InlineData(50, 10, false, 1)]
+    [InlineData(-5, -10, false, -1)]
+    [InlineData(0, 200, null, 0)]
+    public void A_marker_stays_on_the_screen_on_the_side_of_its_object(float x, float z, bool? isInView, int side)
+    {
+        AddCamera();
+        var marker = Test.Create("Target", new Vector3(x, 0, z)).Add<TargetMarker>();
+        (marker.MaxDistance, marker.OffScreen.ShowsDistance) = (100, true);
+        Test.Step();
+
+        Assert.Equal(isInView, marker.Locate()?.IsInView);
+        Assert.InRange(marker.Locate()?.Position.X ?? 0, side * 880 - 60, side * 880 + 60);
+    }
+}

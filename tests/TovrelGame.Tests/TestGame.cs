@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
@@ -8,7 +7,6 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
-using TovrelGame.Content.Shapes;
 using TovrelGame.Installers;
 using TovrelGame.Playtest;
 

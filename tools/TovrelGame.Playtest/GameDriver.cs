@@ -1,9 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quendrel.Engine.Assets;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Input;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.SceneManagement;

@@ -1,9 +1,7 @@
-using Quendrel.Engine.Particles;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Layout;
 using SkiaSharp;
-using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Scenes;
 

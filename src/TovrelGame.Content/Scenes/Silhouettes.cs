@@ -1,4 +1,3 @@
-using Quendrel.Engine.Animation.Solvers;
 using SkiaSharp;
 
 namespace TovrelGame.Content.Scenes;

@@ -30,7 +30,8 @@ internal static class StartScene
         var title = canvas.Child("Title").Pin(Alignment.Center, 1000, 400, y: 230);
         var name = title.AddTitle("Name", "TOVREL", 330).Span(0, 0.16f, 1, 1);
         name.Shadow = new Shadow(new Vector2(0, -10), Color.Hex(0x14102A, 0.7f));
-        title.AddTitle("Motto", "The dead don't pay. The living do.", 56, color: Color.Hex(0xFFC53D)).Span(0, 0, 1, 0.2f).Shadow = Shadow.Drop;
+        var motto = title.AddTitle("Motto", "The dead don't pay. The living do.", 56, color: canvas.World.Widgets.Theme.Accent);
+        motto.Span(0, 0, 1, 0.2f).Shadow = Shadow.Drop;
 
         title.Transform.LocalScale = new Vector3(1.15f);
         title.Transform.TweenScale(1, TitleEntranceSeconds);

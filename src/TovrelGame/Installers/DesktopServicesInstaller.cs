@@ -1,4 +1,3 @@
-using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Services;
 using Quendrel.Services.Analytics;
 using Quendrel.Services.GameServices;

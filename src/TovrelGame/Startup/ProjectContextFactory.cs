@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Framework.Common.Levels;
 using TovrelGame.Installers;
 

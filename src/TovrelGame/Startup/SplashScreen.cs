@@ -1,4 +1,3 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Input;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Repository;
@@ -11,7 +10,6 @@ using Quendrel.Services.GameServices;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Installers;
 using TovrelGame.Startup;
-using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Startup;
 
@@ -34,7 +32,7 @@ public sealed class StartupTests
     [Fact]
     public void After_a_failed_sign_in_the_game_waits_for_its_button()
     {
-        using var game = new TestGame(adjust: setup => setup with { Install = bindings => bindings.Instance<IGameServices>(new Refusal()) });
+        using var game = new TestGame(adjust: setup => setup with { Install = bindings => bindings.Single<Refusal>().AsAll() });
         var splash = Assert.IsType<SplashScreen>(game.World.Scenes.Find<SplashScreen>());
         Assert.False(splash.Button.SceneObject.IsActive);
 

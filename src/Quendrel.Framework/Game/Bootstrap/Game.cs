@@ -1,5 +1,4 @@
 using Quendrel.Engine.Audio;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 

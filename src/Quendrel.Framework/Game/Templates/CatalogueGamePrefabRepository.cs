@@ -1,6 +1,5 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 
 namespace Quendrel.Framework.Game.Templates;

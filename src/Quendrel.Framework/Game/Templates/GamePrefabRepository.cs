@@ -1,7 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 
 namespace Quendrel.Framework.Game.Templates;

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
-using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.Repository.Assets;
 

@@ -1,6 +1,4 @@
 using Quendrel.Engine.Audio;
-using Quendrel.Engine.Diagnostics;
-using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.Repository.Assets;
 

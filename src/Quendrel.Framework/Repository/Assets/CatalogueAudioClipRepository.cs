@@ -1,5 +1,4 @@
 using Quendrel.Engine.Audio;
-using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.Repository.Assets;
 

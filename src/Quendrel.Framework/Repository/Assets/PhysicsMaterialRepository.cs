@@ -1,6 +1,5 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Physics;
-using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.Repository.Assets;
 

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Widgets;
-using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;

@@ -6,6 +6,8 @@ using TovrelGame.Content.Characters;
 using TovrelGame.Content.Clips;
 using TovrelGame.Content.Sounds;
 using TovrelGame.Content.Scenes;
+using TovrelGame.Content.Props;
+using TovrelGame.Content.Weapons;
 using TovrelGame.Content.Zones;
 
 namespace TovrelGame.Content;
@@ -25,6 +27,9 @@ public static class GameContent
         CharacterAssets.Register(catalogue);
         PlayerAidAssets.Register(catalogue);
         ClipAssets.Register(catalogue);
+        WeaponAssets.Register(catalogue);
+        ProjectileAssets.Register(catalogue);
+        PropAssets.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,45 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+
+namespace TovrelGame.Content.Props.Loot;
+
+/// <summary>
+/// Draws an item. Once it has landed as a pickup it hovers and sways over a pool of light. Only the picture moves,
+/// so hundreds of pickups cost the physics and the frame callbacks nothing.
+/// </summary>
+public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
+{
+    private const float Hover = 0.16f;
+    private const float Bob = 0.05f;
+    private const float Sway = 28;
+    private const float Tempo = 2.2f;
+    private const float AuraLift = 0.04f;
+    private const float AuraStrength = 0.55f;
+
+    private readonly Matrix4x4 _turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(look.Turn));
+    private readonly Quaternion _facing = Rotations.Euler(look.Facing);
+
+    public override Bounds Bounds => mesh.Bounds.Transformed(_turn * Transform.LocalToWorld);
+
+    public override void Draw(Painter painter)
+    {
+        if (SceneObject.Layer == (int)Layers.Collectable)
+            DrawWaiting(painter);
+        else if (!look.IsHiddenInHand || Transform.Parent is null)
+            painter.Mesh(mesh, _turn * Transform.LocalToWorld, Material, Tint, Flash);
+    }
+
+    private void DrawWaiting(Painter painter)
+    {
+        var (bounds, scale) = (Bounds, Scaled(1));
+        var (sin, cos) = MathF.SinCos(Clock.Time * Tempo + SceneObject.Id % 97);
+        var rotation = Rotations.Euler(look.Lean, 0, 0) * Rotations.Euler(0, Sway * cos, 0) * _facing;
+        var placement = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        placement.Translation += bounds.Center + Vectors.Up * (Hover + Bob * sin);
+        painter.Mesh(mesh, placement, Material, Tint, Flash);
+
+        var reach = mesh.Bounds.Extents.Length() * scale * 1.5f;
+        var floor = bounds.Center with { Y = bounds.Min.Y + AuraLift };
+        painter.Quad(floor, Vectors.Right * reach, Vectors.Forward * reach, look.Aura.WithAlpha(AuraStrength), Texture.Glow, Blend.Additive);
+    }
+}

@@ -1,0 +1,73 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Physics;
+using TovrelGame.Content.Props.Chests;
+using TovrelGame.Content.Props.Loot;
+using TovrelGame.Content.Shapes;
+using TovrelGame.Content.Weapons;
+
+namespace TovrelGame.Content.Props.Obstacles;
+
+/// <summary>The objects that levels place, by name.</summary>
+public static class ObstacleAssets
+{
+    // Their configured collider is a unit cube about the origin, so they stand this far above the floor.
+    private const float HalfCube = 0.5f;
+
+    public static void Register(AssetCatalogue catalogue)
+    {
+        Cube("WoodenCrate.gameObject", s =>
+        {
+            s.Wooden(Palette.Wood, Palette.Pine);
+            s.Braced(Palette.Pine);
+        });
+        AmmoCrate("AmmoCrate.gameObject", Emblem.Bullets, Calibres.Pistol);
+        AmmoCrate("AmmoCrateEnergy.gameObject", Emblem.Bolt, Calibres.Plasma);
+        AmmoCrate("AmmoCrateGrenadeLauncher.gameObject", Emblem.Grenade, Calibres.Grenade);
+        AmmoCrate("AmmoCrateRPG.gameObject", Emblem.Rocket, Calibres.Rocket);
+        AmmoCrate("AmmoCrateShotgun.gameObject", Emblem.Shells, Calibres.Shotgun);
+        AmmoCrate("AmmoCrateSniper.gameObject", Emblem.Sights, Calibres.Sniper);
+        Labelled("HealthCrate.gameObject", s => s.Wooden(0xc8ccc4, Palette.Snow), Emblem.Cross, 0x22a844, Palette.Snow);
+        Labelled("NitrogenCrate.gameObject", s => s.Wooden(0x5c8098, 0x9cbccc), Emblem.Frost, Palette.Navy, Supplies.Frost);
+        Labelled("MetalCrate.gameObject", s => s.Armoured(0x8898b0, Supplies.Shield), Emblem.Shield, 0x1c64c0, Palette.Snow);
+
+        GunCrate("TutorialCrate.gameObject", s => s.Wooden(Palette.Wood, Palette.Pine), Firearms.Pistol, Calibres.Pistol);
+        GunCrate("TutorialCrate2.gameObject", s => s.Armoured(Calibres.Rifle, Calibres.Rifle), Firearms.Rifle, Palette.Bone);
+        GunCrate("TutorialCrate3.gameObject", s => s.Wooden(Palette.Wood, Calibres.NineMillimetre), Firearms.Sub, Palette.Bone);
+        GunCrate("TutorialCrate4.gameObject", s => s.Wooden(Palette.Wood, Calibres.Shotgun), Firearms.BlazingShotgun, Palette.Bone);
+        Labelled("TutorialCrate5.gameObject", s => s.Armoured(0xc8ccd4, Palette.Green), Emblem.Cross, 0x22a844, Palette.Snow);
+        Labelled("TutorialCrate6.gameObject", s => s.Wooden(0x5878a8, Palette.Silver), Emblem.Shield, 0x1c64c0, Palette.Snow);
+
+        Standing("Barricade.gameObject", Barriers.Barricade);
+        Standing("CinderblockWall.gameObject", Barriers.Cinderblocks);
+        Standing("PalletStack.gameObject", Barriers.Pallets);
+        Standing("Target.gameObject", Barriers.Target);
+        Standing("WoodenChest.gameObject", ChestShapes.Trunk);
+
+        catalogue.AddTemplate("CarWreck.gameObject", CarWreck.Build);
+        catalogue.AddTemplate("LoadoutPoint.gameObject", LoadoutPoint.Build);
+        catalogue.AddResource("PhysicsMaterials", "SolidMetal.material", () => new PhysicsMaterial("SolidMetal.material", 0.8f, 0.05f));
+
+        void AmmoCrate(string name, Emblem emblem, Paint calibre) =>
+            Labelled(name, s => s.Wooden(Palette.Olive.Shaded(0.85f), Palette.Olive.Shaded(1.15f)), emblem, Palette.Charcoal, calibre);
+
+        void Labelled(string name, Action<Sculpt> crate, Emblem emblem, Paint card, Paint ink) => Cube(name, crate + (s => s.Labelled(emblem, card, ink)));
+
+        void GunCrate(string name, Action<Sculpt> crate, Action<Sculpt> gun, Paint card) => Cube(name, crate + (s => s.Displaying(gun, card)));
+
+        void Standing(string name, Action<Sculpt> shape) => Cube(name, s =>
+        {
+            using (s.At(Vectors.Down * HalfCube, new(0, 180, 0)))
+                shape(s);
+        });
+
+        void Cube(string name, Action<Sculpt> shape) => catalogue.AddTemplate(name, root =>
+        {
+            root.Transform.LocalPosition = Vectors.Up * HalfCube;
+            root.AddModel(name, s =>
+            {
+                s.Shade = corner => Scalar.Lerp(0.68f, 1, corner.Y + HalfCube);
+                shape(s);
+            });
+        });
+    }
+}

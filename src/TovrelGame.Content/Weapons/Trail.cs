@@ -1,0 +1,50 @@
+using Quendrel.Engine.Rendering;
+
+namespace TovrelGame.Content.Weapons;
+
+/// <summary>One streak behind a shot. Its tail hangs <paramref name="Seconds"/> behind, and it takes as long to fade after the hit.</summary>
+public sealed record Stroke(Color Color, float Width, float Seconds, Blend Blend = Blend.Additive);
+
+/// <summary>
+/// The streaks behind a shot, on an object of their own that outlives it: a fast shot hits within one step, before it has ever been drawn.
+/// </summary>
+public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glowRadius) : Behaviour, IDrawable
+{
+    private readonly Vector3[] _tails = [.. strokes.Select(_ => start)];
+    private float? _endedAt;
+
+    public Vector3 Head { get; set; } = start;
+
+    public Bounds Bounds => new Bounds(Head, Vector3.One).Including(_tails[0]).Including(_tails[^1]);
+
+    public int SortingOrder => 0;
+
+    public void End()
+    {
+        _endedAt = Clock.Time;
+        SceneObject.Destroy(strokes.Max(stroke => stroke.Seconds));
+    }
+
+    public void Draw(Painter painter)
+    {
+        var sinceEnd = Clock.Time - _endedAt ?? 0;
+        for (var i = 0; i < strokes.Length; i++)
+        {
+            var (color, width, seconds, blend) = strokes[i];
+            painter.Streak(_tails[i], Head, width, color.WithAlpha(color.A * Scalar.Clamp01(1 - sinceEnd / seconds)), blend);
+        }
+
+        if (_endedAt is null)
+            painter.Glow(Head, glowRadius, glow);
+    }
+
+    protected override void OnEnabled() => World.Graphics.Add(this);
+
+    protected override void OnDisabled() => World.Graphics.Remove(this);
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < strokes.Length; i++)
+            _tails[i] = Vector3.Lerp(_tails[i], Head, Scalar.Damp(1 / strokes[i].Seconds, Clock.DeltaTime));
+    }
+}

@@ -40,6 +40,9 @@ public sealed class Performer
 
     public static IPrefabConfiguration TuningOf(string template) => Configurations[template];
 
+    public static IPrefabConfiguration? FindTuning(string template) =>
+        Configurations.GetValueOrDefault(template) ?? Configurations.GetValueOrDefault($"Default{Path.GetExtension(template)}");
+
     public AnimationClip Override(string original, string replacement)
     {
         var clip = _world.Assets.Get<AnimationClip>(replacement);

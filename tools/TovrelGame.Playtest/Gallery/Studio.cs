@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 
 namespace TovrelGame.Playtest.Gallery;
 
@@ -32,6 +33,8 @@ internal sealed class Studio
 
     /// <summary>Whether --only lets a cell through; ask before work that takes long.</summary>
     public bool Wants(string label) => label.Contains(_onlyLabels, StringComparison.OrdinalIgnoreCase);
+
+    public IEnumerable<string> TemplatesOf(GamePrefabType kind) => World.Assets.Addresses<Template>().Where(name => name.IsOfKind(kind));
 
     public SceneObject Spawn(string address) => World.Instantiate(World.Assets.Get<Template>(address));
 

@@ -43,8 +43,8 @@ public static class CarWreck
     {
         Wheel(s, new(-0.86f, 0.36f, -1.2f), default);
         Wheel(s, new(0.86f, 0.36f, -1.2f), default);
-        Wheel(s, new(0.86f, 0.36f, 1.25f), new(0, 14, 0));
-        Wheel(s, new(-0.88f, 0.35f, 1.25f), new(0, 14, -16));
+        Wheel(s, new(0.82f, 0.36f, 1.25f), new(0, 12, 0));
+        Wheel(s, new(-0.82f, 0.35f, 1.25f), new(0, 12, -12));
 
         using var sagging = s.At(default, new(1.5f, 0, 2));
         s.Box(new(0, 0.58f, 0), new(1.84f, 0.62f, 3.8f), paint, bevel: 0.13f);

@@ -107,9 +107,10 @@ internal static class HandBlows
 
     private static Motion Boxing()
     {
-        var guard = Stance.AtEase with { Trunk = new(8, 15, 0), Left = new(80, -12, 0.58f), Right = new(65, 10, 0.48f) };
+        // The player's fist is aimed like a gun, so it points ahead throughout.
+        var guard = Stance.AtEase with { Trunk = new(8, 15, 0), Left = new(80, -12, 0.58f), Right = new(65, 10, 0.48f), Wields = 1 };
         var drawn = guard with { Trunk = new(0, 45, 0), Right = new(60, 60, 0.5f, Flare: 50) };
-        var thrown = guard with { Pelvis = new(16, -10, 0), Trunk = new(28, -40, 0), Right = new(88, -12, 1, Twist: 70) };
+        var thrown = guard with { Pelvis = new(16, -10, 0), Trunk = new(28, -40, 0), Right = new(88, -12, 1) };
         return Through((0, guard), (0.22f, drawn), (0.3f, drawn), (0.4f, thrown), (0.54f, thrown), (0.9f, guard), (1, guard));
     }
 }

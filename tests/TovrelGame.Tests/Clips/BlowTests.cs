@@ -4,7 +4,6 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using TovrelGame.Content.Characters.Rig;
 using TovrelGame.Playtest.Gallery;
 
 namespace TovrelGame.Tests.Clips;
@@ -53,8 +52,8 @@ public sealed class BlowTests : IDisposable
     private List<float> Strike(string character, string weapon, AnimationSetting blow, float distance, int framesPerSecond)
     {
         var striker = new Performer(_rehearsal.World, character);
-        var item = _rehearsal.World.CreateObject(weapon);
-        item.Add(new BoxCollider { Size = new(0.1f), Center = StrikePoints.Of(weapon), IsTrigger = true });
+        var item = _rehearsal.Spawn(weapon);
+        item.Add(new BoxCollider { Size = new(0.1f), Center = item.Transform.Find("Aim")?.LocalPosition ?? default, IsTrigger = true });
         striker.Hold(weapon, item);
         var layer = striker.Raise(weapon);
 

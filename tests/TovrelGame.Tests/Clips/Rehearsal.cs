@@ -18,6 +18,8 @@ public sealed class Rehearsal : IDisposable
 
     public World World { get; }
 
+    public SceneObject Spawn(string template) => World.Instantiate(Content.Get<Template>(template));
+
     public void Run(float seconds, int framesPerSecond = 60, Action? afterFrame = null)
     {
         for (var frame = 0; frame < seconds * framesPerSecond; frame++)

@@ -1,5 +1,4 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Engine.Assets;
 using Quendrel.Framework.Common;
 using TovrelGame.Content.Clips;
 
@@ -31,13 +30,11 @@ internal sealed class ClipSheet : ISheet
 
     public void Shoot(Studio studio)
     {
-        var assets = studio.World.Assets;
-        foreach (var name in assets.Addresses<AnimationClip>().Where(studio.Wants))
+        foreach (var name in studio.World.Assets.Addresses<AnimationClip>().Where(studio.Wants))
         {
             var (_, character, weapon) = Casting.First(row => name.Contains(row.Text, StringComparison.OrdinalIgnoreCase));
             var performer = new Performer(studio.World, character);
-            if (assets.Find<Template>(weapon) is { } template)
-                performer.Hold(weapon, studio.World.Instantiate(template));
+            performer.Hold(weapon, studio.Spawn(weapon));
 
             var clip = performer.Override(AnimationConstants.HumanIdle, name);
             var size = performer.Figure.Transform.LocalScale;

@@ -5,24 +5,17 @@ using Quendrel.Framework.Common.Records;
 namespace Quendrel.Framework.Common;
 
 /// <summary>An interface element that shows a command. The setters only store; <see cref="Initialise"/> comes last and draws.</summary>
-public interface IUiElement
+public interface IUiElement : IStatusElement
 {
-    bool IsLocked { get; set; }
-    string? Name { get; set; }
     bool SoundDisabled { get; }
 
     void SetDisplayTextBinding(Func<IUiElement, string?>? text);
     IApplicationCommand<T>? GetCommand<T>();
     void SetCommand<T>(IApplicationCommand<T>? command, T? parameter);
-    void SetDescriptionText(string? text);
     void SetSoundEnabled(bool enableSound);
     void SetParticleEffect(bool enable, string? effectName = null);
     void SetImage(Sprite? itemImage, string? materialOverride = null, string? animatorOverride = null);
     void SetBackgroundImage(Sprite? itemImage);
-
-    /// <summary>Shows a new state of what the element stands for, and says whether anything changed.</summary>
-    bool UpdateUiElement(object? updateContext);
-
     void DropShadow(bool dropShadow);
     void SetMetaData(IReadOnlyList<Sprite>? metaData);
     void SetVerb(string? itemVerb);
@@ -30,7 +23,6 @@ public interface IUiElement
     void SetMessage(string? message);
     void SetStyleOverrides(StyleSetting? styleOverrides);
     void Initialise();
-    void Destroy();
     void SetImageMaterial(Material? material);
     void SetMessageBinding(Func<IUiElement, string?> text);
 }

@@ -128,10 +128,9 @@ public sealed class UnitActor(
 
     protected override void OnWake() => SceneObject.Add(new ActorWounds(this, Events, Configurations));
 
-    protected override void OnStart() => UpdateBars();
-
     protected override void OnFrame()
     {
+        UpdateBars();
         while (BehaviourChanges.TryDequeue(out var state))
         {
             Get<AISystem>()?.SetBehaviour(state);

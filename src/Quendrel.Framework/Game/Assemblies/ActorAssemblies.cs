@@ -3,6 +3,7 @@ using Quendrel.Engine.Audio;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
@@ -43,6 +44,8 @@ public static class ActorAssemblies
             settings.DefaultMaxHealth);
         if (config.HasConfiguration(Config.LootList))
             instance.Add<Lootable>();
+        if (config.HasConfiguration(Config.InteractionSettings) || config.HasConfiguration(Config.ZoneAvatarSettings))
+            instance.WithActorDialog(container, CanvasMode.World);
         return instance;
     }
 

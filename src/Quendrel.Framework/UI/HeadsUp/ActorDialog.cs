@@ -3,9 +3,12 @@ namespace Quendrel.Framework.UI.HeadsUp;
 /// <summary>Sits on an actor and drives the speech bubble below it.</summary>
 public sealed class ActorDialog : Component
 {
-    private NamedParts Parts => field ??= new NamedParts(Transform);
+    public const string Template = "ActorDialog.UICanvas";
+    public const string ContentPart = "DialogContent";
 
-    public void SetActive(bool activeStatus) => Parts.Find("ActorDialog.UICanvas")?.SetActive(activeStatus);
+    private NamedParts Parts => field ??= new NamedParts(Transform, Template);
 
-    public void UpdateDialog(string text) => Parts.Write("DialogContent", text);
+    public void SetActive(bool activeStatus) => Parts.Canvas?.SetActive(activeStatus);
+
+    public void UpdateDialog(string text) => Parts.Write(ContentPart, text);
 }

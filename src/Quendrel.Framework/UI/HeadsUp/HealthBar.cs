@@ -11,21 +11,28 @@ public interface IHealthBar
 /// <summary>Sits on an actor and drives the heads-up canvas below it, whose parts it finds by name.</summary>
 public sealed class HealthBar : Component
 {
-    private NamedParts Parts => field ??= new NamedParts(Transform);
+    public const string Template = "PlayerHud.UICanvas";
+    public const string IconPart = "CharacterIcon";
+    public const string HealthPart = "Health";
+    public const string ShieldPart = "Shield";
+    public const string PointsPart = "Points";
+    public const string WalletPart = "Wallet";
 
-    public void SetActive(bool activeStatus) => Parts.Find("PlayerHud.UICanvas")?.SetActive(activeStatus);
+    internal NamedParts Parts => field ??= new NamedParts(Transform, Template);
 
-    public void UpdateBar(float damage, float maxValue) => Fill("Health", damage, maxValue);
+    public void SetActive(bool activeStatus) => Parts.Canvas?.SetActive(activeStatus);
 
-    public void UpdateShield(float damage, float maxValue) => Fill("Shield", damage, maxValue);
+    public void UpdateBar(float damage, float maxValue) => Fill(HealthPart, damage, maxValue);
 
-    public void UpdatePoints(float points) => Parts.Write("Points", ((int)Math.Max(points, 0)).ToString(CultureInfo.InvariantCulture));
+    public void UpdateShield(float damage, float maxValue) => Fill(ShieldPart, damage, maxValue);
 
-    public void UpdateMoney(float points) => Parts.Write("Wallet", Math.Max(points, 0).ToString("#,0.##", CultureInfo.InvariantCulture));
+    public void UpdatePoints(float points) => Parts.Write(PointsPart, ((int)Math.Max(points, 0)).ToString(CultureInfo.InvariantCulture));
+
+    public void UpdateMoney(float points) => Parts.Write(WalletPart, Math.Max(points, 0).ToString("#,0.##", CultureInfo.InvariantCulture));
 
     private void Fill(string part, float value, float maxValue)
     {
         if (Parts.Find(part) is { IsActiveSelf: true } bar)
-            bar.GetInChildren<IHealthBar>()?.UpdateBar(value, maxValue);
+            bar.GetInChildren<IHealthBar>(includeInactive: true)?.UpdateBar(value, maxValue);
     }
 }

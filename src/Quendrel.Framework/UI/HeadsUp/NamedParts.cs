@@ -2,19 +2,26 @@ using Quendrel.Engine.Widgets;
 
 namespace Quendrel.Framework.UI.HeadsUp;
 
-/// <summary>Finds the first object in a branch, hidden or not, whose name contains a word, and remembers it.</summary>
-internal sealed class NamedParts(Transform root)
+/// <summary>Finds a canvas below an actor, and the parts inside that canvas, by a word of their names. Hidden objects count.</summary>
+internal sealed class NamedParts(Transform actor, string canvasName)
 {
     private readonly Dictionary<string, SceneObject?> _found = [];
 
-    public SceneObject? Find(string word) => _found.GetValueOrDefault(word) is var part && part.IsAlive() ? part : _found[word] = Search(root, word);
+    public SceneObject? Canvas => field.IsAlive() ? field : field = Search(actor, canvasName);
+
+    // Never the whole actor: a health pack in its hand would be taken for the health bar.
+    public SceneObject? Find(string word)
+    {
+        var part = _found.GetValueOrDefault(word);
+        return part.IsAlive() ? part : _found[word] = Canvas is { } canvas ? Search(canvas.Transform, word) : null;
+    }
 
     /// <summary>Shows a part and sets its first text.</summary>
     public void Write(string word, string text)
     {
         var part = Find(word);
         part?.SetActive(true);
-        part?.GetInChildren<Label>()?.Text = text;
+        part?.GetInChildren<Label>(includeInactive: true)?.Text = text;
     }
 
     private static SceneObject? Search(Transform branch, string word)

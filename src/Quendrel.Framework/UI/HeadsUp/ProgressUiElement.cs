@@ -1,0 +1,57 @@
+using Quendrel.Engine.Tweening;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+
+namespace Quendrel.Framework.UI.HeadsUp;
+
+/// <summary>A bar with a short text and an icon, which shakes when it changes.</summary>
+public sealed class ProgressUiElement(IPrefabConfigurationProvider configurations) : Component, IStatusElement
+{
+    private const float ShakeSeconds = 0.5f;
+
+    private Tween? _currentTweener;
+
+    public bool IsLocked { get; set; }
+
+    public string? Name { get; set; }
+
+    public Image ProgressFill => field ??= SceneObject.RequireNamed<Image>("Fill");
+
+    public Label Text => field ??= SceneObject.RequireNamed<Label>(nameof(Text));
+
+    public SceneObject IconPanel => field ??= SceneObject.RequireNamed<WidgetRect>(nameof(IconPanel)).SceneObject;
+
+    public Image Icon => field ??= SceneObject.RequireNamed<Image>(nameof(Icon));
+
+    public void SetDescriptionText(string? text) => Text.Text = text ?? "";
+
+    public void Destroy() => SceneObject.Destroy();
+
+    public bool UpdateUiElement(object? updateContext)
+    {
+        if (updateContext is not InGameUIProgressUpdatePayload progress)
+            return false;
+
+        var fill = progress.CurrentValue / progress.MaxValue;
+        var barStays = fill is < 0 or float.NaN || Math.Min(fill, 1) == ProgressFill.FillAmount;
+        if (barStays && Text.Text == progress.ShortDescription)
+            return false;
+
+        ProgressFill.FillAmount = fill;
+        Transform.LocalScale = Vector3.One;
+        if (_currentTweener is not { IsPlaying: true })
+            _currentTweener = Transform.ShakeScale(ShakeSeconds, strength: 0.4f);
+        Text.Text = progress.ShortDescription;
+        if (progress.Icon is { } icon)
+            Icon.Sprite = icon;
+        else
+            IconPanel.SetActive(false);
+
+        var overrides = configurations.GetConfigFor(SceneObject).Find<UIElementOverrideSettings>(Config.UIElementOverrideConfig);
+        if (overrides?.DisplayStyleOverrides?.GetValueOrDefault("Default")?.DescriptionColor is { } color)
+            ProgressFill.Color = color;
+        return true;
+    }
+}

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using TovrelGame.Content.Cameras;
 using TovrelGame.Content.Effects;
+using TovrelGame.Content.Environments;
 using TovrelGame.Content.Fonts;
 using TovrelGame.Content.Characters;
 using TovrelGame.Content.Clips;
@@ -23,6 +24,7 @@ public static class GameContent
         SceneAssets.Register(catalogue);
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);
+        EnvironmentAssets.Register(catalogue);
         BuiltInLevels.Register(catalogue);
         CharacterAssets.Register(catalogue);
         PlayerAidAssets.Register(catalogue);

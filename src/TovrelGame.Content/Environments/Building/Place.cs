@@ -1,0 +1,107 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
+using TovrelGame.Content.Shapes;
+
+namespace TovrelGame.Content.Environments.Building;
+
+/// <summary>A finished site: its meshes are made once, and each instance gets the parents that the level loader looks for.</summary>
+public sealed class Place
+{
+    public const string FloorParent = "TerrainParent";
+    public const string ObstacleParent = "Obstacles";
+
+    private const string ShadowlessParent = "Environment";
+    private const int ChunkSize = 6;
+    private const float FenceHeight = 6;
+
+    // Marks lie above the floor and below the shadows of actors, each a hair above the one before.
+    private const float LowestMark = 0.003f;
+    private const float HighestMark = 0.016f;
+
+    private readonly Area _arena;
+    private readonly IReadOnlyList<Placement> _placements;
+    private readonly List<Mesh> _floor = [];
+    private readonly List<Mesh> _flats = [];
+
+    public Place(Site site)
+    {
+        (_arena, _placements) = (site.Arena, site.Placements);
+        var shade = new FloorShade(site);
+        SculptGround(site, shade);
+        SculptMarks(site, shade);
+    }
+
+    public void Build(SceneObject root)
+    {
+        var (floor, obstacles) = (root.CreateChild(FloorParent), root.CreateChild(ObstacleParent));
+        var (flats, surroundings) = (root.CreateChild(ShadowlessParent), root.CreateChild("Surroundings"));
+        foreach (var mesh in _floor)
+            floor.CreateChild("Floor").Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
+        foreach (var mesh in _flats)
+            flats.CreateChild("Ground").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
+
+        foreach (var (fixture, spot) in _placements)
+        {
+            var blocks = fixture.IsSolid && spot.Y == 0 && _arena.Grown(1.5f).Contains(spot.Position);
+            var item = (blocks ? obstacles : surroundings).AddChild(fixture.Name, spot.Position, new Vector3(0, spot.Yaw, 0));
+            item.Transform.LocalScale = new Vector3(spot.Scale);
+            fixture.Build(item, blocks);
+        }
+
+        AddBox(floor, "Slab", _arena, -1, 0);
+        Enclose(obstacles);
+    }
+
+    private static (int, int) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+
+    private static SceneObject AddBox(SceneObject parent, string name, Area area, float bottom, float top) =>
+        parent.AddChild(name, area.Middle + Vectors.Up * (bottom + top) / 2)
+            .Add<BoxCollider>(box => box.Size = new Vector3(area.Width, top - bottom, area.Depth)).SceneObject;
+
+    /// <summary>Loot is thrown higher than a parapet; these unseen walls keep it within reach.</summary>
+    private void Enclose(SceneObject parent)
+    {
+        var outer = _arena.Grown(1);
+        Area[] sides =
+        [
+            outer with { East = _arena.West }, outer with { West = _arena.East },
+            outer with { North = _arena.South }, outer with { South = _arena.North },
+        ];
+        foreach (var side in sides)
+            AddBox(parent, "Boundary", side, 0, FenceHeight).Add<NavigationObstacle>();
+    }
+
+    private void SculptGround(Site site, FloorShade shade)
+    {
+        var cells =
+            from z in Enumerable.Range((int)site.View.South, (int)site.View.Depth)
+            from x in Enumerable.Range((int)site.View.West, (int)site.View.Width)
+            let middle = new Vector3(x + 0.5f, 0, z + 0.5f)
+            group (x, z) by (Chunk: ChunkOf(middle), IsWalked: _arena.Contains(middle));
+
+        foreach (var chunk in cells)
+        {
+            var sculpt = new Sculpt { Shade = shade.At };
+            foreach (var (x, z) in chunk)
+                site.Ground.SculptCell(sculpt, x, z);
+            if (sculpt.Build() is { TriangleCount: > 0 } mesh)
+                (chunk.Key.IsWalked ? _floor : _flats).Add(mesh);
+        }
+    }
+
+    private void SculptMarks(Site site, FloorShade shade)
+    {
+        foreach (var chunk in site.Marks.Index().GroupBy(mark => ChunkOf(mark.Item.Position)))
+        {
+            var sculpt = new Sculpt { Shade = shade.At };
+            foreach (var (index, mark) in chunk)
+            {
+                using (sculpt.At(Vectors.Up * Scalar.Lerp(LowestMark, HighestMark, (float)index / site.Marks.Count)))
+                    mark.Shape(sculpt);
+            }
+
+            _flats.Add(sculpt.Build());
+        }
+    }
+}

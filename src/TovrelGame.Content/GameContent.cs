@@ -22,6 +22,8 @@ public static class GameContent
         SoundAssets.Register(catalogue);
         FontAssets.Register(catalogue);
         SceneAssets.Register(catalogue);
+        TerrainGrid.Register(catalogue);
+        ObjectiveAssets.Register(catalogue);
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);
         EnvironmentAssets.Register(catalogue);

@@ -8,5 +8,8 @@ public interface ILoadable
     /// <summary>The line that the loading screen shows.</summary>
     string LoadingContext { get; }
 
+    /// <summary>Why the loader gave up, as a sentence for the player; null when it didn't.</summary>
+    string? Refusal => null;
+
     IEnumerator Load();
 }

@@ -9,6 +9,8 @@ using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Game.Levels.Progress;
+using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
@@ -54,6 +56,8 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<PosedActorRepository>().As<IPosedActorRepository>();
         bindings.Single<SnapshotLoader>().As<ISnapshotLoader>();
 
+        bindings.Single<EnemyWaveFactory>().As<IEnemyWaveFactory>();
+        bindings.Single<CurrentProgress>();
         bindings.Single<Unlocks>();
         bindings.Single<CommandSystem>(Roles.Init | Roles.Tick).As<ICommandSystem>();
         bindings.Single<CommandFactory>().As<ICommandFactory>();

@@ -5,6 +5,10 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Controller;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Effects;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Game.Levels.Building;
+using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Visuals;
 using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Inventory.Loot;
@@ -19,10 +23,16 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
     {
         bindings.Single<AIDetection>().As<IAIDetection>();
         bindings.Single<AIMovement>().As<IAIMovement>();
+        bindings.Single<CameraEffectsDriver>(Roles.Init | Roles.Tick).As<ICameraEffectsDriver>();
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
         bindings.Single<FloatTextFactory>().As<IFloatTextFactory>();
+        bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
+        bindings.Single<LevelMapGenerator>(Roles.Init).AsAll();
         bindings.Single<AiBehaviorFactory>().As<IAiBehaviorFactory>();
         bindings.Single<CombinedInputManager>().As<IInputManager>();
+        bindings.Single<LevelOutcome>();
+        bindings.Single<LevelProgressHandler>(Roles.Init | Roles.Tick).As<ILevelProgressHandler>();
+        bindings.Single<GameLevelManager>().As<ILevelManager>();
         bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
         bindings.Single<MoneyLootGenerator>().As<IMoneyLootGenerator>();
 

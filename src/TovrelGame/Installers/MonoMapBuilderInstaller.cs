@@ -1,4 +1,5 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -8,6 +9,8 @@ public sealed class MonoMapBuilderInstaller(ISceneManager scenes, IEventManager 
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
+
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelSettingsContentStrategy", "LoadLevelContentStrategy", "LevelNameDialogContentStrategy");
     }

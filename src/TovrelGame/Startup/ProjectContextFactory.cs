@@ -7,7 +7,6 @@ namespace TovrelGame.Startup;
 public sealed class ProjectContextFactory(StartOptions options) : Component
 {
     private const int FailedExitCode = 1;
-    private const int BadOptionExitCode = 2;
 
     protected override void OnWake()
     {
@@ -29,6 +28,5 @@ public sealed class ProjectContextFactory(StartOptions options) : Component
 
         var campaign = string.Join(", ", levels.GetLevels().Select(level => level.LevelName));
         Log.Error($"There is no level \"{options.Level}\". The campaign's levels are: {campaign}");
-        World.Quit(BadOptionExitCode);
     }
 }

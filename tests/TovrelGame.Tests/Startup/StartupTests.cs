@@ -60,16 +60,14 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void An_unknown_level_or_a_failing_project_service_ends_the_run_with_a_reason()
+    public void A_failing_project_service_ends_the_run_with_a_reason()
     {
         var faulty = new AssetCatalogue();
         faulty.AddResource<string>(DirectoryLevelRepository.BuiltInFolder, "A.level", () => throw new InvalidOperationException("faulty"));
         using var broken = new TestGame(adjust: setup => setup with { Assets = faulty });
-        using var misspelt = new TestGame(new StartOptions { Level = "Nowhere" });
 
-        Assert.Equal((1, 2), (broken.World.ExitCode, misspelt.World.ExitCode));
+        Assert.Equal(1, broken.World.ExitCode);
         Assert.Contains("could not start: faulty", Assert.Single(broken.Log.TakeErrors()));
-        Assert.Contains("no level \"Nowhere\"", Assert.Single(misspelt.Log.TakeErrors()));
     }
 
     [Theory]

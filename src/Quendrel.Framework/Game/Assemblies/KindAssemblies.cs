@@ -34,6 +34,7 @@ public static class KindAssemblies
         GamePrefabType.GameObject => instance.AsGameObject(container),
         GamePrefabType.UnitActor => instance.AsUnitActor(container).AsEnemy(container),
         GamePrefabType.PlayerUnitActor => instance.AsUnitActor(container).AsPlayer(container),
+        GamePrefabType.Objective => instance.AsObjective(container),
         GamePrefabType.Terrain => instance.AsTerrain(),
         GamePrefabType.PlayerController => instance.AsPlayerController(container),
         GamePrefabType.Camera => instance.AsCamera(container),

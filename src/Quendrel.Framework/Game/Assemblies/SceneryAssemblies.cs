@@ -38,6 +38,14 @@ public static class SceneryAssemblies
         return instance;
     }
 
+    /// <summary>Stands the object on a floor of that height: an actor on its feet, a prop on the bottom of its box.</summary>
+    public static SceneObject StandingAt(this SceneObject instance, float floorHeight)
+    {
+        var lowest = instance.Get<BoxCollider>()?.Bounds.Min.Y ?? instance.Transform.Position.Y;
+        instance.Transform.Position += Vectors.Up * (floorHeight - lowest);
+        return instance;
+    }
+
     /// <summary>Sets the object down on the visible thing below it, if there is one.</summary>
     public static SceneObject OnFloor(this SceneObject instance)
     {

@@ -22,6 +22,7 @@ public sealed class Game(
     private const float FailureShowsFor = 4;
 
     private SceneObject? _loadingScreen;
+    private string? _refusal;
 
     /// <summary>The loader has finished and the scene is the player's.</summary>
     public bool HasLoaded { get; private set; }
@@ -82,6 +83,12 @@ public sealed class Game(
             yield return steps.Current;
         }
 
+        if ((_refusal = loader.Refusal) is not null)
+        {
+            Log.Warning($"Game: {_refusal}");
+            yield break;
+        }
+
         _loadingScreen?.SetActive(false);
         HasLoaded = true;
     }
@@ -96,7 +103,8 @@ public sealed class Game(
             yield break;
         }
 
-        Show(_ => "Sorry, this could not be loaded. Returning to the main menu...");
+        var text = $"{_refusal ?? "Sorry, this could not be loaded."} Returning to the main menu...";
+        Show(_ => text);
         yield return Wait.Seconds(FailureShowsFor);
         events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(SceneNames.MainMenu));
     }

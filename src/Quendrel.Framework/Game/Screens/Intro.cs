@@ -33,9 +33,14 @@ public sealed class Intro(
 
         _hasLeft = true;
         LoadingContext = "Starting Menu";
-        if (firstStop.LevelName is not null && levels.GetLevel(firstStop.LevelName, null) is { } level)
-            new LoadLevelCommand(level.LevelName, level, scenes, events, commandSystem: null).Execute(null).RunEnumerator();
-        else
+        if (firstStop.LevelName is not { } name)
+        {
             events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(firstStop.Scene, firstStop.Scene, Async: true));
+            return;
+        }
+
+        // It is the level's loader that tells the player of a name that no level has.
+        var level = levels.GetLevel(name, null) ?? new Level { LevelName = name };
+        new LoadLevelCommand(name, level, scenes, events, commandSystem: null).Execute(null).RunEnumerator();
     }
 }

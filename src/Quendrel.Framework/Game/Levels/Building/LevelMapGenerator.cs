@@ -1,0 +1,140 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Sound;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.SceneManagement;
+using static Quendrel.Framework.Common.GamePrefabType;
+
+namespace Quendrel.Framework.Game.Levels.Building;
+
+public sealed class LevelMapGenerator(
+    ILevelManager levelManager,
+    IGamePrefabRepository templates,
+    ISceneManager scenes,
+    ITerrainGridSystem grid,
+    ILevelRepository levels,
+    IEventManager events,
+    IGameConstructsRepository constructs,
+    ICatalogueAnimationClipRepository clips,
+    ISoundDriver sound,
+    IDevice device,
+    World world) : ILevelMapGenerator, IInitializable
+{
+    private readonly LevelScenery _scenery = world.Container.Create<LevelScenery>();
+    private readonly LevelInterface _interface = world.Container.Create<LevelInterface>();
+    private List<SceneObject> _unitActors = [];
+    private SceneObject? _player;
+
+    public string LoadingContext { get; private set; } = "";
+
+    public string? Refusal { get; private set; }
+
+    public void Initialize()
+    {
+        sound.StopAudioClip(SoundNames.ThemeTune);
+        _interface.ShowLoading();
+    }
+
+    public SceneObject? GetPlayer1() => _player.IsAlive() ? _player : null;
+
+    public List<SceneObject> GetEnemies() =>
+        _unitActors.FindAll(actor => actor.IsAlive() && actor.Name.StartsWith("Enemy", StringComparison.Ordinal));
+
+    public IEnumerator Load()
+    {
+        var chosen = scenes.Current.CurrentLevel;
+        if (levels.GetLevel(chosen?.LevelName, chosen?.Zone) is not { } level)
+        {
+            Refusal = $"There is no level \"{chosen?.LevelName}\".";
+            yield break;
+        }
+
+        yield return LoadSceneDependencies();
+        var gridConstruct = constructs.GetPrefabInstance(ITerrainGridSystem.Construct);
+        var plan = new LevelPlan(level, templates, grid);
+        if (plan.FindFault() is { } fault)
+        {
+            Refusal = $"\"{level.LevelName}\" can't be played: {fault}.";
+            yield break;
+        }
+
+        LoadingContext = "Loading UI";
+        _interface.AddControls();
+        levelManager.Initialise();
+        yield return Build(plan);
+
+        LoadingContext = "Initializing Unit actor UIs";
+        var player = GetPlayer1() ?? throw new InvalidOperationException("The player could not be placed.");
+        yield return _scenery.SpawnEnvironmentalUnits(level.Enviroment, player.Transform);
+        _interface.AddDisplays(player, GetEnemies());
+        yield return HandOverCamera(player);
+
+        gridConstruct?.Destroy();
+        _interface.AddNotifications();
+        events.TriggerEvent(EventType.LevelLoaded);
+        yield return null;
+    }
+
+    private IEnumerator LoadSceneDependencies()
+    {
+        LoadingContext = "Loading animation clips";
+        yield return clips.LoadAssetsAsync();
+        LoadingContext = "Loading Asset groups";
+        yield return templates.LoadAssetsGroupsAsync(
+            GameObject, GamePrefabType.Camera, PlayerUnitActor, UnitActor, Resource, Terrain, Objective, InteractionController, Particles,
+            Projectile, Visual, Money, Collectable);
+        LoadingContext = "Loading Animation asset groups";
+        yield return templates.LoadAssetsGroupsAsync(Weapon, Ammo, Skybox, Avatar, AnimationClip, Animator, PlayerController);
+    }
+
+    private IEnumerator Build(LevelPlan plan)
+    {
+        var level = plan.Level;
+        grid.SetCellScale(plan.CellScale.X, plan.CellScale.Y);
+        CreateCamera(plan.Camera);
+
+        // The player's assembly takes the controller's name from the stored level.
+        level.PlayerController = plan.PlayerController;
+
+        LoadingContext = "Building level map";
+        if (level.Enviroment is { EnvironmentPrefabName: { Length: > 0 } environment, EnviromentPosition: var position })
+        {
+            LoadingContext = "Spawning environment";
+            yield return _scenery.LoadEnvironment(environment, position);
+        }
+
+        yield return Wait.EndOfFrame;
+        var placer = new GridPlacer(plan, templates, grid, world);
+        var tiles = placer.LayFloor();
+        placer.Place(level.GameObjects, Vector3.One);
+        _unitActors = placer.Place(level.Enemies, plan.ActorScale);
+        _player = _unitActors.Find(actor => LevelPlan.IsPlayer(actor.Name));
+        placer.Place(level.Objectives, Vector3.One);
+        _scenery.CreateNavMesh(tiles);
+        if (plan.SkyBox is { } sky)
+            templates.GetPrefabInstance(sky);
+    }
+
+    private void CreateCamera(string? name)
+    {
+        var variant = device.IsLowQuality() ? templates.GetPrefabName($"LowQuality{name}") : null;
+        scenes.Current.Camera = (variant ?? name) is { } chosen ? templates.GetGameObject(chosen) : null;
+
+        // Nothing of the level is seen behind the loading screen, so nothing need be drawn.
+        scenes.Current.Camera?.Get<Camera>()?.Enabled = false;
+    }
+
+    private IEnumerator HandOverCamera(SceneObject player)
+    {
+        var rig = scenes.Current.Camera ?? throw new InvalidOperationException("The camera could not be made.");
+        var camera = rig.Require<Camera>();
+        rig.Tag = LayerAndTagsConstants.TagCameraMain;
+        yield return Wait.EndOfFrame;
+        _interface.RemoveLoadingCamera();
+        camera.Enabled = true;
+        rig.Require<ICamera>().Init(player, camera);
+    }
+}

@@ -1,0 +1,51 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Game.Levels.Building;
+
+/// <summary>A level file as the builder reads it. Files are also written by hand, so what one leaves out gets a default.</summary>
+internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, ITerrainGridSystem grid)
+{
+    private const float DefaultCellScale = 0.3f;
+
+    public ILevel Level => level;
+
+    public Vector2 CellScale => level.GridCellSize is { X: > 0, Y: > 0 } size ? new Vector2(size.X, size.Y) : new Vector2(DefaultCellScale);
+
+    public Vector3 ActorScale => level.UnitActorScale is { X: > 0, Y: > 0, Z: > 0 } scale ? scale.ToVector() : Vector3.One;
+
+    public string? Camera => Known(level.Camera, GamePrefabType.Camera);
+
+    public string? PlayerController => KnownOrFirst(level.PlayerController, GamePrefabType.PlayerController);
+
+    public string? SkyBox => KnownOrFirst(level.SkyBox?.Cast<string?>().LastOrDefault(), GamePrefabType.Skybox);
+
+    public static bool IsPlayer(string? name) => name?.StartsWith("Player", StringComparison.Ordinal) == true;
+
+    /// <summary>Why the level can't be played, or null when it can.</summary>
+    public string? FindFault() => Filled(level.Enemies).Count(cell => IsPlayer(Known(cell.Name, GamePrefabType.PlayerUnitActor))) switch
+    {
+        _ when Camera is null => "it has no camera",
+        0 => "it has no player",
+        > 1 => "it has more than one player",
+        _ => null,
+    };
+
+    /// <summary>The named cells that lie on the terrain grid, row by row.</summary>
+    public IEnumerable<(int Index, string Name)> Filled(string?[,]? names)
+    {
+        for (var row = 0; row < Math.Min(names?.GetLength(0) ?? 0, grid.rowCount); row++)
+        {
+            for (var column = 0; column < Math.Min(names?.GetLength(1) ?? 0, grid.columnCount); column++)
+            {
+                if (names?[row, column] is { Length: > 0 } name)
+                    yield return (grid.CellGetIndex(row, column, clamp: false), name);
+            }
+        }
+    }
+
+    private string? Known(string? name, GamePrefabType kind) => name?.IsOfKind(kind) == true ? templates.GetPrefabName(name) : null;
+
+    private string? KnownOrFirst(string? name, GamePrefabType kind) => Known(name, kind) ?? templates.GetPrefabNamesOfType(kind).FirstOrDefault();
+}

@@ -1,0 +1,145 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Game.Objectives.Waves;
+
+public sealed class WaveObjectivePayload(EnemyWave wave) : MessageEventPayload
+{
+    public EnemyWave Wave => wave;
+
+    public string? Title => wave.Settings.Title;
+}
+
+/// <summary>A running wave: it counts down, starts, and is complete when none of its enemies is left to come or to kill.</summary>
+public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events, IGamePrefabRepository templates, Container container)
+    : PrefabSpawner(templates, container)
+{
+    private const float OutOfTheWorld = -30;
+
+    private readonly List<(Guid Id, SceneObject Unit)> _living = [];
+    private readonly List<Guid> _kills = [];
+    private int _struck;
+
+    public event Action? OnWaveEnemyKilled;
+
+    public event Action? OnWaveCompleted;
+
+    public event Action? OnWaveStarted;
+
+    public event Action? OnWaveCountDown;
+
+    public EnemyWaveSettings Settings => settings;
+
+    public int WaveIndex => settings.WaveIndex;
+
+    public string Name { get; set; } = "";
+
+    public IReadOnlyList<Guid> Kills => _kills;
+
+    /// <summary>The planned enemies, less any that turned out to be beyond killing.</summary>
+    public int EnemyCount => settings.Enemies.Count + (string.IsNullOrEmpty(settings.Boss) ? 0 : 1) - _struck;
+
+    public bool Complete { get; private set; }
+
+    /// <summary>Seconds left of the countdown; -1 once the wave has started.</summary>
+    public float StartDelayTimer { get; protected set; }
+
+    /// <summary>True until the wave starts.</summary>
+    public bool StartWaveDelay { get; private set; } = true;
+
+    protected IEventManager Events => events;
+
+    protected bool IsPlayerKilled { get; private set; }
+
+    public IEnumerable<string> GetEnemies() => string.IsNullOrEmpty(settings.Boss) ? settings.Enemies : settings.Enemies.Append(settings.Boss);
+
+    public virtual void StartWaveAsync()
+    {
+        events.StartListening(EventType.PlayerDeath, OnPlayerDeath);
+        events.StartListening(EventType.UnitActorDeath, OnDeath);
+        events.StartListening(EventType.ObjectDestroyed, OnDeath);
+    }
+
+    /// <summary>Moves the wave on by a second.</summary>
+    public void Tick()
+    {
+        if (!StartWaveDelay)
+        {
+            StrikeLost();
+            CompleteIfCleared();
+        }
+        else if (StartDelayTimer > 0)
+        {
+            StartDelayTimer = Math.Max(StartDelayTimer - 1, 0);
+            OnWaveCountDown?.Invoke();
+        }
+        else
+        {
+            (StartWaveDelay, StartDelayTimer) = (false, -1);
+            StartWave();
+        }
+    }
+
+    public void ClearAllListeners() => OnWaveEnemyKilled = OnWaveCompleted = OnWaveStarted = OnWaveCountDown = null;
+
+    protected abstract void StartWave();
+
+    protected void AnnounceStart()
+    {
+        events.TriggerEvent(EventType.ObjectiveWaveStarted, new WaveObjectivePayload(this) { Message = settings.Message });
+        OnWaveStarted?.Invoke();
+    }
+
+    /// <summary>Takes in what was placed for one planned enemy. The wave doesn't wait for one that couldn't be made or can't be hurt.</summary>
+    protected void Enlist(SceneObject? unit)
+    {
+        if (unit?.Get<IDamageable>() is { } body)
+            _living.Add((body.Id, unit));
+        else
+            Strike();
+    }
+
+    private void Strike()
+    {
+        _struck++;
+        OnWaveEnemyKilled?.Invoke();
+    }
+
+    // A blast can throw a crate off the edge of the floor.
+    private void StrikeLost()
+    {
+        for (var lost = _living.RemoveAll(static enemy => IsLost(enemy.Unit)); lost > 0; lost--)
+            Strike();
+
+        static bool IsLost(SceneObject unit) => !unit.IsAlive() || unit.Transform.Position.Y < OutOfTheWorld;
+    }
+
+    private void OnPlayerDeath(IEventPayload? payload) => IsPlayerKilled = true;
+
+    private void OnDeath(IEventPayload? payload)
+    {
+        if (payload is not GameObjectEventPayload death || _living.FindIndex(enemy => enemy.Unit == death.GameObject) is not (>= 0 and var at))
+            return;
+
+        _kills.Add(_living[at].Id);
+        _living.RemoveAt(at);
+        OnWaveEnemyKilled?.Invoke();
+        CompleteIfCleared();
+    }
+
+    private void CompleteIfCleared()
+    {
+        if (Complete || _kills.Count < EnemyCount)
+            return;
+
+        events.TriggerEvent(EventType.ObjectiveWaveComplete, new WaveObjectivePayload(this) { Message = settings.CompleteMessage });
+        events.StopListening(EventType.PlayerDeath, OnPlayerDeath);
+        events.StopListening(EventType.UnitActorDeath, OnDeath);
+        events.StopListening(EventType.ObjectDestroyed, OnDeath);
+        Complete = true;
+        OnWaveCompleted?.Invoke();
+    }
+}

@@ -1,0 +1,22 @@
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.EventSystem;
+
+namespace Quendrel.Framework.Game.Objectives.Waves;
+
+/// <summary>The wave objective's three entries in the heads-up progress stack.</summary>
+internal sealed class WaveDisplay(IEventManager events)
+{
+    private const string Group = "Wave";
+
+    public void ShowCountdown(EnemyWave wave, bool remove) =>
+        Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", "Timer.Sprite", remove);
+
+    public void ShowKills(EnemyWave wave) =>
+        Show("Kills", wave.Kills.Count, wave.EnemyCount, $"Kills: {wave.Kills.Count}/{wave.EnemyCount}", "Kills.Sprite");
+
+    public void ShowWave(IWaveObjective status) => Show(
+        "WaveProgress", status.CurrentWaveNumber, status.TotalWaves, $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}", "WaveProgress.Sprite");
+
+    private void Show(string name, float value, float maximum, string text, string icon, bool remove = false) => events.TriggerEvent(
+        EventType.InGameUIUpdate, new MessageEventPayload { Message = text });
+}

@@ -1,0 +1,56 @@
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Templates;
+
+namespace Quendrel.Framework.Game.Spawning;
+
+/// <summary>Places units on the walkable floor.</summary>
+public class PrefabSpawner(IGamePrefabRepository templates, Container container)
+{
+    private const int Attempts = 8;
+    private const float FairShareOfRadius = 0.7f;
+
+    protected World World { get; } = container.Resolve<World>();
+
+    public static Vector2 RandomPointOnUnitCircle(float radius, RandomSource random)
+    {
+        var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
+        return new Vector2(sin, cos) * radius;
+    }
+
+    /// <summary>Places whatever is due.</summary>
+    public virtual void SpawnObjects()
+    {
+    }
+
+    public virtual IEnumerator SpawnObjects(IEnumerable<string> objects, Vector3 position)
+    {
+        yield break;
+    }
+
+    /// <summary>Places a unit about <paramref name="radius"/> from a point that it can walk to. Null when there is no such template.</summary>
+    public SceneObject? SpawnEnemyUnit(string enemyName, float radius, Vector3 centre, bool withHealthBar)
+    {
+        var spot = FindSpot(centre, radius);
+        var unit = templates.GetGameObject(enemyName, spot, Quaternion.Identity, asCollectable: false)?.StandingAt(spot.Y);
+        return unit;
+    }
+
+    // Beside a wall the nearest floor may be at the player's feet, so other directions are tried first.
+    private Vector3 FindSpot(Vector3 centre, float radius)
+    {
+        var navigation = World.Navigation;
+        var hasFloor = navigation.TrySample(centre, radius, out var anchor);
+        var best = anchor;
+        for (var attempt = 0; attempt < Attempts && Vector3.Distance(best, centre) < radius * FairShareOfRadius; attempt++)
+        {
+            var offset = RandomPointOnUnitCircle(radius, World.Random);
+            var spot = centre + new Vector3(offset.X, 0, offset.Y);
+            if (!hasFloor)
+                return spot;
+            if (navigation.TrySampleConnected(spot, radius, anchor, out spot) && Vector3.Distance(spot, centre) > Vector3.Distance(best, centre))
+                best = spot;
+        }
+
+        return best;
+    }
+}

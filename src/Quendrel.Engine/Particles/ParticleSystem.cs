@@ -37,6 +37,9 @@ public sealed class ParticleSystem : Drawable
     /// <summary>Makes every playing the same. Without one, each object has a sequence of its own.</summary>
     public int? Seed { get; set; }
 
+    /// <summary>While this many are in flight, no more are sent.</summary>
+    public int MaxParticles { get; set; } = int.MaxValue;
+
     public int ParticleCount => _particles.Count;
 
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
@@ -122,6 +125,7 @@ public sealed class ParticleSystem : Drawable
 
     private void Emit(ParticleLayer layer, int count)
     {
+        count = Math.Min(count, MaxParticles - _particles.Count);
         if (count <= 0)
             return;
 

@@ -44,9 +44,14 @@ public sealed class Canvas : Component, IWidget
     /// <summary>Whether a canvas in the world shows through what stands before it.</summary>
     public bool OnTop { get; set; } = true;
 
+    /// <summary>Shows everything on a screen canvas this much larger, which leaves it fewer units.</summary>
+    public float Zoom { get; set; } = 1;
+
     public WidgetRect Rect => field ??= SceneObject.Rect;
 
-    public Vector2 Size => Mode == CanvasMode.World ? Rect.SizeDelta : World.Widgets.ScreenSize / World.Widgets.Scale;
+    public Vector2 Size => Mode == CanvasMode.World ? Rect.SizeDelta : World.Widgets.ScreenSize / PixelsPerUnit;
+
+    internal float PixelsPerUnit => World.Widgets.Scale * Zoom;
 
     internal CanvasTree Tree { get; }
 

@@ -58,7 +58,7 @@ internal sealed class CanvasTree(Canvas canvas)
             return new Placement(canvas.Transform.LocalToWorld);
 
         // Rectangles above the canvas scale and fade it, which is how a dialog's holder animates; an actor above it does neither.
-        var (scale, alpha) = (canvas.Transform.LocalScale * canvas.World.Widgets.Scale, 1f);
+        var (scale, alpha) = (canvas.Transform.LocalScale * canvas.PixelsPerUnit, 1f);
         var isNested = canvas.Transform.Parent?.SceneObject.GetInParents<Canvas>() is not null;
         for (var holder = canvas.Rect.Parent; holder is not null && !isNested; holder = holder.Parent)
             (scale, alpha) = (scale * holder.Transform.LocalScale, alpha * (holder.Get<WidgetGroup>()?.Alpha ?? 1));

@@ -20,6 +20,9 @@ public sealed class Label : Graphic
     /// <summary>Shrinks the text until it fits, but not below <see cref="MinFontSize"/>.</summary>
     public bool AutoSize { get; set; }
 
+    /// <summary>Mixes this much white into the colour, since pure hues read badly on a dark panel.</summary>
+    public float Paleness { get; set; }
+
     public float MinFontSize { get; set; } = 14;
 
     public Alignment Alignment { get; set; } = Alignment.Center;
@@ -40,6 +43,8 @@ public sealed class Label : Graphic
 
     internal TextBlock Block => _block.Of(new TextContent(Text, Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
 
+    private Color ShownColor => Color.Lerp(Color, Color.White.WithAlpha(Color.A), Paleness) * StateTint;
+
     private Rect Area => Margins.Shrink(Rect.Node.Bounds);
 
     internal override Extent? Measure(int axis)
@@ -48,7 +53,7 @@ public sealed class Label : Graphic
         return new Extent(0, size[axis] + Margins.Total[axis]);
     }
 
-    internal override void Draw(Brush brush) => brush.Text(Fitted(), Area, Alignment, Color * StateTint, Outline, Shadow);
+    internal override void Draw(Brush brush) => brush.Text(Fitted(), Area, Alignment, ShownColor, Outline, Shadow);
 
     private TextBlock Fitted() => Block.Fit(Area.Size, Wraps, AutoSize ? Math.Min(MinFontSize, FontSize) : FontSize, FontSize);
 }

@@ -35,6 +35,9 @@ public sealed class WidgetRect : Component, IWidget
     /// <summary>The upper-right corner, from the upper-right anchor.</summary>
     public Vector2 OffsetMax { get => OffsetMin + SizeDelta; set => SetOffsets(OffsetMin, value); }
 
+    /// <summary>Moves it from its place without the layout noticing, as for a shake.</summary>
+    public Vector2 Shift { get; set; }
+
     public WidgetRect? Parent => Transform.Parent?.SceneObject.GetInParents<WidgetRect>();
 
     /// <summary>
@@ -69,7 +72,7 @@ public sealed class WidgetRect : Component, IWidget
 
     internal Vector2 SizeIn(Vector2 parentSize) => Vector2.Max(Vector2.Zero, parentSize * (AnchorMax - AnchorMin) + SizeDelta);
 
-    internal Vector2 PositionIn(Rect parent) => parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot) + AnchoredPosition;
+    internal Vector2 PositionIn(Rect parent) => parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot) + AnchoredPosition + Shift;
 
     internal Rect BoundsOf(Vector2 size) => new(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
 

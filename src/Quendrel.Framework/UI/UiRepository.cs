@@ -1,28 +1,17 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.UI;
 
-/// <summary>A scene's source of interface templates, materials and cameras.</summary>
-public interface IUiRepository
-{
-    SceneObject? GetPrefabInstance(string prefabName);
-
-    Material? GetMaterial(string name);
-}
-
-public sealed class UiRepository(World world) : IUiRepository
+public sealed class UiRepository(World world) : UiSource(world, "UICamera.Camera"), IUiRepository
 {
     public const string Folder = "Prefabs/UI/";
+    public const string MaterialFolder = "Materials/";
 
-    public SceneObject? GetPrefabInstance(string prefabName)
-    {
-        if (world.Assets.FindResource<Template>(Folder, prefabName) is { } template)
-            return world.Instantiate(template);
+    public Material? GetMaterial(string name) => World.Assets.FindResource<Material>(MaterialFolder, name);
 
-        world.Log.Warning($"Prefab not found: {prefabName}");
-        return null;
-    }
+    public SceneObject AsFooterNotificationPanel(SceneObject gameObject) => gameObject.Add<BottomSlidingPanelUIElement>().SceneObject;
 
-    public Material? GetMaterial(string name) => world.Assets.FindResource<Material>("Materials", name);
+    protected override Template? FindTemplate(string name) => World.Assets.FindResource<Template>(Folder, name);
 }

@@ -10,6 +10,7 @@ using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
 using TovrelGame.Configuration;
 
 namespace TovrelGame.Installers;
@@ -27,6 +28,7 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<EventManager>(Roles.Tick).As<IEventManager>().AsSelf();
         bindings.Single<NavigationController>(Roles.Init);
 
+        bindings.Single<SpriteRepository>().As<ISpriteRepository>();
         bindings.Single<AvatarMaskRepository>().As<IAvatarMaskRepository>();
 
         bindings.Single<GameEventsRepository>(Roles.LateTick).As<IGameEventsRepository>();

@@ -17,6 +17,8 @@ using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.Elements;
+using Quendrel.Framework.UI.Toolkit;
 
 namespace TovrelGame.Installers;
 
@@ -34,6 +36,10 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<SnapShotService>().As<ISnapshotFactory>();
         bindings.Single<UiRepository>().As<IUiRepository>();
+        bindings.Single<CatalogueUIRepository>().As<ICatalogueUIRepository>();
+        bindings.Single<GuiFactory>().As<IGuiStrategy>();
+        bindings.Single<UserInterfaceStyleFacade>().As<IUserInterfaceStyleFacade>();
+        bindings.Single<UiElementServices>();
 
         bindings.Single<ChestRepository>().As<IChestRepository>();
         bindings.Single<RewardsRepository>().As<IRewardRepository>();

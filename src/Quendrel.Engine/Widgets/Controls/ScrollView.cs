@@ -34,6 +34,9 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
     /// <summary>Units scrolled by a notch of the wheel.</summary>
     public float WheelStep { get; set; } = 120;
 
+    /// <summary>Switch it off when something else keeps the focused control in view.</summary>
+    public bool FollowsFocus { get; set; } = true;
+
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float VerticalPosition
     {
@@ -78,7 +81,8 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
         Content.AnchorMin = Content.AnchorMin with { Y = 1 };
         Content.AnchorMax = Content.AnchorMax with { Y = 1 };
         Content.Pivot = Content.Pivot with { Y = 1 };
-        RevealFocus(Content);
+        if (FollowsFocus)
+            RevealFocus(Content);
         if (!_isDragged)
             Coast(Clock.UnscaledDeltaTime);
     }

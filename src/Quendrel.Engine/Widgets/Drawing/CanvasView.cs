@@ -48,7 +48,7 @@ internal sealed class CanvasView(Canvas canvas, Brush brush) : IScreenLayer, IDr
         {
             var clip = painter.Clip = rect.Placement.Clip;
             if (canvas.IsShown && (clip is null || clip.Value.Intersection(screen).Overlaps(rect.ScreenBounds)))
-                DrawParts(painter, rect, canvas.World.Widgets.Scale);
+                DrawParts(painter, rect, canvas.PixelsPerUnit);
             DrawModels(painter, rect);
         }
     }

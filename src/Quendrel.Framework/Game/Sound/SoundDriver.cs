@@ -14,7 +14,6 @@ namespace Quendrel.Framework.Game.Sound;
 public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipRepository clips, ISceneManager scenes, World world)
     : ISoundDriver, IInitializable, ITickable
 {
-    private const string PlayAudioTopic = "PlayAudio";
     private const string AnyTerrain = "Default";
 
     private readonly SoundQueue _queue = new(world.Clock, world.Random);
@@ -113,7 +112,7 @@ public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipReposit
 
     private void OnSoundRequest(GenericEventPayload request)
     {
-        if (request.Topic == PlayAudioTopic)
+        if (request.Topic == SoundRequests.Topic)
             Run(PlayAtOnce(request.Message));
     }
 

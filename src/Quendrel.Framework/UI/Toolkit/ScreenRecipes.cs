@@ -1,0 +1,82 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Commands;
+
+namespace Quendrel.Framework.UI.Toolkit;
+
+/// <summary>What fills a screen: its main content, an optional panel before it, and the share of the room that each takes.</summary>
+/// <param name="PanelRatio">A negative one lays the panel over the whole screen instead.</param>
+internal readonly record struct ScreenContent(SceneObject Main, float MainRatio, SceneObject? Panel, float PanelRatio, int Padding);
+
+/// <summary>The two frames that the menu screens share. Callers find their parts by name.</summary>
+internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
+{
+    private const int ButtonHeight = 90;
+    private const int IconButtonSize = 150;
+    private const int TitleBarHeight = 125;
+    private const int TitleSize = 80;
+    private const int CellSpacing = 12;
+
+    public SceneObject Menu(SceneObject canvas, IEnumerable<IApplicationCommand<object>> navigation, ScreenContent content)
+    {
+        var main = MainPanel(canvas, content.Padding);
+        var menu = Place(gui.GetHorizontalPanel(Alignment.Left, true, PivotPresets.TopLeft, 9, 30, 0), "MenuPanel", main).Flex(height: 1);
+        foreach (var (index, command) in navigation.Index())
+        {
+            command.IsDefault |= index == 0;
+            gui.AddButtonTo(command, menu.SceneObject, UIButtonType.MainButton, ButtonHeight);
+        }
+
+        return ContentGroup(main, content, topPadding: 0);
+    }
+
+    public SceneObject Titled(
+        SceneObject canvas, IEnumerable<IApplicationCommand<object>> navigation, SceneObject? topRight, ScreenContent content)
+    {
+        // The bars come after the content, which reaches under their lower edge and would take the clicks there.
+        var main = MainPanel(canvas, content.Padding);
+        var group = ContentGroup(main, content, TitleBarHeight);
+
+        var menu = Place(gui.GetHorizontalPanel(Alignment.TopLeft, false, PivotPresets.TopLeft, 15, 30, 15), "MenuPanel", main).IgnoreLayout();
+        foreach (var command in navigation)
+            gui.AddButtonTo(command, menu.SceneObject, UIButtonType.MainIconRichButton, IconButtonSize, IconButtonSize);
+
+        var title = gui.GetText(canvas.Name, size: TitleSize).Require<Label>().Into(Bar("TitlePanel", Alignment.Top, main));
+        (title.Font, title.Shadow) = (ui.GetFont("PrimaryFont"), Shadow.Drop);
+        topRight?.Rect.Into(Bar("TopRightPanel", Alignment.TopRight, main));
+        return group;
+    }
+
+    public SceneObject Grid<T>(IEnumerable<IApplicationCommand<T>> commands, UIButtonType type, int cellHeight, int cellWidth, int padding)
+    {
+        var window = gui.GetOverlayPanel("GridPanel");
+        var grid = Place(gui.GetGridPanel(Alignment.Top, cellHeight, cellWidth, padding, padding, CellSpacing), "GridContentPanel", window.Rect);
+        foreach (var command in commands)
+            gui.AddButtonTo(command, grid.SceneObject, type, ButtonHeight);
+        return gui.WithScrollbar(window, grid.SceneObject);
+    }
+
+    private static WidgetRect Place(SceneObject panel, string name, WidgetRect parent)
+    {
+        panel.Name = name;
+        return panel.Rect.Into(parent);
+    }
+
+    private WidgetRect MainPanel(SceneObject canvas, int padding) =>
+        Place(gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, padding, 9, 0), "Main Panel", canvas.Rect);
+
+    private WidgetRect Bar(string name, Alignment side, WidgetRect main) =>
+        Place(gui.GetHorizontalPanel(side, true, (PivotPresets)side, 9, 30, 30), name, main).IgnoreLayout();
+
+    private SceneObject ContentGroup(WidgetRect main, ScreenContent content, int topPadding)
+    {
+        var column = gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, content.Padding, 0, topPadding);
+        var group = Place(column, "ContentGroupPanel", main).Flex(10, 10);
+        if (content.PanelRatio < 0)
+            content.Panel?.Rect.Into(main).IgnoreLayout().Stretch();
+        else
+            content.Panel?.Rect.Into(group).Flex(content.PanelRatio, content.PanelRatio);
+
+        content.Main.Rect.Into(group).Flex(content.MainRatio, content.MainRatio);
+        return column;
+    }
+}

@@ -22,7 +22,10 @@ public static class MenuPlatform
         using var upright = s.At(default, new(90, 0, 0));
         s.Rod(new(0, -Top, 0), new(0, Top - 0.02f, 0), Radius - 0.05f, 0x3c343c, sides: Bricks * 2);
         for (var course = 0; course < 3; course++)
-            Ring(s, Bricks, (Radius - 0.2f, Radius - 0.02f), (-Top + course * 0.085f, -Top + course * 0.085f + 0.074f), Palette.Brick.Shaded(1.2f), course * 0.5f);
+        {
+            var bed = course * 0.085f - Top;
+            Ring(s, Bricks, (Radius - 0.2f, Radius - 0.02f), (bed, bed + 0.074f), Palette.Brick.Shaded(1.2f), course * 0.5f);
+        }
 
         Ring(s, Bricks, (Radius - 0.2f, Radius + 0.02f), (Top - 0.075f, Top), Palette.Concrete.Shaded(1.15f), 0.5f);
         s.Rod(default, new(0, Top - 0.008f, 0), Radius - 0.19f, Palette.Gold.Glowing(0.8f), sides: Bricks * 2);
@@ -36,7 +39,8 @@ public static class MenuPlatform
         for (var brick = 0; brick < count; brick++)
         {
             var (from, to) = (brick + shift + 0.02f, brick + shift + 0.98f);
-            Vector3[] plan = [Along(from, radius.Inner), Along(from, radius.Outer), Along((from + to) / 2, radius.Outer), Along(to, radius.Outer), Along(to, radius.Inner)];
+            var (inner, outer) = radius;
+            Vector3[] plan = [Along(from, inner), Along(from, outer), Along((from + to) / 2, outer), Along(to, outer), Along(to, inner)];
             s.Loft([Raised(plan, y.Bottom), Raised(plan, y.Top)], paint.Shaded(s.Random.Range(0.82f, 1.12f)));
         }
 

@@ -3,7 +3,7 @@ using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Props;
 
-/// <summary>The floors of the level editor's palette. A view holds about 200, so their patterns are a few flat patches, and quiet.</summary>
+/// <summary>The floors of the level editor's palette. A view holds about 200, so a pattern is a few flat patches.</summary>
 public static class Tiles
 {
     /// <summary>One cell of the level grid at its default scale.</summary>
@@ -15,7 +15,7 @@ public static class Tiles
 
     public static void Register(AssetCatalogue catalogue)
     {
-        Add("OrangeCube.terrain", 0x8a5230, s => Slabs(s, 1, 1, 0xb06a36, joint: 0.06f));
+        Add("OrangeCube.terrain", 0x70442c, s => Slabs(s, 1, 1, 0xa06438, joint: 0.06f));
         Add("Asphalt.terrain", Tarmac, Grit);
         Add("RoadLine.terrain", Tarmac, s => Marking(s, 0.8f, 0.16f, 0xd0a840));
         Add("RoadLineAcross.terrain", Tarmac, s => Marking(s, 0.16f, 0.8f, 0xd0a840));
@@ -77,7 +77,7 @@ public static class Tiles
         s.Spot(Vectors.Up * Coat, 0.14f, 0xa87848, sides: 4);
     }
 
-    private static void Grit(Sculpt s) => Flecks(s, 5, 0.045f, Tarmac.Shaded(1.16f), sides: 4);
+    private static void Grit(Sculpt s) => Flecks(s, 6, 0.06f, Tarmac.Shaded(1.22f), sides: 4);
 
     private static void Marking(Sculpt s, float width, float depth, Paint paint)
     {

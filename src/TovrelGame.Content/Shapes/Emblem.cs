@@ -5,25 +5,37 @@ public sealed record Emblem(params (float X, float Y)[][] Pieces)
 {
     public static Emblem Cross { get; } = new(Bar(-1, -0.34f, 1, 0.34f), Bar(-0.34f, 0.34f, 0.34f, 1), Bar(-0.34f, -1, 0.34f, -0.34f));
 
-    public static Emblem Shield { get; } = new([[(0, 1), (0.85f, 0.72f), (0.8f, -0.1f), (0.5f, -0.62f), (0, -1), (-0.5f, -0.62f), (-0.8f, -0.1f), (-0.85f, 0.72f)]]);
+    public static Emblem Shield { get; } = new(
+        [[(0, 1), (0.85f, 0.72f), (0.8f, -0.1f), (0.5f, -0.62f), (0, -1), (-0.5f, -0.62f), (-0.8f, -0.1f), (-0.85f, 0.72f)]]);
 
-    public static Emblem Bolt { get; } = new([(0.45f, 1), (-0.65f, -0.15f), (0.08f, -0.15f)], [(-0.45f, -1), (0.65f, 0.2f), (-0.08f, 0.2f)]);
+    public static Emblem Bolt { get; } = new(
+        [(0.45f, 1), (-0.65f, -0.15f), (0.08f, -0.15f)], [(-0.45f, -1), (0.65f, 0.2f), (-0.08f, 0.2f)]);
 
     public static Emblem Bullets { get; } = new(Bullet(-0.68f), Bullet(0), Bullet(0.68f));
 
     public static Emblem Shells { get; } = new(
-        Bar(-0.75f, -0.4f, -0.15f, 0.9f), Bar(-0.83f, -0.9f, -0.07f, -0.52f), Bar(0.15f, -0.4f, 0.75f, 0.9f), Bar(0.07f, -0.9f, 0.83f, -0.52f));
+        Bar(-0.75f, -0.4f, -0.15f, 0.9f), Bar(-0.83f, -0.9f, -0.07f, -0.52f),
+        Bar(0.15f, -0.4f, 0.75f, 0.9f), Bar(0.07f, -0.9f, 0.83f, -0.52f));
 
     public static Emblem Rocket { get; } = new(
-        [(0, 1), (0.4f, 0.35f), (0.18f, -0.15f), (-0.18f, -0.15f), (-0.4f, 0.35f)],
-        Bar(-0.14f, -0.5f, 0.14f, -0.15f),
-        [(0.14f, -0.5f), (0.55f, -1), (-0.55f, -1), (-0.14f, -0.5f)]);
+        [(0, 1.05f), (0.3f, 0.52f), (-0.3f, 0.52f)],
+        Bar(-0.3f, -0.6f, 0.3f, 0.43f),
+        [(0.36f, 0), (0.72f, -0.45f), (0.72f, -0.9f), (0.36f, -0.6f)],
+        [(-0.36f, 0), (-0.72f, -0.45f), (-0.72f, -0.9f), (-0.36f, -0.6f)],
+        [(0.2f, -0.69f), (0, -1.05f), (-0.2f, -0.69f)]);
 
-    public static Emblem Grenade { get; } = new(Round(0.68f, y: -0.3f), Bar(-0.22f, 0.4f, 0.22f, 0.95f), [(0.22f, 0.95f), (0.85f, 0.55f), (0.22f, 0.68f)]);
+    public static Emblem Grenade { get; } = new(
+        Round(0.68f, y: -0.3f), Bar(-0.22f, 0.4f, 0.22f, 0.95f), [(0.22f, 0.95f), (0.85f, 0.55f), (0.22f, 0.68f)]);
 
-    public static Emblem Sights { get; } = new([Round(0.18f), .. Turns(4, Bar(-0.1f, 0.35f, 0.1f, 1)), .. Turns(8, [(-0.3f, 0.72f), (0.3f, 0.72f), (0.23f, 0.56f), (-0.23f, 0.56f)])]);
+    public static Emblem Sights { get; } = new(
+    [
+        Round(0.18f),
+        .. Turns(4, Bar(-0.1f, 0.35f, 0.1f, 1)),
+        .. Turns(8, [(-0.3f, 0.72f), (0.3f, 0.72f), (0.23f, 0.56f), (-0.23f, 0.56f)]),
+    ]);
 
-    public static Emblem Frost { get; } = new([.. Turns(6, Bar(-0.1f, 0, 0.1f, 1)), .. Turns(6, [(0, 0.42f), (0.32f, 0.78f), (-0.32f, 0.78f)])]);
+    public static Emblem Frost { get; } = new(
+        [.. Turns(6, Bar(-0.1f, 0, 0.1f, 1)), .. Turns(6, [(0, 0.42f), (0.32f, 0.78f), (-0.32f, 0.78f)])]);
 
     public static Emblem Flame { get; } = new(
         [(0.1f, 1), (0.7f, -0.2f), (0.6f, -0.7f), (0.2f, -1), (-0.3f, -1), (-0.65f, -0.6f)],
@@ -65,10 +77,14 @@ public sealed record Emblem(params (float X, float Y)[][] Pieces)
     private static (float, float)[] Bar(float left, float bottom, float right, float top) =>
         [(left, bottom), (right, bottom), (right, top), (left, top)];
 
-    private static (float, float)[] Bullet(float x) => [(x - 0.24f, -0.85f), (x + 0.24f, -0.85f), (x + 0.24f, 0.35f), (x, 0.9f), (x - 0.24f, 0.35f)];
+    private static (float, float)[] Bullet(float x) =>
+        [(x - 0.24f, -0.85f), (x + 0.24f, -0.85f), (x + 0.24f, 0.35f), (x, 0.9f), (x - 0.24f, 0.35f)];
 
     private static (float, float)[] Round(float radius, float y = 0, int sides = 8) =>
-        [.. Enumerable.Range(0, sides).Select(i => float.SinCosPi((2f * i + 1) / sides)).Select(at => (at.SinPi * radius, y + at.CosPi * radius))];
+    [
+        .. Enumerable.Range(0, sides).Select(i => float.SinCosPi((2f * i + 1) / sides))
+            .Select(at => (at.SinPi * radius, y + at.CosPi * radius)),
+    ];
 
     private static (float, float)[][] Turns(int count, (float X, float Y)[] piece) =>
     [

@@ -8,19 +8,23 @@ public static class GunParts
     /// <summary>The height of every gun's bore above the fist.</summary>
     public const float Bore = 0.1f;
 
-    public static Paint Gunmetal => 0x66728a;
-    public static Paint Polymer => 0x3a4154;
+    public static Paint Gunmetal => 0x8490a8;
+    public static Paint Polymer => 0x525b74;
     public static Paint Walnut => 0xb5672c;
 
-    public static void Block(this Sculpt s, (float From, float To) z, (float From, float To) y, float width, Paint paint, float bevel = 0) =>
+    public static void Block(
+        this Sculpt s, (float From, float To) z, (float From, float To) y, float width, Paint paint, float bevel = 0) =>
         s.Box(new(0, (y.From + y.To) / 2, (z.From + z.To) / 2), new(width, y.To - y.From, z.To - z.From), paint, bevel);
 
     public static void Tube(this Sculpt s, float from, float to, float radius, Paint paint, float y = Bore, float? endRadius = null) =>
         s.Rod(new(0, y, from), new(0, y, to), radius, paint, endRadius);
 
     /// <summary>A patch on both flanks of a part that is <paramref name="width"/> wide.</summary>
-    public static void Inlay(this Sculpt s, (float From, float To) z, (float From, float To) y, float width, Paint paint) => s.BothSides(() =>
-        s.SidePlate(new(width / 2 + 0.002f, (y.From + y.To) / 2, (z.From + z.To) / 2), z.To - z.From, y.To - y.From, paint));
+    public static void Inlay(this Sculpt s, (float From, float To) z, (float From, float To) y, float width, Paint paint)
+    {
+        var center = new Vector3(width / 2 + 0.002f, (y.From + y.To) / 2, (z.From + z.To) / 2);
+        s.BothSides(() => s.SidePlate(center, z.To - z.From, y.To - y.From, paint));
+    }
 
     /// <summary>A row of inlays with gaps as wide as they are: vents, serrations.</summary>
     public static void Slots(this Sculpt s, int count, (float From, float To) z, (float From, float To) y, float width, Paint paint)
@@ -54,11 +58,9 @@ public static class GunParts
     public static void Scope(this Sculpt s, float from, float to, float y, float radius, Paint lens)
     {
         var length = to - from;
-        s.Lathe(
-            new(0, y, from),
-            Vectors.Forward,
-            [(0, radius), (length * 0.18f, radius), (length * 0.28f, radius * 0.7f), (length * 0.62f, radius * 0.7f), (length * 0.8f, radius * 1.2f), (length, radius * 1.2f)],
-            Polymer);
+        using (s.At(Matrix4x4.CreateScale(radius, radius, length) * Matrix4x4.CreateTranslation(0, y, from)))
+            s.Lathe(default, Vectors.Forward, [(0, 1), (0.18f, 1), (0.28f, 0.7f), (0.62f, 0.7f), (0.8f, 1.2f), (1, 1.2f)], Polymer);
+
         s.Tube(from - 0.003f, to + 0.003f, radius * 0.6f, lens.Glowing(), y);
         s.Tube(to, to + 0.004f, radius * 0.95f, lens.Glowing(), y);
         s.Block((from + length * 0.33f, from + length * 0.57f), (Bore + 0.03f, y + radius), 0.03f, Gunmetal);

@@ -11,10 +11,13 @@ public static class HandWeapons
     public static void FireAxe(Sculpt s)
     {
         s.Lathe(new(0, -0.27f, 0), Vectors.Up, [(0, 0.03f), (0.35f, 0.026f), (0.93f, 0.028f)], Palette.Yellow);
-        s.Lathe(new(0, -0.275f, 0), Vectors.Up, [(0, 0.036f), (0.025f, 0.044f), (0.06f, 0.033f), (0.36f, 0.033f), (0.38f, 0.038f)], Polymer);
+        s.Lathe(
+            new(0, -0.275f, 0), Vectors.Up, [(0, 0.036f), (0.025f, 0.044f), (0.06f, 0.033f), (0.36f, 0.033f), (0.38f, 0.038f)], Polymer);
         s.Rod(new(0, 0.39f, 0), new(0, 0.49f, 0), 0.034f, Polymer);
         s.Block((-0.055f, 0.055f), (0.485f, 0.635f), 0.076f, Palette.Red, 0.012f);
-        s.Loft([Section(0.05f, 0.5f, 0.625f, 0.06f), Section(0.11f, 0.475f, 0.635f, 0.046f), Section(0.18f, 0.415f, 0.66f, 0.03f)], Palette.Red);
+        s.Loft(
+            [Section(0.05f, 0.5f, 0.625f, 0.06f), Section(0.11f, 0.475f, 0.635f, 0.046f), Section(0.18f, 0.415f, 0.66f, 0.03f)],
+            Palette.Red);
         s.Loft([Section(0.18f, 0.415f, 0.66f, 0.03f), Section(0.235f, 0.4f, 0.68f, 0.004f)], Edge);
         s.Loft([Section(-0.05f, 0.515f, 0.62f, 0.056f), Section(-0.14f, 0.525f, 0.59f, 0.034f)], Palette.Red);
         s.Loft([Section(-0.14f, 0.525f, 0.59f, 0.034f), Section(-0.23f, 0.51f, 0.515f, 0.004f)], Edge);
@@ -28,7 +31,8 @@ public static class HandWeapons
             s.Rod(new(0, y, 0), new(0, y + 0.032f, 0), 0.03f, Palette.Canvas, sides: 6);
 
         s.Block((-0.07f, 0.04f), (0.3f, 0.405f), 0.064f, Gunmetal, 0.012f);
-        s.Loft([Section(0.035f, 0.31f, 0.4f, 0.05f), Section(0.08f, 0.295f, 0.405f, 0.038f), Section(0.13f, 0.235f, 0.42f, 0.024f)], Gunmetal);
+        s.Loft(
+            [Section(0.035f, 0.31f, 0.4f, 0.05f), Section(0.08f, 0.295f, 0.405f, 0.038f), Section(0.13f, 0.235f, 0.42f, 0.024f)], Gunmetal);
         s.Loft([Section(0.13f, 0.235f, 0.42f, 0.024f), Section(0.172f, 0.225f, 0.435f, 0.004f)], Edge);
     }
 

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Game.Combat;
 using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Weapons;
@@ -16,8 +17,8 @@ public static class ProjectileAssets
         Shot("Sniper.projectile", 0xb890ff, width: 0.3f, seconds: 0.35f);
         Shot("EnergyTrail.projectile", 0x28d8ff, width: 0.6f, seconds: 0.35f);
         Shot("EnergyTwo.projectile", 0xd050ff, width: 0.6f, seconds: 0.14f);
-        Missile("RocketMissileFire.projectile", s => Rounds.Rocket(s), length: 0.8f, smoke: 0.8f);
-        Missile("Grenade.projectile", s => Rounds.Grenade(s, sides: 6), length: 0.36f, smoke: 0.35f);
+        Missile("RocketMissileFire.projectile", s => Rounds.Rocket(s), length: 0.8f, smoke: 0.8f, "FX_Fire_Explosion_02.Particles");
+        Missile("Grenade.projectile", s => Rounds.Grenade(s, sides: 6), length: 0.36f, smoke: 0.35f, "21StylizedExplosion_Small.Particles");
 
         void Shot(string name, int rgb, float width, float seconds)
         {
@@ -26,13 +27,14 @@ public static class ProjectileAssets
             catalogue.AddTemplate(name, root => root.Add(new Tracer(strokes, color, width)));
         }
 
-        void Missile(string name, Action<Sculpt> round, float length, float smoke)
+        void Missile(string name, Action<Sculpt> round, float length, float smoke, string blast)
         {
             var flame = Color.Hex(0xff9030);
             Stroke[] strokes = [new(Color.Hex(0xd8d0d8, 0.8f), smoke, smoke, Blend.Alpha), new(flame, smoke * 0.6f, smoke * 0.3f)];
             catalogue.AddTemplate(name, root =>
             {
                 root.Add(new Tracer(strokes, flame.WithAlpha(0.5f), length / 2));
+                root.Add<RocketImpact>(impact => impact.EffectName = blast);
                 root.AddModel(name, s =>
                 {
                     using (s.At(new(0, 0, -length / 2), new(90, 0, 0), length))

@@ -15,7 +15,12 @@ public static class Rounds
 
     public static void Necked(Sculpt s, Paint tip, int sides = 10)
     {
-        s.Lathe(default, Vectors.Up, [(0, 0.135f), (0.04f, 0.135f), (0.05f, 0.1f), (0.09f, 0.13f), (0.55f, 0.125f), (0.63f, 0.085f), (0.7f, 0.085f)], Brass, sides);
+        s.Lathe(
+            default,
+            Vectors.Up,
+            [(0, 0.135f), (0.04f, 0.135f), (0.05f, 0.1f), (0.09f, 0.13f), (0.55f, 0.125f), (0.63f, 0.085f), (0.7f, 0.085f)],
+            Brass,
+            sides);
         s.Lathe(default, Vectors.Up, [(0.7f, 0.078f), (0.84f, 0.065f), (1, 0)], tip, sides);
     }
 

@@ -13,7 +13,8 @@ public sealed class Tracer(Stroke[] strokes, Color glow, float glowRadius) : Beh
         LetGo();
     }
 
-    protected override void OnStart() => _trail = World.CreateObject(nameof(Trail)).Add(new Trail(Transform.Position, strokes, glow, glowRadius));
+    protected override void OnStart() =>
+        _trail = World.CreateObject(nameof(Trail)).Add(new Trail(Transform.Position, strokes, glow, glowRadius));
 
     protected override void OnLateFrame() => _trail?.Head = Transform.Position;
 

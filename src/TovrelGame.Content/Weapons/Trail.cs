@@ -2,7 +2,7 @@ using Quendrel.Engine.Rendering;
 
 namespace TovrelGame.Content.Weapons;
 
-/// <summary>One streak behind a shot. Its tail hangs <paramref name="Seconds"/> behind, and it takes as long to fade after the hit.</summary>
+/// <summary>One streak behind a shot. Its tail lags by <paramref name="Seconds"/>, and it takes as long to fade.</summary>
 public sealed record Stroke(Color Color, float Width, float Seconds, Blend Blend = Blend.Additive);
 
 /// <summary>
@@ -10,6 +10,9 @@ public sealed record Stroke(Color Color, float Width, float Seconds, Blend Blend
 /// </summary>
 public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glowRadius) : Behaviour, IDrawable
 {
+    // The soft tip ahead of the shot, in widths.
+    private const float Nose = 0.7f;
+
     private readonly Vector3[] _tails = [.. strokes.Select(_ => start)];
     private float? _endedAt;
 
@@ -31,7 +34,9 @@ public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glo
         for (var i = 0; i < strokes.Length; i++)
         {
             var (color, width, seconds, blend) = strokes[i];
-            painter.Streak(_tails[i], Head, width, color.WithAlpha(color.A * Scalar.Clamp01(1 - sinceEnd / seconds)), blend);
+            var faded = color.WithAlpha(color.A * Scalar.Clamp01(1 - sinceEnd / seconds));
+            painter.Streak(_tails[i], Head, width, faded, blend);
+            painter.Streak(Head + (Head - _tails[i]).Normalized() * width * Nose, Head, width, faded, blend);
         }
 
         if (_endedAt is null)

@@ -9,13 +9,17 @@ namespace TovrelGame.Content.Weapons;
 public static class WeaponAssets
 {
     private const float EjectionPort = 0.1f;
-    private static readonly LootLook GunLook = new(Color.Hex(0xffa040)) { Turn = new(-24, 148, 0), Facing = new(-12, 90, 0) };
+
+    // Guns are drawn true to life and then fattened, to suit big hands and to show from above.
+    private static readonly Vector3 Stoutness = new(1.25f, 1.12f, 1);
+
+    private static readonly LootLook GunLook = new(Color.Hex(0xffa040)) { Turn = new(-30, 146, 0), Facing = new(-12, 90, 0) };
     private static readonly LootLook BladeLook = GunLook with { Turn = new(35, 140, 0), Facing = new(55, 90, 0) };
     private static readonly LootLook FistLook = GunLook with { IsHiddenInHand = true };
 
     public static void Register(AssetCatalogue catalogue)
     {
-        Gun("Pistol.weapon", Firearms.Pistol, muzzle: 0.3f);
+        Gun("Pistol.weapon", Firearms.Pistol, muzzle: 0.3f, enlargement: 1.5f);
         Gun("TacticalSub.weapon", Firearms.Sub, muzzle: 0.52f);
         Gun("Rifle.weapon", Firearms.Rifle, muzzle: 0.62f);
         Gun("Shotgun.weapon", Firearms.Shotgun, muzzle: 0.62f);
@@ -34,8 +38,16 @@ public static class WeaponAssets
         Melee("MeleePunchEnemy.weapon", s => HandWeapons.Fist(s, 0x8fbf5a, Palette.Leather, claws: 0.04f), FistLook);
         Melee("MeleeJumpAttack.weapon", s => HandWeapons.Fist(s, 0xd8608a, Palette.Steel, claws: 0.1f), FistLook);
 
-        void Gun(string name, Action<Sculpt> shape, float muzzle) =>
-            Add(name, shape, GunLook, ("Barrel", new(0, GunParts.Bore, muzzle)), ("Aim", new(0, GunParts.Bore, EjectionPort)));
+        void Gun(string name, Action<Sculpt> shape, float muzzle, float enlargement = 1) => Add(
+            name,
+            s =>
+            {
+                using (s.At(Matrix4x4.CreateScale(Stoutness)))
+                    shape(s);
+            },
+            GunLook with { Enlargement = enlargement },
+            ("Barrel", Stoutness * new Vector3(0, GunParts.Bore, muzzle)),
+            ("Aim", Stoutness * new Vector3(0, GunParts.Bore, EjectionPort)));
 
         void Melee(string name, Action<Sculpt> shape, LootLook look) => Add(name, shape, look, ("Aim", StrikePoints.Of(name)));
 

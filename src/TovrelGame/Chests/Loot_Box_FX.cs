@@ -5,7 +5,8 @@ namespace TovrelGame.Chests;
 /// <summary>The show that a chest's model puts on when it is opened.</summary>
 /// <param name="lootBoxAnim">Moves the lid once it is enabled.</param>
 public sealed class Loot_Box_FX(
-    Behaviour lootBoxAnim, SceneObject lootBoxFX, SceneObject godRays, SceneObject buildupGlow, Light insideLight, float fadeEnd) : Behaviour
+    Behaviour lootBoxAnim, SceneObject lootBoxFX, SceneObject godRays, SceneObject buildupGlow, Light insideLight, float fadeEnd)
+    : Behaviour
 {
     public const float BuildupSeconds = 1.55f;
     private const float FadeStart = 0.01f;

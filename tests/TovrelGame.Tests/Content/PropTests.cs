@@ -33,7 +33,7 @@ public sealed class PropTests : IDisposable
     public void Tiles_cover_a_cell_and_share_one_height() => Assert.All(Names(GamePrefabType.Terrain), name =>
     {
         var tile = Make(name).Require<MeshRenderer>().Bounds;
-        Assert.True(Vector3.Distance(new(-0.75f, -0.05f, -0.75f), tile.Min) < 0.01f && Vector3.Distance(new(0.75f, 0.05f, 0.75f), tile.Max) < 0.01f);
+        Assert.Equal(0, tile.Center.Length() + Vector3.Distance(new(1.5f, 0.1f, 1.5f), tile.Size), 0.015);
     });
 
     [Fact]

@@ -50,7 +50,8 @@ public static class ChestShapes
         var lockPlate = new Vector3(0, 0.29f, HalfDepth);
         Emblem.Shield.Carve(s, lockPlate, 0.17f + style.Rank * 0.015f, 0.06f, style.Metal.Shaded(1.08f));
         Emblem.Shield.Stencil(s, lockPlate + new Vector3(0, 0, 0.033f), 0.135f + style.Rank * 0.015f, Palette.Charcoal);
-        style.Badge?.Carve(s, lockPlate + new Vector3(0, 0.012f, 0.035f), 0.09f + style.Rank * 0.008f, 0.02f, style.BadgePaint.Glowing(0.5f));
+        style.Badge?.Carve(
+            s, lockPlate + new Vector3(0, 0.012f, 0.035f), 0.09f + style.Rank * 0.008f, 0.02f, style.BadgePaint.Glowing(0.5f));
     }
 
     /// <summary>The lid, about its hinge.</summary>
@@ -58,9 +59,15 @@ public static class ChestShapes
     {
         using var centred = s.At(Vectors.Forward * HalfDepth);
         s.Box(new(0, 0.032f, 0), new(1.01f, 0.06f, 2 * HalfDepth + 0.01f), style.Metal);
-        s.Face([new(-0.44f, 0, -0.28f), new(0.44f, 0, -0.28f), new(0.44f, 0, 0.28f), new(-0.44f, 0, 0.28f)], Vectors.Up, style.Boards.Shaded(0.6f));
+        s.Face(
+            [new(-0.44f, 0, -0.28f), new(0.44f, 0, -0.28f), new(0.44f, 0, 0.28f), new(-0.44f, 0, 0.28f)],
+            Vectors.Up,
+            style.Boards.Shaded(0.6f));
         for (var stave = 0; stave < Staves; stave++)
-            s.Slab([(0, 0.05f), Arch(stave + 0.03f, 0.94f), Arch(stave + 0.97f, 0.94f)], 0.94f, style.Boards.Shaded(stave % 2 == 0 ? 1.08f : 0.94f));
+            s.Slab(
+                [(0, 0.05f), Arch(stave + 0.03f, 0.94f), Arch(stave + 0.97f, 0.94f)],
+                0.94f,
+                style.Boards.Shaded(stave % 2 == 0 ? 1.08f : 0.94f));
 
         s.Slab(Band(0.9f), 0.92f, style.Boards.Shaded(0.35f));
         foreach (var x in style.Rank > 0 ? new[] { -0.4f, 0, 0.4f } : [-0.4f, 0.4f])

@@ -29,10 +29,22 @@ public static class Ammunition
         catalogue.AddLoot("GrenadeShell.ammo", s => Rounds.Grenade(s), upright with { Turn = new(45, 150, 0) }, RoundLength);
 
         Box("PistolAmmoBox.ammo", Calibres.Pistol, Emblem.Bullets, 4, 0.5f, s => Rounds.Stubby(s, Copper, BoxedSides));
-        Box("9mmAmmoBox.ammo", Calibres.NineMillimetre, Emblem.Bullets, 4, 0.5f, s => Rounds.Stubby(s, Calibres.NineMillimetre, BoxedSides));
+        Box(
+            "9mmAmmoBox.ammo",
+            Calibres.NineMillimetre,
+            Emblem.Bullets,
+            4,
+            0.5f,
+            s => Rounds.Stubby(s, Calibres.NineMillimetre, BoxedSides));
         Box("RifleAmmoBox.ammo", Calibres.Rifle, Emblem.Bullets, 4, 0.72f, s => Rounds.Necked(s, Copper, BoxedSides));
         Box("ShotgunAmmoBox.ammo", Calibres.Shotgun, Emblem.Shells, 4, 0.48f, s => Rounds.Shell(s, Calibres.Shotgun, BoxedSides));
-        Box("BlazingShotgunAmmoBox.ammo", Calibres.Blazing, Emblem.Flame, 4, 0.48f, s => Rounds.Shell(s, Calibres.Blazing.Glowing(0.6f), BoxedSides));
+        Box(
+            "BlazingShotgunAmmoBox.ammo",
+            Calibres.Blazing,
+            Emblem.Flame,
+            4,
+            0.48f,
+            s => Rounds.Shell(s, Calibres.Blazing.Glowing(0.6f), BoxedSides));
         Box("RPGAmmoBox.ammo", Calibres.Rocket, Emblem.Rocket, 3, 0.56f, s => Rounds.Warhead(s, BoxedSides));
         Box("Sniper_Ammo_Box.ammo", Calibres.Sniper, Emblem.Sights, 4, 0.8f, s => Rounds.Necked(s, Calibres.Sniper, BoxedSides));
         Box("Energy_Ammo_Box.ammo", Calibres.Plasma, Emblem.Bolt, 3, 0.5f, s => Rounds.Cell(s, BoxedSides));

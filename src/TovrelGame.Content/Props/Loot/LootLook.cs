@@ -13,6 +13,9 @@ public sealed record LootLook(Color Aura)
     /// <summary>How far it leans back from the camera while it waits.</summary>
     public float Lean { get; init; } = 30;
 
+    /// <summary>How much bigger it is drawn while it waits, when it would be overlooked at the size that fits a hand.</summary>
+    public float Enlargement { get; init; } = 1;
+
     /// <summary>For a weapon that is the hand itself.</summary>
     public bool IsHiddenInHand { get; init; }
 }

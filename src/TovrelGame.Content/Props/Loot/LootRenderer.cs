@@ -31,15 +31,17 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
 
     private void DrawWaiting(Painter painter)
     {
-        var (bounds, scale) = (Bounds, Scaled(1));
+        var (bounds, scale) = (Bounds, Scaled(look.Enlargement));
         var (sin, cos) = MathF.SinCos(Clock.Time * Tempo + SceneObject.Id % 97);
         var rotation = Rotations.Euler(look.Lean, 0, 0) * Rotations.Euler(0, Sway * cos, 0) * _facing;
-        var placement = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        var placement =
+            Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
         placement.Translation += bounds.Center + Vectors.Up * (Hover + Bob * sin);
         painter.Mesh(mesh, placement, Material, Tint, Flash);
 
         var reach = mesh.Bounds.Extents.Length() * scale * 1.5f;
         var floor = bounds.Center with { Y = bounds.Min.Y + AuraLift };
-        painter.Quad(floor, Vectors.Right * reach, Vectors.Forward * reach, look.Aura.WithAlpha(AuraStrength), Texture.Glow, Blend.Additive);
+        painter.Quad(
+            floor, Vectors.Right * reach, Vectors.Forward * reach, look.Aura.WithAlpha(AuraStrength), Texture.Glow, Blend.Additive);
     }
 }

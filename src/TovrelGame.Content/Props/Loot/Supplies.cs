@@ -68,8 +68,12 @@ public static class Supplies
 
     private static void Timber(Sculpt s)
     {
-        foreach (var (at, shade) in new (Vector3, float)[] { (new(0.03f, 0.04f, -0.075f), 0.85f), (new(-0.03f, 0.04f, 0.075f), 1), (new(-0.02f, 0.125f, -0.07f), 1.1f), (new(0.04f, 0.125f, 0.075f), 0.92f) })
-            s.Box(at, new(0.8f, 0.078f, 0.14f), Palette.Pine.Shaded(shade));
+        for (var plank = 0; plank < 4; plank++)
+        {
+            var at = new Vector3(s.Random.Range(-0.05f, 0.05f), 0.04f + plank / 2 * 0.085f, (plank % 2 - 0.5f) * 0.155f);
+            s.Box(at, new(0.8f, 0.078f, 0.135f), Palette.Pine.Shaded(plank % 3 == 0 ? 0.8f : 1));
+        }
+
         s.BothSides(() => s.Box(new(0.22f, 0.083f, 0), new(0.045f, 0.18f, 0.305f), Palette.Steel));
     }
 

@@ -19,17 +19,17 @@ public static class Treasure
 
         catalogue.AddLoot("10.money", s => s.Coin(default, 0.17f, new(Color.Hex(0xe08a50), 0.3f)), coin);
         catalogue.AddLoot("50.money", s => s.Coin(default, 0.19f, new(Color.Hex(0xd0dcf0), 0.3f)), coin, Unconfigured);
-        catalogue.AddLoot("100.money", s => s.Coin(default, 0.21f, Gold), coin);
+        catalogue.AddLoot("100.money", s => s.Coin(default, 0.23f, Gold), coin);
         catalogue.AddLoot("Coin.money", s => s.Coin(default, 0.16f, Gold), coin);
-        catalogue.AddLoot("200.money", s => Coins(s, 3), heap);
-        catalogue.AddLoot("300.money", s => Coins(s, 5), heap, Unconfigured);
-        catalogue.AddLoot("500.money", s => Coins(s, 7, 4), heap);
+        catalogue.AddLoot("200.money", s => Coins(s, 3), heap, 1.2f);
+        catalogue.AddLoot("300.money", s => Coins(s, 5), heap, 1.2f * Unconfigured);
+        catalogue.AddLoot("500.money", s => Coins(s, 7, 4), heap, 1.2f);
         catalogue.AddLoot("600.money", s => Takings(s, wads: 3), notes, Unconfigured);
-        catalogue.AddLoot("700.money", s => Purse(s, 0.66f), heap, Unconfigured);
+        catalogue.AddLoot("700.money", Purse, heap, Unconfigured);
         catalogue.AddLoot("800.money", s => Takings(s, wads: 4), notes, Unconfigured);
         catalogue.AddLoot("Paper.money", s => s.Wads(default, 1), notes with { Lean = 20 });
-        catalogue.AddLoot("1000.money", s => s.Wads(default, 2), notes);
-        catalogue.AddLoot("5000.money", s => Purse(s, 0.75f), heap);
+        catalogue.AddLoot("1000.money", s => s.Wads(default, 3), notes, 1.2f);
+        catalogue.AddLoot("5000.money", Haul, heap);
         catalogue.AddLoot("10000.money", Bankroll, notes);
         catalogue.AddLoot("25000.money", s => s.Briefcase(default), notes);
         catalogue.AddLoot("100000.money", Fortune, notes);
@@ -55,9 +55,15 @@ public static class Treasure
             s.Coin(default, 0.16f, Gold);
     }
 
-    private static void Purse(Sculpt s, float height)
+    private static void Haul(Sculpt s)
     {
-        s.Sack(default, height);
+        Purse(s);
+        s.Sack(new(-0.3f, 0, -0.3f), 0.82f);
+    }
+
+    private static void Purse(Sculpt s)
+    {
+        s.Sack(default, 0.66f);
         s.CoinStack(new(0.33f, 0, 0.2f), 4);
         s.CoinStack(new(-0.3f, 0, 0.24f), 2);
     }

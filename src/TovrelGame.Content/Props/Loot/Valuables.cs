@@ -9,17 +9,17 @@ public static class Valuables
     private const float CoinThickness = 0.045f;
     private const float WadHeight = 0.1f;
 
-    public static Paint Gold => Palette.Gold.Glowing(0.35f);
+    public static Paint Gold => new(Color.Hex(0xffd038), 0.5f);
     public static Paint Amethyst => new(Color.Hex(0xd24cf0), 0.3f);
 
-    /// <summary>A coin on its edge. Every zombie drops one, so it is kept to about 50 triangles.</summary>
+    /// <summary>A coin on its edge. Every zombie drops one, so it is kept to about 60 triangles.</summary>
     public static void Coin(this Sculpt s, Vector3 at, float radius, Paint metal)
     {
         var (center, half) = (at + Vectors.Up * radius * 0.93f, Vectors.Forward * radius * 0.17f);
         s.Rod(center - half, center + half, radius, metal, sides: 10);
         using (s.At(center + half * 1.1f, new(90, 0, 0)))
-            s.Spot(default, radius * 0.76f, metal with { Color = metal.Color * new Color(0.92f, 0.76f, 0.5f) }, sides: 10);
-        Emblem.Dollar.Stencil(s, center + half * 1.2f, radius * 0.58f, new(Color.Lerp(metal.Color, Color.White, 0.6f), 0.7f));
+            s.Spot(default, radius * 0.76f, metal with { Color = metal.Color * new Color(0.96f, 0.8f, 0.62f) }, sides: 10);
+        Emblem.Dollar.Stencil(s, center + half * 1.2f, radius * 0.58f, new(Color.Lerp(metal.Color, Color.White, 0.7f), 1));
     }
 
     public static void CoinStack(this Sculpt s, Vector3 at, int count)
@@ -69,16 +69,25 @@ public static class Valuables
         {
             s.Face([default, Corner(i, 1, 1.1f), Corner(i + 1, 1, 1.1f)], heart, stone.Shaded(i % 2 == 0 ? 1 : 0.75f));
             s.Face([Corner(i, 1, 1.1f), Corner(i + 1, 1, 1.1f), Corner(i + 0.5f, 0.6f, 1.55f)], heart, stone);
-            s.Face([Corner(i, 1, 1.1f), Corner(i - 0.5f, 0.6f, 1.55f), Corner(i + 0.5f, 0.6f, 1.55f)], heart, i % 2 == 0 ? sparkle : stone.Shaded(1.15f));
+            s.Face(
+                [Corner(i, 1, 1.1f), Corner(i - 0.5f, 0.6f, 1.55f), Corner(i + 0.5f, 0.6f, 1.55f)],
+                heart,
+                i % 2 == 0 ? sparkle : stone.Shaded(1.15f));
         }
 
-        static Vector3 Corner(float facet, float reach, float y) => new(float.SinPi(2 * facet / Facets) * reach, y, float.CosPi(2 * facet / Facets) * reach);
+        static Vector3 Corner(float facet, float reach, float y) =>
+            new(float.SinPi(2 * facet / Facets) * reach, y, float.CosPi(2 * facet / Facets) * reach);
     }
 
     public static void Sack(this Sculpt s, Vector3 at, float height)
     {
         using var placed = s.At(at, scale: height);
-        s.Lathe(default, Vectors.Up, [(0, 0.28f), (0.12f, 0.42f), (0.5f, 0.42f), (0.68f, 0.28f), (0.78f, 0.11f), (0.98f, 0.24f), (1, 0.15f)], 0xd8b678, 10);
+        s.Lathe(
+            default,
+            Vectors.Up,
+            [(0, 0.28f), (0.12f, 0.42f), (0.5f, 0.42f), (0.68f, 0.28f), (0.78f, 0.11f), (0.98f, 0.24f), (1, 0.15f)],
+            0xd8b678,
+            10);
         s.Rod(new(0, 0.74f, 0), new(0, 0.82f, 0), 0.15f, Palette.Red);
         Emblem.Dollar.Stencil(s, new(0, 0.32f, 0.425f), 0.2f, 0x25803a);
     }

@@ -38,13 +38,13 @@ public static class Barriers
 
                 var at = new Vector3((block % 2 - 0.5f) * 0.495f, 0, (block / 2 - 1) * 0.33f);
                 using var placed = s.At(at, new(0, s.Random.Range(-1f, 1f) * (course == 3 ? 4 : 1), 0));
-                s.Box(default, new(0.475f, Course - 0.015f, 0.31f), Palette.Concrete.Shaded(s.Random.Range(1.02f, 1.32f)));
+                s.Box(default, new(0.465f, Course - 0.025f, 0.3f), Palette.Concrete.Shaded(s.Random.Range(1f, 1.45f)));
                 if (course >= 2)
-                    s.BothSides(() => s.Patch(new(0.112f, Course / 2 - 0.003f, 0), 0.15f, 0.18f, 0x34323c));
+                    s.BothSides(() => s.Patch(new(0.112f, Course / 2 - 0.008f, 0), 0.15f, 0.18f, 0x34323c));
             }
         }
 
-        Emblem.Shield.Stencil(s, new(0, 0.42f, 0.497f), 0.24f, Supplies.Shield.Glowing(0.2f));
+        Emblem.Shield.Stencil(s, new(0, 0.42f, 0.494f), 0.2f, Supplies.Shield.Glowing(0.2f));
     }
 
     public static void Pallets(Sculpt s)

@@ -15,7 +15,10 @@ public static class CarWreck
     private static readonly ParticleLayer[] Fire =
     [
         ImpactEffects.Flames(0.8f) with { Rate = 18 },
-        Sprays.Dust(Color.Hex(0x2c2834), 0, 0.4f) with { Rate = 4, Origin = new(0, 0.7f, 0), Direction = Vectors.Up, Spread = 20, Gravity = -4, Life = (1.1f, 1.7f), FadeIn = 0.25f },
+        Sprays.Dust(Color.Hex(0x2c2834), 0, 0.4f) with
+        {
+            Rate = 4, Origin = new(0, 0.7f, 0), Direction = Vectors.Up, Spread = 20, Gravity = -4, Life = (1.1f, 1.7f), FadeIn = 0.25f,
+        },
     ];
 
     private static Paint Glass => 0x27364e;
@@ -68,7 +71,11 @@ public static class CarWreck
     private static void Flank(Sculpt s, Paint paint)
     {
         foreach (var z in new[] { -1.2f, 1.25f })
-            s.Slab([(z - 0.5f, 0.27f), (z - 0.42f, 0.62f), (z - 0.2f, 0.78f), (z + 0.2f, 0.78f), (z + 0.42f, 0.62f), (z + 0.5f, 0.27f)], 0.02f, Soot, x: 0.915f);
+        {
+            using (s.At(new Vector3(0.915f, 0, z)))
+                s.Slab([(-0.5f, 0.27f), (-0.42f, 0.62f), (-0.2f, 0.78f), (0.2f, 0.78f), (0.42f, 0.62f), (0.5f, 0.27f)], 0.02f, Soot);
+        }
+
         foreach (var z in new[] { -0.66f, -0.1f, 0.7f })
             s.SidePlate(new(0.924f, 0.58f, z), 0.02f, 0.36f, paint.Shaded(0.5f));
 
@@ -97,7 +104,8 @@ public static class CarWreck
             s.Face([new(-0.014f, 0, 0), new(0.014f, 0, 0), new(0, s.Random.Range(0.18f, 0.32f), 0)], -Vectors.Forward, Palette.Snow);
         }
 
-        static Vector3[] Outline(float x, float y, float back, float front) => [new(-x, y, back), new(x, y, back), new(x, y, front), new(-x, y, front)];
+        static Vector3[] Outline(float x, float y, float back, float front) =>
+            [new(-x, y, back), new(x, y, back), new(x, y, front), new(-x, y, front)];
     }
 
     private static void Nose(Sculpt s, Paint paint)

@@ -13,7 +13,7 @@ public static class Crates
     public static void Wooden(this Sculpt s, Paint planks, Paint frame)
     {
         s.Box(default, new(2 * Panel - 0.01f), planks.Shaded(0.45f));
-        s.Frame(frame, GunmetalCorner);
+        s.Frame(frame, Palette.Silver.Shaded(0.9f));
         s.OnFaces(() =>
         {
             const float Pitch = (1 - 2 * Batten) / Planks;
@@ -60,8 +60,6 @@ public static class Crates
                 gun(s);
         });
     }
-
-    private static Paint GunmetalCorner => 0x4c5468;
 
     private static void Frame(this Sculpt s, Paint battens, Paint corners)
     {

@@ -9,7 +9,8 @@ namespace TovrelGame.Content.Props.Obstacles;
 /// <summary>An armourer's bench with a lit rack of guns, which calls to the player with rings of light.</summary>
 public static class LoadoutPoint
 {
-    private static readonly ParticleLayer[] Call = [Sprays.Shockwave(Palette.Cyan.Color.WithAlpha(0.6f), 1.7f, life: 2) with { Rate = 0.6f, Stretch = 0.12f }];
+    private static readonly ParticleLayer[] Call =
+        [Sprays.Shockwave(Palette.Cyan.Color.WithAlpha(0.6f), 1.7f, life: 2) with { Rate = 0.6f, Stretch = 0.12f }];
 
     public static void Build(SceneObject root)
     {

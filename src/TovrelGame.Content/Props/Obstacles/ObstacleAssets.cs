@@ -50,9 +50,11 @@ public static class ObstacleAssets
         void AmmoCrate(string name, Emblem emblem, Paint calibre) =>
             Labelled(name, s => s.Wooden(Palette.Olive.Shaded(0.85f), Palette.Olive.Shaded(1.15f)), emblem, Palette.Charcoal, calibre);
 
-        void Labelled(string name, Action<Sculpt> crate, Emblem emblem, Paint card, Paint ink) => Cube(name, crate + (s => s.Labelled(emblem, card, ink)));
+        void Labelled(string name, Action<Sculpt> crate, Emblem emblem, Paint card, Paint ink) =>
+            Cube(name, crate + (s => s.Labelled(emblem, card, ink)));
 
-        void GunCrate(string name, Action<Sculpt> crate, Action<Sculpt> gun, Paint card) => Cube(name, crate + (s => s.Displaying(gun, card)));
+        void GunCrate(string name, Action<Sculpt> crate, Action<Sculpt> gun, Paint card) =>
+            Cube(name, crate + (s => s.Displaying(gun, card)));
 
         void Standing(string name, Action<Sculpt> shape) => Cube(name, s =>
         {

@@ -20,7 +20,7 @@ internal sealed class FieldSheet : ISheet
     public void Shoot(Studio studio)
     {
         var field = studio.World.CreateObject("Field");
-        LayOut(studio, field, studio.TemplatesOf(GamePrefabType.GameObject).Where(name => !name.StartsWith("Car", StringComparison.Ordinal)), z: 8);
+        LayOut(studio, field, studio.TemplatesOf(GamePrefabType.GameObject).Except(["CarWreck.gameObject"]), z: 8);
         Place(studio, field, "CarWreck.gameObject", new(8, 0, 5)).Transform.Rotation = Rotations.Euler(0, 120, 0);
         Place(studio, field, "PlayerMercenary.PlayerUnitActor", new(2, 0, 5));
 
@@ -31,7 +31,8 @@ internal sealed class FieldSheet : ISheet
             pickup.Transform.Position -= Vectors.Up * pickup.Require<Renderer>().Bounds.Min.Y;
         }
 
-        var shots = studio.TemplatesOf(GamePrefabType.Projectile)
+        // Rockets and grenades need a running game to blow up in.
+        var shots = studio.TemplatesOf(GamePrefabType.Projectile).Except(["RocketMissileFire.projectile", "Grenade.projectile"])
             .Select((name, i) => Place(studio, field, name, new(i % 3 * 7 - 10, 1, i / 3 * -0.9f - 5)).Transform)
             .ToList();
         for (var frame = 0; frame < 14; frame++)
@@ -41,7 +42,8 @@ internal sealed class FieldSheet : ISheet
         }
 
         var view = new Bounds(default, new Vector3(21, 0, 1));
-        studio.Portrait("Through the level camera", field, new Shot(0, 47) { Width = 1280, Height = 720, Frame = view, Atmosphere = Atmosphere.Dusk });
+        studio.Portrait(
+            "Through the level camera", field, new Shot(0, 47) { Width = 1280, Height = 720, Frame = view, Atmosphere = Atmosphere.Dusk });
     }
 
     private static List<SceneObject> LayOut(Studio studio, SceneObject field, IEnumerable<string> names, float z) =>

@@ -26,7 +26,9 @@ internal sealed class IconSheet : ISheet
             var posedAs = name.IsOfKind(GamePrefabType.Chest) ? "Empty.chest" : name;
             var settings = Performer.FindTuning(posedAs).Find<SnapShotSettings>(Config.SnapShotSettings);
             var (camera, subject) = (SnapshotCamera.Create(studio.World, settings), studio.Spawn(name));
-            studio.Picture(name, camera.TakeObjectSnapshot(subject, settings is null ? SnapshotPose.Default : SnapshotPose.From(settings), Size, Size));
+            studio.Picture(
+                name,
+                camera.TakeObjectSnapshot(subject, settings is null ? SnapshotPose.Default : SnapshotPose.From(settings), Size, Size));
             subject.SetActive(false);
         }
     }

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Physics;
+using Quendrel.Engine.Rendering;
 
 namespace Quendrel.Engine.Tests.Physics;
 
@@ -53,6 +54,20 @@ public sealed class BodyTests : IDisposable
         floor.Destroy();
         _test.Run(1);
         Assert.True(crate.Transform.Position.Y < -3);
+    }
+
+    [Fact]
+    public void A_long_box_rests_level_across_the_triangles_of_one_floor()
+    {
+        var floor = new MeshBuilder();
+        for (var cell = 0; cell < 64; cell++)
+            floor.Box(new Vector3(cell % 8 - 4, -0.5f, cell / 8 - 4), Vector3.One, Color.Gray);
+        _test.Create().Add(new MeshCollider { Mesh = floor.Build() });
+        var wreck = _test.Box(new Vector3(0.2f, 1, 0.1f), new Vector3(2, 1.5f, 4)).SceneObject.Add(new Body { Mass = 500 });
+
+        _test.Run(4);
+        Assert.Equal(Vector3.Zero, wreck.Velocity);
+        Assert.Equal(0.75f, wreck.Transform.Position.Y, 0.03f);
     }
 
     [Fact]

@@ -30,6 +30,15 @@ public sealed class PropTests : IDisposable
     });
 
     [Fact]
+    public void The_car_wreck_comes_to_rest_on_its_wheels()
+    {
+        var car = _game.Spawn("CarWreck.gameObject");
+        _game.Run(4);
+        Assert.Equal(0, car.Require<Renderer>().Bounds.Min.Y, 0.04);
+        Assert.Equal(Vector3.Zero, car.Require<Body>().Velocity);
+    }
+
+    [Fact]
     public void Tiles_cover_a_cell_and_share_one_height() => Assert.All(Names(GamePrefabType.Terrain), name =>
     {
         var tile = Make(name).Require<MeshRenderer>().Bounds;

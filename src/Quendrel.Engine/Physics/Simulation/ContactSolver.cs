@@ -105,6 +105,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
             if (isFoundFromOtherSide || other.Kind != BodyKind.Solid || !own.Meets(other, layers))
                 continue;
 
+            var touched = 0;
             foreach (ref readonly var piece in colliders.PiecesOf(other, area, own.Shape.Center))
             {
                 var gap = Gap.Between(own.Shape, piece);
@@ -115,7 +116,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
                 if (piece.IsTriangle && Vector3.Dot(gap.Normal, piece.Face) > SameSurface)
                     gap = gap with { Normal = piece.Face };
 
-                Register(body, twin, own, other, piece, gap);
+                Register(body, twin, own, other, piece, gap, touched++);
                 var isNewToRival = rival?.Twin is null || rival.Touch(own);
                 if (body.Touch(other) && isNewToRival)
                     reports.Collided(own, other, gap);
@@ -123,7 +124,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         }
     }
 
-    private void Register(BodyState body, RigidBody twin, Presence own, Presence other, in Convex piece, Gap gap)
+    private void Register(BodyState body, RigidBody twin, Presence own, Presence other, in Convex piece, Gap gap, int pieceNumber)
     {
         var rival = other.Body?.State;
         var (mover, anchor) = (twin, rival?.Twin ?? _world.NullBody);
@@ -140,7 +141,9 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
             NoteWall(anchor, -gap.Normal, gap.Width);
 
         // An arbiter keeps its two bodies for life, so a party that stands firm goes by another key than one that gives way.
-        _world.GetOrCreateArbiter(KeyOf(other, anchor), KeyOf(own, mover), anchor, mover, out var arbiter);
+        // It also keeps only its latest contacts, so each touched piece of a mesh needs one of its own.
+        var (otherKey, ownKey) = (KeyOf(other, anchor) + ((ulong)pieceNumber << 40), KeyOf(own, mover));
+        _world.GetOrCreateArbiter(otherKey, ownKey, anchor, mover, out var arbiter);
         var (friction, bounciness) = own.Collider.Material.Against(other.Collider.Material);
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = body.HeldAbove is null && rival?.HeldAbove is null ? friction : 0;
@@ -156,8 +159,9 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         var manifold = default(CollisionManifold);
         var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
         manifold.BuildManifold(piece, own.Shape, unturned, unturned, origin, origin, gap.Point, ownPoint, gap.Normal);
-        for (var i = 0; i < manifold.Count; i++)
-            _world.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], gap.Normal);
+
+        // All points in one call, or a box would be left to balance on the last of them.
+        _world.RegisterContact(otherKey, ownKey, anchor, mover, gap.Normal, ref manifold);
     }
 
     private void NoteWall(RigidBody twin, Vector3 normal, float width)

@@ -1,13 +1,14 @@
 using Quendrel.Engine.Assets;
 using TovrelGame.Content.Cameras;
+using TovrelGame.Content.Characters;
+using TovrelGame.Content.Clips;
 using TovrelGame.Content.Effects;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Fonts;
-using TovrelGame.Content.Characters;
-using TovrelGame.Content.Clips;
-using TovrelGame.Content.Sounds;
-using TovrelGame.Content.Scenes;
+using TovrelGame.Content.Interface.Adverts;
 using TovrelGame.Content.Props;
+using TovrelGame.Content.Scenes;
+using TovrelGame.Content.Sounds;
 using TovrelGame.Content.Weapons;
 using TovrelGame.Content.Zones;
 
@@ -27,6 +28,7 @@ public static class GameContent
         EffectAssets.Register(catalogue);
         CameraAssets.Register(catalogue);
         EnvironmentAssets.Register(catalogue);
+        AdvertAssets.Register(catalogue);
         BuiltInLevels.Register(catalogue);
         CharacterAssets.Register(catalogue);
         PlayerAidAssets.Register(catalogue);

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Ads;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
@@ -16,6 +17,7 @@ using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Store;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
 using Quendrel.Framework.UI.Toolkit;
@@ -70,5 +72,10 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
         bindings.Single<InteractionFactory>().As<IInteractionFactory>();
+
+        bindings.Single<StoreManager>().As<IStoreManager>();
+        bindings.Single<VideoAdsController>().Named<IAdsController>(AdsControllerFacade.Primary);
+        bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
+        bindings.Single<AdsControllerFacade>(Roles.Init);
     }
 }

@@ -1,6 +1,8 @@
 using Quendrel.Services;
+using Quendrel.Services.Adverts;
 using Quendrel.Services.Analytics;
 using Quendrel.Services.GameServices;
+using TovrelGame.Adverts;
 using TovrelGame.Startup;
 
 namespace TovrelGame.Installers;
@@ -13,5 +15,8 @@ public sealed class DesktopServicesInstaller : IInstaller
         bindings.Single<ServiceFiles>().As<IServiceFiles>();
         bindings.Single(services => new LocalGameServices(services.Resolve<IServiceFiles>(), Environment.UserName)).As<IGameServices>();
         bindings.Single<LocalAnalytics>().As<IAnalytics>();
+        bindings.Single<AdvertScreen>().As<IAdvertScreen>();
+        bindings.Single<StandInVideoAdverts>().As<IVideoAdverts>();
+        bindings.Single<StandInMobileAdverts>().As<IMobileAdverts>();
     }
 }

@@ -6,6 +6,7 @@ using TovrelGame.Content.Effects;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Fonts;
 using TovrelGame.Content.Interface.Adverts;
+using TovrelGame.Content.Interface.HeadsUp;
 using TovrelGame.Content.Props;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sounds;
@@ -36,6 +37,7 @@ public static class GameContent
         WeaponAssets.Register(catalogue);
         ProjectileAssets.Register(catalogue);
         PropAssets.Register(catalogue);
+        HeadsUpAssets.Register(catalogue);
         return catalogue;
     }
 }

@@ -9,11 +9,6 @@ public static class ComponentSearch
     public static T Require<T>(this SceneObject target) where T : class =>
         target.Get<T>() ?? throw new InvalidOperationException($"{target.Name} has no {typeof(T).Name}.");
 
-    /// <summary>The component on the first object of that name in the branch, hidden or not.</summary>
-    public static T RequireNamed<T>(this SceneObject target, string name) where T : Component =>
-        target.GetAllInChildren<T>(includeInactive: true).Find(part => part.SceneObject.Name == name)
-        ?? throw new InvalidOperationException($"{target.Name} has no {typeof(T).Name} named {name}.");
-
     public static List<T> GetAll<T>(this SceneObject target) where T : class => [.. target.Components.OfType<T>()];
 
     public static T? GetInChildren<T>(this SceneObject target, bool includeInactive = false) where T : class

@@ -48,6 +48,19 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
             data.Delete(path);
     }
 
+    public void Restart(string level)
+    {
+        if (GetLevelProgress(level) is { lastCompletedOn.Length: > 0 } progress)
+        {
+            (progress.Objective, progress.Objectives) = (null, null);
+            Write(progress);
+        }
+        else
+        {
+            Clear(level);
+        }
+    }
+
     public void LateTick()
     {
         if (_schedule.TakeTurn())

@@ -14,6 +14,7 @@ using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI.LevelEnd;
 
 namespace TovrelGame.Installers;
 
@@ -39,6 +40,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");
 
+        bindings.Single<LevelEndServices>();
         bindings.Single<AgentServices>();
         bindings.Transient<PassiveAIBehaviour>().AsAll();
         bindings.Transient<AIBehaviorAggresive>().AsAll();

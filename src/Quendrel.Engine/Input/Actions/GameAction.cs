@@ -5,7 +5,7 @@ public sealed class GameAction
 {
     private readonly ActionMap _map;
     private readonly ActionType _type;
-    private readonly ActionBinding[] _bindings;
+    private readonly List<ActionBinding> _bindings;
 
     internal GameAction(ActionMap map, ActionDefinition definition, BindingDefinition[] bindings)
     {
@@ -34,6 +34,12 @@ public sealed class GameAction
 
     /// <summary>The path of the binding that gives the value, while there is one.</summary>
     public string? ActiveControl { get; private set; }
+
+    /// <summary>The last part of each binding's path, such as "buttonWest".</summary>
+    public IEnumerable<string> ControlNames => _bindings.Select(binding => binding.Path.Split('/')[^1]);
+
+    /// <summary>Adds a control, by its path, to those of the definition.</summary>
+    public void Bind(string path) => _bindings.Add(new ActionBinding(new BindingDefinition("", path, "", Name, false, false), []));
 
     /// <summary>Listens to all three phases.</summary>
     public void Subscribe(Action<ActionContext> handler)

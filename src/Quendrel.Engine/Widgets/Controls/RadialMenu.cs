@@ -5,8 +5,8 @@ using Quendrel.Engine.Widgets.Interaction;
 namespace Quendrel.Engine.Widgets.Controls;
 
 /// <summary>
-/// A wheel of buttons, clockwise from the top, that fills its square rectangle. The mouse or a stick points at one; a click,
-/// a digit key or the pad's first button picks it, and a click on the hub closes the wheel. It starts closed.
+/// A wheel of buttons, clockwise from the top, that fills its square rectangle. The mouse, a stick or the direction keys
+/// point at one; a click, a digit key or the pad's first button picks it, and a click on the hub closes the wheel. It starts closed.
 /// </summary>
 public sealed class RadialMenu : Widget, IPressListener, IClickListener
 {
@@ -16,6 +16,7 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
 
     private readonly List<RadialButton> _buttons = [];
     private float _openness;
+    private Vector2 _keys;
 
     public event Action? Closed;
 
@@ -59,7 +60,7 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
         Highlighted = null;
     }
 
-    public void Open() => IsOpen = true;
+    public void Open() => (IsOpen, _keys) = (true, World.Input.Keyboard.Direction);
 
     /// <summary>Raises <see cref="Closed"/> if it was open.</summary>
     public void Close()
@@ -126,7 +127,11 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
 
     private void Listen(InputState input)
     {
-        var tilt = input.Pad.RightStick + input.Pad.LeftStick + input.Pad.Dpad;
+        // Only a fresh press counts: keys still held from running pick nothing, and letting go of a diagonal keeps it.
+        var (pad, keys) = (input.Pad, input.Keyboard.Direction);
+        var isFresh = keys != _keys && keys.LengthSquared() >= _keys.LengthSquared();
+        var tilt = pad.RightStick != Vector2.Zero ? pad.RightStick : pad.LeftStick + pad.Dpad + (isFresh ? keys : Vector2.Zero);
+        _keys = keys;
         if (tilt.Length() > 0.5f)
             Highlighted = Towards(tilt);
         else if (input.Mouse.Delta != Vector2.Zero)

@@ -9,4 +9,7 @@ public interface ILevelProgressRepository
     ILevel? GetNextLevel(IEnumerable<ILevel> levels);
 
     void Clear(string level);
+
+    /// <summary>Forgets how far the objectives got. A level that was once completed keeps its completion and stars.</summary>
+    void Restart(string level);
 }

@@ -44,7 +44,7 @@ public static class HeadsUpAssemblies
         if (carrier.AttachCanvas(HealthBar.Template, container, renderMode) is not { } canvas)
             return carrier;
 
-        var icon = canvas.SceneObject.RequireNamed<Image>(HealthBar.IconPart);
+        var icon = canvas.SceneObject.RequirePart<Image>(HealthBar.IconPart);
         if (carrier.Name.Contains(".gameobject", StringComparison.OrdinalIgnoreCase))
             icon.SceneObject.SetActive(false);
         else

@@ -47,7 +47,7 @@ internal static class CommandRow
         }
     }
 
-    private static void Shake(WidgetRect button) => button.World.Tweens
+    public static void Shake(WidgetRect button) => button.World.Tweens
         .To(button, () => 0f, t => button.Shift = Vector2.UnitY * (ShakeHeight * (1 - t) * MathF.Sin(t * SwingsPerShake * MathF.PI)), 1, 1)
         .Eased(Ease.Linear)
         .Looping(LoopMode.Restart);

@@ -6,7 +6,7 @@ public sealed class ActorDialog : Component
     public const string Template = "ActorDialog.UICanvas";
     public const string ContentPart = "DialogContent";
 
-    private NamedParts Parts => field ??= new NamedParts(Transform, Template);
+    private CanvasParts Parts => field ??= new CanvasParts(Transform, Template);
 
     public void SetActive(bool activeStatus) => Parts.Canvas?.SetActive(activeStatus);
 

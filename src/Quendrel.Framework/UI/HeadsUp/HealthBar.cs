@@ -18,7 +18,7 @@ public sealed class HealthBar : Component
     public const string PointsPart = "Points";
     public const string WalletPart = "Wallet";
 
-    internal NamedParts Parts => field ??= new NamedParts(Transform, Template);
+    internal CanvasParts Parts => field ??= new CanvasParts(Transform, Template);
 
     public void SetActive(bool activeStatus) => Parts.Canvas?.SetActive(activeStatus);
 

@@ -1,6 +1,8 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.UI.Dialogs;
 
 namespace Quendrel.Framework.UI.HeadsUp;
 
@@ -42,7 +44,7 @@ public sealed class InGameUI(IEventManager events) : Behaviour
 
     private void OnOpened(IEventPayload? payload)
     {
-        if (payload is GameMenuPayload or UiElementEventPayload)
+        if (payload is GameMenuPayload or UiElementEventPayload or DialogPayload<object> { MessageContext: IInteractive })
             _requested = false;
     }
 }

@@ -17,13 +17,13 @@ public sealed class ProgressUiElement(IPrefabConfigurationProvider configuration
 
     public string? Name { get; set; }
 
-    public Image ProgressFill => field ??= SceneObject.RequireNamed<Image>("Fill");
+    public Image ProgressFill => field ??= SceneObject.RequirePart<Image>("Fill");
 
-    public Label Text => field ??= SceneObject.RequireNamed<Label>(nameof(Text));
+    public Label Text => field ??= SceneObject.RequirePart<Label>(nameof(Text));
 
-    public SceneObject IconPanel => field ??= SceneObject.RequireNamed<WidgetRect>(nameof(IconPanel)).SceneObject;
+    public SceneObject IconPanel => field ??= SceneObject.RequirePart<WidgetRect>(nameof(IconPanel)).SceneObject;
 
-    public Image Icon => field ??= SceneObject.RequireNamed<Image>(nameof(Icon));
+    public Image Icon => field ??= SceneObject.RequirePart<Image>(nameof(Icon));
 
     public void SetDescriptionText(string? text) => Text.Text = text ?? "";
 

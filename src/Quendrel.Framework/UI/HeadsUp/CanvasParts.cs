@@ -3,7 +3,7 @@ using Quendrel.Engine.Widgets;
 namespace Quendrel.Framework.UI.HeadsUp;
 
 /// <summary>Finds a canvas below an actor, and the parts inside that canvas, by a word of their names. Hidden objects count.</summary>
-internal sealed class NamedParts(Transform actor, string canvasName)
+internal sealed class CanvasParts(Transform actor, string canvasName)
 {
     private readonly Dictionary<string, SceneObject?> _found = [];
 

@@ -1,0 +1,61 @@
+using Quendrel.Framework.Ads;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI.Dialogs;
+
+namespace Quendrel.Framework.UI.LevelEnd;
+
+/// <summary>The defeat. A revive, for an advert or a gem, goes on from the saved wave; a replay starts over.</summary>
+public sealed class LevelFailedContentStrategy(
+    LevelEndServices services, IChestRepository chests, ILevelProgressRepository progress, AdsControllerFacade ads)
+    : LevelEndedContentStrategy(services, chests), ICallback
+{
+    private const string Revive = nameof(Revive);
+
+    public override bool CanHandle(object? content) => content is LevelFailedPayload<object>;
+
+    public override void SetContent(object? content)
+    {
+        if (content is not LevelFailedPayload<object> payload)
+            return;
+
+        if (IsMatch)
+            ShowMatch(payload, "You Died", Color.Red);
+        else
+            ShowResult(payload, "Defeat", Color.Red, [.. GetWaysOn()]);
+    }
+
+    public void Handle() => Leave(SceneNames.Level, SceneNames.Level);
+
+    private IEnumerable<IApplicationCommand<object>> GetWaysOn()
+    {
+        var sprites = Services.Sprites;
+        yield return Services.GoToBaseCamp()
+            ?? new DelegateCommand<object>("MainMenu", _ => GiveUp("Main Menu", SceneNames.MainMenu), Services.HomeIcon, "Home");
+        if (ads.RewardedReady() && Services.Configurations.FindGameSettings() is { IsMobile: true })
+            yield return new DelegateCommand<object>("AdRevive", _ => ads.PlayRewardedVideoAd(this), sprites.GetImage("Video.Sprite"), Revive);
+        if (Services.Saved.GetPlayerInventoryData().Gems > 0)
+            yield return new DelegateCommand<object>("GemRevive", _ => ReviveForGem(), Services.Icons.CreateSnapshot(LevelEndServices.GemTemplate), Revive);
+        yield return new DelegateCommand<object>(
+            "Replay", _ => GiveUp(SceneNames.Level, SceneNames.Level), sprites.GetImage("Refresh.Sprite"), "Restart");
+    }
+
+    private void ReviveForGem()
+    {
+        Services.Saved.UpdateGems(-1);
+        Handle();
+    }
+
+    private void GiveUp(string text, string scene)
+    {
+        if (Services.Scenes.SceneContext?.CurrentLevel is { } level)
+            progress.Restart(level.LevelName);
+        Leave(text, scene);
+    }
+
+    private void Leave(string text, string scene) => Services.GoTo(text, scene).Execute(null).RunEnumerator();
+}

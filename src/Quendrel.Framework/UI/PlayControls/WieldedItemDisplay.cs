@@ -1,0 +1,105 @@
+using System.Globalization;
+using Quendrel.Engine.Tweening;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Game.Icons;
+
+namespace Quendrel.Framework.UI.PlayControls;
+
+/// <summary>The picture of the item in the player's hand, and what is left of its ammunition.</summary>
+public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryRepositoryProxy stock) : Behaviour
+{
+    private const float RefreshSeconds = 0.25f;
+    private const string Nothing = "-";
+
+    private IInventory? _inventory;
+    private Tween? _messagePulse;
+    private Tween? _ammoPulse;
+    private float _nextUpdate = RefreshSeconds;
+
+    public Image CurrentItem => field ??= SceneObject.RequirePart<Image>(nameof(CurrentItem));
+
+    public Image OrdnanceImage => field ??= SceneObject.RequirePart<Image>(nameof(OrdnanceImage));
+
+    public Label Ordnance => field ??= SceneObject.RequirePart<Label>(nameof(Ordnance));
+
+    public Label ItemCount => field ??= SceneObject.RequirePart<Label>(nameof(ItemCount));
+
+    public Label Message => field ??= SceneObject.RequirePart<Label>(nameof(Message));
+
+    internal void Follow(IInventory inventory)
+    {
+        _inventory = inventory;
+        Clear();
+        CheckUnselected();
+    }
+
+    internal void Show(IInventoryItem item)
+    {
+        CurrentItem.Sprite = icons.CreateSnapshot(item.PrefabName);
+        CurrentItem.SceneObject.SetActive(true);
+        Message.Text = "";
+        _nextUpdate = 0;
+        if (WeaponOf(item) is not { AmmoPrefab: var ammunition })
+            return;
+
+        OrdnanceImage.Sprite = string.IsNullOrEmpty(ammunition) ? null : icons.CreateSnapshot(ammunition);
+        OrdnanceImage.SceneObject.SetActive(OrdnanceImage.Sprite is not null);
+    }
+
+    internal void Clear()
+    {
+        CurrentItem.Sprite = null;
+        CurrentItem.SceneObject.SetActive(false);
+        OrdnanceImage.SceneObject.SetActive(false);
+    }
+
+    internal void CheckUnselected()
+    {
+        if (_inventory?.ActiveInventorySlot?.Item is not null)
+            return;
+
+        (Message.Text, Message.Color) = ("Select Item", Color.Red);
+        OrdnanceImage.SceneObject.SetActive(false);
+        _messagePulse ??= Pulse(Message);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_inventory is null || Clock.Time < _nextUpdate)
+            return;
+
+        _nextUpdate = Clock.Time + RefreshSeconds;
+        if (_inventory.ActiveInventorySlot is not { Item: { } item } slot)
+        {
+            ShowAmmunition(Nothing);
+            ItemCount.Text = Nothing;
+        }
+        else if (WeaponOf(item) is { AmmoPrefab: var ammunition })
+        {
+            ShowAmmunition(string.IsNullOrEmpty(ammunition)
+                ? ""
+                : $"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {stock.GetOrdnance(ammunition)?.OrdnanaceCount ?? 0}");
+            ItemCount.Text = slot.Count.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static WeaponSettings? WeaponOf(IInventoryItem item) => item.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings);
+
+    private static Tween Pulse(Label label) => label.Transform.TweenScale(2, 0.5f).Looping();
+
+    private void ShowAmmunition(string text)
+    {
+        if (text == "0 / 0")
+        {
+            (Ordnance.Text, Ordnance.Color) = ("No Ammo!", Color.Red);
+            _ammoPulse ??= Pulse(Ordnance);
+            return;
+        }
+
+        _ammoPulse?.Stop();
+        (Ordnance.Text, Ordnance.Color, Ordnance.Transform.LocalScale, _ammoPulse) = (text, Color.White, Vector3.One, null);
+    }
+}

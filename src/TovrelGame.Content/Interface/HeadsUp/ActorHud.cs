@@ -1,0 +1,73 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.HeadsUp;
+
+namespace TovrelGame.Content.Interface.HeadsUp;
+
+/// <summary>
+/// One canvas serves everybody: on the screen it is the player's panel, in the world a bar over someone's head.
+/// A horde's bars cost next to nothing, because each is neither built nor laid out until its owner is hurt.
+/// </summary>
+public sealed class ActorHud : Behaviour
+{
+    private const string BossMark = "Boss_";
+
+    private string? _bossName;
+    private bool _isDressed;
+
+    internal WidgetRect Frame => field ??= SceneObject.RequirePart<WidgetRect>(nameof(Frame));
+
+    internal Image Portrait => field ??= SceneObject.RequirePart<Image>(HealthBar.IconPart);
+
+    internal Gauge Health => field ??= SceneObject.RequirePart<Gauge>(HealthBar.HealthPart);
+
+    internal Gauge Shield => field ??= SceneObject.RequirePart<Gauge>(HealthBar.ShieldPart);
+
+    internal static void Build(SceneObject root)
+    {
+        var frame = root.AddHeadsUpCanvas().Child(nameof(Frame));
+        frame.AddImage(HealthBar.IconPart).Pin(Alignment.Center, 0, 0);
+        frame.Child(HealthBar.HealthPart).SceneObject.Add(new Gauge());
+        frame.Child(HealthBar.ShieldPart).SceneObject.Add(new Gauge());
+        root.Add(new ActorHud());
+    }
+
+    protected override void OnStart()
+    {
+        var owner = SceneObject.GetInParents<HealthBar>();
+        if (owner is not null && Get<Canvas>() is { Mode: not CanvasMode.World })
+        {
+            SceneObject.Add<PlayerPanel>().Dress(this, owner);
+            Enabled = false;
+            return;
+        }
+
+        // A character that only poses in a menu has no health to show.
+        Enabled = owner is not null;
+        Frame.SceneObject.SetActive(false);
+        if (owner?.SceneObject.GetCleanName().Split(BossMark) is [_, var rest])
+            _bossName = rest.Split('_', '.')[0];
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isShown = Health.Share > 0 && (_bossName is not null || Health.Share < 1 || Shield.Share < 1);
+        if (isShown && !_isDressed)
+            DressOverhead();
+        if (isShown != Frame.SceneObject.IsActiveSelf)
+            Frame.SceneObject.SetActive(isShown);
+    }
+
+    private void DressOverhead()
+    {
+        _isDressed = true;
+        var (width, height) = _bossName is null ? (96f, 17f) : (260f, 26f);
+        Frame.Pin(Alignment.Center, width, height, y: _bossName is null ? 0 : 90);
+        Health.Dress(_bossName is null ? HudLook.Blood : Color.Hex(0xFF4F87));
+        Shield.Dress(HudLook.Steel).Pin(Alignment.Bottom, width, 12, y: -12);
+        Portrait.Pin(Alignment.Left, 2.2f * height, 2.2f * height, x: -2.1f * height, y: 4);
+        if (_bossName is not null)
+            Frame.AddTitle("Name", _bossName, 50).Pin(Alignment.Top, width, 56, y: 56).Outline = HudLook.TextEdge;
+    }
+}

@@ -1,0 +1,45 @@
+using Quendrel.Engine.Input;
+using Quendrel.Framework.Controller;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.UI.PlayControls;
+
+namespace TovrelGame.Content.Interface.HeadsUp;
+
+/// <summary>Binds keys and pad to the wheel and the game menu. Fire and talk come through the player's controller, which may refuse them.</summary>
+public sealed class ControlKeys(InputState input, IEventManager events) : Behaviour
+{
+    private bool _menuIsOpen;
+
+    private InventoryWheel Wheel => field ??= SceneObject.Require<InventoryWheel>();
+
+    protected override void OnStart()
+    {
+        var inventory = SceneObject.Add<PlayerControlsHost>().Controls.Player.Inventory;
+
+        // Within reach of a hand that is steering.
+        inventory.Bind("<Keyboard>/q");
+        inventory.Bind("<Gamepad>/leftShoulder");
+        inventory.Subscribe(Wheel.OnInventory);
+        events.StartListening(EventType.UiFocusChanged, OnDialogClosed);
+    }
+
+    protected override void OnFrame()
+    {
+        var start = input.Pad.WasPressed(PadButton.Start);
+        if (start && _menuIsOpen)
+        {
+            events.TriggerEvent(EventType.CloseDialog);
+        }
+        else if ((start || input.Keyboard.WasPressed(Key.Escape)) && World.Widgets is { IsModal: false, TookCancel: false })
+        {
+            Wheel.ShowGameMenu();
+            _menuIsOpen = true;
+        }
+        else if (Wheel.Menu.IsOpen && (input.Keyboard.WasPressed(Key.X) || input.Pad.WasPressed(PadButton.East)))
+        {
+            Wheel.Unwield();
+        }
+    }
+
+    private void OnDialogClosed(IEventPayload? payload) => _menuIsOpen = false;
+}

@@ -1,0 +1,43 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.HeadsUp;
+
+namespace TovrelGame.Content.Interface.HeadsUp;
+
+/// <summary>What is on the screen during a level.</summary>
+public static class HeadsUpAssets
+{
+    public static void Register(AssetCatalogue catalogue)
+    {
+        catalogue.AddTemplate("PlayerControls.InteractionController", OnScreenControls.Build);
+        Add(HealthBar.Template, ActorHud.Build);
+        Add(ActorDialog.Template, BuildSpeechBubble);
+        Add("PlayerCanvas.UICanvas", ObjectivePanel.Build);
+        Add(InGameUIStack.DefaultEntry, ProgressEntries.BuildObjective);
+        Add("MultiplayerProgress.UIElement", ProgressEntries.BuildScore);
+        Add("ProgressBar.UIElement", ProgressEntries.BuildBar);
+        Add(WaveObjectiveUI.WaveTemplate, BuildWaveCanvas);
+        Add(WaveObjectiveUI.StartTemplate, root => root.AddHeadsUpCanvas().AddTitle("Timer", size: 200).Outline = HudLook.TextEdge);
+
+        void Add(string name, Action<SceneObject> build) => catalogue.AddResourceTemplate(UiRepository.Folder, name, build);
+    }
+
+    private static void BuildWaveCanvas(SceneObject root)
+    {
+        var row = root.AddHeadsUpCanvas().Child("Wave").AsGlass().Pin(Alignment.Top, 640, 80, y: -HudLook.Margin).Row(padding: 12);
+        foreach (var text in (string[])[nameof(WaveUI.waveNo), nameof(WaveUI.timer), nameof(WaveUI.kills)])
+            row.AddTitle(text, size: 44).Flex(width: 1);
+        root.Add<WaveUI>();
+    }
+
+    private static void BuildSpeechBubble(SceneObject root)
+    {
+        var canvas = root.AddHeadsUpCanvas();
+        var bubble = canvas.AddPanel("Bubble", HudLook.Paper, radius: 26).Pin(Alignment.Bottom, 460, 0, y: 30);
+        bubble.Column(padding: new Insets(24, 16)).FitContent().Shadow = Shadow.Soft;
+        bubble.AddPanel("Tail", HudLook.Paper, radius: 5).Pin(Alignment.Bottom, 30, 30, x: 10, y: -11).IgnoreLayout()
+            .Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        bubble.AddLabel(ActorDialog.ContentPart, size: 34, color: HudLook.Ink);
+    }
+}

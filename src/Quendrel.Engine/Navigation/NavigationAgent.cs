@@ -27,6 +27,9 @@ public sealed class NavigationAgent : Component
     /// <summary>The distance that it likes to keep from other agents.</summary>
     public float Radius { get; set; } = 0.5f;
 
+    /// <summary>Half the width of its figure, before its object's scale. Nobody is to come nearer than that, arms and all.</summary>
+    public float ElbowRoom { get; set; } = 0.48f;
+
     /// <summary>How far above the floor its body is held. It is never held below it.</summary>
     public float BaseOffset { get; set; }
 
@@ -40,6 +43,11 @@ public sealed class NavigationAgent : Component
 
     /// <summary>Along the route and around other agents; zero when stopped or within the stopping distance.</summary>
     public Vector3 DesiredVelocity => IsStopped || RemainingDistance <= StoppingDistance ? Vector3.Zero : _heading * Speed;
+
+    internal float ScaledElbowRoom => ElbowRoom * Transform.Scale.X;
+
+    /// <summary>The velocity at which it can really go: it doesn't walk into others, and eases away from those too near.</summary>
+    public Vector3 Restrain(Vector3 velocity) => IsRunning ? World.Navigation.Restrain(this, velocity) : velocity;
 
     /// <summary>Costs nothing: the route follows in the next fixed steps, and until then the way is taken to be straight.</summary>
     public void SetDestination(Vector3 destination)

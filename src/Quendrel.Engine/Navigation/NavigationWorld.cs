@@ -19,6 +19,8 @@ public sealed class NavigationWorld
 
     internal List<NavigationAgent> Agents { get; } = [];
 
+    internal List<PersonalSpace> Spaces { get; } = [];
+
     /// <summary>Obstacles whose mark on the grid may be out of date.</summary>
     internal List<NavigationObstacle> Unsettled { get; } = [];
 
@@ -44,6 +46,14 @@ public sealed class NavigationWorld
     }
 
     public bool AreConnected(Vector3 one, Vector3 other) => RegionAt(one) is { } region && region == RegionAt(other);
+
+    internal Vector3 Restrain(NavigationAgent agent, Vector3 velocity)
+    {
+        velocity = _crowd.MakeRoom(agent, velocity);
+        foreach (var space in Spaces)
+            velocity = space.Restrain(agent, velocity);
+        return velocity;
+    }
 
     internal void Step()
     {

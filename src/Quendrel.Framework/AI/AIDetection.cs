@@ -1,5 +1,6 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.AI;
@@ -32,14 +33,16 @@ public sealed class AIDetection(IPrefabConfigurationProvider configurations) : I
 
     public SceneObject? SearchForPotentialTarget(SceneObject agent)
     {
-        if (configurations.GetConfigFor(agent) is not { } config)
-            return null;
-        agent.World.Physics.OverlapSphere(agent.Transform.Position, config.GetConfigurationValue<float>(Config.Radius), _near);
+        // An interactive prop has no radius of sight, only that of its offer.
+        var config = configurations.GetConfigFor(agent);
+        var radius = config.ValueOr(Config.Radius, config.Find<InteractionSettings>(Config.InteractionSettings)?.InteractionRadius ?? 0);
+        agent.World.Physics.OverlapSphere(agent.Transform.Position, radius, _near);
         _players.Clear();
         foreach (var collider in _near)
         {
             var candidate = collider.SceneObject;
-            if (candidate.Tag == nameof(Layers.Player) && candidate.Get<IDamageable>() is { IsDead: false } && !_players.Contains(candidate))
+            var isPlayer = candidate.Tag == nameof(Layers.Player) && candidate.Get<IDamageable>() is { IsDead: false };
+            if (isPlayer && !_players.Contains(candidate))
                 _players.Add(candidate);
         }
 

@@ -13,5 +13,7 @@ public sealed class AIMovement(NavigationWorld navigation, RandomSource random) 
     private const float WanderRadius = 35;
 
     public Vector3? GenerateWaypoint(NavigationAgent agent) =>
-        navigation.TrySample(agent.Transform.Position + (random.InsideUnitSphere() * WanderRadius), WanderRadius, out var point) ? point : null;
+        navigation.TrySample(agent.Transform.Position + (random.InsideUnitSphere() * WanderRadius), WanderRadius, out var point)
+            ? point
+            : null;
 }

@@ -19,5 +19,6 @@ public sealed class AiBehaviorFactory(IReadOnlyList<IAIBehavior> behaviours, Con
         return fresh;
     }
 
-    private IAIBehavior? Find(BehaviouralState state) => behaviours.FirstOrDefault(behaviour => behaviour.GetBehaviouralStateType() == state);
+    private IAIBehavior? Find(BehaviouralState state) =>
+        behaviours.FirstOrDefault(behaviour => behaviour.GetBehaviouralStateType() == state);
 }

@@ -26,13 +26,13 @@ public sealed class AiInputController : Behaviour, IInputController
             Movable.Move(destination);
     }
 
-    private Vector3? Think() => Get<NavigationAgent>() is { } agent ? Get<AISystem>()?.GetCurrentBehaviour().OnBehaviourUpdate(agent) : null;
+    private Vector3? Think() =>
+        Get<NavigationAgent>() is { } agent ? Get<AISystem>()?.GetCurrentBehaviour().OnBehaviourUpdate(agent) : null;
 
     // A corpse may have lost its capsule, so its body is pinned, and it leaves the crowd that others steer around.
     private void Halt()
     {
         Enabled = false;
-        Get<AnimationSyncer>()?.Speed = 0;
         Get<NavigationAgent>()?.Enabled = false;
         Get<Body>()?.Velocity = default;
         Get<Body>()?.IsKinematic = true;

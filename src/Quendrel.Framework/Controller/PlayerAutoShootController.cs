@@ -89,7 +89,8 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
             HandleShooting(character);
     }
 
-    private static bool IsWeaponInHand(IInventoryItem item) => item.GameObject.IsAlive() && item.GameObject.Name.IsOfKind(GamePrefabType.Weapon);
+    private static bool IsWeaponInHand(IInventoryItem item) =>
+        item.GameObject.IsAlive() && item.GameObject.Name.IsOfKind(GamePrefabType.Weapon);
 
     private bool RaiseWeaponIfStill(SceneObject character, IMoveDriver driver)
     {

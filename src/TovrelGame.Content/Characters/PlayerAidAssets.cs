@@ -13,10 +13,16 @@ public static class PlayerAidAssets
 
     public static void Register(AssetCatalogue catalogue)
     {
-        catalogue.AddTemplate("AutoShoot.playerController", root => root.Add<PlayerControlsHost>().SceneObject.Add<PlayerAutoShootController>());
+        catalogue.AddTemplate("AutoShoot.playerController", Controller);
         catalogue.AddTemplate("RangeIndicator.visual", RangeIndicator);
         catalogue.AddTemplate("LaserPointerSolid.visual", root => root.Add<Beam>().SceneObject.Add<LaserPreviewVisual>());
         catalogue.AddTemplate("FloatText.Visual", RisingNumber);
+    }
+
+    private static void Controller(SceneObject root)
+    {
+        root.Add<PlayerControlsHost>();
+        root.Add<PlayerAutoShootController>();
     }
 
     private static void RisingNumber(SceneObject root)

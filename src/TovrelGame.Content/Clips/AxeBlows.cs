@@ -5,7 +5,8 @@ namespace TovrelGame.Content.Clips;
 
 /// <summary>
 /// The fire axe's five attacks. Only the head of the axe strikes, and only from 0.3 to 0.4, so each blow steps in, passes through
-/// full reach at the start of that window and is drawn down to the wielder's feet by its end: it meets a body at any distance.
+/// full reach at the start of that window and is ripped back to the hip by its end: it meets a body at any distance, and stays
+/// high, because a hit at the level of hanging hands counts half.
 /// </summary>
 internal static class AxeBlows
 {
@@ -51,12 +52,12 @@ internal static class AxeBlows
     private static readonly Stance Chopped = Chopping with
     {
         Hips = new(0, -0.13f, -0.1f),
-        Pelvis = new(14, 0, 0),
-        Trunk = new(30, -4, 0),
-        Head = new(12, 0, 0),
-        Right = new(28, -30, 0.84f, Flare: 45),
-        Left = new(25, -30, 0.8f, Flare: 55),
-        Weapon = new(132, 0, 0),
+        Pelvis = new(6, 0, 0),
+        Trunk = new(12, 6, 0),
+        Head = new(4, 0, 0),
+        Right = new(32, -40, 0.52f, Flare: 45),
+        Left = new(25, -30, 0.7f, Flare: 55),
+        Weapon = new(60, -8, 0),
     };
 
     private static readonly Stance Coiled = Ready with
@@ -80,10 +81,10 @@ internal static class AxeBlows
     private static readonly Stance Sliced = Chopped with
     {
         Pelvis = new(8, -14, 0),
-        Trunk = new(24, -20, 0),
-        Head = new(6, -8, 0),
-        Right = new(22, -26, 0.82f, Flare: 45),
-        Weapon = new(0, -90, -136),
+        Trunk = new(10, -14, 0),
+        Head = new(4, -8, 0),
+        Right = new(28, -20, 0.52f, Flare: 45),
+        Weapon = new(0, -100, -66),
     };
 
     private static readonly Stance Unwound = Sliced with

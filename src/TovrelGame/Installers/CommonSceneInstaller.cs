@@ -53,6 +53,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<InventoryItemFactory>().As<IInventoryItemFactory>();
         bindings.Single<InventoryItemFactoryFacade>().As<IInventoryItemFactoryFacade>();
         bindings.Single<ItemServices>();
+        bindings.Single<ActorServices>();
 
         bindings.Single<EmptyUnitActorInventoryUi>().As<IUnitActorInventoryUI>();
         bindings.Single<PlayerInventoryRepository>(Roles.LateTick).As<IPlayerInventoryRepository>();

@@ -24,6 +24,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
     {
         bindings.Single<AIDetection>().As<IAIDetection>();
         bindings.Single<AIMovement>().As<IAIMovement>();
+        bindings.Single<EffectsDriver>(Roles.Init | Roles.LateTick).As<IEffectsDriver>();
         bindings.Single<CameraEffectsDriver>(Roles.Init | Roles.Tick).As<ICameraEffectsDriver>();
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
         bindings.Single<FloatTextFactory>().As<IFloatTextFactory>();

@@ -10,9 +10,13 @@ internal sealed class Crowd
     private const float StrongestSwerve = 0.9f;
     private const float Eagerness = 2;
     private const float LookAhead = 0.6f;
+    private const float PartingRate = 5;
+    private const float FastestParting = 1.2f;
 
     private readonly int[] _first = new int[Side * Side];
-    private readonly List<(NavigationAgent Agent, Vector3 Position, int Next)> _members = [];
+    private readonly List<(NavigationAgent Agent, Vector3 Position, float Room, int Next)> _members = [];
+
+    public Crowd() => Array.Fill(_first, -1);
 
     public void Gather(List<NavigationAgent> agents)
     {
@@ -22,7 +26,7 @@ internal sealed class Crowd
         {
             var position = agent.Transform.Position;
             ref var first = ref _first[Neighbourhood(position, 0, 0)];
-            _members.Add((agent, position, first));
+            _members.Add((agent, position, agent.ScaledElbowRoom, first));
             first = _members.Count - 1;
         }
     }
@@ -37,7 +41,7 @@ internal sealed class Crowd
         {
             for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
             {
-                var (other, place, _) = _members[i];
+                var (other, place, _, _) = _members[i];
                 var offset = (place - position).Flat();
                 var (distance, room) = (offset.Length(), MathF.Min(agent.Radius + other.Radius, Reach));
                 var ahead = Vector3.Dot(offset, heading);
@@ -51,6 +55,35 @@ internal sealed class Crowd
         var bent = (heading + right * Math.Clamp(swerve * Eagerness, -StrongestSwerve, StrongestSwerve)).Normalized();
         return grid.IsOpen(grid.Floor.CellAt(position + bent * LookAhead)) ? bent : heading;
     }
+
+    /// <summary>Takes from a velocity what would lead into a neighbour, and adds a drift away from those who are too near.</summary>
+    public Vector3 MakeRoom(NavigationAgent agent, Vector3 velocity)
+    {
+        var (position, ownRoom, parting) = (agent.Transform.Position, agent.ScaledElbowRoom, Vector3.Zero);
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
+            {
+                var (other, place, room, _) = _members[i];
+                var offset = (place - position).Flat();
+                var overlap = MathF.Min(ownRoom + room, Reach) - offset.Length();
+                if (other == agent || overlap <= 0)
+                    continue;
+
+                var towards = offset.Normalized();
+                if (GivesWay(agent, other))
+                    velocity -= towards * MathF.Max(Vector3.Dot(velocity, towards), 0);
+                if (agent.Speed > 0 || other.Speed == 0)
+                    parting -= towards * overlap * PartingRate;
+            }
+        }
+
+        return velocity + parting.ClampLength(FastestParting);
+    }
+
+    // Whoever has the shorter way goes first, or two would wedge each other in a door.
+    private static bool GivesWay(NavigationAgent agent, NavigationAgent other) =>
+        other.Speed == 0 || other.RemainingDistance <= agent.RemainingDistance;
 
     private static int Neighbourhood(Vector3 position, int across, int along) =>
         Band(position.X, across) * Side + Band(position.Z, along);

@@ -51,7 +51,8 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
 
     protected static float DistanceTo(NavigationAgent agent, Vector3 point) => Vector3.Distance(point, agent.Transform.Position);
 
-    protected AgentSettings GetAgentSettings(NavigationAgent agent) => ConfigOf(agent).Find<AgentSettings>(Config.AgentSettings) ?? DefaultSettings;
+    protected AgentSettings GetAgentSettings(NavigationAgent agent) =>
+        ConfigOf(agent).Find<AgentSettings>(Config.AgentSettings) ?? DefaultSettings;
 
     protected SceneObject? FindTarget(NavigationAgent agent) => services.Detection.CheckForGameObject(agent.SceneObject, this);
 

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 
 namespace Quendrel.Framework.Controller.Movement;
@@ -19,7 +20,9 @@ public sealed class AnimationSyncer : Component, IRootMotionReceiver
 
     public void OnRootMotion(Vector3 worldDelta)
     {
-        if (Clock.DeltaTime > 0 && Get<Body>() is { } body)
-            body.Velocity = (worldDelta * Speed / Clock.DeltaTime) with { Y = body.Velocity.Y };
+        if (Clock.DeltaTime <= 0 || Get<Body>() is not { IsKinematic: false } body)
+            return;
+        var stride = worldDelta * Speed / Clock.DeltaTime;
+        body.Velocity = (Get<NavigationAgent>()?.Restrain(stride) ?? stride) with { Y = body.Velocity.Y };
     }
 }

@@ -25,5 +25,6 @@ public sealed class Movable : Component, IMovable, ITriggerListener
             CanMove = true;
     }
 
-    private bool IsEnemyTouchingPlayer(Collider other) => SceneObject.Layer == (int)Layers.Enemy && other.SceneObject.Tag == nameof(Layers.Player);
+    private bool IsEnemyTouchingPlayer(Collider other) =>
+        SceneObject.Layer == (int)Layers.Enemy && other.SceneObject.Tag == nameof(Layers.Player);
 }

@@ -6,8 +6,8 @@ using Quendrel.Framework.Repository.Assets;
 namespace Quendrel.Framework.Controller.Movement;
 
 /// <summary>Turns the player the way of the input and sets him walking. The clip's root motion adds most of his speed.</summary>
-public sealed class PlayerMoveDriver(CharacterController characterController, IPrefabConfiguration config, ICatalogueAnimationClipRepository clips)
-    : IMoveDriver
+public sealed class PlayerMoveDriver(
+    CharacterController characterController, IPrefabConfiguration config, ICatalogueAnimationClipRepository clips) : IMoveDriver
 {
     private const float TurnSmoothTime = 0.1f;
 
@@ -33,7 +33,8 @@ public sealed class PlayerMoveDriver(CharacterController characterController, IP
             return;
 
         var seconds = movable.World.Clock.DeltaTime;
-        var heading = Scalar.SpringAngle(movable.Transform.Forward.Heading(), direction.Heading(), ref _turnVelocity, TurnSmoothTime, seconds);
+        var facing = movable.Transform.Forward.Heading();
+        var heading = Scalar.SpringAngle(facing, direction.Heading(), ref _turnVelocity, TurnSmoothTime, seconds);
         movable.Transform.Rotation = Rotations.Euler(0, heading, 0);
         characterController.Move(direction * _speed * seconds);
     }

@@ -68,7 +68,8 @@ internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefab
         events.TriggerEvent(EventType.ObjectHit, hit.ToPayload(actor, configurations));
     }
 
-    private Hit Weighted(Hit hit) => hit with { Damage = GetWeightedDamage(hit.Damage, hit.Point, configurations.GetConfigFor(SceneObject)) };
+    private Hit Weighted(Hit hit) =>
+        hit with { Damage = GetWeightedDamage(hit.Damage, hit.Point, configurations.GetConfigFor(SceneObject)) };
 
     // Only height counts, and of two zones at one height the later.
     private float GetWeightedDamage(float damage, Vector3 contactPoint, IPrefabConfiguration? config)

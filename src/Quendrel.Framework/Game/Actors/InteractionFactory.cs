@@ -45,13 +45,12 @@ public sealed class InteractionFactory(
     });
 
     // The answers are there even without a line: they are the player's only way out of the talk.
-    private static Interaction Chain(string? name, ReadOnlySpan<string> lines, params IReadOnlyList<IApplicationCommand<object>> answers) => new()
+    private static Interaction Chain(
+        string? name, ReadOnlySpan<string> lines, params IReadOnlyList<IApplicationCommand<object>> answers)
     {
-        Name = name,
-        Dialog = lines.IsEmpty ? null : $"\" {lines[0]} \"",
-        Interactions = lines.Length > 1 ? [Chain("...", lines[1..], answers)] : [],
-        Actions = lines.Length > 1 ? [] : answers,
-    };
+        var node = new Interaction { Name = name, Dialog = lines.IsEmpty ? null : $"\" {lines[0]} \"" };
+        return lines.Length > 1 ? node with { Interactions = [Chain("...", lines[1..], answers)] } : node with { Actions = answers };
+    }
 
     private Interaction Briefing(string? zone, ILevel level)
     {

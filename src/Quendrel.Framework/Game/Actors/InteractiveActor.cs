@@ -11,8 +11,7 @@ using Quendrel.Framework.UI.HeadsUp;
 namespace Quendrel.Framework.Game.Actors;
 
 /// <summary>The actor's side of a talk with the player: the offer, the talk itself, the lines that it calls out and its trades.</summary>
-public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider configurations, IPlayerInventoryRepository saved)
-    : Behaviour, IInteractive
+public class InteractiveActor(ActorServices services) : Behaviour, IInteractive
 {
     private const float SecondsBetweenLines = 9;
     private const float LineSeconds = 5;
@@ -22,17 +21,17 @@ public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider
     private Interaction? _interactionOverride;
     private float _lastLine;
 
-    protected IEventManager Events => events;
-    protected IPrefabConfigurationProvider Configurations => configurations;
-    protected IPrefabConfiguration? Configuration => field ??= configurations.GetConfigFor(SceneObject);
+    protected IEventManager Events => services.Events;
+    protected IPrefabConfigurationProvider Configurations => services.Configurations;
+    protected IPrefabConfiguration? Configuration => field ??= Configurations.GetConfigFor(SceneObject);
     protected Queue<BehaviouralState> BehaviourChanges { get; } = [];
 
     public void OfferInteraction(SceneObject offerTo)
     {
         if (!_interactionPending)
-            events.StartListening(EventType.PlayerInteracted, OnPlayerInteracted);
+            Events.StartListening(EventType.PlayerInteracted, OnPlayerInteracted);
         _interactionPending = true;
-        events.TriggerEvent(EventType.InteractionOffered, new GameObjectEventPayload(offerTo, Configuration, initiatedBy: this));
+        Events.TriggerEvent(EventType.InteractionOffered, new GameObjectEventPayload(offerTo, Configuration, initiatedBy: this));
     }
 
     public void RecallOfferedInteraction() => CloseOffer(EventType.InteractionOfferRecalled);
@@ -48,6 +47,9 @@ public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider
     public void EndInteraction(string title, string message)
     {
         EndInteraction();
+        var dialog = services.Styles.GetDefaultContentMessagePayload(message, title);
+        dialog.MessageContext = this;
+        Events.TriggerEvent(EventType.ShowOverlayDialog, dialog);
     }
 
     public void ConcludeInteraction() => Finish(EventType.InteractionConcluded);
@@ -68,23 +70,23 @@ public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider
 
     public bool MoneyTransaction(float amount)
     {
-        if (saved.GetPlayerInventoryData().Money + amount <= 0)
+        if (services.Saved.GetPlayerInventoryData().Money + amount <= 0)
             return false;
-        saved.UpdateCoins(amount);
+        services.Saved.UpdateCoins(amount);
         return true;
     }
 
     public bool GemTransaction(int amount)
     {
-        if (amount == 0 || saved.GetPlayerInventoryData().Gems + amount < 0)
+        if (amount == 0 || services.Saved.GetPlayerInventoryData().Gems + amount < 0)
             return false;
-        saved.UpdateGems(amount);
+        services.Saved.UpdateGems(amount);
         return true;
     }
 
     public bool TakeItem(IInventoryItem item)
     {
-        saved.AddItem(item);
+        services.Saved.AddItem(item);
         return Get<IInventory>()?.AddInventoryItem(item) == true;
     }
 
@@ -98,14 +100,15 @@ public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider
 
     public void ShowUI(string uiToShow)
     {
-        events.TriggerEvent(EventType.CloseDialog);
-        events.TriggerEvent(EventType.OpenUI, new UiElementEventPayload(uiToShow, Context: SceneObject));
+        Events.TriggerEvent(EventType.CloseDialog);
+        Events.TriggerEvent(EventType.OpenUI, new UiElementEventPayload(uiToShow, Context: SceneObject));
     }
 
-    public void CloseUI(string uiToClose) => events.TriggerEvent(EventType.CloseUI, new UiElementEventPayload(uiToClose, Context: SceneObject));
+    public void CloseUI(string uiToClose) =>
+        Events.TriggerEvent(EventType.CloseUI, new UiElementEventPayload(uiToClose, Context: SceneObject));
 
     protected void Announce(EventType news, object? detail = null) =>
-        events.TriggerEvent(news, new GameObjectEventPayload(SceneObject, Configuration, detail, this));
+        Events.TriggerEvent(news, new GameObjectEventPayload(SceneObject, Configuration, detail, this));
 
     private void OnPlayerInteracted(IEventPayload? payload)
     {
@@ -122,7 +125,7 @@ public class InteractiveActor(IEventManager events, IPrefabConfigurationProvider
     private void CloseOffer(EventType reason)
     {
         if (_interactionPending)
-            events.StopListening(EventType.PlayerInteracted, OnPlayerInteracted);
+            Events.StopListening(EventType.PlayerInteracted, OnPlayerInteracted);
         _interactionPending = false;
         Announce(reason);
     }

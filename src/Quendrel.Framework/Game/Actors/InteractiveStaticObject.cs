@@ -7,11 +7,7 @@ using Quendrel.Framework.EventSystem;
 namespace Quendrel.Framework.Game.Actors;
 
 /// <summary>A prop that offers its interaction whenever the player is near.</summary>
-public sealed class InteractiveStaticObject(
-    IEventManager events,
-    IPrefabConfigurationProvider configurations,
-    IPlayerInventoryRepository saved,
-    IAIDetection? detection = null) : InteractiveActor(events, configurations, saved)
+public sealed class InteractiveStaticObject(ActorServices services, IAIDetection? detection = null) : InteractiveActor(services)
 {
     private const float SecondsBetweenLooks = 1;
 

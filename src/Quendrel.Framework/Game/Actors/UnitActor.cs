@@ -16,12 +16,8 @@ using Quendrel.Framework.UI.HeadsUp;
 namespace Quendrel.Framework.Game.Actors;
 
 /// <summary>A character's life: its health and shield, the hits that it takes, its death and its footsteps.</summary>
-public sealed class UnitActor(
-    IEventManager events,
-    IPrefabConfigurationProvider configurations,
-    IPlayerInventoryRepository saved,
-    ICatalogueAnimationClipRepository clips)
-    : InteractiveActor(events, configurations, saved), IDamageable, IClipEventListener
+public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRepository clips)
+    : InteractiveActor(services), IDamageable, IClipEventListener
 {
     private const float NeverRemoved = -1;
     private const float DamagePerBlastForce = 5;

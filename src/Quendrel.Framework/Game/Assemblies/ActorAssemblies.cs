@@ -27,6 +27,9 @@ namespace Quendrel.Framework.Game.Assemblies;
 /// <summary>The body that all characters have, and then the mind of an agent or the controls of the player.</summary>
 public static class ActorAssemblies
 {
+    // A little less than the shortest range of a weapon.
+    private const float WithinEveryReach = 1.15f;
+
     public static SceneObject AsUnitActor(this SceneObject instance, Container container)
     {
         var config = instance.RequireConfig(container);
@@ -70,8 +73,8 @@ public static class ActorAssemblies
 
         var controller = config.Find<string>(Config.PlayerControllerPrefabName);
         instance.Attach(controller, container)?.Get<IShootController>()?.Init(instance);
-        ShaderSwitch.SetDefaultShader(
-            instance.GetAllInChildren<Renderer>().Select(renderer => renderer.SceneObject), container.Resolve<IPrefabConfigurationProvider>());
+        var models = instance.GetAllInChildren<Renderer>().Select(renderer => renderer.SceneObject);
+        ShaderSwitch.SetDefaultShader(models, container.Resolve<IPrefabConfigurationProvider>());
         container.Resolve<IEventManager>().TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
         return instance;
     }
@@ -83,6 +86,7 @@ public static class ActorAssemblies
         instance.Require<Animator>().MovesByRootMotion = true;
         instance.SetupRigidBody(config);
         var walker = instance.AddCharacterController(config);
+        instance.Add(new PersonalSpace { Limit = WithinEveryReach });
         var level = CurrentLevel(container);
         var controller = instance.Attach(level?.PlayerController, container)?.Get<IShootController>();
         instance.Add<Movable>().Init(new PlayerMoveDriver(walker, config, container.Resolve<ICatalogueAnimationClipRepository>()));
@@ -93,7 +97,8 @@ public static class ActorAssemblies
 
         foreach (var visual in config.Find<IReadOnlyList<string>>(Config.Visuals) ?? [])
             instance.Attach(visual, container)?.Get<IPreviewVisual>()?.Initialise(instance);
-        if (config.Find<string>(Config.NightShader) is { } shader && instance.World.Scenes.Active.Name == SceneNames.Level && IsNight(level))
+        var isNight = instance.World.Scenes.Active.Name == SceneNames.Level && IsNight(level);
+        if (isNight && config.Find<string>(Config.NightShader) is { } shader)
             ShaderSwitch.SetDefaultShader([instance], container.Resolve<IPrefabConfigurationProvider>(), shader);
         return instance;
     }
@@ -102,14 +107,16 @@ public static class ActorAssemblies
     {
         if (instance.Get<IShootController>() is { } controller)
         {
-            var settings = instance.RequireConfig(container).GetConfigurationValue<PlayerControllerSettings>(Config.PlayerControllerSettings);
+            var config = instance.RequireConfig(container);
+            var settings = config.GetConfigurationValue<PlayerControllerSettings>(Config.PlayerControllerSettings);
             controller.SetConfig(settings.RotationSpeed, settings.AngleTreshHold, settings.Layers);
         }
 
         return instance;
     }
 
-    internal static PlayerInventoryData SavedData(Container container) => container.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
+    internal static PlayerInventoryData SavedData(Container container) =>
+        container.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
 
     private static ILevel? CurrentLevel(Container container)
     {

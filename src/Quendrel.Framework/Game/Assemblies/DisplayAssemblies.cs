@@ -22,7 +22,8 @@ public static class DisplayAssemblies
     /// <summary>The player's character in a menu, with the saved loadout.</summary>
     public static SceneObject AsAnimatedStaticUnitActor(this SceneObject instance, Container container)
     {
-        instance.AsAnimatedStaticActor(container).CreatePlayerInventory(container).PopulatePlayerInventory(instance.RequireConfig(container), null);
+        var inventory = instance.AsAnimatedStaticActor(container).CreatePlayerInventory(container);
+        inventory.PopulatePlayerInventory(instance.RequireConfig(container), null);
         return instance;
     }
 

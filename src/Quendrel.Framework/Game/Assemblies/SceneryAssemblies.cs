@@ -26,7 +26,8 @@ public static class SceneryAssemblies
     public static SceneObject AsCamera(this SceneObject instance, Container container)
     {
         var rig = instance.RequireConfig(container).GetConfigurationValue<CameraSettings>(Config.CameraSettings);
-        instance.Get<ICamera>()?.SetConfig(rig.SpawnPosition, rig.Offset, rig.Rotation, rig.FieldOfView, rig.FollowTarget, rig.LookAtTarget);
+        instance.Get<ICamera>()?.SetConfig(
+            rig.SpawnPosition, rig.Offset, rig.Rotation, rig.FieldOfView, rig.FollowTarget, rig.LookAtTarget);
         return instance;
     }
 
@@ -51,7 +52,8 @@ public static class SceneryAssemblies
     {
         const float SearchDepth = 100;
         var pose = instance.Transform;
-        if (instance.World.Physics.CastRay(pose.Position, -pose.Up, SearchDepth, out var hit) && hit.SceneObject.Get<Renderer>() is not null)
+        var physics = instance.World.Physics;
+        if (physics.CastRay(pose.Position, -pose.Up, SearchDepth, out var hit) && hit.SceneObject.Get<Renderer>() is not null)
             pose.Position = pose.Position with { Y = hit.Point.Y };
         return instance;
     }

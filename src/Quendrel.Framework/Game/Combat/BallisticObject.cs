@@ -5,7 +5,7 @@ using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Game.Combat;
 
-/// <summary>A fired projectile: it ends at the first thing that it meets, and reports the impact. The victim works out the damage.</summary>
+/// <summary>A fired projectile: it ends at its first impact and reports it. The victim works out the damage.</summary>
 public sealed class BallisticObject(IEventManager events, IPrefabConfigurationProvider configurations) : Component, ICollisionListener
 {
     private bool _hasLanded;

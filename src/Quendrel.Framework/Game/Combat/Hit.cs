@@ -50,8 +50,8 @@ internal readonly record struct Hit(
         return new(system, config, system.Transform.Position, victim.Transform.Forward, victim.Get<Collider>(), damage);
     }
 
-    public CollisionEventPayload ToPayload(Component victim, IPrefabConfigurationProvider configurations) =>
-        new(victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim, Collider, Damage);
+    public CollisionEventPayload ToPayload(Component victim, IPrefabConfigurationProvider configurations) => new(
+        victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim, Collider, Damage);
 
     private static bool HasKind(SceneObject source, string kind) => source.GetCleanName().EndsWith(kind, StringComparison.Ordinal);
 

@@ -28,7 +28,8 @@ public sealed class PlayerShield(IGamePrefabRepository prefabs) : Behaviour, ITr
         if (Vector3.Dot((position - Transform.Position).Normalized(), projectile.Velocity.Normalized()) > StraightOut)
             return;
         projectile.IsKinematic = true;
-        prefabs.GetGameObject("MagicSoftExplosionBlue", position, Quaternion.Identity, asCollectable: false)?.Transform.LocalScale *= BurstScale;
+        var burst = prefabs.GetGameObject("MagicSoftExplosionBlue", position, Quaternion.Identity, asCollectable: false);
+        burst?.Transform.LocalScale *= BurstScale;
         other.SceneObject.Destroy();
     }
 

@@ -7,8 +7,8 @@ using Quendrel.Framework.Game.Templates;
 namespace Quendrel.Framework.Game.Visuals;
 
 /// <summary>Makes the numbers that rise from a hit, coloured and sized by how hard it was.</summary>
-public sealed class FloatTextFactory([Named("FloatingTextConfig")] IPrefabConfiguration config, IGamePrefabRepository prefabs, RandomSource random)
-    : IFloatTextFactory
+public sealed class FloatTextFactory(
+    [Named("FloatingTextConfig")] IPrefabConfiguration config, IGamePrefabRepository prefabs, RandomSource random) : IFloatTextFactory
 {
     private const float Scatter = 0.5f;
     private const float GrowSeconds = 2;

@@ -1,0 +1,81 @@
+using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Bootstrap;
+using TovrelGame.Tests.Game.Actors;
+
+namespace TovrelGame.Tests.AI;
+
+public sealed class AgentTests : IDisposable
+{
+    private readonly Arena _arena = new();
+
+    private TestGame Game => _arena.Game;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void A_change_waits_for_the_reaction_time_and_never_displaces_a_forced_one()
+    {
+        var mind = _arena.Dummy(new Vector3(0, 0, 20)).SceneObject.Require<AISystem>();
+
+        Assert.Equal(BehaviouralState.None, AskAfter(0.9f, BehaviouralState.Alert));
+        Assert.Equal(BehaviouralState.Alert, AskAfter(0.2f, BehaviouralState.Alert));
+        Assert.Equal(BehaviouralState.Alert, AskAfter(0.5f, BehaviouralState.Attacking));
+        Assert.Equal(BehaviouralState.Idle, AskAfter(0, BehaviouralState.Idle, force: true));
+        Assert.Equal(BehaviouralState.Idle, AskAfter(2, BehaviouralState.Alert));
+        Game.Events.TriggerEvent(EventType.LevelFailed);
+        Assert.Equal(BehaviouralState.Oblivious, AskAfter(2, BehaviouralState.Alert, force: true));
+
+        BehaviouralState AskAfter(float seconds, BehaviouralState state, bool force = false)
+        {
+            Game.Run(seconds);
+            mind.OnBehaviouralChange(state, force);
+            return mind.CurrentState;
+        }
+    }
+
+    [Fact]
+    public void A_zombie_chases_attacks_and_gives_up_as_the_player_gets_away()
+    {
+        _arena.Hero.InitialiseHealth(1000, 0);
+        var states = Game.Record(EventType.AIBehaviouralStateChanged);
+        var zombie = _arena.Enemy(new Vector3(0, 0, 3)).SceneObject;
+        Game.RunUntil(() => zombie.Require<IInventory>().ActiveInventorySlot is not null);
+
+        _arena.Player.Transform.Position = new Vector3(-25, 0, -25);
+        Game.RunUntil(() => !zombie.Require<AISystem>().IsThreat(), seconds: 5);
+
+        Assert.Equal(
+            [BehaviouralState.Alert, BehaviouralState.Attacking, BehaviouralState.Alert, BehaviouralState.Unsuspecting],
+            states.OfType<GameObjectEventPayload>().Select(change => change.PayloadContext).Cast<BehaviouralState>());
+        Assert.Null(zombie.Require<IInventory>().ActiveInventorySlot);
+    }
+
+    [Theory]
+    [InlineData(BehaviouralState.ByStanding, false)]
+    [InlineData(BehaviouralState.Raging, true)]
+    public void A_bystander_and_a_state_without_a_behaviour_wander_past_the_player(BehaviouralState state, bool isTarget)
+    {
+        var zombie = _arena.Enemy(new Vector3(0, 0, 3));
+
+        zombie.ChangeBehaviouralState(state);
+        Game.Run(8);
+
+        Assert.Equal((state, isTarget), (zombie.SceneObject.Require<AISystem>().CurrentState, zombie.IsActiveTarget));
+        Assert.True(Vector3.Distance(zombie.Transform.Position, new Vector3(0, 0, 3)) > 2);
+    }
+
+    [Fact]
+    public void Once_one_agent_has_found_the_player_all_know_where_he_is()
+    {
+        var detection = Game.Resolve<IAIDetection>();
+        var (near, far) = (_arena.Dummy(new Vector3(0, 0, 8)).SceneObject, _arena.Dummy(new Vector3(0, 0, 25)).SceneObject);
+
+        Assert.Null(detection.CheckForObjects(far, null));
+        Assert.Equal(_arena.Player, detection.CheckForGameObject(near, null));
+        Assert.Equal(_arena.Player.Transform.Position, detection.CheckForObjects(far, null));
+    }
+}

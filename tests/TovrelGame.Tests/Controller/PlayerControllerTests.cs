@@ -1,0 +1,107 @@
+using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Online;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Game.Visuals;
+using TovrelGame.Tests.Game.Actors;
+
+namespace TovrelGame.Tests.Controller;
+
+public sealed class PlayerControllerTests : IDisposable
+{
+    private readonly Arena _arena = new();
+
+    private TestGame Game => _arena.Game;
+    private Transform Player => _arena.Player.Transform;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void The_target_is_the_nearest_live_enemy_in_view_and_only_then_a_crate()
+    {
+        _arena.Wield(Arena.Pistol);
+        var disc = _arena.Player.GetInChildren<RangePreviewVisual>()?.Get<Disc>();
+        var acquired = Game.Record(EventType.TargetAcquired);
+        _arena.Dummy(Arena.At(57, 2));
+        _arena.Dummy(Arena.At(0, 7));
+        _arena.Dummy(Arena.At(-30, 2)).IsActiveTarget = false;
+        SceneObject[] targets =
+        [
+            _arena.Dummy(Arena.At(-54, 4)).SceneObject,
+            _arena.Dummy(Arena.At(20, 5)).SceneObject,
+            Game.Spawn("WoodenCrate.gameObject", Arena.At(0, 2.5f)),
+        ];
+
+        foreach (var target in targets)
+        {
+            Game.Run(0.4f);
+            Assert.Equal(Color.Red, disc?.Color.WithAlpha(1));
+            target.Require<IDamageable>().TakeDamage(1000);
+        }
+
+        Game.Run(0.4f);
+        Assert.Equal(targets, acquired.OfType<GameObjectEventPayload>().Select(news => news.GameObject));
+        Assert.Equal((6, Color.Green), (disc?.Radius, disc?.Color.WithAlpha(1)));
+    }
+
+    [Fact]
+    public void The_player_runs_the_way_of_the_keys_and_stands_still_during_a_talk()
+    {
+        var steps = Game.Record(EventType.OnLeftFootDown);
+        Game.Devices.Press(Key.D);
+        Game.Run(2);
+        Assert.InRange(Player.Position.X, 7, 10);
+        Assert.Equal(90, Player.Forward.Heading(), 0.5f);
+        Assert.NotEmpty(steps);
+
+        Game.Events.TriggerEvent(EventType.InteractionStarted);
+        Game.Run(0.3f);
+        var stop = Player.Position;
+        Game.Run(1);
+        Assert.Equal(stop, Player.Position);
+
+        Game.Events.TriggerEvent(EventType.InteractionEnded);
+        Game.Run(1);
+        Assert.True(Player.Position.X > stop.X + 3);
+    }
+
+    [Theory]
+    [InlineData(EventType.InteractionOffered, EventType.InteractionOfferRecalled)]
+    [InlineData(EventType.InteractionStarted, EventType.InteractionConcluded)]
+    public void A_talk_or_its_offer_blocks_a_press_of_fire_but_not_a_release(EventType begins, EventType ends)
+    {
+        var heard = _arena.RecordOrder(EventType.FireTriggerDown, EventType.FireTriggerUp);
+        Game.Devices.Press(MouseButton.Left);
+        Game.Step(2);
+
+        Game.Events.TriggerEvent(begins);
+        Game.Devices.Release(MouseButton.Left);
+        Game.Step(2);
+        Game.Devices.Press(MouseButton.Left);
+        Game.Step(2);
+        Assert.Equal([EventType.FireTriggerDown, EventType.FireTriggerUp], heard);
+
+        Game.Events.TriggerEvent(ends);
+        Game.Devices.Release(MouseButton.Left);
+        Game.Step(2);
+        Game.Devices.Press(MouseButton.Left);
+        Game.Step(2);
+        Assert.Equal(EventType.FireTriggerDown, heard[^1]);
+    }
+
+    [Fact]
+    public void No_target_is_taken_once_the_level_is_over()
+    {
+        _arena.Wield(Arena.Pistol);
+        var acquired = Game.Record(EventType.TargetAcquired);
+        Game.Events.TriggerEvent(EventType.LevelComplete);
+
+        _arena.Dummy(Arena.At(0, 4));
+        Game.Run(1);
+
+        Assert.Empty(acquired);
+    }
+}

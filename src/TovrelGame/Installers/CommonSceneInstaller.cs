@@ -12,6 +12,7 @@ using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Objectives.Waves;
+using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
@@ -75,6 +76,12 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<InteractionFactory>().As<IInteractionFactory>();
 
         bindings.Single<StoreManager>().As<IStoreManager>();
+        bindings.Single<StoreServices>();
+        bindings.Single<ItemCards>();
+        bindings.Single<StoreUIFactory>().As<IStoreUIFactory>();
+        bindings.Single<LoadoutUIFactory>().As<ILoadoutUIFactory>();
+        bindings.Single<MenuStage>();
+
         bindings.Single<VideoAdsController>().Named<IAdsController>(AdsControllerFacade.Primary);
         bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
         bindings.Single<AdsControllerFacade>(Roles.Init);

@@ -1,4 +1,5 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -7,6 +8,7 @@ public sealed class LoadoutSceneInstaller(ISceneManager scenes, IEventManager ev
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<LoadoutUiManager>(Roles.Init | Roles.Tick).As<ILoadoutUiManager>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, "Play Game", SceneNames.Zones);
     }

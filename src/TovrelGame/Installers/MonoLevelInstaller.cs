@@ -14,6 +14,7 @@ using Quendrel.Framework.Haptics;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Store;
 using Quendrel.Framework.UI.LevelEnd;
 
 namespace TovrelGame.Installers;
@@ -37,6 +38,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<GameLevelManager>().As<ILevelManager>();
         bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
         bindings.Single<MoneyLootGenerator>().As<IMoneyLootGenerator>();
+        bindings.Single<GameUIFactory>(Roles.Init).AsAll();
 
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");

@@ -1,5 +1,6 @@
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -8,6 +9,7 @@ public sealed class StoreSceneInstaller(ISceneManager scenes, IEventManager even
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<StoreUiManager>(Roles.Init).As<IStoreUiManager>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, CommandVerbs.Loadout, SceneNames.Loadout);
     }

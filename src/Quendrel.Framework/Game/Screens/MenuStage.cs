@@ -1,0 +1,34 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Game.Sound;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.Dialogs;
+
+namespace Quendrel.Framework.Game.Screens;
+
+/// <summary>What every menu scene is set up with: canvases, a background, a sky, the dialog host and the theme tune.</summary>
+public sealed class MenuStage(World world, IUiRepository ui, IGuiStrategy gui, IGameConstructsRepository constructs, ISoundDriver sound)
+{
+    /// <summary>Destroys the scene's root objects that have one of the kinds, such as ".skybox", in their name.</summary>
+    public void Clear(params string[] kinds)
+    {
+        foreach (var root in world.Scenes.Active.Roots.Where(root => kinds.Any(kind => root.Name.Contains(kind, StringComparison.OrdinalIgnoreCase))))
+            root.Destroy();
+    }
+
+    public Canvas AddCanvas(int sortingOrder = 0) =>
+        ui.RequireInstance("BlankCanvas.UICanvas").Require<Canvas>().With(canvas => canvas.SortingOrder = sortingOrder);
+
+    /// <summary>The menu picture and its drifting particles, on a canvas of their own behind the others.</summary>
+    public void AddBackground() =>
+        gui.WithImage(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 30, 0), "UIParticles.UIElement")
+            .Rect.Into(AddCanvas(sortingOrder: -1));
+
+    /// <summary>Adds the sky and the dialog host, and starts the music.</summary>
+    public void Dress()
+    {
+        ui.GetPrefabInstance("UI.skybox");
+        constructs.GetPrefabInstance(ModalDialogController.TemplateName);
+        sound.PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
+    }
+}

@@ -1,0 +1,46 @@
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.Elements;
+
+namespace Quendrel.Framework.Store;
+
+/// <summary>The store's gems and money. Left to themselves the two buttons would show a purchase only at the next whole second.</summary>
+public sealed class WalletPanel(IPlayerInventoryRepository saved, IGuiStrategy gui) : Behaviour
+{
+    private readonly List<UiElementBase> _buttons = [];
+    private (float Money, float Gems) _shown;
+
+    public SceneObject Fill(int height, int gemsWidth, int moneyWidth)
+    {
+        SceneObject.Name = "MoneyPanel";
+        AddButton("Gems", height, gemsWidth);
+        AddButton("Money", height, moneyWidth);
+        return SceneObject;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var wallet = saved.GetPlayerInventoryData();
+        if (_shown == (wallet.Money, wallet.Gems))
+            return;
+
+        _shown = (wallet.Money, wallet.Gems);
+        foreach (var button in _buttons)
+            button.SetText(static _ => null);
+    }
+
+    private void AddButton(string verb, int height, int width) => _buttons.Add(
+        gui.AddButtonTo(new DelegateCommand<object>(verb, _ => { }), SceneObject, UIButtonType.BigIconLeftButton, height, width)
+            .Require<UiElementBase>());
+}
+
+public static class Wallets
+{
+    /// <summary>Raises the wallet's events with nothing changed. It is from them that the wallet buttons learn the balances.</summary>
+    public static void AnnounceBalances(this IPlayerInventoryRepository saved)
+    {
+        saved.UpdateCoins(0);
+        saved.UpdateGems(0);
+    }
+}

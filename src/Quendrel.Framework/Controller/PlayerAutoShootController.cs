@@ -1,3 +1,4 @@
+using Quendrel.Engine.Animation;
 using Quendrel.Engine.Diagnostics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
@@ -16,10 +17,13 @@ namespace Quendrel.Framework.Controller;
 public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfigurationProvider configurations, IInputManager input)
     : Behaviour, IInputController, IShootController
 {
+    private const int AttackLayer = 2;
+
     private TargetSearch _search = new(viewAngle: 1, []);
     private SecondGate _gate = new(opensAt: 0.25f);
     private SceneObject? _character;
     private SceneObject? _currentTarget;
+    private float _rotationSpeed;
     private bool _enabled = true;
     private bool _autoShootEnabled;
 
@@ -33,7 +37,7 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
 
     public void SetConfig(float speed, float angle, IReadOnlyList<int> layers)
     {
-        _search = new TargetSearch(angle, layers);
+        (_rotationSpeed, _search) = (speed, new TargetSearch(angle, layers));
         _autoShootEnabled = configurations.GetConfigFor(SceneObject).Find<PlayerControllerSettings>(Config.PlayerControllerSettings)
             is { AutoShootEnabled: true };
     }
@@ -75,6 +79,7 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
             Log.Message("Movable not found");
         else
             Movable.Move(Freedom.MayMove ? input.GetDestination() : default);
+        TurnIntoBlow();
     }
 
     protected override void OnFixedStep()
@@ -91,6 +96,14 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
 
     private static bool IsWeaponInHand(IInventoryItem item) =>
         item.GameObject.IsAlive() && item.GameObject.Name.IsOfKind(GamePrefabType.Weapon);
+
+    // The axe has no aim rig, and its head is so small that a blow a few degrees off would miss.
+    private void TurnIntoBlow()
+    {
+        var isSwinging = _character?.Get<Animator>()?.ClipOn(AttackLayer) is not null && _character.Get<IDamageable>() is { IsDead: false };
+        if (isSwinging && _currentTarget.IsAlive() && Movable?.MoveDriver?.IsMoving() == false && _character?.Transform is { } body)
+            body.TurnPartly(_currentTarget.Transform.Position - body.Position, Scalar.Damp(_rotationSpeed, Clock.DeltaTime));
+    }
 
     private bool RaiseWeaponIfStill(SceneObject character, IMoveDriver driver)
     {

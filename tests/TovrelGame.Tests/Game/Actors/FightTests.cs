@@ -99,19 +99,19 @@ public sealed class FightTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.9f)]
-    [InlineData(1.3f)]
-    [InlineData(1.9f)]
-    public void Every_attack_of_the_axe_lands_with_its_full_damage(float distance)
+    [InlineData(-40, 0.9f)]
+    [InlineData(25, 1.3f)]
+    [InlineData(0, 1.9f)]
+    public void Every_attack_of_the_axe_lands_with_its_full_damage(float heading, float distance)
     {
         _arena.Wield(Arena.Axe);
         var animator = _arena.Player.Require<Animator>();
         HashSet<string> attacks = [];
         while (attacks.Count < AxeAttacks)
         {
-            var zombie = _arena.Dummy(_arena.Player.Transform.Position + (Vectors.Forward * distance));
+            var zombie = _arena.Dummy(Arena.At(heading, distance));
             var hits = _arena.RecordHitsOn(zombie);
-            Game.Run(0.1f);
+            Game.Run(0.3f);
             _arena.Inventory.ActiveInventorySlot.RunWeaponCommand(CommandVerbs.Trigger, _arena.Player);
             Game.Run(0.3f);
             var attack = animator.ClipOn(2)?.Name ?? throw new InvalidOperationException("The axe didn't swing.");
@@ -120,7 +120,7 @@ public sealed class FightTests : IDisposable
             Assert.True(hits.Count(hit => hit.ObjectHitting.GetCleanName() == Arena.Axe && hit.CollisionDamage >= 25) == 1, attack);
             attacks.Add(attack);
             zombie.SceneObject.Destroy();
-            _arena.Player.Transform.Position = default;
+            _arena.Player.Transform.SetPose(default, Quaternion.Identity);
             Game.Run(0.3f);
         }
     }

@@ -14,10 +14,17 @@ public sealed class PurchaseItemCommand(
     protected override IEnumerator ExecuteCommand(IPurchasable? param)
     {
         var result = Services.Saved.PurchaseItem(Services.Items.Create(Item.PurchasableItemPrefabName, null), Item);
-        if (result != InteractionResult.Success)
+        if (result == InteractionResult.Success)
+            Confirm();
+        else
             Refuse(result);
-        else if (!Item.Consumable)
-            Succeed(Owned, unequippedPurchase: Item.Name);
         yield return null;
+    }
+
+    private void Confirm()
+    {
+        Services.Saved.AnnounceBalances();
+        if (!Item.Consumable)
+            Succeed(Owned, unequippedPurchase: Item.Name);
     }
 }

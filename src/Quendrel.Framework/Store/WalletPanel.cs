@@ -1,15 +1,15 @@
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.Store;
 
 /// <summary>The store's gems and money. Left to themselves the two buttons would show a purchase only at the next whole second.</summary>
-public sealed class WalletPanel(IPlayerInventoryRepository saved, IGuiStrategy gui) : Behaviour
+public sealed class WalletPanel(IEventManager events, IGuiStrategy gui) : Component
 {
     private readonly List<UiElementBase> _buttons = [];
-    private (float Money, float Gems) _shown;
 
     public SceneObject Fill(int height, int gemsWidth, int moneyWidth)
     {
@@ -19,13 +19,14 @@ public sealed class WalletPanel(IPlayerInventoryRepository saved, IGuiStrategy g
         return SceneObject;
     }
 
-    protected override void OnLateFrame()
+    protected override void OnWake()
     {
-        var wallet = saved.GetPlayerInventoryData();
-        if (_shown == (wallet.Money, wallet.Gems))
-            return;
+        events.StartListening(EventType.MoneyUpdated, Redraw);
+        events.StartListening(EventType.GemsUpdated, Redraw);
+    }
 
-        _shown = (wallet.Money, wallet.Gems);
+    private void Redraw(IEventPayload? payload)
+    {
         foreach (var button in _buttons)
             button.SetText(static _ => null);
     }

@@ -84,6 +84,6 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<VideoAdsController>().Named<IAdsController>(AdsControllerFacade.Primary);
         bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
-        bindings.Single<AdsControllerFacade>(Roles.Init);
+        bindings.Single<AdsControllerFacade>(Roles.Init).AsSelf();
     }
 }

@@ -5,11 +5,13 @@ using TovrelGame.Content.Clips;
 using TovrelGame.Content.Effects;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Fonts;
+using TovrelGame.Content.Interface;
 using TovrelGame.Content.Interface.Adverts;
 using TovrelGame.Content.Interface.HeadsUp;
 using TovrelGame.Content.Props;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sounds;
+using TovrelGame.Content.Sprites;
 using TovrelGame.Content.Weapons;
 using TovrelGame.Content.Zones;
 
@@ -23,6 +25,8 @@ public static class GameContent
         var catalogue = new AssetCatalogue();
         SoundAssets.Register(catalogue);
         FontAssets.Register(catalogue);
+        SpriteAssets.Register(catalogue);
+        InterfaceAssets.Register(catalogue);
         SceneAssets.Register(catalogue);
         TerrainGrid.Register(catalogue);
         ObjectiveAssets.Register(catalogue);

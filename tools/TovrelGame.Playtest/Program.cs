@@ -1,4 +1,5 @@
 using TovrelGame.Playtest;
 using TovrelGame.Playtest.Gallery;
+using TovrelGame.Playtest.Touring;
 
-return VerbRunner.Run(args, [new GalleryVerb()]);
+return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb()]);

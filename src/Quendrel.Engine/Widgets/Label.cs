@@ -41,6 +41,9 @@ public sealed class Label : Graphic
     /// <summary>The size that the text has in its rectangle as last laid out.</summary>
     public float ShownFontSize => Fitted().FontSize;
 
+    /// <summary>Whether the text, as last laid out, runs out of its rectangle.</summary>
+    public bool Overflows => Fitted().Size - Area.Size is { X: > 1 } or { Y: > 1 };
+
     internal TextBlock Block => _block.Of(new TextContent(Text, Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
 
     private Color ShownColor => Color.Lerp(Color, Color.White.WithAlpha(Color.A), Paleness) * StateTint;

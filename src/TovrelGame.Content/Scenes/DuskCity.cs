@@ -32,20 +32,25 @@ public static class DuskCity
         return image;
     }
 
+    /// <summary>The same city with nobody about and the light nearly gone, quiet enough to stand behind a menu.</summary>
+    internal static Texture AtNightfall() => Texture.Draw(Width, Width / 2, canvas =>
+    {
+        canvas.Translate(0, Width / 2 - Roof);
+        PaintSky(canvas);
+        PaintSkyline(canvas, new RandomSource(11));
+
+        SKColor[] veil = [new(0xD00E1226), new(0xC8141838), new(0xA81A123C)];
+        using var shade = SKShader.CreateLinearGradient(default, new SKPoint(0, Roof), veil, SKShaderTileMode.Clamp);
+        using var night = new SKPaint { Shader = shade, IsDither = true };
+        canvas.DrawPaint(night);
+    });
+
     private static void Paint(SKCanvas canvas)
     {
         var random = new RandomSource(11);
         PaintSky(canvas);
-        foreach (var row in Rows)
-        {
-            for (float x = -20, width; x < Width; x += width + random.Range(-6f, 14f))
-            {
-                width = random.Range(70f, 150f);
-                // Lower towards the middle, which leaves room for the sun and a title.
-                var height = random.Range(row.Lowest, row.Tallest) * (0.15f + MathF.Abs(x + width / 2 - Width / 2) / (Width / 2) * 1.4f);
-                PaintBuilding(canvas, random, SKRect.Create(x, Roof - height, width, height), row.Color, row.LitShare);
-            }
-        }
+        PaintSun(canvas);
+        PaintSkyline(canvas, random);
 
         using var ink = new SKPaint { Color = Night, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         canvas.DrawRect(0, Roof, Width, Height - Roof, ink);
@@ -58,13 +63,30 @@ public static class DuskCity
         }
     }
 
+    private static void PaintSkyline(SKCanvas canvas, RandomSource random)
+    {
+        foreach (var row in Rows)
+        {
+            for (float x = -20, width; x < Width; x += width + random.Range(-6f, 14f))
+            {
+                width = random.Range(70f, 150f);
+                // Lower towards the middle, which leaves room for the sun and a title.
+                var height = random.Range(row.Lowest, row.Tallest) * (0.15f + MathF.Abs(x + width / 2 - Width / 2) / (Width / 2) * 1.4f);
+                PaintBuilding(canvas, random, SKRect.Create(x, Roof - height, width, height), row.Color, row.LitShare);
+            }
+        }
+    }
+
     private static void PaintSky(SKCanvas canvas)
     {
         SKColor[] dusk = [new(0xFF171D33), new(0xFF3F2B62), new(0xFFA8486A), new(0xFFF58A5B), new(0xFFFFC27A)];
         using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, Roof), dusk, SKShaderTileMode.Clamp);
         using var air = new SKPaint { Shader = sky, IsDither = true };
         canvas.DrawPaint(air);
+    }
 
+    private static void PaintSun(SKCanvas canvas)
+    {
         using var sun = new SKPaint { IsAntialias = true };
         foreach (var (radius, alpha) in new (float, byte)[] { (380, 14), (290, 26), (210, 255) })
         {

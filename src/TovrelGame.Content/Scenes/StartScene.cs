@@ -1,6 +1,7 @@
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Services.GameServices;
+using TovrelGame.Content.Interface;
 using TovrelGame.Startup;
 
 namespace TovrelGame.Content.Scenes;
@@ -27,12 +28,7 @@ internal static class StartScene
 
     private static void AddTitle(Canvas canvas)
     {
-        var title = canvas.Child("Title").Pin(Alignment.Center, 1000, 400, y: 230);
-        var name = title.AddTitle("Name", "TOVREL", 330).Span(0, 0.16f, 1, 1);
-        name.Shadow = new Shadow(new Vector2(0, -10), Color.Hex(0x14102A, 0.7f));
-        var motto = title.AddTitle("Motto", "The dead don't pay. The living do.", 56, color: canvas.World.Widgets.Theme.Accent);
-        motto.Span(0, 0, 1, 0.2f).Shadow = Shadow.Drop;
-
+        var title = canvas.AddLogo();
         title.Transform.LocalScale = new Vector3(1.15f);
         title.Transform.TweenScale(1, TitleEntranceSeconds);
         title.Part<WidgetGroup>().With(group => group.Alpha = 0).TweenAlpha(1, TitleEntranceSeconds);

@@ -47,9 +47,5 @@ internal sealed class GalleryVerb : IVerb
             report.Fail($"Nothing was drawn. The sheets are: {string.Join(", ", AllSheets().Select(sheet => sheet.Name))}.");
     }
 
-    private static IEnumerable<ISheet> AllSheets() => typeof(ISheet).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ISheet)))
-        .Select(Activator.CreateInstance)
-        .OfType<ISheet>()
-        .OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
+    private static IEnumerable<ISheet> AllSheets() => Discovery.AllOf<ISheet>().OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
 }

@@ -89,7 +89,9 @@ public sealed class Game(
             yield break;
         }
 
-        _loadingScreen?.SetActive(false);
+        // These two only lead on to another scene, and their backgrounds would flash up between two loading screens.
+        if (scene is not (SceneNames.Intro or SceneNames.Loading))
+            _loadingScreen?.SetActive(false);
         HasLoaded = true;
     }
 

@@ -4,20 +4,31 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Fills the icon cache behind the loading screen, then leaves for the first stop.</summary>
 public sealed class Intro(
-    IEventManager events, ISnapshotLoader snapshots, ILevelRepository levels, ISceneManager scenes, FirstStop firstStop)
-    : IIntro, IInitializable, ITickable
+    IEventManager events,
+    IUiRepository ui,
+    IGuiStrategy gui,
+    ISnapshotLoader snapshots,
+    ILevelRepository levels,
+    ISceneManager scenes,
+    FirstStop firstStop) : IIntro, IInitializable, ITickable
 {
     private bool _isReady;
     private bool _hasLeft;
 
     public string LoadingContext { get; private set; } = "";
 
-    public void Initialize() => LoadingContext = "Initializing UI";
+    public void Initialize()
+    {
+        LoadingContext = "Initializing UI";
+        ui.GetPrefabInstance("UI.skybox");
+        gui.AddBackgroundCanvas(ui);
+    }
 
     public IEnumerator Load()
     {

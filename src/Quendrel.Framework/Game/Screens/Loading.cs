@@ -2,17 +2,23 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Stands between one level and the next, which whoever opens this scene has made current.</summary>
-public sealed class Loading(IEventManager events, ISceneManager scenes, ICommandSystem commandSystem) : ILoading, IInitializable, ITickable
+public sealed class Loading(IEventManager events, IUiRepository ui, IGuiStrategy gui, ISceneManager scenes, ICommandSystem commandSystem) : ILoading, IInitializable, ITickable
 {
     private bool _hasLeft;
 
     public string LoadingContext { get; private set; } = "";
 
-    public void Initialize() => LoadingContext = "Initializing UI";
+    public void Initialize()
+    {
+        LoadingContext = "Initializing UI";
+        ui.GetPrefabInstance("UI.skybox");
+        gui.AddBackgroundCanvas(ui);
+    }
 
     public IEnumerator Load()
     {

@@ -14,6 +14,7 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
     private const float BackgroundRatio = 2;
     private const float ScrollBarWidth = 25;
     private const float PortraitHeight = 240;
+    private const float MarkSize = 32;
 
     private static readonly Color Shade = Color.Black.WithAlpha(0.3f);
 
@@ -68,6 +69,10 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
     {
         var image = world.CreateObject("Picture").Rect.SetAnchor(anchor).Part<Image>();
         (image.Sprite, image.KeepsAspect) = (sprite, true);
+
+        // Out of the layout it is a mark beside a line of text, and must stay inside the edge that it hangs from.
+        if (ignoreLayout && anchor <= AnchorPresets.BottomRight)
+            image.Pin((Alignment)anchor, MarkSize, MarkSize);
         return (ignoreLayout ? image.IgnoreLayout() : image).SceneObject;
     }
 

@@ -1,0 +1,56 @@
+using Quendrel.Engine.Animation;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.UI.Elements;
+
+namespace TovrelGame.Content.Interface.Panels;
+
+/// <summary>Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them.</summary>
+internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
+{
+    private const float SlideSeconds = 0.18f;
+
+    private Animator? _open;
+
+    protected override void OnLateFrame()
+    {
+        var reach = 0f;
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Transform.Children[i].SceneObject.Get<Animator>() is not { } drawer)
+                continue;
+
+            var shown = Slide(drawer.SceneObject.Rect, Follow(drawer));
+            reach = MathF.Abs(shown) > MathF.Abs(reach) ? shown : reach;
+        }
+
+        tabs.Shift = new Vector2(reach, 0);
+    }
+
+    private bool Follow(Animator drawer)
+    {
+        var isOpen = drawer.Flag(UiElement.OpenFlag);
+        if (isOpen && drawer != _open)
+        {
+            _open?.SetFlag(UiElement.OpenFlag, false);
+            _open = drawer;
+        }
+        else if (!isOpen && drawer == _open)
+        {
+            _open = null;
+        }
+
+        return isOpen;
+    }
+
+    /// <summary>Returns how far the drawer now reaches in from its edge; from the right edge that is negative.</summary>
+    private float Slide(WidgetRect drawer, bool isOpen)
+    {
+        var group = drawer.Part<WidgetGroup>();
+        (group.Alpha, group.Interactable) = (Scalar.MoveTowards(group.Alpha, isOpen ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds), isOpen);
+
+        var width = drawer.Pivot.X == 0 ? drawer.SizeDelta.X : -drawer.SizeDelta.X;
+        var shown = width * Scalar.SmoothStep(group.Alpha);
+        drawer.Shift = new Vector2(shown - width, 0);
+        return shown;
+    }
+}

@@ -1,0 +1,38 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Widgets;
+
+namespace TovrelGame.Content.Interface.Panels;
+
+/// <summary>A message from base camp: the sender's portrait, the text and a button, along the foot or the head of the screen.</summary>
+internal static class NotificationPanels
+{
+    private const float CardHeight = 250;
+    private const float Margin = 36;
+    private const float PortraitSize = 206;
+
+    public static void Register(AssetCatalogue catalogue)
+    {
+        catalogue.AddInterface("FooterNotificationPanel.UIElement", root => Build(root, Alignment.Bottom, Margin));
+        catalogue.AddInterface("HeaderNotificationPanel.UIElement", root => Build(root, Alignment.Top, -Margin));
+    }
+
+    private static void Build(SceneObject root, Alignment edge, float lift)
+    {
+        var canvas = root.AddCanvas(CanvasMode.Overlay);
+        canvas.TakesFocus = false;
+        canvas.Fill(Color.Clear);
+
+        // Closed, it hangs below the screen.
+        var content = canvas.Child("Content").Span(0, 0, 1, 0, new Insets(0, 0, 0, -1080));
+        var card = content.AddCard("Card", radius: 28, opacity: 1).Pin(edge, Dialogs.DialogFrames.FullWidth, CardHeight, y: lift);
+
+        var window = card.AddPanel("Portrait", Theme.Blue.Shaded(0.75f), radius: 18).Pin(Alignment.Left, PortraitSize, PortraitSize, x: 22);
+        window.BottomTint = Color.White.Shaded(0.45f);
+        window.Part<Mask>().AddImage("Icon").Pin(Alignment.Left, PortraitSize, PortraitSize);
+
+        var words = card.Child("Words").Stretch(new Insets(PortraitSize + 52, 22, 26, 22));
+        words.AddLabel("Heading", "INCOMING MESSAGE", 24, Alignment.Left, Theme.Gold).Dock(Alignment.Top, 34);
+        words.AddLabel("Text", "", 34, Alignment.TopLeft).Stretch(new Insets(0, 42, 0, 0));
+        words.AddKey("OK").Pin(Alignment.BottomRight, 150, 68);
+    }
+}

@@ -1,0 +1,15 @@
+using Quendrel.Engine.Rendering;
+using Quendrel.Framework.UI;
+
+namespace TovrelGame.Playtest.Gallery.Sheets;
+
+internal sealed class SpriteSheet : ISheet
+{
+    public string Name => "sprites";
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var sprite in studio.World.Assets.FindResources<Sprite>(SpriteRepository.Folder).Where(sprite => sprite.Size.X == sprite.Size.Y))
+            studio.Picture(sprite.Name, sprite.Texture);
+    }
+}

@@ -4,6 +4,7 @@ using Quendrel.Engine.Cameras;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using TovrelGame.Cameras;
+using TovrelGame.Content.Interface.Menus;
 
 namespace TovrelGame.Content.Cameras;
 
@@ -20,11 +21,15 @@ public static class CameraAssets
         catalogue.AddTemplate("GameCameraBlackOut.camera", root => AddLantern(Level(root, FullSight)));
         catalogue.AddTemplate("LowQualityGameCamera.camera", root => Level(root, ShortSight));
         catalogue.AddTemplate("LowQualityGameCameraBlackOut.camera", root => AddLantern(Level(root, ShortSight)));
-        catalogue.AddTemplate("3DUICamera.camera", root => WithStates(root, FullSight, MenuCamera.Controller, MenuCamera.Shots));
+        catalogue.AddTemplate("3DUICamera.camera", Menu);
         catalogue.AddTemplate("CM_TopDown.camera", root => Plain(root, new Shot("TopDown", Distance: 52, Pitch: 70) { Aim = default }));
         catalogue.AddTemplate("CM_FreeLook.camera", root => Plain(root, new Shot("FreeLook", Distance: 32, Pitch: 33) { Aim = default }));
         catalogue.AddTemplate("TopDown.camera", root => AddCamera(root, FullSight).Add<CameraTopDown>());
     }
+
+    // The wheel looks for the mercenary when it starts, so it comes with the camera, which is made after him.
+    private static void Menu(SceneObject root) =>
+        MainMenuAssets.AddLoadoutWheel(WithStates(root, FullSight, MenuCamera.Controller, MenuCamera.Shots).SceneObject);
 
     private static StateCamera Level(SceneObject root, float sight) => WithStates(root, sight, LevelCamera.Controller, LevelCamera.Shots);
 

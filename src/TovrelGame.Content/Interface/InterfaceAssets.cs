@@ -5,6 +5,7 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using TovrelGame.Content.Interface.Buttons;
 using TovrelGame.Content.Interface.Dialogs;
+using TovrelGame.Content.Interface.Menus;
 using TovrelGame.Content.Interface.Panels;
 
 namespace TovrelGame.Content.Interface;
@@ -28,6 +29,7 @@ public static class InterfaceAssets
         SlidingPanels.Register(catalogue);
         NotificationPanels.Register(catalogue);
         DialogTemplates.Register(catalogue);
+        MainMenuAssets.Register(catalogue);
     }
 
     private static void InterfaceCamera(SceneObject root)

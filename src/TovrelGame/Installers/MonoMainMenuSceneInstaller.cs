@@ -1,6 +1,8 @@
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Game.Screens.MainMenus;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Services.GameServices;
 using TovrelGame.Configuration;
@@ -16,11 +18,18 @@ public sealed class MonoMainMenuSceneInstaller(
 
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<MainMenuNotificationService>(Roles.Init | Roles.Tick).AsAll();
+        bindings.Single<ThreeDimentionalMainMenu>(Roles.Init).As<IMainMenu>();
+        bindings.Single<MainMenuServices>();
+        bindings.Single<MainMenuPanels>();
+        bindings.Single<RewardsAndRanks>();
+        bindings.Single<MenuSet>();
         BindButton(bindings, CommandVerbs.Loadout, SceneNames.Loadout);
         BindButton(bindings, CommandVerbs.Campaign, SceneNames.Zones, isDefault: true);
         if (OffersMultiplayer)
             BindButton(bindings, "Multiplayer", SceneNames.Multiplayer);
         BindButton(bindings, CommandVerbs.Shop, SceneNames.Store);
+        bindings.Single<SocialDriver>(Roles.Init).As<ISocialDriver>();
         bindings.AddContentStrategies("ChestOpenContentStrategy", "ChestItemContentStrategy");
     }
 }

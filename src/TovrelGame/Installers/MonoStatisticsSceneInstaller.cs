@@ -1,4 +1,6 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Game.Screens.Statistics;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -8,6 +10,8 @@ public sealed class MonoStatisticsSceneInstaller(ISceneManager scenes, IEventMan
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<StatisticsUiManager>(Roles.Init | Roles.Tick).As<IStatisticsUiManager>();
+        bindings.Single<WeaponRecords>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }
 }

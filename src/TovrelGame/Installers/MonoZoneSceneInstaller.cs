@@ -1,4 +1,6 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Game.Screens.Zones;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -7,6 +9,8 @@ public sealed class MonoZoneSceneInstaller(ISceneManager scenes, IEventManager e
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<LevelUiManager>(Roles.Init).As<ILevelUiManager>();
+        bindings.Single<LevelGrid>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, "Zones", SceneNames.Zones);
         bindings.AddContentStrategies("LoadingDialogContentStrategy");

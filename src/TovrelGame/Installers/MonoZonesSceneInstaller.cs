@@ -1,4 +1,6 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Game.Screens.Zones;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -7,6 +9,8 @@ public sealed class MonoZonesSceneInstaller(ISceneManager scenes, IEventManager 
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<ZoneUiManager>(Roles.Init).As<IZoneUiManager>();
+        bindings.Single<LevelGrid>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }
 }

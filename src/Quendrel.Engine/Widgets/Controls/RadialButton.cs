@@ -14,6 +14,7 @@ public sealed class RadialButton
 
     public ButtonInfo Info { get; }
 
+    public WidgetRect Rect { get; }
     public Image Icon { get; }
 
     public Label Label { get; }
@@ -21,7 +22,6 @@ public sealed class RadialButton
     /// <summary>Where its middle lies on the wheel, in degrees anticlockwise from the right.</summary>
     public float Angle { get; internal set; }
 
-    internal WidgetRect Rect { get; }
 
     internal Action<ButtonInfo>? Picked { get; }
 

@@ -27,6 +27,9 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
     /// <summary>Switch it off for a wheel that only shows things.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Draws it as a thin ring with a round plate for each button, so that something can stand in its middle.</summary>
+    public bool IsCarousel { get; set; }
+
     public RadialButton? Highlighted { get; set; }
 
     private float Radius => Math.Min(Rect.Node.Bounds.Width, Rect.Node.Bounds.Height) / 2;
@@ -36,6 +39,9 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
     public RadialButton Add(ButtonInfo info, Action<ButtonInfo>? picked = null)
     {
         _buttons.Add(new RadialButton(Rect, info, picked));
+        if (IsCarousel)
+            _buttons[^1].Rect.Fill(Theme.Panel, float.MaxValue).Outline = new Outline(Theme.Accent, Gap / 2);
+
         var halfSize = new Vector2(Math.Min(0.135f, 0.95f / _buttons.Count));
         for (var i = 0; i < _buttons.Count; i++)
         {
@@ -97,6 +103,12 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
     internal override void Draw(Brush brush)
     {
         var (center, hub, rim) = (Rect.Node.Bounds.Center, Radius * HubShare, Radius - Gap);
+        if (IsCarousel)
+        {
+            brush.Sector(center, (Radius + hub - Gap) / 2, (Radius + hub + Gap) / 2, 0, 360, Theme.Accent.WithAlpha(0.7f));
+            return;
+        }
+
         brush.Sector(center, 0, Radius, 0, 360, Theme.Sunken.WithAlpha(0.85f));
         brush.Sector(center, hub - 2 * Gap, hub - 1.5f * Gap, 0, 360, Theme.Accent);
         foreach (var button in _buttons)

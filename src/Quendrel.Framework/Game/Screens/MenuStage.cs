@@ -24,11 +24,12 @@ public sealed class MenuStage(World world, IUiRepository ui, IGuiStrategy gui, I
         gui.WithImage(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 30, 0), "UIParticles.UIElement")
             .Rect.Into(AddCanvas(sortingOrder: -1));
 
-    /// <summary>Adds the sky and the dialog host, and starts the music.</summary>
-    public void Dress()
+    /// <summary>Adds the sky and the dialog host, and as a rule starts the music.</summary>
+    public void Dress(bool withMusic = true)
     {
         ui.GetPrefabInstance("UI.skybox");
         constructs.GetPrefabInstance(ModalDialogController.TemplateName);
-        sound.PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
+        if (withMusic)
+            sound.PlayAudioClip(SoundNames.ThemeTune, isTransient: false);
     }
 }

@@ -180,7 +180,7 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
             services.Badges.RemoveUIElementEffect(Verb);
         Raise(isAccepted ? EventType.UiButtonClicked : EventType.UiButtonClickAttempted);
 
-        if (!IsLocked && Command is { } command)
+        if (Command is { } command && (!IsLocked || command.AllowDissabledExecution))
             StartRoutine(ExecuteCommand(command));
     }
 
@@ -202,7 +202,7 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
 
     private void EnableIfAllowed()
     {
-        if (!IsLocked && Command is not { IsEnabled: false })
+        if (Command is { AllowDissabledExecution: true } || (!IsLocked && Command is not { IsEnabled: false }))
             Button?.Enabled = true;
     }
 

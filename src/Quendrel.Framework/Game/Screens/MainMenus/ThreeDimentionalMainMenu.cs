@@ -1,0 +1,132 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Store;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.Elements;
+
+namespace Quendrel.Framework.Game.Screens.MainMenus;
+
+/// <summary>The main menu: the mercenary on his platform, with the loadout and the store as views that the camera glides to.</summary>
+public sealed class ThreeDimentionalMainMenu(
+    MainMenuServices services,
+    MenuSet set,
+    IGuiStrategy gui,
+    IUiRepository ui,
+    ISpriteRepository sprites,
+    IEventManager events,
+    ICommandFactory commands,
+    IStoreUIFactory store,
+    ILoadoutUIFactory loadout,
+    INotificationsService notifications) : MainMenuBase(services)
+{
+    private const int BarButtonHeight = 100;
+    private const int BarButtonWidth = 150;
+
+    private SceneObject? _player;
+    private SceneObject? _loadoutPlayerPanel;
+
+    protected override GamePrefabType[] TemplateKinds => [.. base.TemplateKinds, GamePrefabType.Camera, GamePrefabType.Enviroment];
+
+    private MainMenuPanels Panels => Services.Panels;
+    private Canvas MainCanvas => field ??= AddCanvas("MainMenuCanvas", "Initialising UI");
+    private Canvas LoadoutCanvas => field ??= AddCanvas(SceneNames.Loadout, "Initialising Loadout UI");
+    private Canvas StoreCanvas => field ??= AddCanvas(SceneNames.Store, "Initialising Store UI");
+
+    protected override IEnumerator LoadMenuItems()
+    {
+        ui.GetPrefabInstance("MainMenuTitle.UIElement")?.Rect.Into(MainCanvas);
+        var main = Panels.CreateMainPanel(MainCanvas);
+        Panels.CreateMoneyPanel(main, height: 50);
+        if (Settings.IsRichMenu)
+        {
+            CreatePlayerPanel(main);
+        }
+        else
+        {
+            Services.Stage.AddBackground();
+            Panels.CreateSimpleMenuPanel(main);
+        }
+
+        CreateChestBottomPanel(main);
+        yield return CreateRewardsCanvas();
+        BuildLoadout();
+        yield return store.Create(StoreCanvas, GetBackCommand(CommandVerbs.BackFromStore), withDialogs: true);
+
+        foreach (var canvas in new[] { Services.Rewards.Canvas, MainCanvas, LoadoutCanvas, StoreCanvas })
+            canvas?.Camera = Services.World.Graphics.MainCamera;
+        events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
+        gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
+        notifications.Start();
+    }
+
+    private Canvas AddCanvas(string name, string loadingText)
+    {
+        LoadingContext = loadingText;
+        return Services.Stage.AddCanvas().With(canvas => canvas.SceneObject.Name = name);
+    }
+
+    private void CreatePlayerPanel(WidgetRect main)
+    {
+        _loadoutPlayerPanel = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.MiddleCenter, 30, 30);
+        MainMenuPanels.Place(_loadoutPlayerPanel, "LoadoutPlayerPanel", main).Flex(height: 10).Prefer(height: 500);
+        _player = set.Build(CharacterName, Settings);
+    }
+
+    private void CreateChestBottomPanel(WidgetRect main)
+    {
+        var (bar, chests) = (Panels.CreateChestPanel(main), Panels.ChestList);
+        var count = chests.Count(MainMenuPanels.IsReal);
+        Services.World.Preferences.Set(nameof(GlobalSetting.ChestCount), count);
+        Panels.AddChestButton(commands.Create(Panels.ChestCommand(chests[0], $"{count}")), bar, BarButtonHeight, BarButtonWidth);
+
+        Add(commands.Create(new DelegateCommand<object>(CommandVerbs.Loadout, _ => ShowLoadout())));
+        Add(commands.Create(new DelegateCommand<object>(CommandVerbs.Shop, _ => Show(CameraCues.Store))));
+        foreach (var item in Panels.MenuItems.Where(item => item.Verb is not (CommandVerbs.Loadout or CommandVerbs.Shop or SceneNames.Store)))
+            Add(item);
+
+        void Add(IApplicationCommand<object> command)
+        {
+            command.Image = sprites.GetImage($"{command.Verb}.Sprite");
+            gui.AddButtonTo(command, bar, UIButtonType.MainIconRichButton, BarButtonHeight, BarButtonWidth);
+        }
+    }
+
+    private void BuildLoadout()
+    {
+        if (_player?.Get<IInventory>() is { } inventory)
+            loadout.Create(LoadoutCanvas, GetBackCommand(CommandVerbs.BackFromLoadout), inventory, _loadoutPlayerPanel, true).RunEnumerator();
+    }
+
+    private IApplicationCommand<object> GetBackCommand(string verb) =>
+        commands.Create(new DelegateCommand<object>(verb, _ => GoBack(), sprites.GetImage("Back.Sprite"), description: "Back"));
+
+    // The simple menu has nobody to hand the weapons to; the loadout's own scene brings its character.
+    private void ShowLoadout()
+    {
+        if (_player is null)
+            Panels.NavigateTo(SceneNames.Loadout, CommandVerbs.Loadout).Execute(null).RunEnumerator();
+        else
+            Show(CameraCues.Loadout);
+    }
+
+    private void GoBack()
+    {
+        // Built anew, so that it lists what has just been bought.
+        BuildLoadout();
+        Show(CameraCues.MainMenu);
+    }
+
+    private void Show(string view)
+    {
+        Services.World.Graphics.SetupCameraAnimation(view);
+        LoadoutCanvas.SceneObject.SetActive(view == CameraCues.Loadout);
+        StoreCanvas.SceneObject.SetActive(view == CameraCues.Store);
+        MainCanvas.SceneObject.SetActive(view == CameraCues.MainMenu);
+        Services.Rewards.Canvas?.SceneObject.SetActive(view == CameraCues.MainMenu);
+    }
+}

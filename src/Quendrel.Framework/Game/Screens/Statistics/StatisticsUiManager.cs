@@ -1,0 +1,73 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
+
+namespace Quendrel.Framework.Game.Screens.Statistics;
+
+/// <summary>The player's record with each weapon, beside or above the ranks that there are to earn.</summary>
+public sealed class StatisticsUiManager(
+    IEnumerable<INavigationCommand> navigation,
+    MenuStage stage,
+    WeaponRecords weapons,
+    IGuiStrategy gui,
+    IGamePrefabRepository templates,
+    IPrefabConfigurationProvider configurations,
+    IPlayerAchievementsRepository achievements,
+    ISpriteRepository sprites,
+    IEventManager events,
+    IUserInterfaceStyleFacade style) : IStatisticsUiManager, IInitializable, ITickable
+{
+    private const int CellSize = 200;
+
+    private (Canvas Canvas, StackLayout ContentGroup)? _menu;
+
+    public string LoadingContext { get; private set; } = "";
+
+    public void Initialize()
+    {
+        stage.Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
+        LoadingContext = "Initializing UI";
+        stage.AddBackground();
+        stage.Dress();
+    }
+
+    public IEnumerator Load()
+    {
+        LoadingContext = "Loading assets";
+        yield return templates.LoadAssetsGroupsAsync(GamePrefabType.Weapon);
+
+        LoadingContext = "Building menu";
+        var earned = achievements.GetAchievements().Select(achievement => achievement.Name).ToHashSet();
+        var badges = (configurations.FindGameSettings()?.Achievements ?? []).Select(each => Badge(each, earned.Contains(each.Name)));
+        var canvas = stage.AddCanvas();
+        var group = gui.CreateGeneralGridMenuSceneUi(
+            canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, weapons.CreatePanel(), 5, 5);
+        _menu = (canvas, group.Require<StackLayout>());
+        yield return null;
+    }
+
+    public void Tick()
+    {
+        if (_menu is not var (canvas, group))
+            return;
+
+        var isUpright = canvas.Size.X < canvas.Size.Y;
+        (group.IsVertical, group.ExpandsHeight) = (isUpright, !isUpright);
+    }
+
+    private DelegateCommand<PlayerAchievement> Badge(PlayerAchievement achievement, bool isEarned) => new(
+        "Achievement",
+        _ => events.TriggerEvent(EventType.ShowOverlayDialog, style.GetDefaultContentMessagePayload(achievement.Description, achievement.Name)),
+        sprites.GetImage($"{achievement.Name}.Sprite"),
+        message: isEarned ? "Earned" : "",
+        context: achievement,
+        defaultState: isEarned,
+        allowDissabledClick: true);
+}

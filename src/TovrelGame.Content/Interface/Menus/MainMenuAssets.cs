@@ -1,0 +1,36 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
+using Quendrel.Framework.Game.Screens.MainMenus;
+
+namespace TovrelGame.Content.Interface.Menus;
+
+/// <summary>The main menu's own templates. Its rows of buttons are built by the screen.</summary>
+internal static class MainMenuAssets
+{
+    public static void Register(AssetCatalogue catalogue)
+    {
+        catalogue.AddInterface("UI.skybox", root => root.Add<Sky>(sky => sky.Atmosphere = Atmosphere.Studio));
+        catalogue.AddInterface("MainMenuTitle.UIElement", root => root.Add(new MenuTitle(root.Rect.Stretch().AddLogo())));
+        catalogue.AddInterface("RewardsAchievements.UICanvas", SideStrips);
+    }
+
+    /// <summary>The wheel lies around the waist of whoever takes it as a child.</summary>
+    public static void AddLoadoutWheel(SceneObject host)
+    {
+        var root = host.CreateChild(nameof(LoadoutInventory));
+        var canvas = root.CreateChild("Canvas").AddWorldCanvas(600, 600, unitLength: 0.0034f).With(wheel => wheel.OnTop = false);
+        canvas.Transform.LocalPosition = new Vector3(0, 0.85f, 0);
+        canvas.Child(LoadoutInventory.WheelName).Part<RadialMenu>().With(menu => (menu.IsCarousel, menu.Interactable) = (true, false));
+        root.Add<LoadoutInventory>();
+    }
+
+    private static void SideStrips(SceneObject root)
+    {
+        var canvas = root.AddCanvas().With(strips => strips.Zoom = Theme.MenuZoom);
+        var margins = new Insets(30, 100, 30, 150);
+        canvas.Child("Rewards").Dock(Alignment.Left, 200, margins).Column(spacing: 12, alignment: Alignment.Bottom);
+        canvas.Child("Achievements").Dock(Alignment.Right, 200, margins).Column(spacing: 12, alignment: Alignment.Bottom);
+    }
+}

@@ -8,6 +8,9 @@ public interface IServiceFiles
 
     void Write(string name, string text);
 
+    /// <summary>Where a file lies on the disk.</summary>
+    string FullPath(string name);
+
     /// <summary>Moves a file that makes no sense out of the way, keeping its bytes.</summary>
     void SetAside(string name);
 }

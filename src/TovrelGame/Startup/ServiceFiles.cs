@@ -13,5 +13,7 @@ public sealed class ServiceFiles(DataFolder data) : IServiceFiles
 
     public void Write(string name, string text) => data.Write(Folder + name, Encoding.UTF8.GetBytes(text));
 
+    public string FullPath(string name) => data.FullPath(Folder + name);
+
     public void SetAside(string name) => data.SetAside(Folder + name, "it is damaged");
 }

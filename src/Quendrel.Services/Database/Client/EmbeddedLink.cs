@@ -1,0 +1,51 @@
+using Microsoft.Data.Sqlite;
+using Quendrel.Services.Database.Hosting;
+using Quendrel.Services.Database.Protocol;
+
+namespace Quendrel.Services.Database.Client;
+
+/// <summary>Keeps the database among the player's own files. Nothing is opened until the game goes online.</summary>
+public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDatabaseLink
+{
+    private const string FileName = "online.sqlite";
+    private const int CorruptCode = 11;
+    private const int NotADatabaseCode = 26;
+
+    private DatabaseHost? _host;
+    private DatabaseSession? _session;
+
+    public void Start(SignIn signIn, LinkCallbacks client)
+    {
+        try
+        {
+            _host ??= OpenFile();
+            client.Opened(request => _session?.Handle(request));
+            _session = _host.Open(signIn, client.Received);
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            client.Received(new Reply(Reply.Greeting, clock.GetUtcNow().ToUnixTimeMilliseconds()) { Error = exception.Message });
+        }
+    }
+
+    public void Dispose()
+    {
+        _session = null;
+        _host?.Dispose();
+    }
+
+    private DatabaseHost OpenFile()
+    {
+        var file = new FileInfo(files.FullPath(FileName));
+        file.Directory?.Create();
+        try
+        {
+            return new DatabaseHost(file.FullName, Durability.Process, clock);
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        {
+            files.SetAside(FileName);
+            return new DatabaseHost(file.FullName, Durability.Process, clock);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Branch = System.Collections.Immutable.ImmutableDictionary<string, object?>;
+
+namespace Quendrel.Services.Database.Hosting;
+
+/// <summary>One state of the database. It never changes, so a write can be judged before it takes effect.</summary>
+internal readonly struct Tree(object? top)
+{
+    private const double LargestExactWhole = 1L << 53;
+
+    /// <summary>A value as the tree keeps it: time stamps filled in, whole numbers as integers, no nulls and no empty maps.</summary>
+    public static object? Normalize(object? value, long now) => value switch
+    {
+        null or string or bool or long => value,
+        int number => (long)number,
+        double number when double.IsInteger(number) && Math.Abs(number) <= LargestExactWhole => (long)number,
+        double number when double.IsFinite(number) => value,
+        IReadOnlyDictionary<string, object?> map when ServerTime.IsStamp(map) => now,
+        IReadOnlyDictionary<string, object?> map =>
+            map.Aggregate((object?)null, (node, child) => With(node, [NodePath.Checked(child.Key)], Normalize(child.Value, now))),
+        _ => throw new DatabaseException("The tree can't hold such a value."),
+    };
+
+    public static IEnumerable<(NodePath Path, object Value)> Leaves(NodePath path, object? node) => node switch
+    {
+        null => [],
+        Branch branch => branch.SelectMany(child => Leaves(path.Child(child.Key), child.Value)),
+        _ => [(path, node)],
+    };
+
+    public object? At(ReadOnlySpan<string> keys)
+    {
+        var node = top;
+        foreach (var key in keys)
+            node = (node as Branch)?.GetValueOrDefault(key);
+        return node;
+    }
+
+    public IReadOnlyDictionary<string, object?> ChildrenAt(ReadOnlySpan<string> keys) => At(keys) as Branch ?? Branch.Empty;
+
+    public Tree With(ReadOnlySpan<string> keys, object? value) => new(With(top, keys, value));
+
+    private static object? With(object? node, ReadOnlySpan<string> keys, object? value)
+    {
+        if (keys.IsEmpty)
+            return value;
+
+        var branch = node as Branch ?? Branch.Empty;
+        var child = With(branch.GetValueOrDefault(keys[0]), keys[1..], value);
+        branch = child is null ? branch.Remove(keys[0]) : branch.SetItem(keys[0], child);
+        return branch.IsEmpty ? null : branch;
+    }
+}

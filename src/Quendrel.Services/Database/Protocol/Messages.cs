@@ -1,0 +1,37 @@
+using System.Text.Json.Serialization;
+
+namespace Quendrel.Services.Database.Protocol;
+
+/// <param name="Credential">The secret of the device's anonymous account.</param>
+public sealed record SignIn(string PlayerId, string Credential)
+{
+    public override string ToString() => PlayerId;
+}
+
+public enum Operation
+{
+    Read,
+    Listen,
+    StopListening,
+    Update,
+}
+
+/// <param name="Id">Chosen by the client, and repeated by every reply to this request.</param>
+/// <param name="Query">For an update, only its node counts.</param>
+public sealed record Request(long Id, Operation Operation, Query Query)
+{
+    [JsonConverter(typeof(ChildrenConverter))]
+    public IReadOnlyDictionary<string, object?>? Children { get; init; }
+}
+
+public sealed record Reply(long Id, long ServerTime)
+{
+    /// <summary>The identifier of a connection's first reply, which answers its sign-in.</summary>
+    public const long Greeting = 0;
+
+    public string? Error { get; init; }
+
+    /// <summary>A whole result at first. Later replies to a listener hold what changed, with null for a child that left.</summary>
+    [JsonConverter(typeof(ChildrenConverter))]
+    public IReadOnlyDictionary<string, object?>? Children { get; init; }
+}

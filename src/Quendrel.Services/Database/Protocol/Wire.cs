@@ -1,0 +1,28 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Quendrel.Services.Database.Protocol;
+
+/// <summary>What the two ends of a remote connection agree on.</summary>
+public static class Wire
+{
+    public const string Route = "database";
+
+    /// <summary>Takes a <see cref="SignIn"/> and streams every <see cref="Reply"/> of the connection, which keeps them in order.</summary>
+    public const string OpenMethod = "Open";
+
+    /// <summary>Takes a <see cref="Request"/>.</summary>
+    public const string SendMethod = "Send";
+
+    public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
+
+    /// <summary>An end that is silent for this long is taken to be gone.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(12);
+
+    public static void Configure(JsonHubProtocolOptions protocol) => protocol.PayloadSerializerOptions = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        RespectNullableAnnotations = true,
+    };
+}

@@ -1,0 +1,46 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Quendrel.Services.Database.Hosting;
+using Quendrel.Services.Database.Protocol;
+
+namespace TovrelGame.Server;
+
+public static class DatabaseServer
+{
+    private const string FileName = "online.sqlite";
+    private const int LargestMessage = 64 * 1024;
+
+    /// <summary>Opens the database in a folder and listens. Disposing the result ends both.</summary>
+    public static async Task<WebApplication> Start(string urls, string dataFolder, TimeProvider clock)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName);
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, Durability.Disk, clock));
+        builder.Services.AddSignalR(hub =>
+        {
+            hub.KeepAliveInterval = Wire.KeepAlive;
+            hub.ClientTimeoutInterval = Wire.Patience;
+            hub.MaximumReceiveMessageSize = LargestMessage;
+        }).AddJsonProtocol(Wire.Configure);
+
+        var server = builder.Build();
+        try
+        {
+            // A file that can't be opened must stop the start, not the first player.
+            server.Services.GetRequiredService<DatabaseHost>();
+            server.MapHub<DatabaseHub>(Wire.Route, connection => connection.Transports = HttpTransportType.WebSockets);
+            await server.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using TovrelGame.Server;
+
+return await ServeCommand.Run(args);

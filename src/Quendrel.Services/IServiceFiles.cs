@@ -8,6 +8,9 @@ public interface IServiceFiles
 
     void Write(string name, string text);
 
+    /// <summary>Writes before returning, and says whether that worked.</summary>
+    bool TryWrite(string name, byte[] bytes);
+
     /// <summary>Where a file lies on the disk.</summary>
     string FullPath(string name);
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quendrel.Services.Tests;
 
 public sealed class MemoryFiles : IServiceFiles
@@ -12,6 +14,12 @@ public sealed class MemoryFiles : IServiceFiles
     public string? Read(string name) => _files.GetValueOrDefault(name);
 
     public void Write(string name, string text) => _files[name] = text;
+
+    public bool TryWrite(string name, byte[] bytes)
+    {
+        Write(name, Encoding.UTF8.GetString(bytes));
+        return true;
+    }
 
     public string FullPath(string name) => Path.Combine(Folder, name);
 

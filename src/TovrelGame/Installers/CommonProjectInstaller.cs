@@ -1,6 +1,7 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Objectives;
@@ -12,6 +13,7 @@ using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 using TovrelGame.Configuration;
+using TovrelGame.Multiplayer;
 
 namespace TovrelGame.Installers;
 
@@ -39,6 +41,7 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<HapticUiEffectsDriver>(Roles.Init).As<IHapticUiEffectsDriver>();
 
         bindings.Single(services => new Device(services.Resolve<World>(), Environment.ProcessorCount), Roles.Tick).As<IDevice>();
+        bindings.Single<SocialApiFacade>().As<ISocialApiFacade>();
         bindings.Single<ObjectPool>().As<IObjectPool>();
 
         new ConfigurationInstaller().InstallBindings(bindings);

@@ -1,7 +1,10 @@
 using Quendrel.Services;
 using Quendrel.Services.Adverts;
 using Quendrel.Services.Analytics;
+using Quendrel.Services.Database;
+using Quendrel.Services.Database.Client;
 using Quendrel.Services.GameServices;
+using Quendrel.Services.Sharing;
 using TovrelGame.Adverts;
 using TovrelGame.Startup;
 
@@ -18,5 +21,14 @@ public sealed class DesktopServicesInstaller : IInstaller
         bindings.Single<AdvertScreen>().As<IAdvertScreen>();
         bindings.Single<StandInVideoAdverts>().As<IVideoAdverts>();
         bindings.Single<StandInMobileAdverts>().As<IMobileAdverts>();
+        bindings.Single<FolderShareSheet>().As<IShareSheet>();
+        bindings.Single(CreateDatabase).As<IRealtimeDatabase>();
+    }
+
+    private static DatabaseClient CreateDatabase(Container services)
+    {
+        var (files, calendar) = (services.Resolve<IServiceFiles>(), services.Resolve<TimeProvider>());
+        IDatabaseLink link = services.Resolve<StartOptions>().OnlineServer is { } server ? new RemoteLink(server) : new EmbeddedLink(files, calendar);
+        return new DatabaseClient(link, files, calendar, services.Resolve<MainThread>().Post);
     }
 }

@@ -39,6 +39,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
         bindings.Single<MoneyLootGenerator>().As<IMoneyLootGenerator>();
         bindings.Single<GameUIFactory>(Roles.Init).AsAll();
+        bindings.AddMatchController();
 
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");

@@ -8,6 +8,7 @@ public sealed class MonoMultiplayerSceneInstaller(ISceneManager scenes, IEventMa
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.AddMatchController();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }
 }

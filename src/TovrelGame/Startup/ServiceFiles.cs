@@ -13,6 +13,8 @@ public sealed class ServiceFiles(DataFolder data) : IServiceFiles
 
     public void Write(string name, string text) => data.Write(Folder + name, Encoding.UTF8.GetBytes(text));
 
+    public bool TryWrite(string name, byte[] bytes) => data.TryWriteNow(Folder + name, bytes);
+
     public string FullPath(string name) => data.FullPath(Folder + name);
 
     public void SetAside(string name) => data.SetAside(Folder + name, "it is damaged");

@@ -1,0 +1,101 @@
+using Quendrel.Framework.Common.Online;
+using Quendrel.Services.Database;
+using TovrelGame.Multiplayer.Days;
+
+namespace TovrelGame.Multiplayer.Matches;
+
+/// <summary>Joins an open match of the day or hosts one, and supplies an opponent when nobody comes.</summary>
+public sealed class Matchmaker(
+    OnlineSession session, Presence presence, MatchHistory history, StoredMatch stored, Clock clock, RandomSource random)
+{
+    private const int OpponentWaitSeconds = 2 * Presence.PingSeconds;
+
+    private MatchDay? _day;
+    private bool _awaitsOpponent;
+    private float _simulateOpponentAt;
+
+    public event Action? Began;
+    public event Action? FoundMatch;
+    public event Action? WaitingForPlayers;
+    public event Action? Ready;
+
+    public IReadOnlyList<GameMatch>? AvailableMatches { get; private set; }
+
+    public void Follow(MatchDay today)
+    {
+        AvailableMatches = null;
+        session.ListenForTheDay(today.OpenMatches, ListenerLog.Matches, snapshot =>
+            AvailableMatches = [.. snapshot.Children.Select(child => GameMatch.FromDictionary(child.Fields) with { Id = child.Key })]);
+    }
+
+    public async Task<bool> Launch()
+    {
+        (_awaitsOpponent, _simulateOpponentAt) = (false, MathF.Floor(clock.Time) + OpponentWaitSeconds);
+        if (presence is not { ActivePlayer: { } player, Today: { } today })
+            return false;
+
+        (_day, session.Failure) = (today, null);
+        Began?.Invoke();
+        return await session.Attempt(
+            async () => await Join(today, AvailableMatches?.FirstOrDefault() ?? await Host(today, player), player),
+            "No match could be started.");
+    }
+
+    public void Tick()
+    {
+        if (_awaitsOpponent && clock.Time >= _simulateOpponentAt && _day is { } day && session.ActiveMatch is { } match)
+            AddSimulatedOpponent(day, match);
+    }
+
+    private async Task<GameMatch> Host(MatchDay day, Player player)
+    {
+        var match = new GameMatch { Id = session.Database.NewKey(), CreatedByPlayerId = player.Id };
+        await Write(day, match);
+        return match;
+    }
+
+    private async Task Join(MatchDay day, GameMatch match, Player player)
+    {
+        session.ActiveMatch = match;
+        FoundMatch?.Invoke();
+
+        var entryId = history.OwnEntries?.FirstOrDefault(entry => entry.MatchId == match.Id)?.Id ?? session.Database.NewKey();
+        await Write(day, new PlayerMatch { Id = entryId, MatchId = match.Id, PlayerId = player.Id, PlayerName = player.Name, PlayerRank = presence.Rank });
+        await Write(day, match);
+        stored.Store(day, match.Id, entryId);
+
+        _awaitsOpponent = true;
+        session.Listen(day.EntriesIn(match.Id), ListenerLog.Entries, EntriesChanged);
+        WaitingForPlayers?.Invoke();
+    }
+
+    private void EntriesChanged(Snapshot snapshot)
+    {
+        var entries = snapshot.AsEntries();
+        if (entries.Count < 2 || _day is not { } day || session.ActiveMatch is not { } match || entries[0].MatchId != match.Id)
+            return;
+
+        _awaitsOpponent = false;
+        _ = session.Attempt(() => Start(day, match with { Started = true, Players = entries }), "The match could not be started.");
+    }
+
+    private async Task Start(MatchDay day, GameMatch match)
+    {
+        await session.Persist(() => Write(day, match));
+        session.ActiveMatch = match;
+        Ready?.Invoke();
+    }
+
+    private void AddSimulatedOpponent(MatchDay day, GameMatch match)
+    {
+        _awaitsOpponent = false;
+        var entry = SimulatedOpponent.EntryIn(match.Id, random);
+        _ = session.Attempt(() => session.Persist(() => Write(day, entry)), "No opponent could be found.");
+    }
+
+    private Task Write(MatchDay day, GameMatch match) =>
+        session.Database.Set(day.Matches.Child(match.Id), match.ToDictionary(HostedDateTimeProvider.Instance));
+
+    private Task Write(MatchDay day, PlayerMatch entry) =>
+        session.Database.Set(day.Entries.Child(entry.Id), entry.ToDictionary(HostedDateTimeProvider.Instance));
+}

@@ -137,7 +137,7 @@ public sealed class HostedMultiplayerGameController(
         world.Log.Message($"Anonymous user signed in successfully: {user.DisplayName} ({user.UserId})");
 
         world.Log.Message($"{OnlineSession.LogName}: Initialising multiplayer databases");
-        var isAllowed = (authenticated || world.IsDevelopment) && configurations.GetConfiguration("Game") is GameConfig { MultiplayerEnabled: true };
+        var isAllowed = (authenticated || world.IsDevelopment) && configurations.GetConfigFor("Game") is GameConfig { MultiplayerEnabled: true };
         session.Allow(isAllowed);
         if (!isAllowed)
         {

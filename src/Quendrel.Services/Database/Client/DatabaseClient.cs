@@ -9,7 +9,7 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
 {
     private readonly AnonymousAccount _account = new(files);
     private readonly OrderedDictionary<long, Listener> _listeners = [];
-    private readonly OrderedDictionary<long, TaskCompletionSource<Reply>> _unanswered = [];
+    private readonly OrderedDictionary<long, Question> _unanswered = [];
     private TaskCompletionSource _online = new();
     private Action<Request>? _send;
     private long _lastId = Reply.Greeting;
@@ -45,11 +45,7 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
     public Task Update(NodePath node, IReadOnlyDictionary<string, object?> children) =>
         Ask(new Request(++_lastId, Operation.Update, new Query(node)) { Children = children });
 
-    public async Task<Snapshot> Read(Query query)
-    {
-        var reply = await Ask(new Request(++_lastId, Operation.Read, query));
-        return new Snapshot(Listener.WholeResult(query, reply), reply.ServerTime);
-    }
+    public Task<Snapshot> Read(Query query) => Ask(new Request(++_lastId, Operation.Read, query));
 
     public IDisposable Listen(Query query, Action<Snapshot> changed, Action<DatabaseException> failed)
     {
@@ -62,14 +58,14 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
 
     public void Dispose() => link.Dispose();
 
-    private Task<Reply> Ask(Request request)
+    private Task<Snapshot> Ask(Request request)
     {
         if (State != ConnectionState.Connected)
-            return Task.FromException<Reply>(new ConnectionLostException());
+            return Task.FromException<Snapshot>(new ConnectionLostException());
 
-        var answer = _unanswered[request.Id] = new TaskCompletionSource<Reply>();
+        var question = _unanswered[request.Id] = new Question(request.Query);
         _send?.Invoke(request);
-        return answer.Task;
+        return question.Task;
     }
 
     private void Subscribe(long id)
@@ -91,16 +87,8 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
             OnGreeted(reply.Error);
         else if (_listeners.TryGetValue(reply.Id, out var listener))
             listener.Receive(reply);
-        else if (_unanswered.Remove(reply.Id, out var answer))
-            Settle(answer, reply);
-    }
-
-    private static void Settle(TaskCompletionSource<Reply> answer, Reply reply)
-    {
-        if (reply.Error is { } error)
-            answer.SetException(new DatabaseException(error));
-        else
-            answer.SetResult(reply);
+        else if (_unanswered.Remove(reply.Id, out var question))
+            question.Receive(reply);
     }
 
     private void OnGreeted(string? refusal)
@@ -125,7 +113,18 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
         State = ConnectionState.Lost;
         var abandoned = _unanswered.Values.ToList();
         _unanswered.Clear();
-        abandoned.ForEach(answer => answer.SetException(new ConnectionLostException()));
+        abandoned.ForEach(question => question.SetException(new ConnectionLostException()));
+    }
+
+    private sealed class Question(Query query) : TaskCompletionSource<Snapshot>
+    {
+        public void Receive(Reply reply)
+        {
+            if (reply.Error is { } error)
+                SetException(new DatabaseException(error));
+            else
+                SetResult(new Snapshot(Listener.WholeResult(query, reply), reply.ServerTime));
+        }
     }
 
     private sealed class Subscription(DatabaseClient client, long id) : IDisposable

@@ -1,0 +1,88 @@
+using System.Net.WebSockets;
+using System.Text;
+using Quendrel.Services.Database;
+using Quendrel.Services.Database.Protocol;
+using static Quendrel.Services.Tests.Database.Nodes;
+
+namespace Quendrel.Services.Tests.Database;
+
+public sealed class ConnectionTests : IDisposable
+{
+    private const string SignInMessage =
+        """{"type":4,"invocationId":"1","target":"Open","arguments":[{"playerId":"eve","credential":"0123456789abcdef0123456789abcdef"}]}""";
+
+    private readonly RemoteBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void A_client_comes_back_by_itself_and_hears_only_what_changed_meanwhile()
+    {
+        var ann = _backend.Connect("ann");
+        _backend.Finish(ann.Update(Matches, Map(("gone", Map(("X", 1))), ("kept", Map(("X", 1))))));
+        var (matches, entries) = (_backend.Watch(ann, new Query(Matches)), _backend.Watch(ann, new Query(Entries)));
+
+        _backend.StopServer();
+        _backend.Until(() => ann.State == ConnectionState.Lost);
+        Assert.Throws<ConnectionLostException>(() => _backend.Finish(ann.Remove(Matches.Child("kept"))));
+        _backend.StartServer();
+        _backend.Finish(_backend.Connect("bob").Remove(Matches.Child("gone")));
+        _backend.Finish(ann.GoOnline("ann"));
+        _backend.Finish(ann.Set(Matches.Child("new"), Map(("X", 1))));
+
+        Assert.Equal(["gone kept", "kept", "kept new"], matches.Select(result => result.Keys()));
+        Assert.Single(entries);
+    }
+
+    [Fact]
+    public async Task Strangers_and_malformed_messages_change_nothing_and_disturb_nobody()
+    {
+        var ann = _backend.Connect("ann");
+        var matches = _backend.Watch(ann, new Query(Matches));
+        var deep = string.Concat(Enumerable.Repeat("""{"a":""", 50)) + "1" + new string('}', 50);
+
+        await Converse(Write("stranger", """{"X":1}"""));
+        await Converse("not json");
+        await Converse(SignInMessage, Write("huge", $$"""{"X":"{{new string('x', 100_000)}}"}"""));
+        await Converse(
+            SignInMessage,
+            """{"type":4,"invocationId":"2","target":"Open","arguments":[null]}""",
+            Send("null"),
+            Send("""{"id":1,"operation":1,"query":{}}"""),
+            Send("""{"id":1,"operation":77,"query":{"node":{"text":"Multiplayer/Players"}}}"""),
+            Send("""{"id":1,"operation":1,"query":{"node":{"text":"Multiplayer/7-1-2025/Matches"},"orderBy":"X","equalTo":{},"last":-1}}"""),
+            Write("array", """{"X":[1]}"""),
+            Write("infinite", """{"X":1e999}"""),
+            Write("surrogate", """{"X":"\ud800"}"""),
+            Write("deep", deep),
+            Write("sound", """{"X":1}"""),
+            "not json");
+        _backend.Finish(ann.Set(Matches.Child("own"), Map(("X", 1))));
+
+        Assert.Equal(["", "sound", "own sound"], matches.Select(result => result.Keys()));
+    }
+
+    private static string Send(string request) => $$"""{"type":1,"target":"Send","arguments":[{{request}}]}""";
+
+    private static string Write(string key, string record) =>
+        Send($$$"""{"id":1,"operation":3,"query":{"node":{"text":"{{{Matches.Text}}}"}},"children":{"{{{key}}}":{{{record}}} }}""");
+
+    /// <summary>Sends raw messages and waits until the server has hung up.</summary>
+    private async Task Converse(params string[] messages)
+    {
+        const string Handshake = """{"protocol":"json","version":1}""";
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"{_backend.Url.Replace("http", "ws")}/{Wire.Route}"), default);
+        try
+        {
+            foreach (var message in messages.Prepend(Handshake))
+                await socket.SendAsync(Encoding.UTF8.GetBytes(message + '\x1e'), WebSocketMessageType.Text, true, default);
+            while (socket.State == WebSocketState.Open)
+                await socket.ReceiveAsync(new byte[4096], default);
+        }
+        catch (WebSocketException)
+        {
+            // Hanging up rudely is hanging up.
+        }
+    }
+}

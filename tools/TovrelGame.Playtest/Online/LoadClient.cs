@@ -1,0 +1,78 @@
+using Quendrel.Framework.Common.Online;
+using Quendrel.Services.Database;
+using TovrelGame.Multiplayer;
+
+namespace TovrelGame.Playtest.Online;
+
+/// <summary>
+/// One player's traffic, without a game: the lobby's listeners, a ping and a history refresh every five seconds, and one short
+/// match after another with a running score. Clients 0 and 1 play each other, as do 2 and 3, and so on.
+/// </summary>
+internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLedger ledger, MatchDay today, MatchDay yesterday)
+{
+    private const int PingsPerMatch = 4;
+
+    private readonly string _id = $"load-{number}";
+    private readonly RandomSource _random = new(number);
+    private IReadOnlyList<PlayerMatch> _ownEntries = [];
+
+    private static ITimeStampProvider Stamps => HostedDateTimeProvider.Instance;
+
+    public async Task Connect()
+    {
+        await database.GoOnline(_id);
+        Query[] queries =
+        [
+            MatchTree.PlayerWith(_id), MatchTree.RecentPlayers, new(today.Statistics), new(yesterday.Statistics), today.OpenMatches,
+            today.Leaders, yesterday.AwardsOf(_id), new(yesterday.Awards), yesterday.Leaders,
+        ];
+        foreach (var query in queries)
+            ledger.Listen(database, query);
+        ledger.Listen(database, today.EntriesOf(_id), snapshot => _ownEntries = snapshot.AsEntries());
+    }
+
+    public async Task Play(CancellationToken ended)
+    {
+        await Task.Delay(TimeSpan.FromSeconds(_random.Range(0f, Presence.PingSeconds)), CancellationToken.None);
+        using var pings = new PeriodicTimer(TimeSpan.FromSeconds(Presence.PingSeconds));
+        await using var stop = ended.Register(pings.Dispose);
+        for (var round = 0; ; round++)
+        {
+            var (matchId, entryId) = ($"{round:D4}-{number / 2:D4}", database.NewKey());
+            using var match = ledger.Listen(database, today.EntriesIn(matchId));
+            await Join(matchId, entryId);
+            for (var ping = 1; ping <= PingsPerMatch; ping++)
+            {
+                await Ping(matchId);
+                await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Score)] = ping * 400 + _random.Range(0, 400) });
+                if (!await pings.WaitForNextTickAsync(CancellationToken.None))
+                    return;
+            }
+
+            await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Finished)] = true });
+            await database.Set(today.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ledger.Writes);
+        }
+    }
+
+    private async Task Join(string matchId, string entryId)
+    {
+        var match = new GameMatch { Id = matchId, CreatedByPlayerId = _id };
+        var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
+        var isHost = number % 2 == 0;
+        if (isHost)
+            await ledger.Write(database, today.Matches, matchId, match.ToDictionary(Stamps));
+        await ledger.Write(database, today.Entries, entryId, entry.ToDictionary(Stamps));
+        if (isHost)
+            await ledger.Write(database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps));
+    }
+
+    private async Task Ping(string matchId)
+    {
+        await ledger.Write(database, MatchTree.Players, _id, new Player { Id = _id, SocialId = _id, Name = _id, ActiveMatch = matchId }.ToDictionary(Stamps));
+        foreach (var entry in _ownEntries)
+        {
+            await database.Read(today.MatchWith(entry.MatchId));
+            await database.Read(today.EntriesIn(entry.MatchId));
+        }
+    }
+}

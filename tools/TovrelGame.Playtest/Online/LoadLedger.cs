@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Quendrel.Services.Database;
+
+namespace TovrelGame.Playtest.Online;
+
+/// <summary>Times every reply that a write causes, from the sending of the write, and remembers what was written last.</summary>
+internal sealed class LoadLedger
+{
+    // Takes the place of a field that the game never fills in, so that a record tells which write it came from.
+    private const string SerialField = "Kills";
+
+    private readonly List<long> _sentAt = [0];
+    private readonly List<double> _delays = [];
+
+    /// <summary>The serial number of each record's last acknowledged write, by node and key.</summary>
+    public Dictionary<(NodePath Node, string Key), long> Acknowledged { get; } = [];
+
+    public int Writes => _sentAt.Count - 1;
+
+    public int FailedWrites { get; private set; }
+
+    public int Notifications => _delays.Count;
+
+    public static long SerialOf(Child child) => child.Fields?.GetValueOrDefault(SerialField) as long? ?? 0;
+
+    public double DelayMs(double quantile) => _delays.Order().ElementAtOrDefault((int)((_delays.Count - 1) * quantile));
+
+    public async Task Write(IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields)
+    {
+        long serial = _sentAt.Count;
+        _sentAt.Add(Stopwatch.GetTimestamp());
+        fields[SerialField] = serial;
+        try
+        {
+            await database.Update(node.Child(key), fields);
+            Acknowledged[(node, key)] = serial;
+        }
+        catch (DatabaseException)
+        {
+            FailedWrites++;
+        }
+    }
+
+    /// <summary>A reply is timed when it shows a write that was sent after the listening began and that is new to this listener.</summary>
+    public IDisposable Listen(IRealtimeDatabase database, Query query, Action<Snapshot>? changed = null)
+    {
+        var (since, isFirst) = (Writes, true);
+        Dictionary<string, long> seen = [];
+        return database.Listen(query, OnChanged, error => throw error);
+
+        void OnChanged(Snapshot snapshot)
+        {
+            // A child that moves up into a limited result when another leaves is no news of its own write.
+            var isLimited = query is { Last: not null, EqualTo: not null };
+            foreach (var child in snapshot.Children)
+            {
+                var serial = SerialOf(child);
+                if (serial == seen.GetValueOrDefault(child.Key))
+                    continue;
+
+                if (!isFirst && serial > since && (!isLimited || child == snapshot.Children[^1]))
+                    _delays.Add(Stopwatch.GetElapsedTime(_sentAt[(int)serial]).TotalMilliseconds);
+                seen[child.Key] = serial;
+            }
+
+            isFirst = false;
+            changed?.Invoke(snapshot);
+        }
+    }
+}

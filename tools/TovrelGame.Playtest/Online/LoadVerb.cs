@@ -1,0 +1,97 @@
+using System.CommandLine;
+using Quendrel.Services;
+using Quendrel.Services.Database;
+using Quendrel.Services.Database.Client;
+using TovrelGame.Multiplayer;
+
+namespace TovrelGame.Playtest.Online;
+
+/// <summary>Loads a server with many lobbies' traffic, kills it, and looks for every write in what it starts with again.</summary>
+internal sealed class LoadVerb : IVerb
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Option<int> _clients = new("--clients") { HelpName = "N", Description = "How many players.", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> _seconds = new("--seconds") { HelpName = "S", Description = "For how long.", DefaultValueFactory = _ => 30 };
+
+    public LoadVerb() => Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds };
+
+    public Command Command { get; }
+
+    public void Run(ParseResult arguments, Report report)
+    {
+        var (count, seconds) = (arguments.GetValue(_clients), arguments.GetValue(_seconds));
+        if (count < 1 || seconds < 1)
+        {
+            report.Fail("--clients and --seconds take numbers from 1 up.");
+            return;
+        }
+
+        using var server = new ServerProcess();
+        var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
+        var lost = 0;
+        loop.Run(async () =>
+        {
+            await Load(NewDatabase, ledger, count, TimeSpan.FromSeconds(seconds));
+            server.Kill();
+            server.Start();
+            using var auditor = NewDatabase();
+            lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
+        });
+
+        report.Set("clients", count);
+        report.Set("seconds", seconds);
+        report.Set("writes", ledger.Writes);
+        report.Set("notifications", ledger.Notifications);
+        report.Set("notifyP50Ms", Math.Round(ledger.DelayMs(0.5), 1));
+        report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
+        report.Set("writesLost", lost);
+        if (lost > 0)
+            report.Fail($"{lost} writes were lost.");
+
+        DatabaseClient NewDatabase() => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, loop.Post);
+    }
+
+    private static async Task Load(Func<DatabaseClient> newDatabase, LoadLedger ledger, int count, TimeSpan duration)
+    {
+        var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        var databases = Enumerable.Range(0, count).Select(_ => newDatabase()).ToList();
+        var clients = databases.Select((database, n) => new LoadClient(n, database, ledger, MatchDay.Of(now), MatchDay.Of(now, 1))).ToList();
+        await Task.WhenAll(clients.Select(client => client.Connect())).WaitAsync(Patience);
+
+        using var ended = new CancellationTokenSource(duration);
+        await Task.WhenAll(clients.Select(client => client.Play(ended.Token))).WaitAsync(duration + Patience);
+        databases.ForEach(database => database.Dispose());
+    }
+
+    private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
+    {
+        await auditor.GoOnline("auditor").WaitAsync(Patience);
+        var missing = 0;
+        foreach (var node in ledger.Acknowledged.GroupBy(write => write.Key.Node))
+        {
+            var stored = (await auditor.Read(new Query(node.Key))).Children.ToDictionary(child => child.Key, LoadLedger.SerialOf);
+            missing += node.Count(write => stored.GetValueOrDefault(write.Key.Key) != write.Value);
+        }
+
+        return missing;
+    }
+
+    /// <summary>A device that remembers nothing.</summary>
+    private sealed class NoFiles : IServiceFiles
+    {
+        public string? Read(string name) => null;
+
+        public void Write(string name, string text)
+        {
+        }
+
+        public bool TryWrite(string name, byte[] bytes) => false;
+
+        public string FullPath(string name) => name;
+
+        public void SetAside(string name)
+        {
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace TovrelGame.Playtest.Online;
+
+/// <summary>The real server as a process of its own, on a free port of this machine and in a temporary folder.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tovrel-server-");
+    private Process? _process;
+
+    public ServerProcess() => Start();
+
+    public Uri Url { get; private set; } = new("http://127.0.0.1:0");
+
+    /// <summary>Returns once it listens. After a kill it has the same address and the same data.</summary>
+    public void Start()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "TovrelGame.Server.dll");
+        string[] arguments = [program, "--urls", Url.GetLeftPart(UriPartial.Authority), "--data", _folder.FullName];
+        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+
+        var announcement = _process?.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
+        Url = new Uri(announcement.Split(' ')[^1]);
+        _ = _process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
+    }
+
+    /// <summary>Gives it no chance to tidy up.</summary>
+    public void Kill()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _process = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _folder.Delete(recursive: true);
+    }
+}

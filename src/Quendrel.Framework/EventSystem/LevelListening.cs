@@ -9,13 +9,17 @@ public static class LevelListening
     {
         foreach (var (type, listener) in listeners)
             events.StartListening(type, listener);
-        foreach (var ending in Endings)
-            events.StartListening(ending, OnExitLevel);
-
-        void OnExitLevel(IEventPayload? payload)
+        events.WhenLevelEnds(() =>
         {
             foreach (var (type, listener) in listeners)
                 events.StopListening(type, listener);
-        }
+        });
+    }
+
+    /// <summary>A level can end more than once, as when the winner dies or the loser quits: the action runs each time.</summary>
+    public static void WhenLevelEnds(this IEventManager events, Action action)
+    {
+        foreach (var ending in Endings)
+            events.StartListening(ending, _ => action());
     }
 }

@@ -4,6 +4,7 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Controller;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Levels;
@@ -25,6 +26,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
     {
         bindings.Single<AIDetection>().As<IAIDetection>();
         bindings.Single<AIMovement>().As<IAIMovement>();
+        bindings.Single<InteractionDriver>(Roles.Init | Roles.LateTick).As<IInteractionDriver>();
         bindings.Single<EffectsDriver>(Roles.Init | Roles.LateTick).As<IEffectsDriver>();
         bindings.Single<CameraEffectsDriver>(Roles.Init | Roles.Tick).As<ICameraEffectsDriver>();
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
@@ -33,6 +35,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<LevelMapGenerator>(Roles.Init).AsAll();
         bindings.Single<AiBehaviorFactory>().As<IAiBehaviorFactory>();
         bindings.Single<CombinedInputManager>().As<IInputManager>();
+        bindings.Single<LevelEventHandler>(Roles.Init);
         bindings.Single<LevelOutcome>();
         bindings.Single<LevelProgressHandler>(Roles.Init | Roles.Tick).As<ILevelProgressHandler>();
         bindings.Single<GameLevelManager>().As<ILevelManager>();

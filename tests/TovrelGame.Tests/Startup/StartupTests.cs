@@ -45,12 +45,10 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData(true, null, SceneNames.MapBuilder)]
-    [InlineData(false, "Locked", SceneNames.Level)]
+    [InlineData(false, "Rooftop", SceneNames.Level)]
     public void The_options_lead_from_the_intro_to_the_editor_or_to_a_level(bool editor, string? level, string scene)
     {
-        var catalogue = new AssetCatalogue();
-        catalogue.AddResource(DirectoryLevelRepository.BuiltInFolder, "Locked.level", () => """{ "LevelName": "Locked" }""");
-        using var game = new TestGame(new StartOptions { Editor = editor, Level = level }, setup => setup with { Assets = catalogue });
+        using var game = new TestGame(new StartOptions { Editor = editor, Level = level });
         var navigations = game.Record(EventType.Navigate);
 
         game.RunUntil(() => navigations.Count > 0);

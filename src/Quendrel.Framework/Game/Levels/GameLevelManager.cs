@@ -5,6 +5,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels.Progress;
+using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Levels;
 
@@ -14,7 +15,8 @@ public interface ILevelManager
 }
 
 /// <summary>Directs the level: gives the camera its cues, and opens the dialog that ends it.</summary>
-public sealed class GameLevelManager(IEventManager events, IPrefabConfigurationProvider configurations, LevelOutcome outcome, World world)
+public sealed class GameLevelManager(
+    IEventManager events, IPrefabConfigurationProvider configurations, IUserInterfaceStyleFacade style, LevelOutcome outcome, World world)
     : ILevelManager
 {
     private const float IntroSeconds = 2;
@@ -44,17 +46,18 @@ public sealed class GameLevelManager(IEventManager events, IPrefabConfigurationP
         After(IntroSeconds, () => Cue(CameraCues.Movement));
     }
 
-    private void OnLevelComplete(IEventPayload? payload) => End(CameraCues.LevelComplete, VictoryDialogDelay, null);
+    private void OnLevelComplete(IEventPayload? payload) =>
+        End(CameraCues.LevelComplete, VictoryDialogDelay, style.GetVictoryDialogPayload<object>());
 
     private void OnPlayerDeath(IEventPayload? payload)
     {
         if (outcome.Result == Outcome.Won)
             Cue(CameraCues.Death);
         else
-            End(CameraCues.Death, DefeatDialogDelay, null);
+            End(CameraCues.Death, DefeatDialogDelay, style.GetDefeatDialogPayload<object>());
     }
 
-    private void End(string cue, float delay, IEventPayload? dialog)
+    private void End(string cue, float delay, IEventPayload dialog)
     {
         if (_isEnding)
             return;

@@ -1,3 +1,5 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
 
@@ -9,7 +11,7 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     private const int Attempts = 8;
     private const float FairShareOfRadius = 0.7f;
 
-    protected World World { get; } = container.Resolve<World>();
+    protected World World => field ??= container.Resolve<World>();
 
     public static Vector2 RandomPointOnUnitCircle(float radius, RandomSource random)
     {
@@ -32,7 +34,7 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     {
         var spot = FindSpot(centre, radius);
         var unit = templates.GetGameObject(enemyName, spot, Quaternion.Identity, asCollectable: false)?.StandingAt(spot.Y);
-        return unit;
+        return withHealthBar && unit?.Get<IDamageable>() is not null ? unit.WithHealthBar(container, CanvasMode.World) : unit;
     }
 
     // Beside a wall the nearest floor may be at the player's feet, so other directions are tried first.

@@ -1,38 +1,58 @@
+using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.Dialogs;
+using Quendrel.Framework.UI.Elements;
+using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Levels.Building;
 
 /// <summary>The parts of the interface that a level gets as it is built.</summary>
 internal sealed class LevelInterface(
-    IGamePrefabRepository templates, IGameConstructsRepository constructs, IUiRepository ui, IUnitActorInventoryUI inventoryUi, World world)
+    IGamePrefabRepository templates,
+    IGameConstructsRepository constructs,
+    IUiRepository ui,
+    IUnitActorInventoryUI inventoryUi,
+    IGuiStrategy gui,
+    World world)
 {
-    private const string DialogHost = "ModalDialogController.GameConstruct";
+    private const string DialogHost = ModalDialogController.TemplateName;
 
-    public void ShowLoading()
-    {
-    }
+    private SceneObject? _loadingCamera;
+
+    public void AddLoadingCamera() => _loadingCamera = ui.GetUiCamera().SceneObject;
 
     public void AddControls()
     {
         if (!world.Scenes.ActiveObjects().Any(candidate => candidate.GetCleanName() == DialogHost))
             constructs.GetPrefabInstance(DialogHost)?.Name = DialogHost;
-        _ = templates.GetGameObjectsOfType(GamePrefabType.InteractionController).ToList();
+        foreach (var controls in templates.GetGameObjectsOfType(GamePrefabType.InteractionController))
+            controls.Add<InGameUI>();
     }
 
     public void AddDisplays(SceneObject player, List<SceneObject> enemies)
     {
         if (ui.GetPrefabInstance("PlayerCanvas.UICanvas") is { } canvas)
+        {
+            canvas.Add<InGameUI>();
             inventoryUi.Initialise(player.Require<IInventory>(), player, canvas);
+        }
+
+        player.WithHealthBar(world.Container, CanvasMode.Overlay);
+        foreach (var enemy in enemies)
+            enemy.WithHealthBar(world.Container, CanvasMode.World);
     }
 
     public void RemoveLoadingCamera()
     {
+        _loadingCamera?.Tag = SceneObject.Untagged;
+        _loadingCamera?.SetActive(false);
+        _loadingCamera?.Destroy();
     }
 
-    public void AddNotifications()
-    {
-    }
+    public void AddNotifications() =>
+        gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
 }

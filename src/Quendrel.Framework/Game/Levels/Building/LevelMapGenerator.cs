@@ -32,11 +32,7 @@ public sealed class LevelMapGenerator(
 
     public string? Refusal { get; private set; }
 
-    public void Initialize()
-    {
-        sound.StopAudioClip(SoundNames.ThemeTune);
-        _interface.ShowLoading();
-    }
+    public void Initialize() => sound.StopAudioClip(SoundNames.ThemeTune);
 
     public SceneObject? GetPlayer1() => _player.IsAlive() ? _player : null;
 
@@ -45,6 +41,7 @@ public sealed class LevelMapGenerator(
 
     public IEnumerator Load()
     {
+        _interface.AddLoadingCamera();
         var chosen = scenes.Current.CurrentLevel;
         if (levels.GetLevel(chosen?.LevelName, chosen?.Zone) is not { } level)
         {

@@ -6,6 +6,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Repository;
+using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Levels.Progress;
@@ -17,6 +18,7 @@ public sealed class LevelProgressHandler(
     ILevelMapGenerator level,
     LevelOutcome outcome,
     IPlayerInventoryRepository saved,
+    IUserInterfaceStyleFacade style,
     World world) : ILevelProgressHandler, IInitializable, ITickable
 {
     private const float SnapshotDelay = 1;
@@ -26,7 +28,6 @@ public sealed class LevelProgressHandler(
     private readonly SaveSchedule _updates = new(world.Clock, seconds: 5);
     private float? _startedAt;
     private int _objectivesActive;
-    private bool _hasEnded;
     private LevelProgress? _objectiveProgress;
     private UIValues? _result;
     private IInventoryItem?[]? _initialInventory;
@@ -35,10 +36,10 @@ public sealed class LevelProgressHandler(
 
     public void Initialize()
     {
+        // A revive must not find the wave of five seconds ago.
+        events.WhenLevelEnds(Update);
         events.StartListening(EventType.LevelFailed, OnLevelLost);
         events.StartListening(EventType.PlayerDeath, OnLevelLost);
-        events.StartListening(EventType.LevelQuitting, OnLevelEnded);
-        events.StartListening(EventType.LevelComplete, OnLevelEnded);
         events.ListenUntilLevelEnds(
             (EventType.LevelLoaded, OnLevelLoaded),
             (EventType.ObjectiveSpawned, OnObjectiveSpawned),
@@ -82,22 +83,13 @@ public sealed class LevelProgressHandler(
 
         WriteObjectiveProgress();
         Grade();
-        events.QueueTriggerEvent(EventType.LevelComplete, VictoryDelay);
+        events.QueueTriggerEvent(EventType.LevelComplete, style.GetVictoryDialogPayload<object>(), VictoryDelay);
     }
 
     private void OnLevelLost(IEventPayload? payload)
     {
-        OnLevelEnded(payload);
         if (outcome.TryDecide(Outcome.Lost))
             Grade();
-    }
-
-    // A revive must not find the wave and the health of five seconds ago.
-    private void OnLevelEnded(IEventPayload? payload)
-    {
-        if (!_hasEnded)
-            Update();
-        _hasEnded = true;
     }
 
     private void TakeInventorySnapshot() =>

@@ -17,6 +17,7 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
     : ObjectiveBehaviour<InteractiveObjectiveSettings>(events, configurations), IObjective
 {
     private readonly Queue<string> _partySpawnQueue = [];
+    private bool _isMainActorCalled;
     private bool _isPartyCalled;
 
     public InteractiveObjectiveStatus InteractiveObjectiveStatus { get; private set; } = new();
@@ -63,7 +64,7 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
 
     protected override void OnFrame()
     {
-        if (IsActive && SpawnedObject is null && !IsComplete)
+        if (IsActive && !_isMainActorCalled)
             PlaceMainActor();
         if (_partySpawnQueue.TryDequeue(out var name))
             Site.SpawnPrefab(name, BehaviouralState.Alert);
@@ -102,17 +103,11 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
 
     private void PlaceMainActor()
     {
-        Log.Message($"InteractiveObjective: {SceneObject.Name} SpawnQueue count: 1");
+        _isMainActorCalled = true;
         SpawnedObject = Site.SpawnPrefab(Settings.InteractivePrefabName, BehaviouralState.IdleNeutral);
-        if (SpawnedObject is not null)
-        {
-            Announce(EventType.ObjectiveStarted);
-            return;
-        }
 
         // What can't be made must not keep the level from being won, nor count as done in later plays.
-        Enabled = false;
-        Announce(EventType.ObjectiveComplete);
+        Announce(SpawnedObject is null ? EventType.ObjectiveComplete : EventType.ObjectiveStarted);
     }
 
     private void OnPlayerDeath(IEventPayload? payload) => IsFailed = true;

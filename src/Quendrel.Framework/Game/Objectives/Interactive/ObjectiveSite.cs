@@ -1,3 +1,4 @@
+using Quendrel.Engine.Widgets;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
@@ -31,6 +32,8 @@ internal sealed class ObjectiveSite(
             return null;
 
         placed.StandingAt(placed.Transform.Position.Y);
+        if (placed.Get<IDamageable>() is not null)
+            placed.WithHealthBar(World.Container, CanvasMode.World).WithActorDialog(World.Container, CanvasMode.World);
         if (mood is { } state && placed.Get<AISystem>() is { } mind)
             mind.StartRoutine(SetMood(mind, state));
         return placed;

@@ -28,14 +28,8 @@ public sealed class SequentialAroundPlayerWave(
 
     public override void SpawnObjects()
     {
-        if (!_enemyQueue.TryPeek(out var next) || next.Due > World.Clock.Time + TickJitter || level.GetPlayer1() is not { } player)
-            return;
-
-        _enemyQueue.Dequeue();
-        var unit = SpawnEnemyUnit(next.Name, Settings.SpawnRadius, player.Transform.Position, withHealthBar: true);
-        Enlist(unit);
-        if (unit is not null && configurations.GetConfigFor(unit) is { } config && config.ValueOr(Config.IsBoss, false))
-            Events.TriggerEvent(EventType.BossSpawned, new UnitActorEventPayload(unit, config));
+        if (_enemyQueue.TryPeek(out var next) && next.Due <= World.Clock.Time + TickJitter && level.GetPlayer1() is { } player)
+            Bring(_enemyQueue.Dequeue().Name, player.Transform.Position);
     }
 
     protected override void StartWave()
@@ -49,5 +43,14 @@ public sealed class SequentialAroundPlayerWave(
             _enemyQueue.Enqueue((start + i * (duration / count - Settings.SpawnOffset), Settings.Enemies[i]));
         if (Settings.Boss is { Length: > 0 } boss)
             _enemyQueue.Enqueue((count > 0 ? start + duration : start, boss));
+    }
+
+    private void Bring(string name, Vector3 centre)
+    {
+        SceneObject? unit = null;
+        World.Log.Guard(() => unit = SpawnEnemyUnit(name, Settings.SpawnRadius, centre, withHealthBar: true));
+        Enlist(unit);
+        if (unit is not null && configurations.GetConfigFor(unit) is { } config && config.ValueOr(Config.IsBoss, false))
+            Events.TriggerEvent(EventType.BossSpawned, new UnitActorEventPayload(unit, config));
     }
 }

@@ -1,10 +1,12 @@
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Objectives.Waves;
 
 /// <summary>The wave objective's three entries in the heads-up progress stack.</summary>
-internal sealed class WaveDisplay(IEventManager events)
+internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprites)
 {
     private const string Group = "Wave";
 
@@ -18,5 +20,5 @@ internal sealed class WaveDisplay(IEventManager events)
         "WaveProgress", status.CurrentWaveNumber, status.TotalWaves, $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}", "WaveProgress.Sprite");
 
     private void Show(string name, float value, float maximum, string text, string icon, bool remove = false) => events.TriggerEvent(
-        EventType.InGameUIUpdate, new MessageEventPayload { Message = text });
+        EventType.InGameUIUpdate, new InGameUIProgressUpdatePayload(name, value, maximum, text, remove, sprites.GetImage(icon), Group, null));
 }

@@ -1,0 +1,98 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.UI;
+
+namespace Quendrel.Framework.Game.Actors;
+
+public interface IInteractionDriver;
+
+/// <summary>Shows a talk as a dialog: the actor's picture and line, and a button for each answer.</summary>
+public sealed class InteractionDriver(
+    IEventManager events,
+    IInteractionFactory interactions,
+    IPrefabConfigurationProvider configurations,
+    IUserInterfaceStyleFacade style,
+    ISnapshotFactory snapshots,
+    IGuiStrategy gui,
+    World world) : IInteractionDriver, IInitializable, ILateTickable
+{
+    private const float SecondsBetweenLooks = 3;
+    private const int PictureSize = 250;
+
+    private readonly List<SceneObject> _waiting = [];
+    private float _lastInteractionAttempt;
+
+    public void Initialize()
+    {
+        events.ListenUntilLevelEnds(
+            (EventType.InteractionStarted, OnInteractionStarted),
+            (EventType.InteractionEnded, OnInteractionEnded),
+            (EventType.InteractionConcluded, OnInteractionEnded));
+
+        // A talk still waiting would take the place of the dialog that ends the level.
+        events.WhenLevelEnds(_waiting.Clear);
+    }
+
+    public void LateTick()
+    {
+        if (world.Clock.Time - _lastInteractionAttempt <= SecondsBetweenLooks)
+            return;
+
+        _lastInteractionAttempt = world.Clock.Time;
+        if (_waiting is not [var actor, ..])
+            return;
+
+        _waiting.RemoveAt(0);
+        StartInteraction(actor);
+    }
+
+    private void OnInteractionStarted(IEventPayload? payload)
+    {
+        if (payload is GameObjectEventPayload start)
+            _waiting.Add(start.GameObject);
+    }
+
+    private void OnInteractionEnded(IEventPayload? payload)
+    {
+        _waiting.RemoveAll(actor => actor == (payload as GameObjectEventPayload)?.GameObject);
+        events.TriggerEvent(EventType.CloseDialog);
+    }
+
+    private void StartInteraction(SceneObject actor)
+    {
+        world.Log.Message("Interaction started");
+        if (actor.Get<IInteractive>() is not { } speaker)
+            return;
+
+        var config = configurations.GetConfigFor(actor);
+        var settings = config.Find<InteractionSettings>(Config.InteractionSettings) ?? interactions.Create(config);
+
+        // The player can't move during a talk, so one with nothing to show must end.
+        if (settings?.Interaction is { } configured)
+            DoInteraction(speaker.GetInteractionOverride() ?? configured, speaker, actor);
+        else
+            speaker.EndInteraction();
+    }
+
+    private void DoInteraction(Interaction interaction, IInteractive speaker, SceneObject actor)
+    {
+        if (interaction.UIInteractionOverride is { Length: > 0 } screen)
+        {
+            speaker.ShowUI(screen);
+            return;
+        }
+
+        var picture = snapshots.CreateSnapshot(actor.GetCleanName(), width: PictureSize, height: PictureSize);
+        var content = gui.GetVerticalImageAndLabelPanel(picture, interaction.Dialog);
+        var followUps = interaction.Interactions.Select(next =>
+            new DelegateCommand<object>(next.Name ?? "", _ => DoInteraction(next, speaker, actor), description: next.Name, context: next));
+        events.TriggerEvent(
+            EventType.ShowOverlayDialog,
+            style.GetGenericDialogPayload<object>("", interaction.Name, [.. interaction.Actions, .. followUps], content, speaker));
+    }
+}

@@ -1,0 +1,91 @@
+using Quendrel.Engine.Tweening;
+using Quendrel.Engine.Widgets.Markers;
+using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Objectives.Interactive;
+using Quendrel.Framework.UI;
+
+namespace Quendrel.Framework.Game.Levels;
+
+/// <summary>Marks objectives, their rewards and the player's target, in view and from the screen's edge.</summary>
+internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprites, ILevelMapGenerator level, Tweens tweens)
+{
+    // A prop is aimed at on its root, whose own marker, an objective's, must outlast the aim.
+    private const string AimMount = "TargetMarker";
+
+    private const float Nearest = 5;
+    private const float Farthest = 500;
+    private const float TextSize = 20;
+    private const float Large = 0.5f;
+    private const float Small = 0.25f;
+    private const float PulseSeconds = 2;
+
+    private Tween? _pulse;
+
+    public void Listen() => events.ListenUntilLevelEnds(
+        (EventType.ObjectiveStarted, OnObjectiveStarted),
+        (EventType.ObjectiveComplete, OnObjectiveComplete),
+        (EventType.ObjectiveRewardSpawned, OnRewardSpawned),
+        (EventType.TargetAcquired, OnTargetAcquired),
+        (EventType.TargetLost, payload => AimPointOf(payload)?.Find(AimMount)?.SceneObject.Get<TargetMarker>()?.Enabled = false),
+        (EventType.AIBehaviouralStateChanged, OnBehaviourChanged));
+
+    private static SceneObject? SubjectOf(IEventPayload? payload) => (payload as GameObjectEventPayload)?.GameObject;
+
+    private static Transform? AimPointOf(IEventPayload? payload) => SubjectOf(payload)?.Get<IDamageable>()?.GetTargetTransform();
+
+    private static void OnObjectiveComplete(IEventPayload? payload) =>
+        SubjectOf(payload)?.Get<InteractiveObjective>()?.SpawnedObject?.GetInChildren<TargetMarker>()?.Enabled = false;
+
+    private static void OnBehaviourChanged(IEventPayload? payload)
+    {
+        if (SubjectOf(payload) is { } agent && agent.Get<AISystem>()?.IsThreat() == true)
+            agent.Get<TargetMarker>()?.OffScreen.Color = Color.Red;
+    }
+
+    private void OnObjectiveStarted(IEventPayload? payload)
+    {
+        if (SubjectOf(payload)?.Get<InteractiveObjective>() is not { IsActive: true, IsComplete: false, SpawnedObject: { } actor })
+            return;
+
+        var marker = Mark(actor, "Objective.Sprite", Color.White, Large);
+        (marker.MinDistance, marker.MaxDistance) = (Nearest, Farthest);
+    }
+
+    private void OnRewardSpawned(IEventPayload? payload)
+    {
+        if (payload is not GameObjectEventPayload reward)
+            return;
+
+        var marker = Mark(reward.GameObject, "ObjectiveMoneyReward.Sprite", Color.Green, Small);
+        (marker.OnScreen.IsShown, marker.OffScreen.ShowsDescription) = (false, true);
+        (marker.Description, marker.MaxDistance) = (reward.Config.Find<string>(Config.Name) ?? "", Farthest);
+    }
+
+    private void OnTargetAcquired(IEventPayload? payload)
+    {
+        if (AimPointOf(payload) is not { } aimPoint || SubjectOf(payload) == level.GetPlayer1())
+            return;
+
+        var marker = Mark(aimPoint.Find(AimMount)?.SceneObject ?? aimPoint.SceneObject.CreateChild(AimMount), "Target.Sprite", Color.Red, Small);
+        var look = marker.OnScreen;
+        (look.Color, look.Rotation, look.Size) = (Color.Red, 0, 0.1f);
+        _pulse?.Stop();
+        _pulse = tweens.Sequence(marker)
+            .Then(tweens.To(marker, () => look.Rotation, angle => look.Rotation = angle, 360, PulseSeconds).Eased(Ease.Linear))
+            .With(tweens.To(marker, () => look.Size, size => look.Size = size, Large, PulseSeconds).Eased(Ease.OutElastic()))
+            .Looping();
+    }
+
+    private TargetMarker Mark(SceneObject subject, string sprite, Color color, float size)
+    {
+        var marker = subject.GetOrAdd<TargetMarker>();
+        (marker.Enabled, marker.Viewer, marker.TextSize) = (true, level.GetPlayer1()?.Transform, TextSize);
+        var edge = marker.OffScreen;
+        (edge.Sprite, edge.Color, edge.Size, edge.ShowsDistance) = (sprites.GetImage(sprite), color, size, true);
+        return marker;
+    }
+}

@@ -1,0 +1,57 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.UI.Dialogs;
+using TovrelGame.Tests.Game.Levels;
+
+namespace TovrelGame.Tests.Game.Actors;
+
+public sealed class InteractionDriverTests
+{
+    [Fact]
+    public void A_talk_opens_within_three_seconds_and_its_answers_lead_on_to_a_dialog_or_a_screen()
+    {
+        using var yard = WithShopkeeper(out var keeper);
+        var (dialogs, screens) = (yard.Game.Record(EventType.ShowOverlayDialog), yard.Game.Record(EventType.OpenUI));
+        var wares = new Interaction { Name = "Show me", UIInteractionOverride = "Wares" };
+        keeper.SetInteractionOverride(new Interaction { Name = "Hello", Interactions = [new() { Name = "Trade?", Interactions = [wares] }] });
+
+        keeper.StartInteraction();
+        yard.Game.RunUntil(() => dialogs.Count > 0, seconds: 3.1f);
+        Answer();
+        Answer();
+
+        Assert.Equal(["Hello", "Trade?"], dialogs.Cast<DialogPayload<object>>().Select(dialog => dialog.Title));
+        Assert.Single(screens);
+
+        void Answer() => Assert.Single(Assert.IsType<DialogPayload<object>>(dialogs[^1]).ButtonOverrides ?? []).Execute(null).RunEnumerator();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_waiting_talk_is_dropped_when_it_or_the_level_ends(bool isLevelOver)
+    {
+        using var yard = WithShopkeeper(out var keeper);
+        var dialogs = yard.Game.Record(EventType.ShowOverlayDialog);
+        keeper.SetInteractionOverride(new Interaction { Name = "Hello" });
+
+        keeper.StartInteraction();
+        if (isLevelOver)
+            yard.Game.Events.TriggerEvent(EventType.LevelComplete);
+        else
+            keeper.EndInteraction();
+        yard.Game.Run(7);
+
+        Assert.Empty(dialogs.OfType<DialogPayload<object>>());
+    }
+
+    private static Yard WithShopkeeper(out IInteractive keeper)
+    {
+        var yard = new Yard();
+        yard.Actors[1, 1] = "StoreAvatar.unitActor";
+        keeper = yard.Play().Targets[0].Require<IInteractive>();
+        return yard;
+    }
+}

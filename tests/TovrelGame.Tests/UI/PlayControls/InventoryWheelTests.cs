@@ -1,0 +1,136 @@
+using Quendrel.Engine.Input;
+using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.UI.Dialogs;
+
+namespace TovrelGame.Tests.UI.PlayControls;
+
+public sealed class InventoryWheelTests : IDisposable
+{
+    private const string Axe = "MeleeFireAxe.weapon";
+
+    private readonly TestGame _game = LevelPlay.Start("Tutorial");
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    public void Holding_the_wheel_open_slows_time_and_letting_go_wields_what_is_pointed_at(string device)
+    {
+        var devices = _game.Devices;
+        devices.ConnectPad();
+        if (device == "pad")
+            devices.Press(PadButton.North);
+        else
+            devices.Press(device == "keys" ? Key.I : Key.Q);
+        _game.Step(10);
+        Assert.Equal(0.25f, _game.World.Clock.TimeScale);
+
+        if (device == "mouse")
+            devices.MoveMouse(_game.Wheel.Menu.Rect.ScreenBounds.Center - new Vector2(10, 150));
+        else if (device == "keys")
+            devices.Press(Key.Down);
+        else
+            devices.MoveLeftStick(-Vector2.UnitY);
+        _game.Step(2);
+        devices.Release(PadButton.North);
+        devices.Release(Key.I);
+        devices.Release(Key.Q);
+        _game.Step(2);
+
+        Assert.Equal((Axe, 1), (_game.Wielded, _game.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_key_still_held_from_running_picks_nothing()
+    {
+        _game.Devices.Press(Key.S);
+        _game.Step(2);
+        _game.Devices.Press(Key.Q);
+        _game.Step(10);
+        _game.Devices.Release(Key.Q);
+        _game.Step(2);
+
+        Assert.Null(_game.Wielded);
+        Assert.Equal(("Select Item", 1), (_game.Wheel.CurrentItemDisplay.Message.Text, _game.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void The_wheel_keys_its_entries_by_slot_and_ignores_a_slot_that_is_gone()
+    {
+        _game.Mercenary.Require<IInventory>().InventorySlots[0].Clear();
+        _game.ClickOn(_game.Wheel.Background.Rect);
+        Assert.Equal(["1"], _game.Wheel.Items.Select(item => item.key));
+
+        _game.Wheel.WieldItem("99");
+        Assert.Null(_game.Wielded);
+        _game.Strike(Key.Digit1);
+        Assert.Equal(Axe, _game.Wielded);
+    }
+
+    [Fact]
+    public void Held_fire_spends_the_ammunition_shown_and_does_nothing_once_the_weapon_is_put_away()
+    {
+        var (shots, display) = (_game.Record(EventType.WeaponFired), _game.Wheel.CurrentItemDisplay);
+        _game.Wheel.WieldItem("0");
+        _game.Devices.MoveMouse(_game.World.Widgets.ScreenSize / 2);
+        _game.Devices.Press(MouseButton.Left);
+        _game.RunUntil(() => shots.Count == 3);
+        _game.Devices.Release(MouseButton.Left);
+        _game.Run(0.3f);
+        Assert.Equal(297, display.Ordnance.Text.Split(" / ").Sum(int.Parse));
+
+        _game.Wheel.Unwield();
+        _game.Devices.Press(MouseButton.Left);
+        _game.Run(2);
+        Assert.Equal((3, "-"), (shots.Count, display.Ordnance.Text));
+    }
+
+    [Fact]
+    public void An_empty_weapon_warns_until_there_is_ammunition_again()
+    {
+        var (saved, ordnance) = (_game.Resolve<IPlayerInventoryRepository>(), _game.Wheel.CurrentItemDisplay.Ordnance);
+        saved.UpdateOrdnance(new OrdnanaceInventoryItem("PistolShell.ammo", 0, null));
+        _game.Wheel.WieldItem("0");
+        _game.Run(0.4f);
+        Assert.Equal(("No Ammo!", Color.Red), (ordnance.Text, ordnance.Color));
+        Assert.True(ordnance.Transform.LocalScale.X > 1);
+
+        saved.UpdateOrdnance(new OrdnanaceInventoryItem("PistolShell.ammo", 40, null));
+        _game.Run(0.3f);
+        Assert.Equal(40, ordnance.Text.Split(" / ").Sum(int.Parse));
+        Assert.Equal((Color.White, Vector3.One), (ordnance.Color, ordnance.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void Dying_with_the_wheel_open_ends_the_slow_motion_for_good()
+    {
+        _game.Devices.Press(Key.Q);
+        _game.Step(3);
+        _game.Mercenary.Require<IDamageable>().TakeDamage(1000);
+        _game.Strike(Key.I);
+
+        Assert.Equal(1, _game.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Escape_and_Start_open_and_close_the_game_menu_which_takes_the_controls_away()
+    {
+        var controls = _game.Wheel.SceneObject.GetInParents<Canvas>();
+        _game.Devices.ConnectPad();
+        foreach (var tap in (Action[])[() => _game.Devices.Tap(Key.Escape), () => _game.Devices.Tap(PadButton.Start)])
+        {
+            foreach (var isOpen in (bool[])[true, false])
+            {
+                tap();
+                _game.Step(4);
+                Assert.Equal((isOpen, !isOpen), (_game.World.Scenes.Find<GameMenuContentStrategy>() is not null, controls?.Enabled));
+            }
+        }
+    }
+}

@@ -12,7 +12,7 @@ internal static class DialogTemplates
     [
         ("Move", "W A S D", "Left stick"),
         ("Fire", "Left click, Ctrl", "Triggers"),
-        ("Weapons", "I", "Y"),
+        ("Weapons", "Hold Q or I", "Hold Y"),
         ("Talk", "E", "X"),
         ("Menu", "Esc", "Start"),
     ];

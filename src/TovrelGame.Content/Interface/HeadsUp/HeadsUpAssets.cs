@@ -1,7 +1,8 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
+using Quendrel.Framework.UI.LevelEnd;
+using TovrelGame.Content.Interface.Dialogs;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
@@ -11,16 +12,17 @@ public static class HeadsUpAssets
     public static void Register(AssetCatalogue catalogue)
     {
         catalogue.AddTemplate("PlayerControls.InteractionController", OnScreenControls.Build);
-        Add(HealthBar.Template, ActorHud.Build);
-        Add(ActorDialog.Template, BuildSpeechBubble);
-        Add("PlayerCanvas.UICanvas", ObjectivePanel.Build);
-        Add(InGameUIStack.DefaultEntry, ProgressEntries.BuildObjective);
-        Add("MultiplayerProgress.UIElement", ProgressEntries.BuildScore);
-        Add("ProgressBar.UIElement", ProgressEntries.BuildBar);
-        Add(WaveObjectiveUI.WaveTemplate, BuildWaveCanvas);
-        Add(WaveObjectiveUI.StartTemplate, root => root.AddHeadsUpCanvas().AddTitle("Timer", size: 200).Outline = HudLook.TextEdge);
-
-        void Add(string name, Action<SceneObject> build) => catalogue.AddResourceTemplate(UiRepository.Folder, name, build);
+        catalogue.AddInterface(HealthBar.Template, ActorHud.Build);
+        catalogue.AddInterface(ActorDialog.Template, BuildSpeechBubble);
+        catalogue.AddInterface("PlayerCanvas.UICanvas", ObjectivePanel.Build);
+        catalogue.AddInterface(InGameUIStack.DefaultEntry, ProgressEntries.BuildObjective);
+        catalogue.AddInterface("MultiplayerProgress.UIElement", ProgressEntries.BuildScore);
+        catalogue.AddInterface("ProgressBar.UIElement", ProgressEntries.BuildBar);
+        catalogue.AddInterface(WaveObjectiveUI.WaveTemplate, BuildWaveCanvas);
+        catalogue.AddInterface(WaveObjectiveUI.StartTemplate, root => root.AddHeadsUpCanvas().AddHeading("Timer", size: 200));
+        catalogue.AddInterface(
+            "LevelCompletedContentStrategy.UIContentStrategy", root => root.AsMessageDialog<LevelCompletedContentStrategy>());
+        catalogue.AddInterface("LevelFailedContentStrategy.UIContentStrategy", root => root.AsMessageDialog<LevelFailedContentStrategy>());
     }
 
     private static void BuildWaveCanvas(SceneObject root)
@@ -38,6 +40,6 @@ public static class HeadsUpAssets
         bubble.Column(padding: new Insets(24, 16)).FitContent().Shadow = Shadow.Soft;
         bubble.AddPanel("Tail", HudLook.Paper, radius: 5).Pin(Alignment.Bottom, 30, 30, x: 10, y: -11).IgnoreLayout()
             .Transform.LocalEulerAngles = new Vector3(0, 0, 45);
-        bubble.AddLabel(ActorDialog.ContentPart, size: 34, color: HudLook.Ink);
+        bubble.AddLabel(ActorDialog.ContentPart, size: 34, color: Theme.Panel);
     }
 }

@@ -1,21 +1,15 @@
-using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>The colours and pieces that the heads-up display is made of.</summary>
+/// <summary>The pieces that the heads-up display is made of.</summary>
 internal static class HudLook
 {
     /// <summary>The room kept free along the screen's edges.</summary>
     public const float Margin = 28;
 
-    public static Color Ink { get; } = Color.Hex(0x171D33);
-    public static Color Glass { get; } = Ink.WithAlpha(0.86f);
     public static Color Paper { get; } = Color.Hex(0xF4F1E8);
-    public static Color Muted { get; } = Color.Hex(0xA9B4D6);
-    public static Color Gold { get; } = Color.Hex(0xFFC53D);
-    public static Color Blood { get; } = Color.Hex(0xFF4D4D);
-    public static Color Steel { get; } = Color.Hex(0x4FC8FF);
+
     public static Outline TextEdge { get; } = new(new Color(0, 0, 0, 0.7f), 2);
 
     /// <summary>A canvas that is only looked at: shots go through it, and the movement keys pass it by.</summary>
@@ -26,11 +20,9 @@ internal static class HudLook
         return canvas;
     }
 
-    public static Image AsGlass(this IWidget widget, float radius = 22) => widget.Fill(Glass, radius);
+    public static Image AsGlass(this IWidget widget, float radius = 22) => widget.AsCard(radius, opacity: 0.86f);
 
     public static Image AddDisc(this IWidget widget, string name, Color color) => widget.AddPanel(name, color, float.MaxValue);
-
-    public static Sprite? FindSprite(this IWidget widget, string name) => widget.Rect.World.Assets.FindResource<Sprite>("Sprites", name);
 
     public static Label OnOneLine(this Label label) => label.With(label => label.Wraps = false);
 }

@@ -12,7 +12,7 @@ public sealed class KeyCap(Label label, WidgetGroup group, string key, string pa
     {
         var cap = parent.AddPanel("Key", HudLook.Paper, radius: 8).Row(padding: new Insets(10, 0), alignment: Alignment.Center);
         (cap.BottomTint, cap.Shadow, cap.BlocksPointer) = (Color.White.Shaded(0.8f), Shadow.Drop, false);
-        var label = cap.Fixed(height: Size).AddLabel("Name", key, 20, color: HudLook.Ink).OnOneLine();
+        var label = cap.Fixed(height: Size).AddLabel("Name", key, 20, color: Theme.Panel).OnOneLine();
         cap.SceneObject.Add(new KeyCap(label, cap.Part<WidgetGroup>(), key, padButton));
         return cap;
     }

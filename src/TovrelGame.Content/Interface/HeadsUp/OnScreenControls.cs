@@ -48,17 +48,16 @@ internal static class OnScreenControls
     {
         var button = controls.Child("MenuButton").Pin(Alignment.TopRight, MenuButtonSize, MenuButtonSize, -HudLook.Margin, -HudLook.Margin);
         button.AsGlass(18).AsButton(wheel.ShowGameMenu);
-        for (var line = -1; line <= 1; line++)
-            button.AddDisc("Line", Color.White).Pin(Alignment.Center, 34, 5, y: 11 * line);
+        button.AddSymbol("Symbol", "List").Stretch(14);
         KeyCap.Add(button.Child("Below").Pin(Alignment.Bottom, 120, 34, y: -42).Row(alignment: Alignment.Center), "ESC", "START");
     }
 
     private static void AddFireButton(WidgetRect controls)
     {
         var button = controls.Child(nameof(InventoryWheel.MainCommandButton)).Pin(Alignment.BottomRight, 104, 104, -WeaponDial.Size - 86, Shelf);
-        button.Fill(HudLook.Ink.WithAlpha(0.6f), float.MaxValue).AsButton();
+        button.Fill(Theme.Panel.WithAlpha(0.6f), float.MaxValue).AsButton();
         button.AddDisc("Ring", Color.Clear).Stretch(26).Outline = new Outline(Color.White, 4);
-        button.AddDisc("Dot", HudLook.Blood).Pin(Alignment.Center, 14, 14);
+        button.AddDisc("Dot", Theme.Red).Pin(Alignment.Center, 14, 14);
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
             var size = new Vector2(4) + 14 * Vector2.Abs(side);
@@ -74,7 +73,7 @@ internal static class OnScreenControls
         bar.SizeDelta = new Vector2(0, 100);
         bar.Part<Quickbar>().SceneObject.Add<InteractionControl>().Dress = button =>
         {
-            button.AsGlass().Outline = new Outline(HudLook.Gold, 3);
+            button.AsGlass().Outline = new Outline(Theme.Gold, 3);
             button.Part<StackLayout>().With(row => (row.Spacing, row.FillsAcross) = (16, false));
             KeyCap.Add(button, "E", "X").Transform.SiblingIndex = 0;
         };

@@ -21,21 +21,18 @@ public sealed class PlayerPanel(IEventManager events, IPlayerInventoryRepository
     {
         var panel = hud.Frame.Pin(Alignment.TopLeft, Width, Height, HudLook.Margin, -HudLook.Margin).AsGlass();
         var mount = panel.AddPanel("Mount", Color.Hex(0x3A4E8C), radius: 16).Pin(Alignment.Left, 100, 100, x: 12);
-        (mount.BottomTint, mount.Outline) = (Color.White.Shaded(0.55f), new Outline(HudLook.Steel, 3));
+        (mount.BottomTint, mount.Outline) = (Color.White.Shaded(0.55f), new Outline(Theme.Blue, 3));
         hud.Portrait.Into(mount).Stretch(3);
 
         var name = owner.SceneObject.GetCleanName().Split('.')[0].Replace("Player", "", StringComparison.Ordinal);
         panel.AddTitle("Name", name, 42, Alignment.Left).Pin(Alignment.TopLeft, 200, 48, BarsLeft, -6).OnOneLine();
-        var figures = panel.AddLabel("Figures", "", 22, Alignment.Right, HudLook.Muted).Pin(Alignment.TopRight, 130, 40, -22, -12);
-        hud.Health.Dress(HudLook.Blood, figures).Pin(Alignment.TopLeft, BarsWidth, 30, BarsLeft, -54);
-        hud.Shield.Dress(HudLook.Steel).Pin(Alignment.TopLeft, BarsWidth, 20, BarsLeft, -89);
+        var figures = panel.AddLabel("Figures", "", 22, Alignment.Right, Theme.Muted).Pin(Alignment.TopRight, 130, 40, -22, -12);
+        hud.Health.Dress(Theme.Red, figures).Pin(Alignment.TopLeft, BarsWidth, 30, BarsLeft, -54);
+        hud.Shield.Dress(Theme.Blue).Pin(Alignment.TopLeft, BarsWidth, 20, BarsLeft, -89);
 
         var purse = panel.Child("Purse").Pin(Alignment.BottomLeft, Width, 54, y: -64).Row(spacing: 10);
-        var coin = AddCounter(purse, HealthBar.WalletPart).AddDisc("Coin", Color.Hex(0xF59E1B));
-        coin.AddDisc("Face", Color.Hex(0xFFDD55)).Stretch(5);
-        var points = AddCounter(purse, HealthBar.PointsPart);
-        points.AddImage("Star", panel.FindSprite("Points.Sprite"));
-        points.Transform.Parent?.SceneObject.SetActive(false);
+        AddCounter(purse, HealthBar.WalletPart, "Coin");
+        AddCounter(purse, HealthBar.PointsPart, "Points").SceneObject.SetActive(false);
 
         // The level's statistics write the wallet every five seconds, which is too late for a coin just picked up.
         _owner = owner;
@@ -43,13 +40,12 @@ public sealed class PlayerPanel(IEventManager events, IPlayerInventoryRepository
         ShowMoney(null);
     }
 
-    /// <summary>A pill with a figure; returns the place for its picture.</summary>
-    private static WidgetRect AddCounter(WidgetRect row, string name)
+    private static Image AddCounter(WidgetRect row, string name, string symbol)
     {
         var pill = row.Child(name).AsGlass(float.MaxValue).Row(spacing: 10, padding: new Insets(10, 0, 22, 0), fillHeight: false);
-        var picture = pill.Child("Picture").Fixed(36, 36);
+        pill.AddSymbol("Symbol", symbol).Fixed(38, 38);
         pill.AddTitle("Text", "0", 40).OnOneLine();
-        return picture;
+        return pill;
     }
 
     private void ShowMoney(IEventPayload? payload) => _owner?.UpdateMoney(saved.GetPlayerInventoryData().Money);

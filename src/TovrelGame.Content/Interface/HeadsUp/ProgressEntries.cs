@@ -8,9 +8,9 @@ internal static class ProgressEntries
 {
     private const float IconSize = 50;
 
-    public static void BuildObjective(SceneObject root) => BuildEntry(root, HudLook.Gold, padding: 0);
+    public static void BuildObjective(SceneObject root) => BuildEntry(root, Theme.Gold, padding: 0);
 
-    public static void BuildScore(SceneObject root) => BuildEntry(root.Rect.AsGlass(18).SceneObject, HudLook.Steel, padding: 10);
+    public static void BuildScore(SceneObject root) => BuildEntry(root.Rect.AsGlass(18).SceneObject, Theme.Blue, padding: 10);
 
     /// <summary>A thick bar with its text on it, for lists.</summary>
     public static void BuildBar(SceneObject root)

@@ -29,11 +29,11 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
     internal static void Add(WidgetRect controls, InventoryWheel wheel, float shelf)
     {
         var dial = controls.Child(nameof(InventoryWheel.Background)).Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
-        dial.Fill(HudLook.Ink.WithAlpha(0.3f), float.MaxValue).AsButton(wheel.ShowWheel);
+        dial.Fill(Theme.Panel.WithAlpha(0.3f), float.MaxValue).AsButton(wheel.ShowWheel);
         dial.Child(nameof(Slices)).Part<RadialMenu>().With(slices => slices.Interactable = false).Open();
-        var hub = dial.AddDisc("Hub", Color.Hex(0x0B0E1B)).Pin(Alignment.Center, HubSize, HubSize);
+        var hub = dial.AddDisc("Hub", Theme.Sunken).Pin(Alignment.Center, HubSize, HubSize);
         hub.AddDisc(nameof(Magazine), Color.Clear).Stretch(6)
-            .With(ring => (ring.FillMode, ring.Outline) = (FillMode.Radial, new Outline(HudLook.Gold, 6)));
+            .With(ring => (ring.FillMode, ring.Outline) = (FillMode.Radial, new Outline(Theme.Gold, 6)));
         dial.AddHintBelow("HOLD Q", "HOLD Y", "Weapons");
         dial.SceneObject.Add<WeaponDial>();
 
@@ -42,9 +42,9 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
         display.AddImage("CurrentItem").Pin(Alignment.Top, 104, 104, y: 4);
         display.AddImage("OrdnanceImage").Pin(Alignment.Center, 34, 34, y: 34);
         display.AddTitle("Ordnance", "-", 42).Pin(Alignment.Center, 104, 48, y: -4).OnOneLine().Outline = HudLook.TextEdge;
-        display.AddLabel("ItemCount", "-", 18, color: HudLook.Muted).Pin(Alignment.Center, 50, 22, y: -40);
+        display.AddLabel("ItemCount", "-", 18, color: Theme.Muted).Pin(Alignment.Center, 50, 22, y: -40);
         display.AddTitle("Message", size: 34).Pin(Alignment.Center, Size / 2, 44, y: Size / 2 + 40).OnOneLine()
-            .Outline = new Outline(Color.White, 1.5f);
+            .With(message => (message.Outline, message.Paleness) = (HudLook.TextEdge, Kit.Paleness));
         display.SceneObject.Add<WieldedItemDisplay>();
     }
 

@@ -13,7 +13,7 @@ public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name) 
     internal static void Add(WidgetRect controls, InventoryWheel wheel)
     {
         var overlay = controls.Child("OpenWheel");
-        var shade = overlay.AddPanel("Shade", HudLook.Ink.WithAlpha(0.45f), radius: 0).AsButton(wheel.PickAndHide);
+        var shade = overlay.AddPanel("Shade", Theme.Panel.WithAlpha(0.45f), radius: 0).AsButton(wheel.PickAndHide);
         shade.Look = new ControlLook { Hovered = Color.White, Pressed = Color.White, PressedScale = 1 };
 
         var menu = overlay.Child(InventoryWheel.MenuName).Pin(Alignment.Center, Size, Size, y: 30).Part<RadialMenu>();

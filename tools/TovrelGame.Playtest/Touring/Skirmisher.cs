@@ -1,0 +1,53 @@
+using Quendrel.Engine.Input;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Game.Levels;
+
+namespace TovrelGame.Playtest.Touring;
+
+/// <summary>Plays a level with the keyboard, just well enough to be photographed.</summary>
+internal sealed class Skirmisher(GameDriver game)
+{
+    // A key is held when the way ahead is at least this much its way.
+    private const float LeastLean = 0.38f;
+
+    private static readonly (Key Key, Vector3 Way)[] Keys =
+        [(Key.W, Vector3.UnitZ), (Key.S, -Vector3.UnitZ), (Key.D, Vector3.UnitX), (Key.A, -Vector3.UnitX)];
+
+    public Vector3 Position => game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? Vector3.Zero;
+
+    /// <summary>Opens the wheel and picks its entry of that number, counting from 1.</summary>
+    public void Wield(int entry)
+    {
+        game.Devices.Press(Key.Q);
+        game.Step(2);
+        game.Devices.Tap(Key.Digit1 + (entry - 1));
+        game.Step(2);
+        game.Devices.Release(Key.Q);
+        game.Step(2);
+    }
+
+    /// <summary>The living on a layer, nearest first.</summary>
+    public List<Vector3> Targets(Layers layer, string name = "") =>
+    [
+        .. game.World.Scenes.ActiveObjects()
+            .Where(target => target.Layer == (int)layer && target.Name.Contains(name, StringComparison.Ordinal))
+            .Where(target => target.Get<IDamageable>() is { IsDead: false })
+            .Select(target => target.Transform.Position)
+            .OrderBy(DistanceTo),
+    ];
+
+    public float DistanceTo(Vector3 place) => ((place - Position) with { Y = 0 }).Length();
+
+    /// <summary>Holds the keys that lead towards a place; null lets go of them.</summary>
+    public void Steer(Vector3? place)
+    {
+        var heading = ((place ?? Position) - Position) with { Y = 0 };
+        foreach (var (key, way) in Keys)
+        {
+            if (Vector3.Dot(heading, way) > LeastLean * heading.Length())
+                game.Devices.Press(key);
+            else
+                game.Devices.Release(key);
+        }
+    }
+}

@@ -1,5 +1,6 @@
 using TovrelGame.Playtest;
 using TovrelGame.Playtest.Gallery;
+using TovrelGame.Playtest.Online;
 using TovrelGame.Playtest.Touring;
 
-return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb()]);
+return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb(), new LoadVerb()]);

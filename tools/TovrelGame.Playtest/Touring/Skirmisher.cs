@@ -13,7 +13,7 @@ internal sealed class Skirmisher(GameDriver game)
     private static readonly (Key Key, Vector3 Way)[] Keys =
         [(Key.W, Vector3.UnitZ), (Key.S, -Vector3.UnitZ), (Key.D, Vector3.UnitX), (Key.A, -Vector3.UnitX)];
 
-    public Vector3 Position => game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? Vector3.Zero;
+    private Vector3 Position => game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? Vector3.Zero;
 
     /// <summary>Opens the wheel and picks its entry of that number, counting from 1.</summary>
     public void Wield(int entry)
@@ -26,8 +26,16 @@ internal sealed class Skirmisher(GameDriver game)
         game.Step(2);
     }
 
-    /// <summary>The living on a layer, nearest first.</summary>
-    public List<Vector3> Targets(Layers layer, string name = "") =>
+    /// <summary>Heads for the nearest of the living on a layer. True, and standing still, once it is within reach.</summary>
+    public bool CloseIn(Layers layer, float reach, string name = "")
+    {
+        Vector3? nearest = Targets(layer, name) is [var first, ..] ? first : null;
+        var hasArrived = nearest is { } place && DistanceTo(place) <= reach;
+        Steer(hasArrived ? null : nearest);
+        return hasArrived;
+    }
+
+    private List<Vector3> Targets(Layers layer, string name) =>
     [
         .. game.World.Scenes.ActiveObjects()
             .Where(target => target.Layer == (int)layer && target.Name.Contains(name, StringComparison.Ordinal))
@@ -36,10 +44,9 @@ internal sealed class Skirmisher(GameDriver game)
             .OrderBy(DistanceTo),
     ];
 
-    public float DistanceTo(Vector3 place) => ((place - Position) with { Y = 0 }).Length();
+    private float DistanceTo(Vector3 place) => ((place - Position) with { Y = 0 }).Length();
 
-    /// <summary>Holds the keys that lead towards a place; null lets go of them.</summary>
-    public void Steer(Vector3? place)
+    private void Steer(Vector3? place)
     {
         var heading = ((place ?? Position) - Position) with { Y = 0 };
         foreach (var (key, way) in Keys)

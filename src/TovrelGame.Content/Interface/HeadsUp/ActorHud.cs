@@ -68,6 +68,6 @@ public sealed class ActorHud : Behaviour
         Shield.Dress(Theme.Blue).Pin(Alignment.Bottom, width, 12, y: -12);
         Portrait.Pin(Alignment.Left, 2.2f * height, 2.2f * height, x: -2.1f * height, y: 4);
         if (_bossName is not null)
-            Frame.AddTitle("Name", _bossName, 50).Pin(Alignment.Top, width, 56, y: 56).Outline = HudLook.TextEdge;
+            Frame.AddTitle("Name", _bossName, 50).Pin(Alignment.Top, width, 64, y: 60).Outline = HudLook.TextEdge;
     }
 }

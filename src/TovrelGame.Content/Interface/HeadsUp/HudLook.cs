@@ -20,7 +20,7 @@ internal static class HudLook
         return canvas;
     }
 
-    public static Image AsGlass(this IWidget widget, float radius = 22) => widget.AsCard(radius, opacity: 0.86f);
+    public static Image AsGlass(this IWidget widget, float radius = 22) => widget.AsCard(radius, opacity: 0.92f);
 
     public static Image AddDisc(this IWidget widget, string name, Color color) => widget.AddPanel(name, color, float.MaxValue);
 

@@ -25,7 +25,7 @@ public sealed class PlayerPanel(IEventManager events, IPlayerInventoryRepository
         hud.Portrait.Into(mount).Stretch(3);
 
         var name = owner.SceneObject.GetCleanName().Split('.')[0].Replace("Player", "", StringComparison.Ordinal);
-        panel.AddTitle("Name", name, 42, Alignment.Left).Pin(Alignment.TopLeft, 200, 48, BarsLeft, -6).OnOneLine();
+        panel.AddTitle("Name", name, 42, Alignment.Left).Pin(Alignment.TopLeft, 200, 54, BarsLeft, -3).OnOneLine();
         var figures = panel.AddLabel("Figures", "", 22, Alignment.Right, Theme.Muted).Pin(Alignment.TopRight, 130, 40, -22, -12);
         hud.Health.Dress(Theme.Red, figures).Pin(Alignment.TopLeft, BarsWidth, 30, BarsLeft, -54);
         hud.Shield.Dress(Theme.Blue).Pin(Alignment.TopLeft, BarsWidth, 20, BarsLeft, -89);

@@ -27,7 +27,7 @@ internal static class ProgressEntries
         var entry = root.Rect.Child("Content").Stretch(new Insets(padding * 1.4f, padding * 0.8f));
         entry.Child("IconPanel").Pin(Alignment.Left, IconSize, IconSize).AddImage("Icon");
         var body = entry.Child("Body").Stretch(new Insets(IconSize + 12, 0, 0, 2));
-        body.AddTitle("Text", size: 36, alignment: Alignment.Left).Dock(Alignment.Top, 40).OnOneLine();
+        body.AddTitle("Text", size: 36, alignment: Alignment.Left).Pin(Alignment.TopLeft, 260, 46, y: 3).OnOneLine();
         body.Child("Bar").Dock(Alignment.Bottom, 16).AsBar(color).FillAmount = 0;
         root.Add<ProgressUiElement>();
     }

@@ -39,10 +39,10 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
 
         var display = controls.Child(nameof(InventoryWheel.CurrentItemDisplay)).Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
         display.Part<WidgetGroup>().BlocksPointer = false;
-        display.AddImage("CurrentItem").Pin(Alignment.Top, 104, 104, y: 4);
-        display.AddImage("OrdnanceImage").Pin(Alignment.Center, 34, 34, y: 34);
-        display.AddTitle("Ordnance", "-", 42).Pin(Alignment.Center, 104, 48, y: -4).OnOneLine().Outline = HudLook.TextEdge;
-        display.AddLabel("ItemCount", "-", 18, color: Theme.Muted).Pin(Alignment.Center, 50, 22, y: -40);
+        display.AddImage("CurrentItem").Pin(Alignment.Top, 92, 92, y: -3);
+        display.AddImage("OrdnanceImage").Pin(Alignment.Center, 30, 30, y: 32);
+        display.AddTitle("Ordnance", "-", 42).Pin(Alignment.Center, 100, 54, y: -8).OnOneLine().Outline = HudLook.TextEdge;
+        display.AddLabel("ItemCount", "-", 18, color: Theme.Muted).Pin(Alignment.Center, 50, 26, y: -42);
         display.AddTitle("Message", size: 34).Pin(Alignment.Center, Size / 2, 44, y: Size / 2 + 40).OnOneLine()
             .With(message => (message.Outline, message.Paleness) = (HudLook.TextEdge, Kit.Paleness));
         display.SceneObject.Add<WieldedItemDisplay>();

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Input;
-using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI.LevelEnd;
 
 namespace TovrelGame.Playtest.Touring.Stops;
@@ -9,6 +9,7 @@ namespace TovrelGame.Playtest.Touring.Stops;
 internal sealed class FirstLevelsStop : IStop
 {
     private const float PistolReach = 4;
+    private const float TalkingDistance = 1.5f;
 
     public string Name => "first-levels";
 
@@ -29,12 +30,7 @@ internal sealed class FirstLevelsStop : IStop
         tour.Photograph("level-GameLobby", afterSeconds: 4);
 
         var player = new Skirmisher(game);
-        game.RunUntil(() =>
-        {
-            player.Steer(player.Targets(Layers.Enemy, "LobbyAvatar")[0]);
-            return game.World.Scenes.Find<Quickbar>() is { IsShown: true };
-        });
-        player.Steer(null);
+        game.RunUntil(() => player.CloseIn(Layers.Enemy, TalkingDistance, "LobbyAvatar"));
         tour.Photograph("talk-offer");
         game.Devices.Tap(Key.E);
         tour.Photograph("talk", afterSeconds: 8);
@@ -53,17 +49,18 @@ internal sealed class FirstLevelsStop : IStop
         game.Devices.Press(Key.LeftControl);
 
         var player = new Skirmisher(game);
-        game.RunUntil(() => Hunt() == 4);
+        var broken = 0;
+        game.Resolve<IEventManager>().StartListening(EventType.ObjectDestroyed, _ => broken++);
+        HuntUntil(() => broken == 2);
         tour.Photograph("level-Tutorial", afterSeconds: 0.1f);
-        game.RunUntil(() => Hunt() == 0 && game.World.Scenes.Find<LevelCompletedContentStrategy>() is not null, seconds: 120);
+        HuntUntil(() => game.World.Scenes.Find<LevelCompletedContentStrategy>() is not null);
         game.Devices.Release(Key.LeftControl);
         tour.Photograph("victory", afterSeconds: 3);
 
-        int Hunt()
+        void HuntUntil(Func<bool> isDone) => game.RunUntil(seconds: 180, condition: () =>
         {
-            var crates = player.Targets(Layers.Damageable, "TutorialCrate");
-            player.Steer(crates is [var nearest, ..] && player.DistanceTo(nearest) > PistolReach ? nearest : null);
-            return crates.Count;
-        }
+            player.CloseIn(Layers.Damageable, PistolReach, "TutorialCrate");
+            return isDone();
+        });
     }
 }

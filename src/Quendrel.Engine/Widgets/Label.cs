@@ -42,7 +42,7 @@ public sealed class Label : Graphic
     public float ShownFontSize => Fitted().FontSize;
 
     /// <summary>Whether the text, as last laid out, runs out of its rectangle.</summary>
-    public bool Overflows => Fitted().Size - Area.Size is { X: > 1 } or { Y: > 1 };
+    public bool Overflows => !Fitted().Fits(Area.Size);
 
     internal TextBlock Block => _block.Of(new TextContent(Text, Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
 

@@ -105,7 +105,7 @@ internal sealed class TextBlock
     }
 
     // The air above the first line and below the last may stick out.
-    private bool Fits(Vector2 room) => !_splitsWord && Size.X <= room.X + Slack && Size.Y - (LineHeight - 1) * FontSize <= room.Y + Slack;
+    public bool Fits(Vector2 room) => !_splitsWord && Size.X <= room.X + Slack && Size.Y - (LineHeight - 1) * FontSize <= room.Y + Slack;
 
     private void AddLine(int start, int end)
     {

@@ -145,6 +145,13 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
 
     protected override void OnEnabled() => EnableIfAllowed();
 
+    // A command that hides its own screen ends its run early. The focus must be handed back for the next screen to get it.
+    protected override void OnDisabled()
+    {
+        if (Button is { Enabled: false } && World.Widgets.Focus.Selected is null)
+            World.Widgets.Focus.Select(SceneObject);
+    }
+
     protected override void OnDestroyed() => Command?.CommandUpdated -= OnCommandUpdated;
 
     protected void UpdateButton()

@@ -14,12 +14,17 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
     protected override void OnLateFrame()
     {
         var reach = 0f;
-        for (var i = 0; i < Transform.Children.Count; i++)
+        for (int i = 0, tab = 0; i < Transform.Children.Count; i++)
         {
             if (Transform.Children[i].SceneObject.Get<Animator>() is not { } drawer)
                 continue;
 
-            var shown = Slide(drawer.SceneObject.Rect, Follow(drawer));
+            var isOpen = Follow(drawer);
+            if (!isOpen && World.Widgets.Focus.Selected?.Transform.IsWithin(drawer.Transform) == true)
+                World.Widgets.Focus.Select(tabs.Transform.Children[tab].SceneObject);
+            tab++;
+
+            var shown = Slide(drawer.SceneObject.Rect, isOpen);
             reach = MathF.Abs(shown) > MathF.Abs(reach) ? shown : reach;
         }
 

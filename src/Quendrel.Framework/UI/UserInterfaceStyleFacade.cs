@@ -34,7 +34,13 @@ public sealed class UserInterfaceStyleFacade(IUiRepository ui, IPrefabConfigurat
         Styled(new DialogPayload<object> { ContentSize = MessageSize }, message, title, _settings.DefaultMessageDialogAnimation);
 
     public DialogPayload<object> GetInGameAlertPayload(string? message) => Styled(
-        new DialogPayload<object> { ContentSize = LargeSize, ContentAlignment = Alignment.Top, AutoClose = true, TransparentBackground = true },
+        new DialogPayload<object>
+        {
+            ContentSize = LargeSize,
+            ContentAlignment = Alignment.Top,
+            AutoClose = true,
+            TransparentBackground = true,
+        },
         message,
         title: null,
         _settings.DefaultInGameDialogAnimation);
@@ -56,8 +62,8 @@ public sealed class UserInterfaceStyleFacade(IUiRepository ui, IPrefabConfigurat
         return Styled(payload, message, title, UIAnimationType.FadeIn);
     }
 
-    public LevelCompletePayload<T> GetVictoryDialogPayload<T>() =>
-        Styled(new LevelCompletePayload<T> { ContentSize = LargeSize, ButtonType = UIButtonType.IconButton }, "", "", UIAnimationType.Elastic);
+    public LevelCompletePayload<T> GetVictoryDialogPayload<T>() => Styled(
+        new LevelCompletePayload<T> { ContentSize = LargeSize, ButtonType = UIButtonType.IconButton }, "", "", UIAnimationType.Elastic);
 
     public LevelFailedPayload<T> GetDefeatDialogPayload<T>() =>
         Styled(new LevelFailedPayload<T> { ContentSize = LargeSize }, "", "", UIAnimationType.FadeIn);

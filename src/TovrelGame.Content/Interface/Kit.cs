@@ -13,7 +13,8 @@ public static class Kit
     public const float Paleness = 0.32f;
 
     // The ring lies inside the edge, where no scroll view or screen border can cut it.
-    private static readonly ControlLook ButtonLook = ControlLook.Default with { RingOutset = 0, Focused = Color.White.Shaded(1.3f), Hovered = Color.White.Shaded(1.5f) };
+    private static readonly ControlLook ButtonLook =
+        ControlLook.Default with { RingOutset = 0, Focused = Color.White.Shaded(1.3f), Hovered = Color.White.Shaded(1.5f) };
 
     /// <summary>Adds a template that the interface repository finds.</summary>
     public static void AddInterface(this AssetCatalogue catalogue, string name, Action<SceneObject> build) =>
@@ -38,7 +39,8 @@ public static class Kit
         public Image AddSymbol(string name, string sprite) => widget.AddImage(name, widget.Rect.World.Assets.SpriteOf(sprite));
 
         /// <summary>One shadowed line in the title font.</summary>
-        public Label AddHeading(string name, string text = "", float size = 64, Alignment alignment = Alignment.Center, Color? color = null) =>
+        public Label AddHeading(
+            string name, string text = "", float size = 64, Alignment alignment = Alignment.Center, Color? color = null) =>
             widget.AddTitle(name, text, size, alignment, color).With(label => (label.Shadow, label.Wraps) = (Shadow.Drop, false));
 
         /// <summary>A short gold line to go under a heading in a column.</summary>

@@ -147,7 +147,8 @@ public sealed class DialogTests : IDisposable
     {
         var (field, context) = (Game.Resolve<IUiRepository>().RequireInstance("InputField"), new object());
         object? received = null;
-        Show(_bench.Style.GetGenericDialogPayload("", "Claim", [new DelegateCommand<object>("Send", given => received = given)], field, context));
+        var send = new DelegateCommand<object>("Send", given => received = given);
+        Show(_bench.Style.GetGenericDialogPayload("", "Claim", [send], field, context));
 
         _bench.Tap(PadButton.Up);
         Assert.IsType<TextField>(Game.World.Widgets.Focus.Control);
@@ -158,7 +159,8 @@ public sealed class DialogTests : IDisposable
 
     public void Dispose() => _bench.Dispose();
 
-    private WidgetRect OkButton() => Assert.IsType<MessageDialogContentStrategy>(_bench.Dialog).SceneObject.RequirePart<WidgetRect>("OkButton");
+    private WidgetRect OkButton() =>
+        Assert.IsType<MessageDialogContentStrategy>(_bench.Dialog).SceneObject.RequirePart<WidgetRect>("OkButton");
 
     private DialogPayload<object> Choices(params string[] verbs) =>
         _bench.Style.GetGenericDialogPayload<object>("Well?", null, [.. verbs.Select(verb => _bench.Command(verb))], null, null);

@@ -86,7 +86,7 @@ public sealed class ElementTests : IDisposable
     public void A_destroyed_element_leaves_the_others_of_its_command_listening()
     {
         var command = _bench.Command("Equip");
-        var (first, second) = (_bench.Place(command, UIButtonType.MainIconRichButton), _bench.Place(command, UIButtonType.MainIconRichButton));
+        var (first, second) = (_bench.Place(command), _bench.Place(command, UIButtonType.MainIconRichButton));
         first.Destroy();
         Game.Step();
 

@@ -77,7 +77,8 @@ public sealed class ToolkitTests : IDisposable
         _bench.Tap(Key.Down);
         _bench.Tap(Key.Enter);
         Assert.Equal("Crates", _bench.Focused);
-        Assert.Null(Game.World.Widgets.HitTest(Game.World.Widgets.ScreenSize * new Vector2(side == AnchorPresets.VertStretchLeft ? 0.1f : 0.9f, 0.4f)));
+        var whereItWas = new Vector2(side == AnchorPresets.VertStretchLeft ? 0.1f : 0.9f, 0.4f);
+        Assert.Null(Game.World.Widgets.HitTest(Game.World.Widgets.ScreenSize * whereItWas));
     }
 
     [Fact]

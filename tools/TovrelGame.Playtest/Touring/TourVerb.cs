@@ -8,7 +8,8 @@ namespace TovrelGame.Playtest.Touring;
 internal sealed class TourVerb : IVerb
 {
     private readonly Option<DirectoryInfo> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
-    private readonly Option<string> _size = new("--size") { Description = "The window's size, as WxH.", DefaultValueFactory = _ => "1280x720" };
+    private readonly Option<string> _size =
+        new("--size") { Description = "The window's size, as WxH.", DefaultValueFactory = _ => "1280x720" };
     private readonly Option<string> _only = new("--only") { Description = "Part of a stop's name." };
 
     public TourVerb() => Command = new Command("tour", "Writes a picture of each screen and dialog.") { _out, _size, _only };

@@ -17,6 +17,7 @@ public sealed class GameMenuContentStrategy(IEventManager events, ISceneManager 
     public void BackToMainMenu()
     {
         events.TriggerEvent(EventType.LevelQuitting);
-        new NavigationCommand("Main Menu", SceneNames.MainMenu, scenes, events, asyncLoad: true, LeavingDelay).Execute(null).RunEnumerator();
+        var leave = new NavigationCommand("Main Menu", SceneNames.MainMenu, scenes, events, asyncLoad: true, LeavingDelay);
+        leave.Execute(null).RunEnumerator();
     }
 }

@@ -33,7 +33,8 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
         if (verb.Length == 0 || services.Badges.GetGameEvents().UIElementVerbEffect?.TryGetValue(verb, out var weight) is not true)
             return;
 
-        if (element.Overrides?.ParticleEffectOverrides?.GetValueOrDefault(verb) is { } name && services.Ui.GetPrefabInstance(name) is { } badge)
+        if (element.Overrides?.ParticleEffectOverrides?.GetValueOrDefault(verb) is { } name
+            && services.Ui.GetPrefabInstance(name) is { } badge)
         {
             badge.GetInChildren<ParticleSystem>()?.MaxParticles = weight;
             badge.Transform.SetParent(element.Transform, keepWorldPose: false);

@@ -160,7 +160,8 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
         if (_displayTextBinding is { } binding)
             SetText(binding);
 
-        Parts.ShowDescription(_description, services.Style.SecondaryFont, _styleOverrides?.DescriptionColor ?? services.Style.SecondaryColor);
+        var descriptionColor = _styleOverrides?.DescriptionColor ?? services.Style.SecondaryColor;
+        Parts.ShowDescription(_description, services.Style.SecondaryFont, descriptionColor);
         Parts.ShowRichDescription(_richDescription);
         _message = _messageBinding is null ? _message : _messageBinding(this);
         ShowMessage();
@@ -175,7 +176,8 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
         Parts.ShowMessage(_message, services.Style.SecondaryFont, _styleOverrides?.MessageColor ?? services.Style.AccentColor);
 
     private Color TitleColor() =>
-        Overrides?.DisplayTextColorOverrides is { } colors && (colors.TryGetValue(Verb, out var color) || colors.TryGetValue("Default", out color))
+        Overrides?.DisplayTextColorOverrides is { } colors
+        && (colors.TryGetValue(Verb, out var color) || colors.TryGetValue("Default", out color))
             ? color
             : _styleOverrides?.NameColor ?? services.Style.PrimaryColor;
 

@@ -11,6 +11,7 @@ using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.UI.Toolkit;
 
@@ -56,7 +57,8 @@ public sealed class GuiFactory(
         return instance;
     }
 
-    public void SetExplicitButtonNavigation(Button button, SceneObject? toRight, SceneObject? toLeft, SceneObject? toUp, SceneObject? toDown) =>
+    public void SetExplicitButtonNavigation(
+        Button button, SceneObject? toRight, SceneObject? toLeft, SceneObject? toUp, SceneObject? toDown) =>
         button.Links = new FocusLinks(toLeft?.Get<Button>(), toRight?.Get<Button>(), toUp?.Get<Button>(), toDown?.Get<Button>());
 
     public SceneObject CreateGeneralGridMenuSceneUi<T>(
@@ -157,9 +159,10 @@ public sealed class GuiFactory(
             .With(icon.Transform.ShakeScale(0.3f, 0.5f))
             .Looping();
 
-        GetText($"Reward: {configurations.GetConfigFor(chest.ChestPrefabName).ValueOr(Config.PrefabName, "")}").Rect.Into(messagePanel.Rect);
+        var name = configurations.GetConfigFor(chest.ChestPrefabName).ValueOr(Config.PrefabName, "");
+        GetText($"Reward: {name}").Rect.Into(messagePanel.Rect);
         Ui.GetPrefabInstance("SparkleAreaYellow.UIElement")?.Rect.Into(chestHolderImage.Rect);
-        new Elements.ElementParts(messagePanel).ShowParticles(true);
+        new ElementParts(messagePanel).ShowParticles(true);
     }
 
     private WidgetRect PanelButton(string verb, EventType request, string panelName, UIButtonType type)

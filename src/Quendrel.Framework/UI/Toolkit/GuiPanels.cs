@@ -53,8 +53,10 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
         return stack.SceneObject;
     }
 
-    public SceneObject GetGridPanel(Alignment alignMent, int cellHeight, int cellWidth, int padding, int paddingTopAndBottom, int cellSpacing) =>
-        GetOverlayPanel(PanelName).Rect.Grid(cellWidth, cellHeight, cellSpacing, new Insets(padding, paddingTopAndBottom), alignMent).SceneObject;
+    public SceneObject GetGridPanel(
+        Alignment alignMent, int cellHeight, int cellWidth, int padding, int paddingTopAndBottom, int cellSpacing) =>
+        GetOverlayPanel(PanelName).Rect
+            .Grid(cellWidth, cellHeight, cellSpacing, new Insets(padding, paddingTopAndBottom), alignMent).SceneObject;
 
     public SceneObject GetText(string? toString, TextAlignment textAlignment = TextAlignment.Center, float size = 0)
     {
@@ -110,7 +112,8 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
         var itemPanel = GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 0, 0, forceExpandHeight: true);
         item.Rect.Into(Shaded(itemPanel, "ItemPanel").Prefer(200, 200).Into(row));
 
-        var detailsPanel = Shaded(GetVerticalPanel(Alignment.Left, PivotPresets.MiddleCenter, 5, 0), "DetailsPanel").Flex(width: 4).Into(row);
+        var column = GetVerticalPanel(Alignment.Left, PivotPresets.MiddleCenter, 5, 0);
+        var detailsPanel = Shaded(column, "DetailsPanel").Flex(width: 4).Into(row);
         foreach (var detail in details)
             detail.Rect.Into(detailsPanel);
         return row.SceneObject;

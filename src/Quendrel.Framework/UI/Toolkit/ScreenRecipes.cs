@@ -36,9 +36,10 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
         var main = MainPanel(canvas, content.Padding);
         var group = ContentGroup(main, content, TitleBarHeight);
 
-        var menu = Place(gui.GetHorizontalPanel(Alignment.TopLeft, false, PivotPresets.TopLeft, 15, 30, 15), "MenuPanel", main).IgnoreLayout();
+        var menu = gui.GetHorizontalPanel(Alignment.TopLeft, false, PivotPresets.TopLeft, 15, 30, 15);
+        Place(menu, "MenuPanel", main).IgnoreLayout();
         foreach (var command in navigation)
-            gui.AddButtonTo(command, menu.SceneObject, UIButtonType.MainIconRichButton, IconButtonSize, IconButtonSize);
+            gui.AddButtonTo(command, menu, UIButtonType.MainIconRichButton, IconButtonSize, IconButtonSize);
 
         var title = gui.GetText(canvas.Name, size: TitleSize).Require<Label>().Into(Bar("TitlePanel", Alignment.Top, main));
         (title.Font, title.Shadow) = (ui.GetFont("PrimaryFont"), Shadow.Drop);
@@ -49,7 +50,8 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
     public SceneObject Grid<T>(IEnumerable<IApplicationCommand<T>> commands, UIButtonType type, int cellHeight, int cellWidth, int padding)
     {
         var window = gui.GetOverlayPanel("GridPanel");
-        var grid = Place(gui.GetGridPanel(Alignment.Top, cellHeight, cellWidth, padding, padding, CellSpacing), "GridContentPanel", window.Rect);
+        var cells = gui.GetGridPanel(Alignment.Top, cellHeight, cellWidth, padding, padding, CellSpacing);
+        var grid = Place(cells, "GridContentPanel", window.Rect);
         foreach (var command in commands)
             gui.AddButtonTo(command, grid.SceneObject, type, ButtonHeight);
         return gui.WithScrollbar(window, grid.SceneObject);

@@ -80,7 +80,7 @@ internal static class ButtonTemplates
     // The wallet's icons are shown at twice this size, and stand out of the pill.
     private static void Counter(WidgetRect button)
     {
-        button.Fixed(height: 46).Fill(Theme.Panel.Shaded(1.35f).WithAlpha(0.94f), float.MaxValue);
+        button.Fixed(height: 46).AsCard(radius: float.MaxValue);
         button.AddCaption(38).Stretch(new Insets(68, 2, 22, 2)).Alignment = Alignment.Right;
         button.AddIcon().Pin(Alignment.Left, 32, 32, x: 32).Rect.Pivot = new Vector2(0.5f);
     }

@@ -51,7 +51,8 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
     private float Slide(WidgetRect drawer, bool isOpen)
     {
         var group = drawer.Part<WidgetGroup>();
-        (group.Alpha, group.Interactable) = (Scalar.MoveTowards(group.Alpha, isOpen ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds), isOpen);
+        group.Alpha = Scalar.MoveTowards(group.Alpha, isOpen ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds);
+        group.Interactable = isOpen;
 
         var width = drawer.Pivot.X == 0 ? drawer.SizeDelta.X : -drawer.SizeDelta.X;
         var shown = width * Scalar.SmoothStep(group.Alpha);

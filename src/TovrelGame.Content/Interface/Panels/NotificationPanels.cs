@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Widgets;
+using TovrelGame.Content.Interface.Dialogs;
 
 namespace TovrelGame.Content.Interface.Panels;
 
@@ -24,7 +25,7 @@ internal static class NotificationPanels
 
         // Closed, it hangs below the screen.
         var content = canvas.Child("Content").Span(0, 0, 1, 0, new Insets(0, 0, 0, -1080));
-        var card = content.AddCard("Card", radius: 28, opacity: 1).Pin(edge, Dialogs.DialogFrames.FullWidth, CardHeight, y: lift);
+        var card = content.AddCard("Card", radius: 28, opacity: 1).Pin(edge, DialogFrames.FullWidth, CardHeight, y: lift);
 
         var window = card.AddPanel("Portrait", Theme.Blue.Shaded(0.75f), radius: 18).Pin(Alignment.Left, PortraitSize, PortraitSize, x: 22);
         window.BottomTint = Color.White.Shaded(0.45f);

@@ -1,10 +1,12 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.UI;
+using TovrelGame.Content.Sprites;
 
 namespace TovrelGame.Playtest.Touring.Stops;
 
@@ -35,7 +37,7 @@ internal sealed class ToolkitStop : IStop
         {
             foreach (var isEnabled in new[] { true, false })
             {
-                var command = new DelegateCommand<object>("EquipItem", _ => { }, Symbol(game, "Loadout"), "Take", null, "X3", null, isEnabled)
+                var command = new DelegateCommand<object>("Loadout", _ => { }, Symbol(game, "Video"), "Take", null, "X3", null, isEnabled)
                 {
                     MetaData = [.. Enumerable.Repeat(Symbol(game, "Star"), 4)],
                 };
@@ -47,13 +49,14 @@ internal sealed class ToolkitStop : IStop
     private static void Titled(GameDriver game, IGuiStrategy gui, SceneObject canvas)
     {
         var wallet = gui.GetVerticalPanel(Alignment.TopRight, PivotPresets.TopRight, 9, 30, 0, forceExpandWidth: false);
-        game.Resolve<Quendrel.Framework.Common.Inventory.IPlayerInventoryRepository>().UpdateCoins(12480);
+        game.Resolve<IPlayerInventoryRepository>().UpdateCoins(12480);
         gui.AddButtonTo(Idle("Gems"), wallet, UIButtonType.BigIconLeftButton, 30, 200);
         gui.AddButtonTo(Idle("Money"), wallet, UIButtonType.BigIconLeftButton, 30, 250);
 
         var back = Idle(CommandVerbs.BackFromStore, Symbol(game, "Back"));
         game.Resolve<ICommandSystem>().SetDefault(back);
-        gui.CreateGeneralGridTitleSceneUi(canvas, [back], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 150, 150, 40, null, wallet, 3, 7);
+        gui.CreateGeneralGridTitleSceneUi(
+            canvas, [back], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 150, 150, 40, null, wallet, 3, 7);
     }
 
     private static void Menu(GameDriver game, IGuiStrategy gui, SceneObject canvas) => gui.CreateGeneralGridMenuSceneUi(
@@ -80,12 +83,13 @@ internal sealed class ToolkitStop : IStop
         gui.GetImage(IconOf(game, "500.money"), ignoreLayout: true, AnchorPresets.MiddleLeft).Rect.Into(price);
         gui.GetText($"{(i + 1) * 750}", size: 24).Rect.Into(price);
         var ware = Wares[i % Wares.Length];
-        return new DelegateCommand<object>(ware, _ => { }, IconOf(game, $"{ware}.weapon"), null, price.SceneObject, i % 5 == 0 ? "Owned" : null);
+        var message = i % 5 == 0 ? "Owned" : null;
+        return new DelegateCommand<object>(ware, _ => { }, IconOf(game, $"{ware}.weapon"), null, price.SceneObject, message);
     });
 
     private static DelegateCommand<object> Idle(string verb, Sprite? image = null) => new(verb, _ => { }, image);
 
     private static Sprite? IconOf(GameDriver game, string template) => game.Resolve<ISnapshotFactory>().CreateSnapshot(template);
 
-    private static Sprite Symbol(GameDriver game, string name) => Content.Sprites.SpriteAssets.SpriteOf(game.World.Assets, name);
+    private static Sprite Symbol(GameDriver game, string name) => game.World.Assets.SpriteOf(name);
 }

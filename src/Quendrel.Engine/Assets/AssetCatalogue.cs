@@ -47,6 +47,10 @@ public sealed class AssetCatalogue
             .Select(pair => pair.Key[prefix.Length..]);
     }
 
+    /// <summary>The same for every folder.</summary>
+    public IEnumerable<string> ResourceNames<T>() =>
+        _resources.Where(pair => pair.Value.Is<T>()).Select(pair => pair.Key[(pair.Key.LastIndexOf('/') + 1)..]);
+
     public IReadOnlyList<T> FindResources<T>(string folder) where T : class =>
         [.. ResourceNames<T>(folder).Select(name => FindResource<T>(folder, name)).OfType<T>()];
 

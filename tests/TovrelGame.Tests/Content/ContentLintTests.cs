@@ -1,0 +1,66 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
+using TovrelGame.Tests.Configuration;
+
+namespace TovrelGame.Tests.Content;
+
+/// <summary>Every name that a configuration, a level or the game's code asks for is an asset of its own.</summary>
+public sealed partial class ContentLintTests : IDisposable
+{
+    private readonly TestGame _game = new TestGame().OpenEmpty();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Configurations_name_only_assets_that_exist() =>
+        AssertAllExist(ConfiguredAssets.Of(_game.Resolve<IEnumerable<IPrefabConfiguration>>()).Select(request => request.Name));
+
+    [Fact]
+    public void Levels_name_only_assets_that_exist()
+    {
+        var store = _game.Resolve<ILevelRepository>();
+        ILevel?[] levels = [.. store.GetLevels(), store.GetLevel("GameLobby", null), store.GetLevel("Multiplayer", null)];
+
+        Assert.Equal(9, levels.OfType<ILevel>().Count());
+        AssertAllExist(levels.OfType<ILevel>().SelectMany(NamesIn).OfType<string>().Where(name => name.Length > 0));
+    }
+
+    [Theory]
+    [InlineData(typeof(ILevel))]
+    [InlineData(typeof(StartOptions))]
+    public void Screens_and_rules_name_only_assets_that_exist(Type ofAssembly) =>
+        AssertAllExist(TextsIn(ofAssembly.Assembly.Location).Where(text => ScreenAssetName().IsMatch(text)));
+
+    [GeneratedRegex(@"^\w+\.(UIElement|UICanvas|UIContentStrategy|GameConstruct|Sprite|Material|AudioClip|camera|visual|skybox)$", RegexOptions.IgnoreCase)]
+    private static partial Regex ScreenAssetName();
+
+    private static IEnumerable<string?> NamesIn(ILevel level) =>
+    [
+        level.Camera, level.PlayerController, level.Enviroment?.EnvironmentPrefabName, .. level.Music ?? [],
+        .. new[] { level.Map, level.GameObjects, level.Enemies, level.Objectives, level.SkyBox }.SelectMany(grid => grid?.Cast<string?>() ?? []),
+    ];
+
+    private static IEnumerable<string> TextsIn(string assemblyPath)
+    {
+        using var file = new PEReader(File.OpenRead(assemblyPath));
+        var metadata = file.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+            yield return metadata.GetUserString(text);
+    }
+
+    private void AssertAllExist(IEnumerable<string> names)
+    {
+        var assets = _game.World.Assets;
+        var known = assets.Addresses<object>().Concat(assets.ResourceNames<object>()).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var asked = names.Distinct().ToList();
+
+        Assert.NotEmpty(asked);
+        var missing = asked.FindAll(name => !known.Contains(name));
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+}

@@ -9,6 +9,7 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
     private readonly OrderedDictionary<string, IPrefabConfiguration> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, IPrefabConfiguration> _defaultsByKind = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, IPrefabConfiguration?> _byObjectName = [];
+    private readonly HashSet<string?> _reportedMissing = [];
     private readonly Log _log;
 
     public PrefabConfigurationProvider(IEnumerable<IPrefabConfiguration> configurations, Log log)
@@ -31,7 +32,9 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
     public IPrefabConfiguration? GetConfigFor(SceneObject? sceneObject)
     {
         var name = sceneObject?.Name ?? "";
-        return _byObjectName.GetValueOrDefault(name) ?? (_byObjectName[name] = GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant()));
+        return _byObjectName.TryGetValue(name, out var known)
+            ? known
+            : _byObjectName[name] = GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant());
     }
 
     public IPrefabConfiguration? GetConfigFor(string? name)
@@ -39,7 +42,8 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
         if (name is not null && (_byName.GetValueOrDefault(name) ?? FindDefaultFor(name)) is { } configuration)
             return configuration;
 
-        _log.Warning($"{name} has no configuration.");
+        if (_reportedMissing.Add(name))
+            _log.Warning($"{name} has no configuration.");
         return null;
     }
 

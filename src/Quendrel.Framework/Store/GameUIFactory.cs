@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.UI;
 
@@ -16,7 +17,7 @@ public interface IGameUiFactory;
 public sealed class GameUIFactory(
     ICommandFactory commands,
     IEventManager events,
-    IGuiStrategy gui,
+    ISnapshotFactory snapshots,
     IUiRepository ui,
     ISpriteRepository sprites,
     IStoreUIFactory store,
@@ -27,8 +28,10 @@ public sealed class GameUIFactory(
 {
     public const string StoreName = "InGameStoreUI";
     public const string LoadoutName = "InGameLoadoutUI";
+    private const int OverTheControls = 20;
+    private const float PortraitSize = 330;
 
-    private (string Name, Canvas Canvas, IInteractive? Opener)? _open;
+    private (string? Name, Canvas Canvas, IInteractive? Opener)? _open;
 
     public void Initialize()
     {
@@ -45,29 +48,56 @@ public sealed class GameUIFactory(
 
         log.Message("GameUIFactory: Launch Store UI");
         if (request?.UiElementName == StoreName)
-        {
-            Open(StoreName, request.Context, "Store", CommandVerbs.BackFromStore, (canvas, back) => store.Create(canvas, back, false));
-        }
-        else if (request?.UiElementName == LoadoutName && level.GetPlayer1()?.Get<IInventory>() is { } inventory)
-        {
-            var playerPanel = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.MiddleCenter, 30, 30, 0);
-            playerPanel.Name = "LoadoutPlayerPanel";
-            Open(LoadoutName, request.Context, "Loadout", CommandVerbs.BackFromLoadout,
-                (canvas, back) => loadout.Create(canvas, back, inventory, playerPanel, false));
-        }
+            OpenStore(request);
+        else if (request?.UiElementName == LoadoutName && level.GetPlayer1() is { } player)
+            OpenLoadout(request, player);
     }
 
-    private void Open(string name, SceneObject? opener, string title, string backVerb, Func<Canvas, IApplicationCommand<object>, IEnumerator> fill)
+    private void OpenStore(UiElementEventPayload request)
+    {
+        var canvas = AddCanvas(request, "Store");
+        store.Create(canvas, BackCommand(CommandVerbs.BackFromStore), withDialogs: false).RunEnumerator();
+        AddPortrait(canvas, StoreUIFactory.SidePanelName, request.Context);
+        Show(canvas, CommandVerbs.BackFromStore);
+    }
+
+    private void OpenLoadout(UiElementEventPayload request, SceneObject player)
+    {
+        var canvas = AddCanvas(request, "Loadout");
+        var back = BackCommand(CommandVerbs.BackFromLoadout);
+        loadout.Create(canvas, back, player.Require<IInventory>(), playerPanel: null, withDialogs: false).RunEnumerator();
+        AddPortrait(canvas, LoadoutUIFactory.SidePanelName, player);
+        Show(canvas, CommandVerbs.BackFromLoadout);
+    }
+
+    private Canvas AddCanvas(UiElementEventPayload request, string title)
     {
         var canvas = ui.RequireInstance("BlankCanvas.UICanvas").Require<Canvas>();
-        (canvas.SceneObject.Name, canvas.Mode, canvas.IsModal) = (title, CanvasMode.Overlay, true);
-        _open = (name, canvas, opener?.Get<IInteractive>());
+        (canvas.SceneObject.Name, canvas.Mode, canvas.SortingOrder, canvas.IsModal) = (title, CanvasMode.Overlay, OverTheControls, true);
+        _open = (request.UiElementName, canvas, request.Context?.Get<IInteractive>());
+        return canvas;
+    }
 
-        fill(canvas, commands.Create(new DelegateCommand<object>(backVerb, GoBack, sprites.GetImage("Back.Sprite"), "Back"))).RunEnumerator();
-        canvas.Fill(canvas.World.Widgets.Theme.Sunken.WithAlpha(0.6f));
+    private void AddPortrait(Canvas canvas, string panel, SceneObject? character)
+    {
+        if (character?.Template is not { Name: var template })
+            return;
+
+        var theme = canvas.World.Widgets.Theme;
+        var frame = canvas.SceneObject.RequirePart<WidgetRect>(panel).AddPanel("Portrait", theme.Raised, radius: 22);
+        (frame.BottomTint, frame.Outline) = (Color.Gray, new Outline(theme.Accent, 3));
+        frame.Pin(Alignment.Center, PortraitSize, PortraitSize).AddImage("Face", snapshots.CreateSnapshot(template)).Stretch(3);
+    }
+
+    private void Show(Canvas canvas, string backVerb)
+    {
+        canvas.Fill(canvas.World.Widgets.Theme.Sunken.WithAlpha(0.86f));
         canvas.SceneObject.SetActive(true);
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(backVerb));
     }
+
+    private IApplicationCommand<object> BackCommand(string verb) =>
+        commands.Create(new DelegateCommand<object>(verb, GoBack, sprites.GetImage("Back.Sprite"), "Back"));
 
     private void GoBack(object? parameter)
     {

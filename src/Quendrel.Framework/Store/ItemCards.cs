@@ -57,7 +57,7 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
     {
         var line = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 13, 0, 0);
         if (!string.IsNullOrEmpty(iconTemplate))
-            gui.GetImage(Icon(iconTemplate), ignoreLayout: true, AnchorPresets.MiddleLeft).Rect.Into(line.Rect).Dock(Alignment.Left, 44);
+            gui.GetImage(Icon(iconTemplate), ignoreLayout: true, AnchorPresets.MiddleLeft).Rect.Into(line.Rect);
         if (!string.IsNullOrEmpty(text))
             gui.GetText(text, TextAlignment.Center, inOverlay ? OverlayTextSize : 0).Rect.Into(line.Rect);
         return line;

@@ -7,15 +7,19 @@ namespace Quendrel.Framework.Store;
 
 public sealed class LoadoutUIFactory(ItemCards cards, IGuiStrategy gui) : ILoadoutUIFactory
 {
+    public const string SidePanelName = "LoadoutPlayerPanel";
+
     public IEnumerator Create(
         Canvas canvas, IApplicationCommand<object> backCommand, IInventory inventory, SceneObject? playerPanel, bool withDialogs)
     {
         // The caller's panel may be part of what an earlier call built here.
-        playerPanel?.Transform.SetParent(null, keepWorldPose: false);
+        playerPanel ??= canvas.World.CreateObject(SidePanelName);
+        playerPanel.Transform.SetParent(null, keepWorldPose: false);
         canvas.SceneObject.DestroyChildren();
 
         var owned = cards.ToEquip(inventory, withDialogs, inOverlay: true);
-        OverlayLayout.Build(gui, canvas, backCommand, owned, playerPanel, cornerPanel: null);
+        var hint = $"You can carry {inventory.InventorySlots.Length} items. Choose one to equip it, and again to free its slot.";
+        OverlayLayout.Build(gui, canvas, backCommand, owned, playerPanel, cornerPanel: null, hint);
         canvas.Camera = canvas.World.Graphics.MainCamera;
         yield return null;
     }

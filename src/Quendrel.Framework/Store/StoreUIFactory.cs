@@ -8,6 +8,11 @@ namespace Quendrel.Framework.Store;
 
 public sealed class StoreUIFactory(StoreServices services, IStoreManager store, ItemCards cards, IGuiStrategy gui) : IStoreUIFactory
 {
+    /// <summary>The room beside the cards, through which the main menu's character shows.</summary>
+    public const string SidePanelName = "StoreSidePanel";
+
+    private const string Hint = "Equip new weapons in the loadout. Ammunition is sold only for weapons that you own.";
+
     public IEnumerator Create(Canvas canvas, IApplicationCommand<object> backCommand, bool withDialogs)
     {
         var saved = services.Saved.GetPlayerInventoryData();
@@ -25,7 +30,8 @@ public sealed class StoreUIFactory(StoreServices services, IStoreManager store, 
         }
 
         var wallet = gui.GetVerticalPanel(Alignment.TopRight, PivotPresets.TopRight, 9, 30, 0, forceExpandWidth: false);
-        OverlayLayout.Build(gui, canvas, backCommand, offers, sidePanel: null, wallet.Add<WalletPanel>().Fill(30, 200, 250));
+        var gap = canvas.World.CreateObject(SidePanelName);
+        OverlayLayout.Build(gui, canvas, backCommand, offers, gap, wallet.Add<WalletPanel>().Fill(30, 200, 250), Hint);
         yield return null;
     }
 }

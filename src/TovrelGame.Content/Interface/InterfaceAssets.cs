@@ -4,6 +4,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using TovrelGame.Content.Interface.Buttons;
+using TovrelGame.Content.Interface.Chests;
 using TovrelGame.Content.Interface.Dialogs;
 using TovrelGame.Content.Interface.Menus;
 using TovrelGame.Content.Interface.Panels;
@@ -30,6 +31,7 @@ public static class InterfaceAssets
         NotificationPanels.Register(catalogue);
         DialogTemplates.Register(catalogue);
         MainMenuAssets.Register(catalogue);
+        ChestDialogAssets.Register(catalogue);
     }
 
     private static void InterfaceCamera(SceneObject root)

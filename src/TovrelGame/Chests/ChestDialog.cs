@@ -40,7 +40,7 @@ public abstract class ChestDialog(IEventManager events, IPrefabConfigurationProv
     {
         var config = configurations.GetConfigFor(chest.ChestPrefabName);
         (Chest, Settings) = (chest, config.Find<ChestSettings>(Config.ChestSettings) ?? Settings);
-        SceneObject.RequirePart<Label>("BannerText").Text = config.ValueOr(Config.PrefabName, "Chest");
+        SceneObject.RequirePart<Label>("Title").Text = config.ValueOr(Config.PrefabName, "Chest");
     }
 
     protected void Commit()

@@ -28,6 +28,8 @@ public sealed class LoadoutUiManager(
     Container container) : ILoadoutUiManager, IInitializable, ITickable
 {
     private const int CellSize = 200;
+    private const float StandWidth = 340;
+    private const float StandHeight = 540;
     private const float NearlySquare = 1.35f;
 
     private readonly GameSettings _settings = configurations.FindGameSettings() ?? new GameSettings();
@@ -70,6 +72,7 @@ public sealed class LoadoutUiManager(
         _fittedSize = canvas.Size;
         var isUpright = _fittedSize.Y >= _fittedSize.X;
         (group.IsVertical, group.ExpandsHeight) = (isUpright, !isUpright);
+        stand.Panel.Rect.Prefer(StandWidth, isUpright ? StandHeight : 0);
         stand.Fit(PoseFor(_fittedSize.Y / _fittedSize.X));
     }
 

@@ -20,9 +20,7 @@ public sealed class MenuStage(World world, IUiRepository ui, IGuiStrategy gui, I
         ui.RequireInstance("BlankCanvas.UICanvas").Require<Canvas>().With(canvas => canvas.SortingOrder = sortingOrder);
 
     /// <summary>The menu picture and its drifting particles, on a canvas of their own behind the others.</summary>
-    public void AddBackground() =>
-        gui.WithImage(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 30, 0), "UIParticles.UIElement")
-            .Rect.Into(AddCanvas(sortingOrder: -1));
+    public void AddBackground() => gui.AddBackgroundCanvas(ui, "UIParticles.UIElement");
 
     /// <summary>Adds the sky and the dialog host, and as a rule starts the music.</summary>
     public void Dress(bool withMusic = true)

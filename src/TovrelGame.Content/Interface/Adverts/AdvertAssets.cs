@@ -17,29 +17,26 @@ public static class AdvertAssets
 
     private static void Card(SceneObject root)
     {
-        var theme = root.World.Widgets.Theme;
         var canvas = root.AddCanvas(CanvasMode.Overlay, OverEverything).With(canvas => canvas.IsModal = true);
-        canvas.AddPanel("Backdrop", theme.Sunken.WithAlpha(0.96f), radius: 0);
+        canvas.AddPanel("Backdrop", Theme.Sunken.WithAlpha(0.96f), radius: 0);
 
-        var panel = canvas.AddPanel("Panel", radius: 28).Pin(Alignment.Center, 900, 0).Column(spacing: 22, padding: 48).FitContent();
-        panel.Outline = new Outline(theme.Raised, 3);
-        panel.AddLabel("Label", "ADVERTISEMENT", 28, color: theme.Accent).Fixed(height: 34);
+        var panel = canvas.AddCard("Panel", radius: 28).Pin(Alignment.Center, 900, 0).Column(spacing: 22, padding: 48).FitContent();
+        panel.AddLabel("Label", "ADVERTISEMENT", 28, color: Theme.Gold).Fixed(height: 34);
         panel.AddTitle("Title", "A word from no sponsor", 88).Fixed(height: 96);
-        var countdown = panel.AddTitle("Countdown", "", 220, color: theme.Accent).Fixed(height: 230);
-        var progress = panel.Child("Progress").Fixed(height: 22).AsBar(theme.Accent);
-        panel.AddLabel("Note", "This card stands in for a video.\nSkip it, and any reward is lost.", 30, color: theme.MutedText)
+        var countdown = panel.AddTitle("Countdown", "", 220, color: Theme.Gold).Fixed(height: 230);
+        var progress = panel.Child("Progress").Fixed(height: 22).AsBar(Theme.Gold);
+        panel.AddLabel("Note", "This card stands in for a video.\nSkip it, and any reward is lost.", 30, color: Theme.Muted)
             .Fixed(height: 90);
 
         var card = root.Add(new AdvertCard(countdown, progress));
-        panel.Child("Buttons").Row(alignment: Alignment.Center).AddButton("Skip", card.Skip).Prefer(width: 280);
+        panel.Child("Buttons").Row(alignment: Alignment.Center).AddKey("Skip", card.Skip);
         canvas.Cancelled += card.Skip;
     }
 
     private static void Banner(SceneObject root)
     {
-        var theme = root.World.Widgets.Theme;
         var strip = root.AddCanvas(CanvasMode.Overlay, OverEverything - 1).AddPanel("Strip").Pin(Alignment.Bottom, 640, 72);
-        (strip.Outline, strip.BlocksPointer) = (new Outline(theme.Raised, 2), false);
-        strip.AddLabel("Label", "ADVERTISEMENT  ·  a stand-in banner", 26, color: theme.MutedText);
+        (strip.Outline, strip.BlocksPointer) = (new Outline(Theme.Raised, 2), false);
+        strip.AddLabel("Label", "ADVERTISEMENT  ·  a stand-in banner", 26, color: Theme.Muted);
     }
 }

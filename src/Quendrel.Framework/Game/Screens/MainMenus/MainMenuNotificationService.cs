@@ -49,6 +49,10 @@ public sealed class MainMenuNotificationService(
 
     public void Tick()
     {
+        // The footer would cover a dialog or an advert. The extra second spans the pause between a chest's two dialogs.
+        if (world.Widgets.IsModal && !_notificationPending)
+            _nextUpdate = (int)world.Clock.Time + PauseSeconds + 1;
+
         if (!_notificationPending && world.Clock.Time >= _nextUpdate && _notificationQueue.TryDequeue(out var notification))
             events.TriggerEvent(EventType.OpenUIElement, notification);
     }

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using TovrelGame.Content.Environments.Building;
+using TovrelGame.Content.Environments.Places;
 
 namespace TovrelGame.Content.Environments;
 
@@ -9,8 +10,16 @@ public static class EnvironmentAssets
 {
     public static void Register(AssetCatalogue catalogue)
     {
-        foreach (var name in new[] { "BaseCamp", "LoadingYard", "TowerLobby", "OpenPlan", "ProceduralCity", "ServerHall", "Penthouse", "Helipad", "Docks", "UI" })
-            AddPlace(name + ".enviroment", OpenGround);
+        AddPlace("BaseCamp.enviroment", BaseCamp.LayOut, Skies.Dawn);
+        AddPlace("LoadingYard.enviroment", LoadingYard.LayOut, Skies.Day);
+        AddPlace("TowerLobby.enviroment", TowerLobby.LayOut, Skies.Interior);
+        AddPlace("OpenPlan.enviroment", OpenPlan.LayOut, Skies.Day);
+        AddPlace("ProceduralCity.enviroment", CityStreets.LayOut, Skies.Overcast, CityLots.AddTo);
+        AddPlace("ServerHall.enviroment", ServerHall.LayOut, Skies.Night);
+        AddPlace("Penthouse.enviroment", Penthouse.LayOut, Skies.Sunset);
+        AddPlace("Helipad.enviroment", Helipad.LayOut, Skies.Dusk);
+        AddPlace("Docks.enviroment", Docks.LayOut, Skies.Twilight);
+        AddPlace("UI.enviroment", MenuSet.LayOut, Skies.Nightfall, MenuSet.Stage);
 
         AddSky("Dawn.skyBox", Skies.Dawn);
         AddSky("Day.skyBox", Skies.Day);
@@ -21,17 +30,15 @@ public static class EnvironmentAssets
         AddSky("Twilight.skyBox", Skies.Twilight);
         AddSky("Night.skyBox", Skies.Night);
 
-        void AddPlace(string name, Func<Site> layOut) =>
-            catalogue.AddTemplate(name, root => catalogue.Shared(name, () => new Place(layOut())).Build(root));
+        // A place's own sky gives way to any sky box; it is there for the place's icon.
+        void AddPlace(string name, Func<Site> layOut, Atmosphere atmosphere, Action<SceneObject>? finish = null) =>
+            catalogue.AddTemplate(name, root =>
+            {
+                catalogue.Shared(name, () => new Place(layOut())).Build(root);
+                root.Add<Sky>(sky => (sky.Atmosphere, sky.Priority) = (atmosphere, -1));
+                finish?.Invoke(root);
+            });
 
         void AddSky(string name, Atmosphere atmosphere) => catalogue.AddTemplate(name, root => root.Add<Sky>(sky => sky.Atmosphere = atmosphere));
-    }
-
-    private static Site OpenGround()
-    {
-        var site = new Site((-18, -15, 18, 15));
-        site.Pave(new Paving(0x3a4058), site.View);
-        site.Pave(new Paving(0x606c8e) { Tile = (2, 2), Joint = 0.76f }, site.Arena);
-        return site;
     }
 }

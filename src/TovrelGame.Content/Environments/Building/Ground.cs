@@ -8,9 +8,9 @@ public sealed class Ground
     private const float JointWidth = 0.045f;
     private const float Raggedness = 0.36f;
 
-    private readonly List<(Func<Vector3, bool> Covers, Paving Paving)> _layers = [];
+    private readonly List<(Func<Vector3, bool> Covers, Paving? Paving)> _layers = [];
 
-    public void Pave(Func<Vector3, bool> covers, Paving paving) => _layers.Add((covers, paving));
+    public void Pave(Func<Vector3, bool> covers, Paving? paving) => _layers.Add((covers, paving));
 
     public Paving? At(Vector3 point)
     {

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Game.Levels.Building;
 using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Environments.Building;
@@ -8,10 +9,6 @@ namespace TovrelGame.Content.Environments.Building;
 /// <summary>A finished site: its meshes are made once, and each instance gets the parents that the level loader looks for.</summary>
 public sealed class Place
 {
-    public const string FloorParent = "TerrainParent";
-    public const string ObstacleParent = "Obstacles";
-
-    private const string ShadowlessParent = "Environment";
     private const int ChunkSize = 6;
     private const float FenceHeight = 6;
 
@@ -32,10 +29,22 @@ public sealed class Place
         SculptMarks(site, shade);
     }
 
+    /// <summary>A square of ground as a fixture of its own, for what is laid apart from a site's floor.</summary>
+    public static Fixture Tile(Paving paving, int size) => new(sculpt =>
+    {
+        var ground = new Ground();
+        ground.Pave(new Area(0, 0, size, size).Contains, paving);
+        sculpt.Shade = null;
+        using var centred = sculpt.At(new Vector3(-size / 2f, 0, -size / 2f));
+        for (var cell = 0; cell < size * size; cell++)
+            ground.SculptCell(sculpt, cell % size, cell / size);
+    })
+    { Footprint = Vector2.Zero };
+
     public void Build(SceneObject root)
     {
-        var (floor, obstacles) = (root.CreateChild(FloorParent), root.CreateChild(ObstacleParent));
-        var (flats, surroundings) = (root.CreateChild(ShadowlessParent), root.CreateChild("Surroundings"));
+        var (floor, obstacles) = (root.CreateChild(LevelScenery.TerrainParent), root.CreateChild(LevelScenery.Obstacles));
+        var (flats, surroundings) = (root.CreateChild(LevelScenery.Decor), root.CreateChild("Surroundings"));
         foreach (var mesh in _floor)
             floor.CreateChild("Floor").Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
         foreach (var mesh in _flats)

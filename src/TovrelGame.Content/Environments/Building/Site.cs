@@ -5,7 +5,7 @@ namespace TovrelGame.Content.Environments.Building;
 /// <summary>A place being laid out round its <paramref name="arena"/>, the part that can be walked. +Z is north, away from the camera.</summary>
 public sealed class Site(Area arena)
 {
-    private const int ScatterAttempts = 12;
+    private const int ScatterAttempts = 4;
 
     private readonly List<Placement> _placements = [];
     private readonly List<(Vector3 Position, Action<Sculpt> Shape)> _marks = [];
@@ -23,7 +23,7 @@ public sealed class Site(Area arena)
 
     public IReadOnlyList<(Vector3 Position, Action<Sculpt> Shape)> Marks => _marks;
 
-    public void Pave(Paving paving, params Area[] areas)
+    public void Pave(Paving? paving, params Area[] areas)
     {
         foreach (var area in areas)
             Ground.Pave(area.Contains, paving);
@@ -58,17 +58,24 @@ public sealed class Site(Area arena)
         }
     }
 
+    /// <summary>Lines the west and east sides of an area, with the fronts facing in.</summary>
+    public void Flank(Area area, float spacing, params Fixture[] fixtures)
+    {
+        Row((area.West, area.South), (area.West, area.North), spacing, fixtures);
+        Row((area.East, area.North), (area.East, area.South), spacing, fixtures);
+    }
+
     /// <summary>Strews fixtures where there is room. Solid ones stay out of the arena, whose layout is made by hand.</summary>
     public void Scatter(Area area, int count, float clearance, params Fixture[] fixtures)
     {
-        for (var attempt = 0; count > 0 && attempt < count * ScatterAttempts; attempt++)
+        for (var attempts = count * ScatterAttempts; count > 0 && attempts > 0; attempts--)
         {
             var (fixture, at) = (Random.Pick(fixtures), area.Pick(Random));
             if (fixture.IsSolid && arena.Grown(clearance).Contains(at) || !IsClear(at, clearance))
                 continue;
 
             Put(fixture, new Spot(at.X, at.Z, Random.Range(0f, 360)) { Scale = Random.Range(0.8f, 1.2f) });
-            (count, attempt) = (count - 1, 0);
+            count--;
         }
     }
 

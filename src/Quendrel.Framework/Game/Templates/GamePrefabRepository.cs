@@ -34,12 +34,9 @@ public sealed class GamePrefabRepository(World world, Container container) : IGa
 
     public IEnumerator LoadAssetsGroupsAsync(IEnumerable<string> assets)
     {
-        foreach (var label in assets)
-        {
-            foreach (var template in world.Assets.FindLabelled<Template>(label))
-                Keep(template);
-            yield return null;
-        }
+        foreach (var template in assets.SelectMany(world.Assets.FindLabelled<Template>))
+            Keep(template);
+        yield return null;
     }
 
     public IEnumerator LoadAssetAsync(string asset) => LoadAssetsAsync([asset]);

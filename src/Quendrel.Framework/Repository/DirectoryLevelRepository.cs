@@ -65,7 +65,7 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
         if (objectType is not (GamePrefabType.Enemy or GamePrefabType.UnitActor) || level.Enemies is not { } grid)
             yield break;
 
-        // A grid's last row and column are never placed.
+        // The grid's last row and column are left out, though the level's builder does place them.
         for (var row = 0; row < grid.GetLength(0) - 1; row++)
         {
             for (var column = 0; column < grid.GetLength(1) - 1; column++)

@@ -13,7 +13,8 @@ public static class ObjectiveAssemblies
 
     public static SceneObject AsObjective(this SceneObject instance, Container container)
     {
-        var settings = container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance).Find<ObjectiveSettings>(Config.ObjectiveSettings);
+        var settings = container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance)
+            .Find<ObjectiveSettings>(Config.ObjectiveSettings);
         Behaviour? objective = settings switch
         {
             null => instance.Add<Objective>(),

@@ -70,7 +70,8 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         if (AimPointOf(payload) is not { } aimPoint || SubjectOf(payload) == level.GetPlayer1())
             return;
 
-        var marker = Mark(aimPoint.Find(AimMount)?.SceneObject ?? aimPoint.SceneObject.CreateChild(AimMount), "Target.Sprite", Color.Red, Small);
+        var mount = aimPoint.Find(AimMount)?.SceneObject ?? aimPoint.SceneObject.CreateChild(AimMount);
+        var marker = Mark(mount, "Target.Sprite", Color.Red, Small);
         var look = marker.OnScreen;
         (look.Color, look.Rotation, look.Size) = (Color.Red, 0, 0.1f);
         _pulse?.Stop();

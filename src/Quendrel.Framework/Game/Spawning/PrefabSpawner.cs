@@ -29,7 +29,7 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         yield break;
     }
 
-    /// <summary>Places a unit about <paramref name="radius"/> from a point that it can walk to. Null when there is no such template.</summary>
+    /// <summary>Places a unit about <paramref name="radius"/> from a point that it can walk to. Null for an unknown name.</summary>
     public SceneObject? SpawnEnemyUnit(string enemyName, float radius, Vector3 centre, bool withHealthBar)
     {
         var spot = FindSpot(centre, radius);
@@ -49,7 +49,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
             var spot = centre + new Vector3(offset.X, 0, offset.Y);
             if (!hasFloor)
                 return spot;
-            if (navigation.TrySampleConnected(spot, radius, anchor, out spot) && Vector3.Distance(spot, centre) > Vector3.Distance(best, centre))
+            var isReachable = navigation.TrySampleConnected(spot, radius, anchor, out spot);
+            if (isReachable && Vector3.Distance(spot, centre) > Vector3.Distance(best, centre))
                 best = spot;
         }
 

@@ -15,7 +15,8 @@ public sealed class InteractionDriverTests
         using var yard = WithShopkeeper(out var keeper);
         var (dialogs, screens) = (yard.Game.Record(EventType.ShowOverlayDialog), yard.Game.Record(EventType.OpenUI));
         var wares = new Interaction { Name = "Show me", UIInteractionOverride = "Wares" };
-        keeper.SetInteractionOverride(new Interaction { Name = "Hello", Interactions = [new() { Name = "Trade?", Interactions = [wares] }] });
+        keeper.SetInteractionOverride(
+            new Interaction { Name = "Hello", Interactions = [new() { Name = "Trade?", Interactions = [wares] }] });
 
         keeper.StartInteraction();
         yard.Game.RunUntil(() => dialogs.Count > 0, seconds: 3.1f);
@@ -25,7 +26,8 @@ public sealed class InteractionDriverTests
         Assert.Equal(["Hello", "Trade?"], dialogs.Cast<DialogPayload<object>>().Select(dialog => dialog.Title));
         Assert.Single(screens);
 
-        void Answer() => Assert.Single(Assert.IsType<DialogPayload<object>>(dialogs[^1]).ButtonOverrides ?? []).Execute(null).RunEnumerator();
+        void Answer() =>
+            Assert.Single(Assert.IsType<DialogPayload<object>>(dialogs[^1]).ButtonOverrides ?? []).Execute(null).RunEnumerator();
     }
 
     [Theory]

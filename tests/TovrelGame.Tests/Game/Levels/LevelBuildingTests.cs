@@ -54,7 +54,8 @@ public sealed class LevelBuildingTests
 
         yard.Play();
 
-        var crates = yard.Targets.FindAll(target => target.GetCleanName() == Yard.Crate).ConvertAll(crate => crate.Require<BoxCollider>().Bounds);
+        var crates = yard.Targets.FindAll(target => target.GetCleanName() == Yard.Crate)
+            .ConvertAll(crate => crate.Require<BoxCollider>().Bounds);
         var floor = yard.Player.Transform.Position.Y;
         Assert.InRange(floor, 0.04, 0.06);
         Assert.Equal((-21, 0, -21), (crates[0].Center.X, crates[0].Min.Y, crates[0].Center.Z));

@@ -52,7 +52,8 @@ public sealed class LevelProgressTests
 
         Assert.IsType(dialog, Assert.Single(dialogs));
         var record = yard.Progress;
-        Assert.Equal((1, winsFirst, winsFirst), (record.levelAttempts, record.lastCompletedOn is not null, record.bestCompletionTime != "00:00"));
+        Assert.Equal(
+            (1, winsFirst, winsFirst), (record.levelAttempts, record.lastCompletedOn is not null, record.bestCompletionTime != "00:00"));
     }
 
     [Theory]
@@ -60,7 +61,8 @@ public sealed class LevelProgressTests
     [InlineData("02:10", 110, "01:50")]
     [InlineData("02:10", 135, "02:10")]
     [InlineData("soon", 0.2f, "00:01")]
-    public void The_best_time_is_the_shortest(string stored, float seconds, string best) => Assert.Equal(best, CompletionTime.Best(stored, seconds));
+    public void The_best_time_is_the_shortest(string stored, float seconds, string best) =>
+        Assert.Equal(best, CompletionTime.Best(stored, seconds));
 
     [Fact]
     public void A_real_fight_is_booked_to_the_weapon_in_hand_and_the_wounds_are_saved_on_leaving()

@@ -42,6 +42,7 @@ public sealed class ShippedLevelTests
         Assert.NotNull(game.Resolve<ILevelProgressRepository>().GetLevelProgress(name)?.lastCompletedOn);
 
         // Of the things in a level, only those that an objective brings have a health bar.
-        bool IsTarget(SceneObject root) => root != player && root.Get<HealthBar>() is not null && root.Get<IDamageable>() is { IsDead: false };
+        bool IsTarget(SceneObject root) =>
+            root != player && root.Get<HealthBar>() is not null && root.Get<IDamageable>() is { IsDead: false };
     }
 }

@@ -48,7 +48,8 @@ internal sealed class Yard : IDisposable
         Actors[Middle, Middle] = "PlayerMercenary.PlayerUnitActor";
         for (var i = 0; i < objectives.Length; i++)
             Objectives[2, 4 + 8 * i] = Tasks[i];
-        Level = new Level(Map, Props, Actors, Objectives, null, null, "GameCamera.camera", null) { LevelName = Name, ExpectedCompletionTime = 60 };
+        Level =
+            new Level(Map, Props, Actors, Objectives, null, null, "GameCamera.camera", null) { LevelName = Name, ExpectedCompletionTime = 60 };
     }
 
     public TestGame Game { get; }
@@ -68,11 +69,14 @@ internal sealed class Yard : IDisposable
     public LevelProgress Progress => Game.Resolve<ILevelProgressRepository>().GetLevelProgress(Name) ?? new LevelProgress();
 
     /// <summary>Everything but the player that can still be hurt.</summary>
-    public List<SceneObject> Targets => [.. Game.World.Scenes.Active.Roots.Where(root => root != Player && root.Get<IDamageable>() is { IsDead: false })];
+    public List<SceneObject> Targets =>
+        [.. Game.World.Scenes.Active.Roots.Where(root => root != Player && root.Get<IDamageable>() is { IsDead: false })];
 
     /// <summary>Waves that start after a second and bring an enemy every second.</summary>
-    public static WaveObjectiveSettings Waves(params string[][] waves) =>
-        new(autoStart: true) { Waves = [.. waves.Select(enemies => EnemyWaveSettings.AroundPlayer(enemies, 0) with { WaveStartDelay = 1 })] };
+    public static WaveObjectiveSettings Waves(params string[][] waves) => new(autoStart: true)
+    {
+        Waves = [.. waves.Select(enemies => EnemyWaveSettings.AroundPlayer(enemies, 0) with { WaveStartDelay = 1 })],
+    };
 
     public static void Kill(SceneObject victim) => victim.Require<IDamageable>().TakeDamage(100_000);
 
@@ -92,7 +96,8 @@ internal sealed class Yard : IDisposable
 
     /// <summary>Reports a hit, as its victim would.</summary>
     public void Report(SceneObject victim, SceneObject by, float damage) =>
-        Game.Events.TriggerEvent(EventType.ObjectHit, new CollisionEventPayload(victim, by, default, Vectors.Up, null, null, null, null, damage));
+        Game.Events.TriggerEvent(
+            EventType.ObjectHit, new CollisionEventPayload(victim, by, default, Vectors.Up, null, null, null, null, damage));
 
     public void Dispose() => Game.Dispose();
 

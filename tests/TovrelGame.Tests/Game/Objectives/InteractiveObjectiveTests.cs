@@ -58,7 +58,8 @@ public sealed class InteractiveObjectiveTests
             ObjectiveType = type,
             CompletionRewardPrefabs = new Dictionary<string, TimeSpan> { ["500.money"] = TimeSpan.FromMinutes(1) },
         };
-        var smash = new InteractiveObjectiveSettings { Id = "smash", InteractivePrefabName = Crate, ObjectiveDependencies = ["talk", "absent"] };
+        var smash =
+            new InteractiveObjectiveSettings { Id = "smash", InteractivePrefabName = Crate, ObjectiveDependencies = ["talk", "absent"] };
         using var yard = new Yard(smash, talk);
         var (completions, rewards) = (yard.Game.Record(EventType.ObjectiveComplete), yard.Game.Record(EventType.ObjectiveRewardSpawned));
         yard.Play().Game.Run(1);
@@ -87,7 +88,8 @@ public sealed class InteractiveObjectiveTests
             new() { PrefabName = Zombie, SpawnRate = 1, MaxCount = 5, Trigger = ObjectiveType.Interact },
             new() { PrefabName = Crate, SpawnRate = 2, MaxCount = 2, Trigger = ObjectiveType.Destroy },
         ];
-        using var yard = new Yard(new InteractiveObjectiveSettings { Id = "nest", InteractivePrefabName = Crate, Consequences = consequences });
+        using var yard = new Yard(
+            new InteractiveObjectiveSettings { Id = "nest", InteractivePrefabName = Crate, Consequences = consequences });
 
         Kill(yard.Play().AwaitTarget());
         yard.Game.Run(9);

@@ -7,6 +7,7 @@ using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.HeadsUp;
 using TovrelGame.Tests.Game.Levels;
+using static Quendrel.Framework.Game.Objectives.EnemyWaveSettings;
 using static TovrelGame.Tests.Game.Levels.Yard;
 
 namespace TovrelGame.Tests.Game.Objectives;
@@ -18,8 +19,8 @@ public sealed class WaveObjectiveTests
     [Fact]
     public void Waves_come_by_index_on_their_schedule_and_the_last_one_wins_the_level()
     {
-        var crates = EnemyWaveSettings.AroundPlayer([Crate, Crate], seconds: 10) with { WaveStartDelay = 3, Title = "Go", Message = "Smash" };
-        var finale = EnemyWaveSettings.AroundPlayer([], seconds: 60) with { WaveStartDelay = 1, WaveIndex = 2, CompleteMessage = "", Boss = Boss };
+        var crates = AroundPlayer([Crate, Crate], seconds: 10) with { WaveStartDelay = 3, Title = "Go", Message = "Smash" };
+        var finale = AroundPlayer([], seconds: 60) with { WaveStartDelay = 1, WaveIndex = 2, CompleteMessage = "", Boss = Boss };
         using var yard = new Yard(Waves() with { Waves = [finale, crates] });
         var game = yard.Game;
         var (entries, dialogs) = (game.Record(EventType.InGameUIUpdate), game.Record(EventType.ShowOverlayDialog));
@@ -37,7 +38,8 @@ public sealed class WaveObjectiveTests
         Assert.Single(victories);
         Assert.Equal(
             "2|1|0|0 removed|Kills: 0/2|Wave: 1/2|Kills: 1/2|Kills: 2/2|Wave: 1/2|0|0 removed|Kills: 0/1|Wave: 2/2|Kills: 1/1|Wave: 2/2",
-            string.Join('|', entries.OfType<InGameUIProgressUpdatePayload>().Select(entry => entry.ShortDescription + (entry.Remove ? " removed" : ""))));
+            string.Join('|', entries.OfType<InGameUIProgressUpdatePayload>()
+                .Select(entry => entry.ShortDescription + (entry.Remove ? " removed" : ""))));
         Assert.Equal(
             ["Go\nSmash\n", "Wave Complete!", "Wave 2", "Wave complete!", "Objective complete!"],
             dialogs.OfType<DialogPayload<object>>().Select(alert => alert.Message));

@@ -9,7 +9,8 @@ internal sealed class GridPlacer(LevelPlan plan, IGamePrefabRepository templates
 {
     private static readonly GamePrefabType[] AssembledKinds =
     [
-        GamePrefabType.UnitActor, GamePrefabType.PlayerUnitActor, GamePrefabType.GameObject, GamePrefabType.Objective, GamePrefabType.Terrain,
+        GamePrefabType.UnitActor, GamePrefabType.PlayerUnitActor, GamePrefabType.GameObject,
+        GamePrefabType.Objective, GamePrefabType.Terrain,
     ];
 
     private readonly Dictionary<int, float> _floorHeights = [];

@@ -47,5 +47,6 @@ internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, I
 
     private string? Known(string? name, GamePrefabType kind) => name?.IsOfKind(kind) == true ? templates.GetPrefabName(name) : null;
 
-    private string? KnownOrFirst(string? name, GamePrefabType kind) => Known(name, kind) ?? templates.GetPrefabNamesOfType(kind).FirstOrDefault();
+    private string? KnownOrFirst(string? name, GamePrefabType kind) =>
+        Known(name, kind) ?? templates.GetPrefabNamesOfType(kind).FirstOrDefault();
 }

@@ -4,7 +4,7 @@ using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Levels.Procedural;
 
-/// <summary>Builds the generator beside it from the current level's seed, and sorts what it places into floor and obstacles by name.</summary>
+/// <summary>Builds the generator beside it from the level's seed, and sorts its items into floor and obstacles by name.</summary>
 public sealed class ProceduralHandler(ISceneManager scenes, Container container) : Component, ISpawnListener
 {
     public Transform? TerrainParent { get; set; }

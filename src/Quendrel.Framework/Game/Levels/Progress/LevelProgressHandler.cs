@@ -133,13 +133,17 @@ public sealed class LevelProgressHandler(
         record.lastAttemptedOn = world.Calendar.GetLocalNow().DateTime.ToString(CultureInfo.InvariantCulture);
         record.starsAwarded = Math.Max(record.starsAwarded, stars);
         if (outcome.Result == Outcome.Won)
-            (record.lastCompletedOn, record.bestCompletionTime) = (record.lastAttemptedOn, CompletionTime.Best(record.bestCompletionTime, Elapsed));
+        {
+            record.lastCompletedOn = record.lastAttemptedOn;
+            record.bestCompletionTime = CompletionTime.Best(record.bestCompletionTime, Elapsed);
+        }
 
         _result = ValuesOf(record, stars);
         progress.Save(record);
     }
 
-    private UIValues ValuesOf(LevelProgress record, int stars) => new(stars, _tally.Points, record.bestCompletionTime ?? CompletionTime.None);
+    private UIValues ValuesOf(LevelProgress record, int stars) =>
+        new(stars, _tally.Points, record.bestCompletionTime ?? CompletionTime.None);
 
     private int CountStars()
     {

@@ -114,7 +114,8 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
 
     private void OnBehaviourChanged(IEventPayload? payload)
     {
-        if (_isPartyCalled || !IsAboutMainActor(payload) || payload is not GameObjectEventPayload { PayloadContext: BehaviouralState.Attacking })
+        if (_isPartyCalled || !IsAboutMainActor(payload)
+            || payload is not GameObjectEventPayload { PayloadContext: BehaviouralState.Attacking })
             return;
 
         // The main actor counts as one of the party, so a party of one is never called.

@@ -13,7 +13,8 @@ namespace Quendrel.Framework.Game.Objectives.Interactive;
 
 /// <summary>Places an interactive objective's actors, rewards and consequences on its spot.</summary>
 internal sealed class ObjectiveSite(
-    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, ILevelMapGenerator level) : Behaviour
+    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, ILevelMapGenerator level)
+    : Behaviour
 {
     private const float RewardHeight = 0.8f;
 
@@ -79,7 +80,8 @@ internal sealed class ObjectiveSite(
 
     private void PlaceReward(string name)
     {
-        _currentReward = templates.GetGameObject(name, Transform.Position + Vectors.Up * RewardHeight, Transform.Rotation, asCollectable: true);
+        var spot = Transform.Position + Vectors.Up * RewardHeight;
+        _currentReward = templates.GetGameObject(name, spot, Transform.Rotation, asCollectable: true);
         if (_currentReward is null)
             return;
 
@@ -94,7 +96,8 @@ internal sealed class ObjectiveSite(
     {
         _lastSpawnedConsequence = Clock.Time;
         _consequences.RemoveAll(placed => !placed.IsAlive() || placed.Get<IDamageable>() is { IsDead: true });
-        var present = _consequences.Count(placed => placed.GetCleanName().Equals(consequence.PrefabName, StringComparison.OrdinalIgnoreCase));
+        var present = _consequences.Count(
+            placed => placed.GetCleanName().Equals(consequence.PrefabName, StringComparison.OrdinalIgnoreCase));
         if (present >= consequence.MaxCount || SpawnPrefab(consequence.PrefabName) is not { } newcomer)
             return;
 

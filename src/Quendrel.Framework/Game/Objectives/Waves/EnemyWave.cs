@@ -54,7 +54,8 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
 
     protected bool IsPlayerKilled { get; private set; }
 
-    public IEnumerable<string> GetEnemies() => string.IsNullOrEmpty(settings.Boss) ? settings.Enemies : settings.Enemies.Append(settings.Boss);
+    public IEnumerable<string> GetEnemies() =>
+        string.IsNullOrEmpty(settings.Boss) ? settings.Enemies : settings.Enemies.Append(settings.Boss);
 
     public virtual void StartWaveAsync()
     {
@@ -93,7 +94,7 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
         OnWaveStarted?.Invoke();
     }
 
-    /// <summary>Takes in what was placed for one planned enemy. The wave doesn't wait for one that couldn't be made or can't be hurt.</summary>
+    /// <summary>Takes in a planned enemy. The wave doesn't wait for one that couldn't be made or can't be hurt.</summary>
     protected void Enlist(SceneObject? unit)
     {
         if (unit?.Get<IDamageable>() is { } body)
@@ -121,7 +122,8 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
 
     private void OnDeath(IEventPayload? payload)
     {
-        if (payload is not GameObjectEventPayload death || _living.FindIndex(enemy => enemy.Unit == death.GameObject) is not (>= 0 and var at))
+        if (payload is not GameObjectEventPayload death
+            || _living.FindIndex(enemy => enemy.Unit == death.GameObject) is not (>= 0 and var at))
             return;
 
         _kills.Add(_living[at].Id);

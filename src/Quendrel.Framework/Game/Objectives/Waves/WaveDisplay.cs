@@ -17,8 +17,13 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
         Show("Kills", wave.Kills.Count, wave.EnemyCount, $"Kills: {wave.Kills.Count}/{wave.EnemyCount}", "Kills.Sprite");
 
     public void ShowWave(IWaveObjective status) => Show(
-        "WaveProgress", status.CurrentWaveNumber, status.TotalWaves, $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}", "WaveProgress.Sprite");
+        "WaveProgress",
+        status.CurrentWaveNumber,
+        status.TotalWaves,
+        $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}",
+        "WaveProgress.Sprite");
 
     private void Show(string name, float value, float maximum, string text, string icon, bool remove = false) => events.TriggerEvent(
-        EventType.InGameUIUpdate, new InGameUIProgressUpdatePayload(name, value, maximum, text, remove, sprites.GetImage(icon), Group, null));
+        EventType.InGameUIUpdate,
+        new InGameUIProgressUpdatePayload(name, value, maximum, text, remove, sprites.GetImage(icon), Group, null));
 }

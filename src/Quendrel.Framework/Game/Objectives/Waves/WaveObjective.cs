@@ -40,7 +40,7 @@ public sealed class WaveObjective(
     private void OnLevelLoaded(IEventPayload? payload)
     {
         var waves = Settings.Waves;
-        _status = progress.Record.Objective is WaveObjectiveStatus { IsComplete: false } unfinished ? unfinished : new WaveObjectiveStatus();
+        _status = progress.Record.Objective is WaveObjectiveStatus { IsComplete: false } unfinished ? unfinished : new();
         (_status.Kills, _status.IsFailed, _status.TotalWaves) = (0, false, waves.Count);
         _status.CurrentWaveNumber = Math.Max(Math.Min(_status.CurrentWaveNumber, waves.Count) - 1, 0);
         _enemyWaves = new Queue<EnemyWaveSettings>(waves.OrderBy(wave => wave.WaveIndex).Skip(_status.CurrentWaveNumber));

@@ -24,7 +24,7 @@ public static class Theme
     public static Color Edge => Color.Hex(0x8FA3E8, 0.24f);
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
-    public static Color Scrim => Color.Hex(0x060812, 0.72f);
+    public static Color Scrim => Color.Hex(0x060812, 0.62f);
 
     public static Color Red => Color.Hex(0xF0453F);
 

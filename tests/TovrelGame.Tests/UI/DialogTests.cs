@@ -142,6 +142,23 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(Speech.Length, sounds.Count(sound => sound is GenericEventPayload { Message: SoundNames.TextType }));
     }
 
+    [Theory]
+    [InlineData(UIButtonType.MainButton)]
+    [InlineData(UIButtonType.IconButton)]
+    public void Captions_share_the_size_at_which_the_longest_fits(UIButtonType type)
+    {
+        var payload = Choices("Go", "Back to base camp, then");
+        payload.ButtonType = type;
+        foreach (var command in payload.ButtonOverrides ?? [])
+            command.Image = Game.Resolve<ISpriteRepository>().GetImage("Menu.Sprite");
+
+        Show(payload);
+
+        var captions = Game.World.Scenes.FindNamed("CommandPannel")?.GetAllInChildren<Label>() ?? [];
+        Assert.Single(captions.Select(caption => caption.ShownFontSize).Distinct());
+        Assert.DoesNotContain(captions, caption => caption.Overflows);
+    }
+
     [Fact]
     public void A_pad_reaches_a_control_in_the_content_and_commands_get_the_context()
     {

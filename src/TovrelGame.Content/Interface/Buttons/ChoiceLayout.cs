@@ -11,19 +11,21 @@ internal sealed class ChoiceLayout(Image icon, WidgetRect words, Label title, La
     private const float WideFrom = 1.6f;
     private const float Margin = 10;
 
-    protected override void OnWake() => Arrange();
+    // A dialog fixes the size of the words before the first frame, so until then they leave room for an icon.
+    protected override void OnWake() => Arrange(hasIcon: true);
 
     protected override void OnLateFrame()
     {
         title.SceneObject.SetActive(!description.SceneObject.IsActiveSelf);
-        Arrange();
+        Arrange(hasIcon: icon.Sprite is not null);
     }
 
-    private void Arrange()
+    private void Arrange(bool hasIcon)
     {
         var size = SceneObject.Rect.Size;
         var isWide = size.X > WideFrom * size.Y;
-        var share = icon.Sprite is null ? 0 : isWide ? 0.3f : 0.7f;
+        var share = !hasIcon ? 0 : isWide ? 0.3f : 0.62f;
+        title.Wraps = description.Wraps = !isWide;
         if (isWide)
         {
             icon.Span(0, 0, share, 1, new Insets(14, Margin, 0, Margin));

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Input;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.SceneManagement;
@@ -86,6 +88,14 @@ public class GameDriver : IDisposable
         var level = Resolve<ILevelRepository>().GetLevel(name, null) ?? throw new ArgumentException($"There is no level \"{name}\".");
         Resolve<ISceneManager>().SetContext(new SceneContext { CurrentLevel = level, CurrentZone = level.Zone });
         Open(SceneNames.Level);
+    }
+
+    /// <summary>Plays on as a game that ships with another value of one of its <see cref="GameSettings"/>.</summary>
+    public void ChangeSetting(string name, object? value)
+    {
+        var setting = typeof(GameSettings).GetProperty(name) ?? throw new ArgumentException($"There is no setting \"{name}\".");
+        var game = World.Scenes.StartProject().Resolve<IEnumerable<IPrefabConfiguration>>().Single(config => config.PrefabName == "Game");
+        setting.SetValue(game.GetConfigurationValue<GameSettings>(Config.GameSettings), value);
     }
 
     public virtual void Dispose()

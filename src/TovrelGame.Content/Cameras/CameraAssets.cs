@@ -28,17 +28,26 @@ public static class CameraAssets
     }
 
     // The wheel looks for the mercenary when it starts, so it comes with the camera, which is made after him.
-    private static void Menu(SceneObject root) =>
-        MainMenuAssets.AddLoadoutWheel(WithStates(root, FullSight, MenuCamera.Controller, MenuCamera.Shots).SceneObject);
+    private static void Menu(SceneObject root)
+    {
+        foreach (var portrait in MenuCamera.Portraits)
+            portrait.AddTo(root.CreateChild(portrait.Name));
 
-    private static StateCamera Level(SceneObject root, float sight) => WithStates(root, sight, LevelCamera.Controller, LevelCamera.Shots);
+        WithStates(root, FullSight, MenuCamera.Controller);
+        MainMenuAssets.AddLoadoutWheel(root);
+    }
 
-    private static StateCamera WithStates(SceneObject root, float sight, AnimatorController controller, Shot[] shots)
+    private static StateCamera Level(SceneObject root, float sight)
     {
         var shake = new CameraShake();
-        foreach (var shot in shots)
+        foreach (var shot in LevelCamera.Shots)
             shot.AddTo(root.CreateChild(shot.Name)).Shake = shake;
 
+        return WithStates(root, sight, LevelCamera.Controller);
+    }
+
+    private static StateCamera WithStates(SceneObject root, float sight, AnimatorController controller)
+    {
         AddCamera(root, sight).Add<Animator>(animator => animator.Controller = controller);
         root.Add<StateMachineCameraCM>();
         return root.Add<StateCamera>();

@@ -3,17 +3,17 @@ using static Quendrel.Framework.Common.CameraCues;
 
 namespace TovrelGame.Content.Cameras;
 
-/// <summary>The main menu's camera, which glides round the mercenary as panels open.</summary>
+/// <summary>The main menu's camera, which glides round the mercenary and leaves the screen to the panel that opens.</summary>
 public static class MenuCamera
 {
-    public static Shot[] Shots { get; } =
+    public static Portrait[] Portraits { get; } =
     [
-        new(MainMenu, Distance: 11, Pitch: 7) { Aim = new(0, 1, 0) },
-        new(Loadout, Distance: 9, Pitch: 9) { Aim = new(1.2f, 1, 0), Yaw = -16 },
-        new(Store, Distance: 10, Pitch: 5) { Aim = new(-1.4f, 1, 0), Yaw = 16 },
+        new(MainMenu, Yaw: 0, Pitch: 5, Wide: new(0.55f, 0.55f, Height: 0.56f), Upright: new(0.5f, 0.52f, Height: 0.34f)),
+        new(Loadout, Yaw: -14, Pitch: 10, Wide: new(0.175f, 0.45f, Height: 0.52f), Upright: new(0.5f, 0.77f, Height: 0.22f)),
+        new(Store, Yaw: 20, Pitch: 4, Wide: new(0.16f, 0.43f, Height: 0.56f), Upright: new(0.42f, 0.77f, Height: 0.22f)),
     ];
 
     public static AnimatorController Controller { get; } = new(nameof(MenuCamera), new AnimatorLayer(
-        [.. Shots.Select(shot => new AnimatorState(shot.Name))],
-        [.. Shots.Select(shot => new Transition(Transition.AnyState, shot.Name, Condition.Triggered(shot.Name)))]));
+        [.. Portraits.Select(view => new AnimatorState(view.Name))],
+        [.. Portraits.Select(view => new Transition(Transition.AnyState, view.Name, Condition.Triggered(view.Name)))]));
 }

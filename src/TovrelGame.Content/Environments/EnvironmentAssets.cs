@@ -1,6 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using TovrelGame.Content.Environments.Building;
+using TovrelGame.Content.Environments.Menu;
 using TovrelGame.Content.Environments.Places;
 
 namespace TovrelGame.Content.Environments;
@@ -19,7 +20,7 @@ public static class EnvironmentAssets
         AddPlace("Penthouse.enviroment", Penthouse.LayOut, Skies.Sunset);
         AddPlace("Helipad.enviroment", Helipad.LayOut, Skies.Dusk);
         AddPlace("Docks.enviroment", Docks.LayOut, Skies.Twilight);
-        AddPlace("UI.enviroment", MenuSet.LayOut, Skies.Nightfall, MenuSet.Stage);
+        catalogue.AddTemplate("UI.enviroment", MenuRoof.Build);
 
         AddSky("Dawn.skyBox", Skies.Dawn);
         AddSky("Day.skyBox", Skies.Day);

@@ -72,18 +72,6 @@ public static class Skies
         Vignette = 0.28f,
     };
 
-    /// <summary>For the main menu, whose camera sees the horizon.</summary>
-    public static Atmosphere Nightfall { get; } = new()
-    {
-        ToSun = new(-0.6f, 0.42f, -0.68f),
-        Sun = new(1.6f, 1.1f, 0.72f),
-        SkyTop = Color.Hex(0x342c68),
-        SkyBottom = Color.Hex(0xff9c68),
-        Fog = 0.012f,
-        DepthFog = 0.02f,
-        Vignette = 0.35f,
-    };
-
     public static Atmosphere Night { get; } = new()
     {
         ToSun = new(0.5f, 0.75f, -0.4f),

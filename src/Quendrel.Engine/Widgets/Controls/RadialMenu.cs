@@ -42,7 +42,7 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
         if (IsCarousel)
             _buttons[^1].Rect.Fill(Theme.Panel, float.MaxValue).Outline = new Outline(Theme.Accent, Gap / 2);
 
-        var halfSize = new Vector2(Math.Min(0.135f, 0.95f / _buttons.Count));
+        var halfSize = new Vector2(Math.Min(IsCarousel ? 0.1f : 0.135f, 0.95f / _buttons.Count));
         for (var i = 0; i < _buttons.Count; i++)
         {
             var button = _buttons[i];

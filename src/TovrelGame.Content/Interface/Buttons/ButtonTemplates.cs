@@ -66,7 +66,7 @@ internal static class ButtonTemplates
     private static void RichPicture(WidgetRect button)
     {
         Picture(button);
-        button.Child("MetaData").Span(0, 0.27f, 0.2f, 1, 10).Column(spacing: 2, alignment: Alignment.TopLeft, fillWidth: false);
+        button.Child("MetaData").Span(0, 0.27f, 0.2f, 1, new Insets(12, 5)).Column(alignment: Alignment.TopLeft, fillWidth: false);
         button.AddDescription(20).Span(0, 0.28f, 1, 0.45f, new Insets(10, 0));
         button.AddCornerMessage();
     }

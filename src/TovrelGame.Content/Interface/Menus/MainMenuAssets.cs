@@ -9,6 +9,8 @@ namespace TovrelGame.Content.Interface.Menus;
 /// <summary>The main menu's own templates. Its rows of buttons are built by the screen.</summary>
 internal static class MainMenuAssets
 {
+    private const float AboveTheBar = 135;
+
     public static void Register(AssetCatalogue catalogue)
     {
         catalogue.AddInterface("UI.skybox", root => root.Add<Sky>(sky => sky.Atmosphere = Atmosphere.Studio));
@@ -20,8 +22,11 @@ internal static class MainMenuAssets
     public static void AddLoadoutWheel(SceneObject host)
     {
         var root = host.CreateChild(nameof(LoadoutInventory));
-        var canvas = root.CreateChild("Canvas").AddWorldCanvas(600, 600, unitLength: 0.0034f).With(wheel => wheel.OnTop = false);
-        canvas.Transform.LocalPosition = new Vector3(0, 0.85f, 0);
+
+        // Turned aside, or the mercenary would hide the item at the back.
+        root.Transform.LocalEulerAngles = new Vector3(0, -40, 0);
+        var canvas = root.CreateChild("Canvas").AddWorldCanvas(600, 600, unitLength: 0.0046f).With(wheel => wheel.OnTop = false);
+        canvas.Transform.LocalPosition = new Vector3(0, 0.98f, 0);
         canvas.Child(LoadoutInventory.WheelName).Part<RadialMenu>().With(menu => (menu.IsCarousel, menu.Interactable) = (true, false));
         root.Add<LoadoutInventory>();
     }
@@ -29,8 +34,7 @@ internal static class MainMenuAssets
     private static void SideStrips(SceneObject root)
     {
         var canvas = root.AddCanvas().With(strips => strips.Zoom = Theme.MenuZoom);
-        var margins = new Insets(30, 100, 30, 150);
-        canvas.Child("Rewards").Dock(Alignment.Left, 200, margins).Column(spacing: 12, alignment: Alignment.Bottom);
-        canvas.Child("Achievements").Dock(Alignment.Right, 200, margins).Column(spacing: 12, alignment: Alignment.Bottom);
+        canvas.AddCard("Rewards", radius: 14).Pin(Alignment.BottomLeft, 200, 0, 30, AboveTheBar).Column().FitContent();
+        canvas.Child("Achievements").Pin(Alignment.BottomRight, 200, 0, -30, AboveTheBar).Column(spacing: 12).FitContent();
     }
 }

@@ -27,7 +27,7 @@ public sealed class BigIconLeftButtonConfig : PrefabConfigurationBase
             {
                 ["Gems"] = _ => _wallet is null ? null : $"{_wallet.Gems}",
                 ["Money"] = _ => $"${_wallet?.Money}",
-                ["Points"] = _ => $"{_statistics?.Points}",
+                ["Points"] = _ => $"{_statistics?.Points ?? 0}",
             },
             DisplayTextColorOverrides = new Table<Color> { ["Play"] = GameConfig.AccentColour },
             ImageCommandOverrides = ByCurrency("600.money", "goldbars.gems"),

@@ -23,7 +23,7 @@ public sealed class ScaleableRichIconButtonConfig : PrefabConfigurationBase
             },
             MessageTextOverides = new Table<Func<IUiElement, string?>>
             {
-                ["Instant Reward"] = card => CleanUp(SubjectOf<Reward>(card)?.PrefabName ?? ""),
+                ["Instant Reward"] = card => CleanUp(SubjectOf<IReward>(card)?.PrefabName ?? ""),
             },
             DisplayTextColorOverrides = new Table<Color> { ["Achievement"] = Color.White },
             DisplayTextSoundOverrides = new Table<string> { ["BuyItem"] = "ItemPurchasedClip.AudioClip" },

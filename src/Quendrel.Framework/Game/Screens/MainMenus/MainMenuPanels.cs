@@ -23,6 +23,8 @@ public sealed class MainMenuPanels(
     private const int ChestSlots = 5;
     private const int IconSize = 64;
     private const int MenuButtonHeight = 90;
+    private const int TopMargin = 20;
+    private const int SideStripWidth = 220;
     private const float NavigationDelay = 0.3f;
 
     public IReadOnlyList<INavigationCommand> MenuItems { get; } = [.. menuItems];
@@ -45,8 +47,8 @@ public sealed class MainMenuPanels(
     public void CreateMoneyPanel(WidgetRect main, int height)
     {
         var panel = gui.GetHorizontalPanel(Alignment.Top, false, PivotPresets.MiddleCenter, 9, 30, 0);
-        var row = Place(panel, "MoneyPanel", main).Prefer(height: height).Part<StackLayout>();
-        row.Padding = row.Padding with { Left = 30 };
+        var row = Place(panel, "MoneyPanel", main).Fixed(height: height + TopMargin).Part<StackLayout>();
+        row.Padding = row.Padding with { Left = 30, Top = TopMargin };
 
         var points = NavigateTo(SceneNames.Statistics, "Points");
         points.Image = sprites.GetImage("Points.Sprite");
@@ -60,7 +62,7 @@ public sealed class MainMenuPanels(
         AddMenuItems(gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 9, 9), main).Prefer(height: 200);
 
     public void CreateSimpleMenuPanel(WidgetRect main) =>
-        AddMenuItems(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 30), main).Flex(height: 1);
+        AddMenuItems(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, SideStripWidth, 30, 30), main).Flex(height: 10);
 
     public SceneObject CreateChestPanel(WidgetRect main) =>
         Place(gui.GetHorizontalPanel(Alignment.Bottom, false, PivotPresets.BottomCenter, 30, 30, 15), "ChestPanel", main)

@@ -9,11 +9,14 @@ namespace Quendrel.Framework.Game.Screens.MainMenus;
 /// <summary>The scene behind the main menu: the player's character on its platform, the surroundings and the gliding camera.</summary>
 public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, Container container)
 {
+    // So that a raised gun doesn't point at the player.
+    private static readonly Vector3 ThreeQuarterTurn = new(0, -24, 0);
+
     /// <summary>Returns the character. From now on the set's camera is the main camera.</summary>
     public SceneObject Build(string character, GameSettings settings)
     {
         var player = Required(templates.GetPrefabInstance(character), character);
-        player.Transform.EulerAngles = settings.ModelRotation;
+        player.Transform.EulerAngles = settings.ModelRotation + ThreeQuarterTurn;
         player.AsAnimatedStaticUnitActor(container).Add<IdleModel>();
         if (!string.IsNullOrEmpty(settings.ModelPlatformPrefabName))
             templates.GetPrefabInstance(settings.ModelPlatformPrefabName)?.As3DPlatform();

@@ -39,7 +39,6 @@ public sealed class ThreeDimentionalMainMenu(
 
     protected override IEnumerator LoadMenuItems()
     {
-        ui.GetPrefabInstance("MainMenuTitle.UIElement")?.Rect.Into(MainCanvas);
         var main = Panels.CreateMainPanel(MainCanvas);
         Panels.CreateMoneyPanel(main, height: 50);
         if (Settings.IsRichMenu)
@@ -74,6 +73,7 @@ public sealed class ThreeDimentionalMainMenu(
     {
         _loadoutPlayerPanel = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.MiddleCenter, 30, 30);
         MainMenuPanels.Place(_loadoutPlayerPanel, "LoadoutPlayerPanel", main).Flex(height: 10).Prefer(height: 500);
+        ui.GetPrefabInstance("MainMenuTitle.UIElement")?.Rect.Into(MainCanvas);
         _player = set.Build(CharacterName, Settings);
     }
 

@@ -25,6 +25,7 @@ public sealed class StatisticsUiManager(
     IUserInterfaceStyleFacade style) : IStatisticsUiManager, IInitializable, ITickable
 {
     private const int CellSize = 200;
+    private const int ThreeColumns = 690;
 
     private (Canvas Canvas, StackLayout ContentGroup)? _menu;
 
@@ -49,6 +50,7 @@ public sealed class StatisticsUiManager(
         var canvas = stage.AddCanvas();
         var group = gui.CreateGeneralGridMenuSceneUi(
             canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, weapons.CreatePanel(), 5, 5);
+        group.RequirePart<WidgetRect>("GridPanel").Prefer(width: ThreeColumns);
         _menu = (canvas, group.Require<StackLayout>());
         yield return null;
     }

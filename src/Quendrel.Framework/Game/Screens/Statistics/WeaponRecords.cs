@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Icons;
@@ -16,19 +17,20 @@ public sealed class WeaponRecords(
     ISnapshotFactory snapshots)
 {
     private const int IconSize = 64;
+    private const int PanelWidth = 620;
 
     /// <summary>In whole per cent. A shot that hits several enemies can take it beyond 100.</summary>
     public static int AccuracyOf(WeaponStatistic record) => record.Shots < 1 ? 0 : (int)MathF.Round((float)(100m / record.Shots * record.Hits));
 
     public SceneObject CreatePanel()
     {
-        var panel = gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 0, 0).Rect.Flex(height: 10);
+        var panel = gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 0, 0).Rect.Prefer(width: PanelWidth);
         panel.SceneObject.Name = "StatisticsPanel";
         var header = gui.GetHorizontalPanel(Alignment.Left, true, PivotPresets.MiddleCenter, 0, 30).Rect.Into(panel);
         gui.GetText("Statistics", size: 30).Rect.Into(header);
 
         var window = gui.GetPanel(Alignment.TopLeft, PivotPresets.MiddleCenter, 30, 30).Rect.Flex(height: 10).Into(panel);
-        var list = gui.GetVerticalPanel(Alignment.Top, PivotPresets.TopCenter, 30, 12).Rect.Into(window);
+        var list = gui.GetVerticalPanel(Alignment.Top, PivotPresets.TopCenter, 30, 12, 8).Rect.Into(window);
         list.SceneObject.Name = "ContentPanel";
 
         var records = statistics.GetStatistics().WeaponStats;
@@ -50,6 +52,12 @@ public sealed class WeaponRecords(
 
         var picture = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 0, 0, forceExpandHeight: true);
         gui.GetImage(snapshots.CreateSnapshot(record.PrefabName, null, IconSize, IconSize), ignoreLayout: true).Rect.Into(picture.Rect).Stretch();
-        return gui.GetDetailsItemPanel(picture, [gui.GetText($"Kills:{record.Kills} Hits:{record.Hits} Shots: {record.Shots}", size: 25), bar]);
+        var counts = gui.GetText($"Kills:{record.Kills} Hits:{record.Hits} Shots: {record.Shots}", size: 25);
+        var row = gui.GetDetailsItemPanel(picture, [counts, bar]);
+
+        // Low enough for every weapon to show at once, and alike in width whatever the numbers.
+        row.Rect.Fill(row.World.Widgets.Theme.Panel, 14).Part<StackLayout>().With(stack => (stack.Padding, stack.ExpandsWidth) = (0, false));
+        row.RequirePart<WidgetRect>("ItemPanel").Fixed(130, 76);
+        return row;
     }
 }

@@ -3,4 +3,4 @@ using TovrelGame.Playtest.Gallery;
 using TovrelGame.Playtest.Online;
 using TovrelGame.Playtest.Touring;
 
-return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb(), new LoadVerb()]);
+return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb(), new MatchVerb(), new LoadVerb()]);

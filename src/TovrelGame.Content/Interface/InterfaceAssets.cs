@@ -7,6 +7,7 @@ using TovrelGame.Content.Interface.Buttons;
 using TovrelGame.Content.Interface.Chests;
 using TovrelGame.Content.Interface.Dialogs;
 using TovrelGame.Content.Interface.Menus;
+using TovrelGame.Content.Interface.Online;
 using TovrelGame.Content.Interface.Panels;
 
 namespace TovrelGame.Content.Interface;
@@ -30,6 +31,7 @@ public static class InterfaceAssets
         SlidingPanels.Register(catalogue);
         NotificationPanels.Register(catalogue);
         DialogTemplates.Register(catalogue);
+        LobbyAssets.Register(catalogue);
         MainMenuAssets.Register(catalogue);
         ChestDialogAssets.Register(catalogue);
     }

@@ -20,6 +20,7 @@ internal static class Symbols
             .Rod("M74 23L25 50L74 77", Silver, 7)
             .Solid(Circle(74, 23, 14) + Circle(74, 77, 14), Blue)
             .Solid(Circle(25, 50, 16), Gold)),
+        ("Letter", pen => pen.Solid("M8 22H92V80H8Z", Silver).Rod("M16 30L50 57L84 30", Gold, 7)),
         ("Video", pen => pen
             .Solid("M9 24L86 9L89 26L12 41Z", Silver)
             .Patch("M22 21.5L34 19L29 37.5L17 40ZM47 16.5L59 14L54 33L42 35ZM72 12L84 9.5L79 28L67 30Z", Dark)

@@ -1,5 +1,7 @@
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.SceneManagement;
+using TovrelGame.Multiplayer.Lobby;
 
 namespace TovrelGame.Installers;
 
@@ -9,6 +11,10 @@ public sealed class MonoMultiplayerSceneInstaller(ISceneManager scenes, IEventMa
     protected override void InstallSceneBindings(Bindings bindings)
     {
         bindings.AddMatchController();
+        bindings.Single<MultiplayerUiManager>(Roles.Init | Roles.Tick).As<IMultiplayerUiManager>();
+        bindings.Single<LobbyRows>();
+        bindings.Single<PrizeClaimDialog>();
+        bindings.Single<Invitation>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }
 }

@@ -1,0 +1,26 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Online;
+
+namespace TovrelGame.Multiplayer.Lobby;
+
+/// <summary>What the history says of one match. It compares scores only, finished or not.</summary>
+/// <param name="HasChanceToWin">It was won with a score that is among the day's leaders.</param>
+public sealed record HistoryLine(string Result, Color? Tint, string Time, long MyScore, long TheirScore, bool HasChanceToWin)
+{
+    public static HistoryLine Of(GameMatch match, string? playerId, IEnumerable<PlayerMatch> leaders, TimeProvider calendar)
+    {
+        var latest = match.Players.Max(entry => (long?)entry.UpdatedOn) ?? match.LastUpdated;
+        var time = TimeAgo.GetString(DtoBase.AsDateTime(latest), calendar);
+        if (match.Players.Where(entry => entry.PlayerId != playerId).Max(entry => (long?)entry.Score) is not { } theirs)
+            return new HistoryLine("In progress...", null, time, 0, 0, HasChanceToWin: false);
+
+        var mine = match.Players.FirstOrDefault(entry => entry.PlayerId == playerId)?.Score ?? 0;
+        var (result, color) = mine.CompareTo(theirs) switch
+        {
+            < 0 => ("You Lost", Color.Red),
+            > 0 => ("You Won", Color.Green),
+            _ => ("Draw", default(Color?)),
+        };
+        return new HistoryLine(result, color, time, mine, theirs, mine > theirs && leaders.Any(leader => leader.Score > 0 && leader.Score <= mine));
+    }
+}

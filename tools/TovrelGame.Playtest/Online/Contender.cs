@@ -40,7 +40,7 @@ internal sealed class Contender
             _game.Devices.Press(Key.LeftControl);
         else
             _game.Devices.Release(Key.LeftControl);
-        _player.Steer(!isFighting && !HasFinished && _player.Targets(Layers.Enemy) is [var nearest, ..] ? nearest : null);
+        _player.CloseIn(Layers.Enemy, reach: isFighting || HasFinished ? float.MaxValue : 1);
 
         _game.Run(seconds);
         OpponentsScoreSeen = Math.Max(OpponentsScoreSeen, NumberAfter(OpponentsBar) ?? 0);

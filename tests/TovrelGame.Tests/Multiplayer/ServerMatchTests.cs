@@ -1,0 +1,87 @@
+using Quendrel.Framework.SceneManagement;
+using TovrelGame.Multiplayer;
+using TovrelGame.Playtest;
+using TovrelGame.Playtest.Online;
+
+namespace TovrelGame.Tests.Multiplayer;
+
+/// <summary>Real games against the real server's process.</summary>
+public sealed class ServerMatchTests : IDisposable
+{
+    private const string Unreachable = "The server can't be reached. Trying again...";
+
+    private readonly ServerProcess _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void The_lobby_says_when_the_server_is_away_and_gives_the_button_back()
+    {
+        _server.Kill();
+        using var game = NewGame();
+        game.Open(SceneNames.Multiplayer);
+        game.Await(() => game.Texts.Contains(Unreachable));
+
+        _server.Start();
+        game.Await(() => !game.LobbyPart("LoadingPanel").IsActive && !game.Texts.Contains(Unreachable));
+
+        _server.Kill();
+        game.Await(() => game.Texts.Contains(Unreachable));
+        game.Press(game.LobbyPart("Button"));
+        Assert.True(game.LobbyPart("Button").IsActive && game.LobbyPart("IntroPanel").IsActive);
+
+        _server.Start();
+        game.Await(() => game.Texts.Contains("No match could be started."));
+        game.FindMatch();
+        Assert.Null(game.Online.Trouble);
+    }
+
+    [Fact]
+    public void A_match_survives_a_killed_server_and_a_tie_is_lost_by_both()
+    {
+        using var ann = NewGame();
+        using var bob = NewGame();
+        TestGame[] both = [ann, bob];
+        ann.EnterLobby();
+        ann.FindMatch();
+        bob.EnterLobby();
+        bob.Await(() => bob.Online.GetAvailableMatches() is { Count: 1 });
+        bob.FindMatch();
+        Array.ForEach(both, game => game.PlayMatch());
+        OnlinePlay.Await(both, () => both.All(game => game.Online.GetMatchMetaData() is not null));
+
+        ann.SavePoints(300);
+        var leaders = MatchDay.Of(ann.Online.GetActivePlayer()?.LastPing ?? 0).Leaders;
+        Assert.Equal(300, ann.Read(leaders).AsEntries()[^1].Score);
+        _server.Kill();
+        OnlinePlay.Await(both, () => both.All(game => game.Texts.Contains("No connection to the server")));
+
+        bob.Die();
+        bob.Await(() => bob.Texts.Any(text => text.Contains(Unreachable)));
+        _server.Start();
+        OnlinePlay.Await(both, () => bob.Online.GetActiveMatch() is { Players.Count: 2 } && ann.Online.Trouble is null);
+        Assert.Equal([1, 300], bob.Read(leaders).AsEntries().Select(entry => entry.Score));
+
+        ann.Die();
+        OnlinePlay.Await(both, () => both.All(game => game.Texts.Contains("You Lost!")));
+    }
+
+    [Fact]
+    public void A_fast_clock_neither_hides_nor_removes_other_players()
+    {
+        using var ann = NewGame();
+        using var fast = NewGame(new SetCalendar { Now = DateTimeOffset.UtcNow.AddYears(1) });
+        ann.EnterLobby();
+        fast.EnterLobby();
+
+        // Both keep pinging, so a slow machine only takes longer to have them online at once.
+        fast.Await(() =>
+        {
+            ann.Run(5, frameTime: 0.25f);
+            return fast.Online.GetOnlinePlayers()?.Any(player => player.Id == ann.Online.GetActivePlayer()?.Id) is true;
+        });
+    }
+
+    private TestGame NewGame(TimeProvider? calendar = null) =>
+        new(new StartOptions { Online = true, OnlineServer = _server.Url }, setup => setup with { Calendar = calendar ?? setup.Calendar });
+}

@@ -15,7 +15,11 @@ public sealed class OnlineRulesTests
     {
         var entry = PlayerMatch.FromDictionary(new Dictionary<string, object?>
         {
-            ["Finished"] = "tRUE", ["PlayerRank"] = 1L << 40, ["Score"] = 12.5, ["Kills"] = "7", ["PlayerName"] = 42L,
+            ["Finished"] = "tRUE",
+            ["PlayerRank"] = 1L << 40,
+            ["Score"] = 12.5,
+            ["Kills"] = "7",
+            ["PlayerName"] = 42L,
         });
 
         Assert.Equal(new PlayerMatch { Finished = true, Kills = 7, PlayerName = "42", PrizeClaim = "" }, entry);

@@ -10,6 +10,8 @@ internal sealed class Contender
 {
     private const string OpponentsBar = "Their Score: ";
     private const int GunEntry = 2;
+    private const float FiringDistance = 6;
+    private const float Reaction = 0.125f;
 
     private readonly GameDriver _game;
     private readonly Skirmisher _player;
@@ -35,14 +37,16 @@ internal sealed class Contender
 
     public void Play(float seconds)
     {
-        var isFighting = !HasFinished && _game.World.Clock.Time < _ceaseFireAt;
-        if (isFighting)
-            _game.Devices.Press(Key.LeftControl);
-        else
-            _game.Devices.Release(Key.LeftControl);
-        _player.CloseIn(Layers.Enemy, reach: isFighting || HasFinished ? float.MaxValue : 1);
+        for (var played = 0f; played < seconds; played += Reaction)
+        {
+            var isFighting = _game.World.Clock.Time < _ceaseFireAt;
+            if (!HasFinished && _player.CloseIn(Layers.Enemy, isFighting ? FiringDistance : 1) && isFighting)
+                _game.Devices.Press(Key.LeftControl);
+            else
+                _game.Devices.Release(Key.LeftControl);
+            _game.Run(Reaction);
+        }
 
-        _game.Run(seconds);
         OpponentsScoreSeen = Math.Max(OpponentsScoreSeen, NumberAfter(OpponentsBar) ?? 0);
     }
 }

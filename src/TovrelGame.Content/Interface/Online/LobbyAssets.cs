@@ -23,9 +23,9 @@ public static class LobbyAssets
         row.AddHeading("Description", size: 40).Fixed(width: 40).Paleness = Kit.Paleness;
         row.AddImage("Icon").Fixed(width: 52).Prefer(height: 0);
 
-        var result = row.AddHeading("ResultText", size: 40, alignment: Alignment.Left).Prefer(width: 130).Flex(width: 1);
+        var result = row.AddHeading("ResultText", size: 40, alignment: Alignment.Left).Fixed(width: 170);
         (result.ReadsTags, result.Paleness) = (false, Kit.Paleness);
-        row.AddLabel("TimeText", size: 22, alignment: Alignment.Right, color: Theme.Muted).Wraps = false;
+        row.AddLabel("TimeText", size: 22, alignment: Alignment.Left, color: Theme.Muted).Flex(width: 1).Wraps = false;
 
         var scores = row.Child("Scores").Column(alignment: Alignment.Center).Flex(width: 0);
         scores.AddLabel("YourScore", size: 22, alignment: Alignment.Right).Wraps = false;

@@ -82,7 +82,8 @@ internal static class LobbyPanel
 
     private static void MainButtons(WidgetRect slot)
     {
-        slot.AddWell("Waiting", 14).Stretch(new Insets(18, 4)).AddHeading("Text", "Searching...", 40, color: Theme.Muted).Stretch(10);
+        var searching = slot.AddWell("SearchingPanel", 14).Stretch(new Insets(18, 4));
+        searching.AddHeading("Text", "Searching...", 40, color: Theme.Muted).Stretch(10);
         foreach (var (name, caption) in new[] { ("Button", "Find match"), ("PlayButton", "Play") })
             slot.AddKey(caption, color: Theme.Green.Shaded(0.72f)).Stretch(new Insets(18, 4)).SceneObject.Name = name;
     }

@@ -30,6 +30,7 @@ internal sealed class LobbyParts(SceneObject root)
     public SceneObject PlayersPanel => Panel(nameof(PlayersPanel));
     public SceneObject MatchesPanel => Panel(nameof(MatchesPanel));
     public SceneObject LoadingPanel => Panel(nameof(LoadingPanel));
+    public SceneObject SearchingPanel => Panel(nameof(SearchingPanel));
     public SceneObject TroublePanel => Panel(nameof(TroublePanel));
 
     /// <summary>Of these, one shows at a time.</summary>

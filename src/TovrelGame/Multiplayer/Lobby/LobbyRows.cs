@@ -29,8 +29,14 @@ public sealed class LobbyRows(
     // Nobody's character is stored, so every row shows the player's own.
     private Sprite? Portrait => Icon(inventory.GetPlayerInventoryData().PlayerCharacterPrefabName);
 
-    public SceneObject Leader(int place, PlayerMatch entry) =>
-        MatchRow($"{place}", sprites.GetImage("Cup.Sprite"), entry.PlayerName, $"Score:  {entry.Score}", "", "");
+    public SceneObject Leader(int place, PlayerMatch entry)
+    {
+        var row = MatchRow($"{place}", sprites.GetImage("Cup.Sprite"), entry.PlayerName, $"Score:  {entry.Score}", "", "");
+        row.RequirePart<Label>("Description").Color = row.World.Widgets.Theme.Accent;
+        row.RequirePart<Label>("ResultText").Flex(width: 4);
+        row.RequirePart<Label>("TimeText").With(score => (score.Alignment, score.Color) = (Alignment.Right, Color.White));
+        return row;
+    }
 
     public SceneObject History(HistoryLine line, string prizeFund)
     {

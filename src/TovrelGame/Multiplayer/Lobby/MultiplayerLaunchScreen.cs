@@ -28,6 +28,7 @@ public sealed class MultiplayerLaunchScreen(IMultiplayerGameController controlle
     {
         Show(Parts.IntroPanel);
         Parts.PlayButton.SceneObject.SetActive(false);
+        ShowSearching(false);
         Pulse(Parts.Button);
 
         Parts.Button.Clicked += () => StartRoutine(Launch());
@@ -98,9 +99,17 @@ public sealed class MultiplayerLaunchScreen(IMultiplayerGameController controlle
             Parts.Button.TakeFocus();
     }
 
+    private void ShowSearching(bool isSearching)
+    {
+        Parts.Button.SceneObject.SetActive(!isSearching);
+        Parts.SearchingPanel.SetActive(isSearching);
+    }
+
     private IEnumerator Launch()
     {
-        Parts.Button.SceneObject.SetActive(false);
+        // The focus must not fall on the way out, where a second press would end the search.
+        Parts.InviteFriend.TakeFocus();
+        ShowSearching(true);
         var launch = controller.LaunchMatch();
         yield return launch;
         if (launch.GetAwaiter().GetResult())
@@ -108,7 +117,7 @@ public sealed class MultiplayerLaunchScreen(IMultiplayerGameController controlle
 
         _matchMaking = false;
         Show(Parts.IntroPanel);
-        Parts.Button.SceneObject.SetActive(true);
+        ShowSearching(false);
         Parts.Button.TakeFocus();
     }
 

@@ -42,7 +42,7 @@ internal sealed class OnlineStop : IStop
         foreach (var (button, picture) in new[] { ("LeaderboardButton", "leaders"), ("MessagesButton", "claim") })
         {
             game.Press(game.LobbyPart(button));
-            tour.Photograph($"lobby-{picture}", afterSeconds: 4);
+            tour.Photograph($"lobby-{picture}", afterSeconds: 5);
         }
 
         game.Press("Later");

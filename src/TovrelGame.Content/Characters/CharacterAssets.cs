@@ -13,8 +13,8 @@ public static class CharacterAssets
         Player("Player.PlayerUnitActor", People.Trooper, Skeleton.Soldier);
         Player("PlayerSurvivalChar.PlayerUnitActor", People.Survivor, Skeleton.Survivor);
         Add("EnemyHuman.unitActor", People.Gunman.Living, new(Skeleton.Soldier, Physique.Human) { Aims = true });
-        Add("StoreAvatar.unitActor", People.Trader.Living, new(Skeleton.Standard, Physique.Human));
-        Add("LobbyAvatar.unitActor", People.Commander.Living, new(Skeleton.Standard, Physique.Human));
+        Greeter("StoreAvatar.unitActor", People.Trader);
+        Greeter("LobbyAvatar.unitActor", People.Commander);
 
         Zombie("Zombie_Bellboy_Male_01.unitActor", Zombies.Bellboy, new(Tempo: 1.05f, Stoop: 4, List: -4, HeadTilt: 16, ArmDroop: 15));
         Zombie("Zombie_Businessman_Male_01.unitActor", Zombies.Businessman, new(Tempo: 0.97f, Stoop: 2, List: 5, HeadTilt: -12, ArmDroop: 70));
@@ -34,12 +34,18 @@ public static class CharacterAssets
 
         void Player(string name, Outfit outfit, Skeleton skeleton) => Add(name, outfit.Living, new(skeleton, Physique.Human) { Aims = true });
 
+        // A level's grid gives no heading, and the camp's people shouldn't turn their backs on the camera.
+        void Greeter(string name, Outfit outfit) => Add(name, outfit.Living, new(Skeleton.Standard, Physique.Human), heading: 180);
+
         void Zombie(string name, Outfit outfit, Bearing bearing) => Boss(name, outfit.Undead, Physique.Human, bearing);
 
         void Boss(string name, Action<Figure> dress, Physique physique, Bearing bearing) =>
             Add(name, dress, new(Skeleton.Standard, physique) { Bearing = bearing });
 
-        void Add(string name, Action<Figure> dress, CharacterRig rig) =>
-            catalogue.AddTemplate(name, root => rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress))));
+        void Add(string name, Action<Figure> dress, CharacterRig rig, float heading = 0) => catalogue.AddTemplate(name, root =>
+        {
+            rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress)));
+            root.Transform.LocalRotation = Rotations.Euler(0, heading, 0);
+        });
     }
 }

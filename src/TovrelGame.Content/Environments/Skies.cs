@@ -18,8 +18,8 @@ public static class Skies
 
     public static Atmosphere Day { get; } = new()
     {
-        ToSun = new(-0.62f, 0.72f, -0.36f),
-        Sun = new(1.65f, 1.35f, 0.92f),
+        ToSun = new(-0.68f, 0.64f, -0.36f),
+        Sun = new(2.1f, 1.62f, 0.95f),
         SkyLight = new(0.27f, 0.36f, 0.58f),
         GroundLight = new(0.22f, 0.19f, 0.2f),
         SkyTop = Color.Hex(0xb4d8f0),
@@ -75,7 +75,7 @@ public static class Skies
     public static Atmosphere Night { get; } = new()
     {
         ToSun = new(0.5f, 0.75f, -0.4f),
-        Sun = new(0.07f, 0.12f, 0.26f),
+        Sun = new(0.05f, 0.09f, 0.22f),
         SkyLight = new(0.045f, 0.07f, 0.17f),
         GroundLight = new(0.03f, 0.035f, 0.08f),
         Fill = new(0.08f, 0.1f, 0.16f),

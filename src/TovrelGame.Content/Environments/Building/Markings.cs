@@ -63,12 +63,17 @@ public static class Markings
         site.Stripes(0xb8963c, center, (int)(length / 0.7f), 0.7f, new(0.35f, 0.6f), slant: 0.45f);
 
     /// <summary>Repeats a mark at random, wherever there is ground and nothing stands.</summary>
-    public static void Strew(this Site site, Area area, int count, Action<Sculpt> mark)
+    public static void Strew(this Site site, Area area, int count, Action<Sculpt> mark) => site.Strew(area, count, mark, _ => true);
+
+    /// <summary>Strews what grows, on earth only.</summary>
+    public static void Sow(this Site site, Area area, int count, Action<Sculpt> mark) => site.Strew(area, count, mark, ground => ground.IsWild);
+
+    private static void Strew(this Site site, Area area, int count, Action<Sculpt> mark, Predicate<Paving> suits)
     {
         for (var i = 0; i < count; i++)
         {
             var at = area.Pick(site.Random);
-            if (site.Ground.At(at) is not null && site.IsClear(at, 0.1f))
+            if (site.Ground.At(at) is { } ground && suits(ground) && site.IsClear(at, 0.1f))
                 site.Mark(new Spot(at.X, at.Z, site.Random.Range(0f, 360)) { Scale = site.Random.Range(0.7f, 1.3f) }, mark);
         }
     }

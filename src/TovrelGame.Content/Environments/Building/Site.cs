@@ -13,7 +13,7 @@ public sealed class Site(Area arena)
     public Area Arena => arena;
 
     /// <summary>All that the camera can see from within the arena, on a wide screen too.</summary>
-    public Area View { get; } = new(arena.West - 20, arena.South - 10, arena.East + 20, arena.North + 17);
+    public Area View { get; } = new(arena.West - 20, arena.South - 12, arena.East + 20, arena.North + 17);
 
     public RandomSource Random { get; } = new(11);
 

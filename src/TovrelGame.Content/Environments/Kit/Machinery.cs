@@ -120,11 +120,12 @@ public static class Machinery
     })
     { Lamps = [new(new(0, 1.5f, 0), 0xff3428, 8, 6.5f) { Flicker = 0.6f }, new(new(0, 1.05f, 0), 0xff3428) { Halo = 0.9f }] };
 
-    public static Fixture PadLight { get; } = new(s => s.Post(default, 0.1f, 0.14f, new(Color.Hex(0x80ffc8), 1), top: 0.08f))
+    public static Fixture PadLight { get; } = new(s =>
     {
-        Footprint = Vector2.Zero,
-        Lamps = [new(new(0, 0.12f, 0), 0x50ffb0) { Halo = 0.4f }],
-    };
+        s.Stand(default, new(0.5f, 0.05f, 0.26f), Charcoal);
+        s.Patch(new(0, 0.055f, 0), 0.38f, 0.14f, new(Color.Hex(0x98d0f0), 0.9f));
+    })
+    { Footprint = Vector2.Zero };
 
     private static Paint Zinc => 0x9aa8ba;
 

@@ -17,7 +17,7 @@ public static class Skyline
         Fixture[] blocks = [.. paints.Index().Select(paint => Block(paint.Item, 5.8f + paint.Index % 3 * 0.7f, litShare))];
         for (var x = site.View.West - Spacing; x <= site.View.East + Spacing; x += Spacing)
         {
-            for (var z = site.View.South + Spacing; z <= site.View.North + 2 * Spacing; z += Spacing)
+            for (var z = site.View.South + Spacing / 2; z <= site.View.North + 2 * Spacing; z += Spacing)
             {
                 var spot = new Spot(x + site.Random.Range(-1f, 1), z + site.Random.Range(-1f, 1)) { Y = -depth - site.Random.Range(0f, 8) };
                 if (!footprint.Grown(4.5f).Contains(spot.Position))
@@ -25,7 +25,7 @@ public static class Skyline
             }
         }
 
-        site.Row((footprint.West, footprint.South), (footprint.East, footprint.South), 2, Facade(litShare), Facade(litShare / 2), Facade(0));
+        site.Put(Facade(footprint.Width, litShare), (footprint.Middle.X, footprint.South));
     }
 
     public static Fixture Block(Paint paint, float width, float litShare) => new(s =>
@@ -54,13 +54,13 @@ public static class Skyline
     private static Paint Pane(Sculpt s, Paint dark, float litShare) =>
         s.Random.Chance(litShare) ? Walls.LitWindow.Glowing(s.Random.Range(0.5f, 1)) : s.Varied(dark);
 
-    private static Fixture Facade(float litShare) => new(s =>
+    private static Fixture Facade(float width, float litShare) => new(s =>
     {
         s.Shade = null;
         for (var y = 0f; y > -Drop; y -= 2.6f)
         {
-            s.Front(new(0, y - 1.3f, 0), 2, 2.6f, 0x7c7888);
-            s.Front(new(0, y - 1.6f, -0.02f), 1.7f, 1.6f, Pane(s, 0x38507c, litShare));
+            s.Front(new(0, y - 1.3f, 0), width, 2.6f, 0x7c7888);
+            Joinery.Spread((int)width / 2, 2, x => s.Front(new(x, y - 1.6f, -0.02f), 1.7f, 1.6f, Pane(s, 0x38507c, litShare)));
         }
     })
     { Footprint = Vector2.Zero };

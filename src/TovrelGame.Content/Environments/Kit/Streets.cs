@@ -69,6 +69,8 @@ public static class Streets
         Joinery.Spread(3, 6.5f, z => s.Part(roof => Skyline.Roof(roof, Frontage - 0.7f, 6, Steel), new(0, height + 0.25f, depth / 2 + z), (int)z / 6 * 180));
         Walls.Bricks(s, new(0, 3, -0.003f), Frontage, height - 3.2f, wall);
         ShopWindow(s, sign, trim);
+        s.BothSides(() => Joinery.Spread(7, 2.6f, z =>
+            s.SidePlate(new(Frontage / 2 + 0.01f, 2, depth / 2 + z), 1.2f, 1.4f, s.Random.Chance(0.3f) ? Walls.LitWindow : Navy)));
         for (var storey = 1; storey < storeys; storey++)
         {
             var y = 2.1f + storey * 2.5f;
@@ -79,12 +81,13 @@ public static class Streets
             });
         }
     })
-    { Footprint = new(Frontage, 0.4f), Lamps = [new(new(-1, 1.4f, -1.2f), 0xffc888, 3, 5)] };
+    { Footprint = new(Frontage, 1.6f), Lamps = [new(new(-1, 1.4f, -1.2f), 0xffc888, 3, 5)] };
 
     private static void ShopWindow(Sculpt s, string sign, Paint trim)
     {
         s.Stand(default, new(Frontage - 0.6f, 3.3f, 0.2f), trim.Shaded(0.6f));
         s.Letter(sign, new(0, 2.9f, -0.11f), 0.48f, Bone.Glowing(0.8f));
+        s.Stand(new(-0.9f, 0, -0.45f), new(4.8f, 0.45f, 0.6f), trim.Shaded(0.75f));
         s.Front(new(2.7f, 1, -0.105f), 1.2f, 2, Charcoal);
         Joinery.Spread(3, 1.65f, x => s.Front(new(x - 0.9f, 1.25f, -0.105f), 1.5f, 1.4f, Walls.LitWindow.Shaded(0.8f)));
         Joinery.Spread(2, 0.5f, y => s.Plate(new(-0.9f, 1 + y, -0.115f), 2.2f, 0.22f, Wood, facing: -1, slant: y * 0.6f));

@@ -59,7 +59,7 @@ public static class Walls
         s.Front(new(0, 1.1f, -0.085f), 1.9f, 2.2f, 0x14161e);
         Joinery.Spread(2, 1.02f, x => s.Front(new(x, 1.1f, -0.09f), 0.88f, 2.2f, Silver));
         s.Front(new(0, 2.35f, -0.09f), 0.7f, 0.16f, Orange.Glowing());
-        s.Plate(new(-0.45f, 1.1f, -0.095f), 0.4f, 0.5f, Blood.Shaded(0.8f), facing: -1, slant: 0.2f);
+        Joinery.Spread(4, 0.11f, x => s.Plate(new(x - 0.5f, 1.1f - x, -0.095f), 0.04f, 0.7f, Steel, facing: -1));
     }
 
     public static void Exit(Sculpt s)
@@ -95,7 +95,32 @@ public static class Walls
         s.Front(new(0.55f, 2.25f, -0.06f), 0.22f, 0.22f, Bone);
     };
 
-    public static Fixture Sign(string text, float height, Paint paint) => new(s => s.Letter(text, default, height, paint)) { Footprint = Vector2.Zero };
+    /// <summary>A board to hang clear of a tall wall's piers.</summary>
+    public static Fixture Sign(string text, float height, Paint letters, Paint board) => new(s =>
+    {
+        s.Shade = null;
+        s.Box(default, new((text.Length + 1) * height, height * 1.7f, 0.1f), board);
+        s.Letter(text, new(0, 0, -0.06f), height, letters);
+    });
+
+    /// <summary>Rows of small panes high in a towering wall.</summary>
+    public static void Clerestory(Sculpt s) => Joinery.Spread(2, 2.9f, storey =>
+    {
+        s.Box(new(0, 7.2f + storey, 0), new(2.9f, 1.9f, 0.1f), Charcoal);
+        Joinery.Spread(4, 0.69f, x => Joinery.Spread(2, 0.88f, y =>
+            s.Front(new(x, 7.2f + storey + y, -0.055f), 0.62f, 0.8f, s.Varied(new(Color.Hex(0x5c84a8), 0.3f), 0.25f))));
+    });
+
+    /// <summary>A balcony with a banner below it.</summary>
+    public static void Gallery(Sculpt s)
+    {
+        s.Stand(new(0, 6.4f, -0.2f), new(Length, 0.3f, 0.6f), Bone.Shaded(0.85f));
+        s.Box(new(0, 7.5f, -0.45f), new(Length, 0.08f, 0.08f), Gold.Shaded(0.8f));
+        Joinery.Spread(8, 0.5f, x => s.Post(new(x, 6.7f, -0.45f), 0.8f, 0.035f, Gold.Shaded(0.8f), 4));
+        s.Front(new(0, 8, 0), 2.4f, 2.6f, LitWindow.Shaded(0.7f));
+        s.Front(new(0, 5.2f, -0.02f), 1.3f, 2.4f, 0x2c5c60);
+        s.Letter("H", new(0, 5, -0.03f), 0.8f, Gold.Shaded(0.85f));
+    }
 
     /// <summary>A few odd bricks, which are enough to say that the whole wall is brick.</summary>
     public static void Bricks(Sculpt s, Vector3 foot, float width, float height, Paint paint)

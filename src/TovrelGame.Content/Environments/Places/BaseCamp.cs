@@ -25,8 +25,8 @@ public static class BaseCamp
         site.PutPairs(Camping.Watchtower, (12.5f, 9.5f));
 
         site.Put(Camping.CommandPost, (-3.5f, 8));
-        site.Put(Camping.Stall, (6, 7.4f));
-        site.Put(Machinery.Transmitter, (0.8f, 9.4f));
+        site.Put(Camping.Stall, (6.3f, 7.4f));
+        site.Put(Machinery.Transmitter, (0.8f, 9.6f));
         site.Put(Fires.Campfire, (1.5f, 1.8f));
         site.Put(Plants.Log, (1.7f, 3.9f, 8), (3.7f, 1.3f, 100));
         site.Put(Camping.GunRack, (-7.2f, 2.3f));
@@ -40,7 +40,7 @@ public static class BaseCamp
         site.Put(Fences.Sandbags, (12.4f, -2, 80), (12.4f, -4.1f, 100), (7, -2.2f, 90));
         site.Put(Clutter.Freight, (9.2f, 8.8f, 10));
         site.Put(Clutter.Drums, (3.1f, 9.3f), (12.4f, -7));
-        site.Put(Clutter.Cartons, (3.3f, 7, 20));
+        site.Put(Clutter.Cartons, (3.4f, 7.2f, 20));
         site.Put(Clutter.Tyres, (-9.2f, -0.8f), (3.2f, -11));
         site.Put(Camping.StormLantern, (-9.6f, -5.2f), (-9.2f, 4.6f));
         site.Put(Fires.Brazier, (-2.8f, -10.8f));
@@ -48,10 +48,10 @@ public static class BaseCamp
         site.Scatter(site.View with { South = -11 }, 190, 1.7f, Plants.Fir, Plants.Fir, Plants.DarkFir, Plants.DarkFir, Plants.Maple);
         site.Scatter((-30, -22, -3, -13), 22, 1, Plants.Bush, Plants.Bush, Plants.Boulder, Plants.Log);
         site.Scatter((3, -22, 30, -13), 22, 1, Plants.Bush, Plants.Bush, Plants.Boulder, Plants.Log);
-        site.Strew(site.Arena.Grown(8), 420, Litter.Tuft(0x6c9450));
-        site.Strew(site.Arena.Grown(6), 90, Litter.Stones(0x8c8888));
-        site.Strew((-14, -18, -3, -3), 22, Litter.Flowers(0xe8e0c0));
-        site.Strew((3, -18, 14, -3), 16, Litter.Flowers(0xb890d8));
+        site.Sow(site.Arena.Grown(8), 420, Litter.Tuft(0x6c9450));
+        site.Sow(site.Arena.Grown(6), 90, Litter.Stones(0x8c8888));
+        site.Sow((-14, -18, -3, -3), 22, Litter.Flowers(0xe8e0c0));
+        site.Sow((3, -18, 14, -3), 16, Litter.Flowers(0xb890d8));
         return site;
     }
 }

@@ -1,5 +1,6 @@
 using TovrelGame.Content.Environments.Building;
 using TovrelGame.Content.Environments.Kit;
+using TovrelGame.Content.Shapes;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Grids.FloorPlans;
 using Quendrel.Framework.Game.Levels.Building;
@@ -29,6 +30,9 @@ public static class CityLots
         Props(SocketKind.RoomFloor, [Park, Green], Plants.Maple, Plants.Maple, Plants.Lime, Plants.Bush, Streets.Bench),
         Props(SocketKind.RoomFloor, [Market], Streets.FruitBarrow, Streets.FruitBarrow, Furniture.CafeTable, Clutter.Cartons),
         Props(SocketKind.RoomFloor, [Works], Clutter.Rubble, Clutter.Reel, Clutter.Drums, Clutter.Freight, Clutter.Skip),
+        Strewn([Park, Green], Litter.Tuft(0x6c9450), Litter.Flowers(0xe8e0c0), Litter.Tuft(0x6c9450), Litter.Flakes(0xa86834)),
+        Strewn([Market], Litter.Papers, Litter.Flakes(0x788c48), Litter.Crack(0x54403c)),
+        Strewn([Works], Litter.Stones(0x8c8888), Litter.Stain(0x585c64, 0.4f), Litter.Stones(0x8f4a3a)),
         Props(SocketKind.HallFloor, Roads, Clutter.Cone),
     ];
 
@@ -55,6 +59,20 @@ public static class CityLots
             Selectors = [new Within(areas), new NonDoorSelectionRule()],
             TransformRule = new RandomAdjustXZTransformRule(),
         };
+
+    private static ThemeEntry Strewn(Area[] lots, params Action<Sculpt>[] marks) =>
+        new(SocketKind.RoomFloor, [.. marks.Select((_, first) => Item("Litter", Handful([.. marks[first..], .. marks[..first]])))])
+        {
+            Selectors = [new Within(lots)],
+        };
+
+    private static Fixture Handful(Action<Sculpt>[] marks) => new(s =>
+    {
+        s.Shade = null;
+        foreach (var (index, mark) in marks.Index())
+            s.Part(mark, new Area(-1.4f, -1.4f, 1.4f, 1.4f).Pick(s.Random) with { Y = 0.004f * (index + 1) }, s.Random.Range(0f, 360));
+    })
+    { Footprint = Vector2.Zero };
 
     private sealed class Within(Area[] areas) : ISelectorRule
     {

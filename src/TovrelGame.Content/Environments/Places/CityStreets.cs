@@ -13,7 +13,7 @@ public static class CityStreets
     {
         var site = new Site((-Edge, -Edge, Edge, Edge));
         site.Pave(new Paving(0x787c88) { Joint = 0.8f, Variety = 0.06f }, site.View);
-        site.Pave(new Paving(0x444a5a) { Variety = 0.025f }, (-4, -32, 4, 39), (-42, -4, 42, 4), (-42, -32, 42, -24));
+        site.Pave(new Paving(0x444a5a) { Variety = 0.025f }, (-4, -34, 4, 39), (-42, -4, 42, 4), (-42, -34, 42, -24));
         site.Pave(null, CityLots.Lots);
         LineWithShops(site);
         CloseTheRoads(site);
@@ -25,9 +25,9 @@ public static class CityStreets
         site.Put(Streets.TrafficLight, (-4.5f, 5.2f), (5.3f, -4.6f));
         site.PutPairs(Streets.StreetLamp, (4.5f, 9, 90), (4.5f, 19.5f, 90), (4.5f, -9, 90), (4.5f, -19.5f, 90), (16, 4.5f), (19.5f, -4.5f, 180));
         site.Put(Streets.Hydrant, (7.4f, 4.5f), (-7.4f, -4.5f));
-        site.Put(Fires.Brazier, (-20.6f, 12), (13, 20.6f), (20.6f, -13));
-        site.Put(Clutter.Sacks, (-9, 21.2f), (21.2f, 9), (-21.2f, -10), (-16, 21.2f));
-        site.Put(Streets.Bin, (7, 21.3f), (-21.3f, 7), (21.3f, -7), (10, -4.6f));
+        site.Put(Fires.Brazier, (-20.8f, 12), (13, 20.8f), (20.8f, -13));
+        site.Put(Clutter.Sacks, (-9, 20.7f), (20.7f, 9), (-20.7f, -10), (-16, 20.7f));
+        site.Put(Streets.Bin, (7, 20.8f), (-20.8f, 7), (20.8f, -7), (10, -4.6f));
         PaintTheRoads(site);
         return site;
     }
@@ -53,8 +53,8 @@ public static class CityStreets
         site.Flank((-Edge, -6, Edge, 6), 2, Fences.RoadBlock);
         site.Put(Vehicles.Tanker, (1.6f, 26, -8));
         site.Put(Vehicles.ArmyLorry, (-26.4f, 1.6f, -80), (27, -1.4f, 100));
-        site.Put(Vehicles.RedCar, (-2, 29.6f, 6), (9, -26, 94), (33, 2, 80));
-        site.Put(Vehicles.Taxi, (-12, -26.4f, -80), (-32, -2, -95));
+        site.Put(Vehicles.RedCar, (-2, 29.6f, 6), (9, -26, 94), (33, 2, 80), (-27, -25.6f, -88));
+        site.Put(Vehicles.Taxi, (-12, -26.4f, -80), (-32, -2, -95), (25, -26, 70));
     }
 
     private static void PaintTheRoads(Site site)
@@ -83,11 +83,12 @@ public static class CityStreets
             }
         }
 
+        site.Line(yellow, 0.14f, 0.55f, (-42, -28), (42, -28));
         site.Outline(yellow, 0.12f, (-3.2f, -3.2f, 3.2f, 3.2f));
         site.Line(yellow, 0.1f, 1, (-3.2f, -3.2f), (3.2f, 3.2f));
         site.Line(yellow, 0.1f, 1, (-3.2f, 3.2f), (3.2f, -3.2f));
         site.Strew(site.Arena, 34, Litter.Blood);
-        site.Strew(site.Arena, 70, Litter.Papers);
-        site.Strew(site.Arena, 70, Litter.Flakes(0xa86834));
+        site.Strew(site.Arena.Grown(6), 100, Litter.Papers);
+        site.Strew(site.Arena.Grown(6), 110, Litter.Flakes(0xa86834));
     }
 }

@@ -19,7 +19,7 @@ public static class Docks
         site.Pave(new Paving(0x7c6450) { Tile = (4, 1), Strips = 2, IsStaggered = true, Joint = 0.6f, Variety = 0.1f }, (-18, -14, 18, -11));
         for (var x = -42f; x <= 42; x += Harbour.SeaTile)
         {
-            for (var z = -20f; z <= 16; z += Harbour.SeaTile)
+            for (var z = -22f; z <= 16; z += Harbour.SeaTile)
                 site.Put(Harbour.Sea, new Spot(x, z) { Y = SeaLevel });
         }
 

@@ -36,8 +36,8 @@ public static class Helipad
         site.Put(Camping.Bedroll, (-11.4f, 7, 80), (-0.6f, -8, 100));
         for (var degrees = 0; degrees < 360; degrees += 45)
         {
-            var at = Rotations.Euler(0, degrees + 18, 0).Rotate(Vectors.Forward * 4.8f);
-            site.Put(Machinery.PadLight, (at.X, at.Z + 1));
+            var at = Rotations.Euler(0, degrees, 0).Rotate(Vectors.Forward * 4.8f);
+            site.Put(Machinery.PadLight, (at.X, at.Z + 1, degrees));
         }
 
         site.Mark((8.2f, 3.4f), Litter.Stain(0x383c54, 2.2f));

@@ -7,22 +7,24 @@ namespace TovrelGame.Content.Environments.Places;
 /// <summary>The goods yard behind the tower, with a drop zone in the middle and a range in one corner.</summary>
 public static class LoadingYard
 {
+    private static Paint Brick => 0xa4644c;
+
     public static Site LayOut()
     {
         var site = new Site((-16, -12, 16, 13));
-        Paint yellow = 0xbc9c48, white = 0xa4acb4, brick = 0xa4644c;
+        Paint yellow = 0xbc9c48, white = 0xa4acb4;
         site.Pave(new Paving(0x52704a) { IsWild = true }, site.View with { North = 13 });
         site.Pave(new Paving(0x464c5c) { Variety = 0.02f }, (-36, -20, 36, -13), (17, -13, 26, 13));
-        site.Pave(new Paving(0x6e727c) { Tile = (2, 2), Joint = 0.8f }, site.Arena.Grown(1));
+        site.Pave(new Paving(0x787a80) { Tile = (2, 2), Joint = 0.8f }, site.Arena.Grown(1));
         site.Pave(new Paving(0x505666) { Variety = 0.025f }, (-4, -13, 4, 9), (-6, -5, 16, 5));
+        site.Pave(new Paving(0x4c7468) { Tile = (2, 2), Joint = 0.85f }, (-16, -5, -6, -3), (-6, -12, -4, -5));
         site.Pave(new Paving(0x8c7c5c) { IsWild = true }, (-14, 4, -5, 13));
 
-        var blank = Walls.Tall(brick, Palette.Concrete, Walls.Towering, s => Walls.Bricks(s, Vectors.Up, Walls.Length, 9, brick));
-        var bay = Walls.Tall(brick, Palette.Concrete, Walls.Towering, Walls.Shutter);
-        var door = Walls.Tall(brick, Palette.Concrete, Walls.Towering, Walls.Exit, Walls.ExitLamp(default));
+        var blank = Warehouse(s => Walls.Bricks(s, Vectors.Up, Walls.Length, 3.6f, Brick));
+        var (bay, door) = (Warehouse(Walls.Shutter), Warehouse(Walls.Exit, Walls.ExitLamp(default)));
         site.Row((-36, 13), (36, 13), Walls.Length, bay, blank, bay, blank, blank, blank, blank, blank, door, bay, bay, bay);
-        site.Put(Walls.Sign("GOODS IN", 0.9f, Palette.Bone), new Spot(6, 12.7f) { Y = 4.2f });
-        site.Put(Walls.Sign("AIM HERE", 0.6f, Palette.Bone), new Spot(-9.6f, 12.7f) { Y = 2.4f });
+        site.Put(Walls.Sign("GOODS IN", 0.65f, Palette.Bone, Palette.Navy), new Spot(6, 12.65f) { Y = 4 });
+        site.Put(Walls.Sign("AIM HERE", 0.6f, Palette.Bone, Palette.Blood), new Spot(-9, 12.65f) { Y = 2.4f });
         site.Flank(site.Arena, 2, Fences.ChainLink);
         site.Row((-16, -12), (16, -12), 2, Fences.RoadBlock);
 
@@ -31,13 +33,13 @@ public static class LoadingYard
         site.Put(Camping.GunRack, (-14.6f, 6, -60));
         site.Put(Vehicles.ArmyLorry, (13.6f, 9.6f, 4));
         site.Put(Vehicles.Forklift, (9.5f, 2.6f, 60));
-        site.Put(Clutter.Freight, (4.6f, 11.4f), (6.5f, 11.6f, 6), (5.6f, 6.8f, -12), (-9, -2.2f, 20), (8.4f, -9.8f));
+        site.Put(Clutter.Freight, (4.6f, 11.4f), (6.5f, 11.6f, 6), (5.6f, 6.8f, -12), (-8.6f, -1.2f, 20), (8.4f, -9.8f));
         site.Put(Clutter.Tarpaulin, (-13.8f, 0, 90), (7.4f, -6.4f, 8));
-        site.Put(Clutter.Drums, (-4.4f, 7.6f), (14.4f, -10.2f), (-7.6f, -6.4f, 40));
+        site.Put(Clutter.Drums, (-4.4f, 7.6f), (14.4f, -10.2f), (-7.6f, -6.6f, 40));
         site.Put(Clutter.Skip, (-13.6f, -10.2f, 6));
         site.Put(Clutter.Sacks, (-11.6f, -10.6f), (10.4f, 11.8f));
-        site.Put(Clutter.Tyres, (14.4f, -3.2f), (-6, -10.4f));
-        site.Put(Clutter.Reel, (-10.6f, -0.6f));
+        site.Put(Clutter.Tyres, (14.4f, -3.2f), (-8, -10.4f));
+        site.Put(Clutter.Reel, (-10.6f, 0.6f));
         site.Put(Clutter.Cone, (-3.6f, 3.6f), (3.6f, 3.6f, 20), (-3.6f, -3.6f, 50), (3.6f, -3.6f), (11.4f, 5.4f), (-2, -10.6f), (2.2f, -10.8f, 30));
         site.Put(Harbour.BlueContainer, (-19, 8, -90), (-22.5f, -4, -90));
         site.Put(Harbour.RedContainer, (-19.2f, -1, -86), (-23, 9, -90));
@@ -62,7 +64,10 @@ public static class LoadingYard
         site.Strew(site.Arena, 50, Litter.Crack(0x404452));
         site.Strew(site.Arena, 36, Litter.Stones(0x8c8890));
         site.Strew(site.Arena, 14, Litter.Papers);
-        site.Strew((-30, -12, -14, 13), 110, Litter.Tuft(0x6c9450));
+        site.Sow((-30, -12, -5, 13), 170, Litter.Tuft(0x6c9450));
         return site;
     }
+
+    private static Fixture Warehouse(Action<Sculpt> groundFloor, params Lamp[] lamps) =>
+        Walls.Tall(Brick, Palette.Concrete, Walls.Towering, groundFloor + Walls.Clerestory, lamps);
 }

@@ -57,7 +57,11 @@ public static class Penthouse
         site.Outline(0xd0c8bc, 0.3f, (21, -8, 25, 8));
         site.Ring(brass, (0, 0), 2.4f, 0.1f);
         site.Ring(brass, (0, 0), 2.15f, 0.25f, dash: 1);
-        site.Write(brass.Shaded(0.8f), "H", (0, 0), 1.7f);
+        site.Mark((0, 0), s => s.Around(4, () =>
+        {
+            s.Face([default, new(0.3f, 0, 0.3f), new(0, 0, 1.7f)], Vectors.Down, brass);
+            s.Face([default, new(-0.3f, 0, 0.3f), new(0, 0, 1.7f)], Vectors.Down, brass.Shaded(0.65f));
+        }));
         site.Strew(site.Arena, 20, Litter.Blood);
         site.Strew(site.Arena, 50, Litter.Papers);
         site.Strew((5, 8, 16, 14), 10, Litter.Flakes(0x88b4c0));

@@ -10,10 +10,10 @@ public static class ServerHall
     public static Site LayOut()
     {
         var site = new Site((-18, -14, 18, 14));
-        Paint concrete = 0x787c8c, stripe = 0x9c8838, guide = new(Color.Hex(0x2c8c74), 0.7f);
+        Paint concrete = 0x4c5468, stripe = 0x74682c, guide = new(Color.Hex(0x2c8c74), 0.7f);
         site.Pave(new Paving(0x4c5264) { Tile = (2, 2), Joint = 0.75f }, site.View with { North = 14 });
-        site.Pave(new Paving(0x6c7488) { Joint = 0.7f, Variety = 0.07f }, site.Arena);
-        site.Pave(new Paving(0x5c6068) { Tile = (2, 2), Joint = 0.8f }, (-4, -14, 4, 14), (-18, -2, 18, 2));
+        site.Pave(new Paving(0x5c6880) { Joint = 0.7f, Variety = 0.07f }, site.Arena);
+        site.Pave(new Paving(0x484e5c) { Tile = (2, 2), Joint = 0.8f }, (-4, -14, 4, 14), (-18, -2, 18, 2));
 
         var conduit = Walls.Tall(concrete, stripe, Walls.Towering, s => Joinery.Spread(3, 0.4f, y =>
             s.Rod(new(-2, 2.8f + y, -0.1f), new(2, 2.8f + y, -0.1f), 0.12f, y > 0 ? 0xa84838 : Palette.Silver, sides: 6)));
@@ -23,7 +23,7 @@ public static class ServerHall
         site.Row((-18, -14), (18, -14), Walls.Length, Walls.CutAway(concrete));
 
         site.Put(Machinery.Generator, (0, 11.8f));
-        site.PutPairs(Machinery.Switchboard, (4, 13.4f), (9, 13.4f));
+        site.PutPairs(Machinery.Switchboard, (4, 13.4f), (6.2f, 13.4f));
         site.PutPairs(Machinery.CyanRacks, (7.5f, 4.6f), (13.8f, 8.6f), (13.8f, -4.4f), (22, 4), (22, -6), (28, -1), (28, 9), (6, -17), (22, -17));
         site.PutPairs(Machinery.GreenRacks, (13.8f, 4.6f), (7.5f, 8.6f), (7.5f, -4.4f), (22, -1), (22, 9), (28, 4), (28, -6), (14, -17));
         site.PutPairs(Machinery.Chiller, (15.5f, -9.4f), (22, -11));
@@ -36,7 +36,7 @@ public static class ServerHall
         site.Put(Camping.StormLantern, (7.8f, -8.9f), (-9.4f, -8), (-0.6f, 6));
         site.Put(Clutter.Cartons, (5.4f, -12.4f), (-16.4f, -12.6f, 30));
         site.Put(Clutter.Drums, (-15.6f, 11.6f), (12.4f, 12.4f, 50));
-        site.Put(Clutter.Reel, (2.4f, -6.4f));
+        site.Put(Clutter.Reel, (2.4f, -6.6f));
         site.Put(Clutter.Sacks, (16.4f, -12.6f), (-4.8f, -12.8f));
 
         site.Strew(site.Arena, 12, Litter.Stain(0x3c4c68, 0.8f));

@@ -77,8 +77,7 @@ internal sealed class PictureDrawer
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(pass.Solids))
             _meshes.Draw(list, pass, solid);
 
-        // A photograph is cut out, whatever its camera would put behind it on screen.
-        if (pass.Clear == ClearMode.Sky && !list.IsPhotograph)
+        if (pass.Clear == ClearMode.Sky)
         {
             _gl.Disable(EnableCap.CullFace);
             _sky.Use();

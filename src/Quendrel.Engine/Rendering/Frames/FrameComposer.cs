@@ -67,7 +67,10 @@ internal sealed class FrameComposer
     private void AddView(Camera camera, Atmosphere atmosphere, bool withShadows)
     {
         var pass = _list.NewPass(camera.LensFor((float)_list.Width / _list.Height), atmosphere);
-        (pass.Clear, pass.Background) = (camera.Clear, camera.Background);
+
+        // The studio has no sky: what is photographed there is cut out.
+        var isCutOut = _list.IsPhotograph && camera is { Clear: ClearMode.Sky, Atmosphere: null };
+        (pass.Clear, pass.Background) = (isCutOut ? ClearMode.Depth : camera.Clear, camera.Background);
         if (withShadows && camera.Clear != ClearMode.Depth && atmosphere.Sun != Vector3.Zero)
             pass.SunLens = camera.ShadowFit.Follow(pass.Lens, Vector3.Normalize(atmosphere.ToSun));
 

@@ -25,6 +25,10 @@ public static class Skyline
             }
         }
 
+        // Only a low camera sees the horizon.
+        for (var x = site.View.West - Spacing; x <= site.View.East + Spacing; x += Spacing * 0.7f)
+            site.Put(site.Random.Pick(blocks), new Spot(x, site.View.North + site.Random.Range(3f, 4) * Spacing) { Y = site.Random.Range(-2f, 9) });
+
         site.Put(Facade(footprint.Width, litShare), (footprint.Middle.X, footprint.South));
     }
 

@@ -33,7 +33,7 @@ public static class Helipad
         site.Put(Clutter.Drums, (4.4f, 7.8f), (-6, 10.8f, 40));
         site.Put(Clutter.BlueDrum, (7.4f, -4.4f), (-3.2f, -10.8f));
         site.Put(Clutter.Cone, (-5.4f, -1.6f), (3.4f, -5, 30), (4.2f, -5.6f), (12, -0.6f));
-        site.Put(Camping.Bedroll, (-11.4f, 7, 80), (-0.6f, -8, 100));
+        site.Put(Camping.Bedroll, (-11.4f, 7, 80), (-11.2f, 1.6f, 100));
         for (var degrees = 0; degrees < 360; degrees += 45)
         {
             var at = Rotations.Euler(0, degrees, 0).Rotate(Vectors.Forward * 4.8f);

@@ -40,6 +40,7 @@ public static class EnvironmentAssets
                 finish?.Invoke(root);
             });
 
-        void AddSky(string name, Atmosphere atmosphere) => catalogue.AddTemplate(name, root => root.Add<Sky>(sky => sky.Atmosphere = atmosphere));
+        void AddSky(string name, Atmosphere atmosphere) =>
+            catalogue.AddTemplate(name, root => root.Add<Sky>(sky => sky.Atmosphere = atmosphere));
     }
 }

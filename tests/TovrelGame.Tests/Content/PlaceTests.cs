@@ -25,18 +25,23 @@ public sealed class PlaceTests
         using var game = new TestGame();
         game.OpenLevel(level);
         game.Run(0.2f);
-        var start = game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? throw new InvalidOperationException("No player.");
+        var start = Assert.IsType<SceneObject>(game.Resolve<ILevelMapGenerator>().GetPlayer1()).Transform.Position;
         var scenery = game.World.Scenes.FindNamed(LevelScenery.Obstacles)?.GetAllInChildren<Collider>() ?? [];
-        var placed = game.World.Scenes.ActiveObjects().Where(thing => thing.Transform.Parent is null && thing.Get<Collider>() is not null).ToList();
+        var placed = game.World.Scenes.ActiveObjects()
+            .Where(thing => thing.Transform.Parent is null && thing.Get<Collider>() is not null)
+            .ToList();
 
         Assert.NotEmpty(scenery);
         Assert.NotEmpty(placed);
         Assert.Empty(placed.Where(IsInScenery).Select(Describe));
-        Assert.Empty(placed.Where(thing => !CanWalkTo(thing.Transform.Position, thing.Require<Collider>().Bounds.Extents.Length())).Select(Describe));
+        Assert.Empty(placed.Where(IsOutOfReach).Select(Describe));
         for (var heading = 0; heading < 360; heading += 10)
-            Assert.True(CanWalkTo(start + Rotations.Euler(0, heading, 0).Rotate(Vectors.Forward * SpawnRadius), 1), $"No floor at {heading}°.");
+            Assert.True(CanWalkTo(start + Rotations.Euler(0, heading, 0).Rotate(Vectors.Forward * SpawnRadius), 1), $"{heading}°");
 
-        bool CanWalkTo(Vector3 point, float size) => game.World.Navigation.TrySampleConnected(point.Flat(), size + WithinReach, start, out _);
+        bool CanWalkTo(Vector3 point, float size) =>
+            game.World.Navigation.TrySampleConnected(point.Flat(), size + WithinReach, start, out _);
+
+        bool IsOutOfReach(SceneObject thing) => !CanWalkTo(thing.Transform.Position, thing.Require<Collider>().Bounds.Extents.Length());
 
         bool IsInScenery(SceneObject thing)
         {

@@ -6,7 +6,7 @@ using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Environments.Building;
 
-/// <summary>A piece of scenery. It stands on its origin, shows its front to -Z, where the camera is, and is sculpted on first use.</summary>
+/// <summary>A piece of scenery. It stands on its origin, shows its front to the camera (-Z), and is sculpted on first use.</summary>
 public sealed class Fixture(Action<Sculpt> shape, [CallerMemberName] string name = "")
 {
     private readonly Lazy<Mesh> _mesh = new(() => Sculpt.Make(sculpt =>

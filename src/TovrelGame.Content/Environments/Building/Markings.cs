@@ -41,7 +41,8 @@ public static class Markings
                 s.Face([At(i, radius - width), At(i + 1, radius - width), At(i + 1, radius), At(i, radius)], Vectors.Down, paint);
         }
 
-        static Vector3 At(int step, float reach) => new Vector3(float.SinPi(2f * step / pieces), 0, float.CosPi(2f * step / pieces)) * reach;
+        static Vector3 At(int step, float reach) =>
+            new Vector3(float.SinPi(2f * step / pieces), 0, float.CosPi(2f * step / pieces)) * reach;
     });
 
     public static void Write(this Site site, Paint paint, string text, Spot center, float height) => site.Mark(center, s =>
@@ -56,7 +57,8 @@ public static class Markings
         {
             var (across, along) = (new Vector3(bar.X / 2, 0, 0), new Vector3(slant / 2, 0, bar.Y / 2));
             var middle = Vectors.Right * x;
-            s.Face([middle - across - along, middle + across - along, middle + across + along, middle - across + along], Vectors.Down, paint);
+            s.Face(
+                [middle - across - along, middle + across - along, middle + across + along, middle - across + along], Vectors.Down, paint);
         }));
 
     public static void Warning(this Site site, Spot center, float length) =>
@@ -66,7 +68,8 @@ public static class Markings
     public static void Strew(this Site site, Area area, int count, Action<Sculpt> mark) => site.Strew(area, count, mark, _ => true);
 
     /// <summary>Strews what grows, on earth only.</summary>
-    public static void Sow(this Site site, Area area, int count, Action<Sculpt> mark) => site.Strew(area, count, mark, ground => ground.IsWild);
+    public static void Sow(this Site site, Area area, int count, Action<Sculpt> mark) =>
+        site.Strew(area, count, mark, ground => ground.IsWild);
 
     private static void Strew(this Site site, Area area, int count, Action<Sculpt> mark, Predicate<Paving> suits)
     {

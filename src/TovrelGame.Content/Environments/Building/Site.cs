@@ -2,7 +2,7 @@ using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Environments.Building;
 
-/// <summary>A place being laid out round its <paramref name="arena"/>, the part that can be walked. +Z is north, away from the camera.</summary>
+/// <summary>A place being laid out round its <paramref name="arena"/>, the part that can be walked. North is +Z.</summary>
 public sealed class Site(Area arena)
 {
     private const int ScatterAttempts = 4;
@@ -36,7 +36,8 @@ public sealed class Site(Area arena)
         {
             var way = to - from;
             var reach = Math.Max(way.LengthSquared(), float.Epsilon);
-            Ground.Pave(point => Vector3.Distance(point, Vectors.Lerp(from, to, Vector3.Dot(point - from, way) / reach)) < width / 2, paving);
+            Ground.Pave(point =>
+                Vector3.Distance(point, Vectors.Lerp(from, to, Vector3.Dot(point - from, way) / reach)) < width / 2, paving);
         }
     }
 

@@ -20,7 +20,8 @@ public static class Camping
         s.Stand(new(0, 0, 0.9f), new(5, 1.9f, 2.6f), cloth);
         s.Part(roof => roof.Slab([(-2.7f, 1.85f), (2.7f, 1.85f), (0, 3.1f)], 2.9f, cloth.Shaded(1.1f)), new(0, 0, 0.9f), 90);
         s.Front(new(0, 0.85f, -0.41f), 1.5f, 1.7f, new(Color.Hex(0xffc070), 0.7f));
-        s.BothSides(() => s.Face([new(0.1f, 1.75f, -0.43f), new(0.9f, 1.75f, -0.43f), new(0.9f, 0, -0.43f)], Vectors.Forward, cloth.Shaded(0.75f)));
+        s.BothSides(() =>
+            s.Face([new(0.1f, 1.75f, -0.43f), new(0.9f, 1.75f, -0.43f), new(0.9f, 0, -0.43f)], Vectors.Forward, cloth.Shaded(0.75f)));
         s.Letter("HQ", new(0, 2.3f, -0.56f), 0.5f, Bone);
         s.Stand(new(1.7f, 0.7f, -0.45f), new(1.2f, 0.9f, 0.06f), Wood);
         Joinery.Spread(3, 0.35f, x => s.Front(new(1.7f + x, 1.15f + x * 0.3f, -0.49f), 0.27f, 0.38f, Bone));
@@ -99,7 +100,10 @@ public static class Camping
         s.Post(new(0, 0.08f, 0), 0.24f, 0.11f, new(Color.Hex(0xffd890), 1));
         s.Post(new(0, 0.32f, 0), 0.1f, 0.15f, Red.Shaded(0.7f), top: 0.04f);
     })
-    { Footprint = Vector2.Zero, Lamps = [new(new(0, 0.8f, 0), 0xffb860, 5, 5) { Flicker = 0.2f }, new(new(0, 0.2f, 0), 0xffb860) { Halo = 0.7f }] };
+    {
+        Footprint = Vector2.Zero,
+        Lamps = [new(new(0, 0.8f, 0), 0xffb860, 5, 5) { Flicker = 0.2f }, new(new(0, 0.2f, 0), 0xffb860) { Halo = 0.7f }],
+    };
 
     private static void MapTable(Sculpt s)
     {

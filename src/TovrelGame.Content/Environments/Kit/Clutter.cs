@@ -26,7 +26,8 @@ public static class Clutter
 
     public static Fixture Tyres { get; } = new(s =>
     {
-        foreach (var at in new Vector3[] { new(-0.3f, 0, 0.1f), new(-0.25f, 0.26f, 0.14f), new(-0.34f, 0.52f, 0.08f), new(0.52f, 0, -0.15f) })
+        Vector3[] heap = [new(-0.3f, 0, 0.1f), new(-0.25f, 0.26f, 0.14f), new(-0.34f, 0.52f, 0.08f), new(0.52f, 0, -0.15f)];
+        foreach (var at in heap)
         {
             s.Lathe(at, Vectors.Up, [(0, 0.36f), (0.08f, 0.43f), (0.18f, 0.43f), (0.26f, 0.36f)], s.Varied(0x383c48), 9);
             s.Spot(at + Vectors.Up * 0.265f, 0.22f, 0x14161e);

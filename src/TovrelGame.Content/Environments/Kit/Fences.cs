@@ -12,9 +12,10 @@ public static class Fences
         for (var course = 0; course < 3; course++)
         {
             var y = course * 0.22f;
-            Joinery.Spread(3 - course % 2, 0.68f, x =>
-                s.Part(bag => bag.Stand(default, new(0.72f, 0.26f, 0.55f), s.Varied(0xa08c64), 0.1f), new(x, y, 0), s.Random.Range(-7f, 7)));
+            Joinery.Spread(3 - course % 2, 0.68f, x => s.Part(Bag, new(x, y, 0), s.Random.Range(-7f, 7)));
         }
+
+        static void Bag(Sculpt s) => s.Stand(default, new(0.72f, 0.26f, 0.55f), s.Varied(0xa08c64), 0.1f);
     });
 
     public static Fixture RoadBlock { get; } = new(s =>

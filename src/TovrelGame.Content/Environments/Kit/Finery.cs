@@ -163,8 +163,9 @@ public static class Finery
         s.Stand(default, new(5, 1, 0.8f), 0x2c3444);
         s.Stand(Vectors.Up, new(5.3f, 0.09f, 1.05f), Marble, 0.03f);
         Joinery.Spread(12, 0.4f, x => s.Front(new(x, 0.5f, -0.405f), 0.05f, 0.9f, Brass));
-        Joinery.Spread(9, 0.5f, x => s.Lathe(
-            new(x, 1.09f, s.Random.Range(0, 0.3f)), Vectors.Up, [(0, 0.07f), (0.2f, 0.07f), (0.36f, 0.02f)], s.Random.Pick(bottles).Glowing(0.4f), 5));
+        (float, float)[] bottle = [(0, 0.07f), (0.2f, 0.07f), (0.36f, 0.02f)];
+        Joinery.Spread(9, 0.5f, x =>
+            s.Lathe(new(x, 1.09f, s.Random.Range(0, 0.3f)), Vectors.Up, bottle, s.Random.Pick(bottles).Glowing(0.4f), 5));
         Joinery.Spread(4, 1.2f, x =>
         {
             s.Post(new(x, 0, -0.9f), 0.62f, 0.16f, Brass, 5, top: 0.03f);

@@ -32,6 +32,7 @@ public static class Fires
     public static ParticleLayer[] Blaze(Vector3 at, float size) =>
     [
         ImpactEffects.Flames(size) with { Origin = at, Rate = 18 },
-        Sprays.Sparks(Color.Hex(0xffc860), 0, 2.5f, spread: 25) with { Origin = at, Rate = 3, Direction = Vectors.Up, Gravity = -1, Life = 0.8f },
+        Sprays.Sparks(Color.Hex(0xffc860), 0, 2.5f, spread: 25)
+            with { Origin = at, Rate = 3, Direction = Vectors.Up, Gravity = -1, Life = 0.8f },
     ];
 }

@@ -149,7 +149,8 @@ public static class Furniture
         Paint[] goods = [Red, Yellow, Green, Orange, Blue];
         s.Stand(default, new(1.15f, 2, 0.85f), paint, 0.05f);
         s.Front(new(-0.13f, 1.25f, -0.43f), 0.72f, 1.2f, new(Color.Hex(0xc8e8f0), 0.8f));
-        Joinery.Spread(4, 0.28f, y => Joinery.Spread(4, 0.17f, x => s.Front(new(x - 0.13f, 1.25f + y, -0.435f), 0.11f, 0.18f, s.Random.Pick(goods))));
+        Joinery.Spread(4, 0.28f, y =>
+            Joinery.Spread(4, 0.17f, x => s.Front(new(x - 0.13f, 1.25f + y, -0.435f), 0.11f, 0.18f, s.Random.Pick(goods))));
         s.Front(new(-0.13f, 0.35f, -0.43f), 0.72f, 0.22f, Charcoal);
         s.Front(new(0.39f, 1.3f, -0.43f), 0.16f, 0.5f, Charcoal);
     })

@@ -38,7 +38,8 @@ public static class Harbour
         s.Post(new(0, 2, 0.8f), 0.6f, 0.22f, Yellow);
 
         static Vector3[] Hull(float y, float scale) => Array.ConvertAll<Vector2, Vector3>(
-            [new(0, -3.2f), new(1.2f, -1.4f), new(1.2f, 2.4f), new(-1.2f, 2.4f), new(-1.2f, -1.4f)], at => new(at.X * scale, y, at.Y * scale));
+            [new(0, -3.2f), new(1.2f, -1.4f), new(1.2f, 2.4f), new(-1.2f, 2.4f), new(-1.2f, -1.4f)],
+            at => new(at.X * scale, y, at.Y * scale));
     })
     { Lamps = [new(new(0, 2.6f, -1), 0xffc078, 6, 7)] };
 

@@ -140,14 +140,14 @@ public static class Machinery
     private static Fixture Racks(int rgb) => new(s => Joinery.Spread(4, 1, x =>
     {
         var diode = new Paint(Color.Hex(rgb), 1);
-        s.Stand(new(x, 0, 0), new(0.94f, 1.5f, 1), 0x505a70);
-        s.Patch(new(x, 1.505f, 0.05f), 0.7f, 0.6f, 0x343c50);
-        s.Patch(new(x, 1.505f, -0.42f), 0.7f, 0.04f, diode.Shaded(0.7f));
-        Joinery.Spread(5, 0.26f, y =>
+        s.Stand(new(x, 0, 0), new(0.94f, 1.2f, 1), 0x505a70);
+        s.Patch(new(x, 1.205f, 0.05f), 0.7f, 0.6f, 0x343c50);
+        s.Patch(new(x, 1.205f, -0.42f), 0.7f, 0.04f, diode.Shaded(0.7f));
+        Joinery.Spread(4, 0.26f, y =>
         {
-            s.Front(new(x, 0.78f + y, -0.503f), 0.8f, 0.21f, 0x1c2230);
-            s.Front(new(x - 0.15f, 0.78f + y, -0.507f), s.Random.Range(0.08f, 0.4f), 0.05f, diode.Shaded(s.Random.Range(0.4f, 1)));
-            s.Front(new(x + 0.28f, 0.78f + y, -0.507f), 0.07f, 0.07f, s.Random.Chance(0.25f) ? Orange.Glowing() : diode);
+            s.Front(new(x, 0.63f + y, -0.503f), 0.8f, 0.21f, 0x1c2230);
+            s.Front(new(x - 0.15f, 0.63f + y, -0.507f), s.Random.Range(0.08f, 0.4f), 0.05f, diode.Shaded(s.Random.Range(0.4f, 1)));
+            s.Front(new(x + 0.28f, 0.63f + y, -0.507f), 0.07f, 0.07f, s.Random.Chance(0.25f) ? Orange.Glowing() : diode);
         });
     }))
     { Lamps = [new(new(0, 1, -1.4f), rgb, 2.2f, 4.5f)] };

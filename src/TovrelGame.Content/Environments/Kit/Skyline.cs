@@ -11,7 +11,7 @@ public static class Skyline
     private const float Spacing = 10;
     private const float Storey = 1.5f;
 
-    /// <summary>Fills all that lies beyond the tower's <paramref name="footprint"/> with roofs about <paramref name="depth"/> below.</summary>
+    /// <summary>Fills the view beyond the <paramref name="footprint"/> with roofs about <paramref name="depth"/> below.</summary>
     public static void Surround(Site site, Area footprint, float depth, float litShare, params Paint[] paints)
     {
         Fixture[] blocks = [.. paints.Index().Select(paint => Block(paint.Item, 5.8f + paint.Index % 3 * 0.7f, litShare))];
@@ -27,7 +27,10 @@ public static class Skyline
 
         // Only a low camera sees the horizon.
         for (var x = site.View.West - Spacing; x <= site.View.East + Spacing; x += Spacing * 0.7f)
-            site.Put(site.Random.Pick(blocks), new Spot(x, site.View.North + site.Random.Range(3f, 4) * Spacing) { Y = site.Random.Range(-2f, 9) });
+        {
+            var z = site.View.North + site.Random.Range(3f, 4) * Spacing;
+            site.Put(site.Random.Pick(blocks), new Spot(x, z) { Y = site.Random.Range(-2f, 9) });
+        }
 
         site.Put(Facade(footprint.Width, litShare), (footprint.Middle.X, footprint.South));
     }

@@ -66,7 +66,8 @@ public static class Streets
         var height = 1.2f + storeys * 2.5f;
         s.Stand(new(0, 0, depth / 2), new(Frontage, height, depth), wall);
         s.Stand(new(0, height, depth / 2), new(Frontage, 0.25f, depth + 0.4f), Concrete);
-        Joinery.Spread(3, 6.5f, z => s.Part(roof => Skyline.Roof(roof, Frontage - 0.7f, 6, Steel), new(0, height + 0.25f, depth / 2 + z), (int)z / 6 * 180));
+        Joinery.Spread(3, 6.5f, z =>
+            s.Part(roof => Skyline.Roof(roof, Frontage - 0.7f, 6, Steel), new(0, height + 0.25f, depth / 2 + z), (int)z / 6 * 180));
         Walls.Bricks(s, new(0, 3, -0.003f), Frontage, height - 3.2f, wall);
         ShopWindow(s, sign, trim);
         s.BothSides(() => Joinery.Spread(7, 2.6f, z =>

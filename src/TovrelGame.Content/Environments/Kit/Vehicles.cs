@@ -85,7 +85,8 @@ public static class Vehicles
     {
         Paint hull = 0x5c7850;
         using var keeled = s.At(new(0, 0.85f, 0), new(-3, 0, 16));
-        s.Lathe(new(0, 0, -2.2f), Vectors.Forward, [(0, 0.25f), (0.5f, 0.7f), (1.3f, 0.95f), (2.8f, 0.95f), (3.7f, 0.35f), (6, 0.16f)], hull);
+        s.Lathe(
+            new(0, 0, -2.2f), Vectors.Forward, [(0, 0.25f), (0.5f, 0.7f), (1.3f, 0.95f), (2.8f, 0.95f), (3.7f, 0.35f), (6, 0.16f)], hull);
         s.Blob(new(0, 0.3f, -1.3f), new(0.74f, 0.58f, 0.85f), 0x4878a0, 8);
         s.Stand(new(0, 0.75f, 0.2f), new(0.85f, 0.42f, 1.7f), hull.Shaded(0.8f), 0.12f);
         s.Slab([(3.3f, 0), (3.8f, 0), (4.2f, 1.1f), (3.9f, 1.1f)], 0.1f, 0xc84c3c);
@@ -117,7 +118,8 @@ public static class Vehicles
         Face(s, -1.905f, 0.6f);
         s.BothSides(() =>
         {
-            Joinery.Spread(3, 1, z => s.Rod(new(0.79f, 0.85f, z * 1.08f + 0.3f), new(0.58f, 1.38f, z * 0.78f + 0.3f), 0.06f, paint, sides: 4));
+            Joinery.Spread(3, 1, z =>
+                s.Rod(new(0.79f, 0.85f, z * 1.08f + 0.3f), new(0.58f, 1.38f, z * 0.78f + 0.3f), 0.06f, paint, sides: 4));
             s.Plate(new(0.58f, 0.62f, 1.905f), 0.34f, 0.14f, Red.Glowing(0.4f));
         });
     }

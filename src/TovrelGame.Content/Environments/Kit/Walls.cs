@@ -75,7 +75,7 @@ public static class Walls
     public static void Shutter(Sculpt s)
     {
         s.Stand(default, new(3.3f, 3.2f, 0.14f), 0xc8a038);
-        Joinery.Spread(10, 0.29f, y => s.Front(new(0, 1.5f + y, -0.08f), 2.9f, 0.29f, ((Paint)0x7890a4).Shaded((int)(y / 0.29f + 5) % 2 * 0.14f + 0.9f)));
+        Joinery.Spread(10, 0.29f, y => s.Front(new(0, 1.5f + y, -0.08f), 2.9f, 0.29f, (int)(y / 0.29f + 5) % 2 == 0 ? 0x6c8294 : 0x7c96aa));
         Joinery.Spread(4, 0.65f, x => s.Front(new(x, 2.1f, -0.085f), 0.45f, 0.22f, Navy));
     }
 

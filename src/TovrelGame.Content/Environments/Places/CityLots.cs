@@ -8,7 +8,7 @@ using Quendrel.Framework.Game.Levels.Procedural;
 
 namespace TovrelGame.Content.Environments.Places;
 
-/// <summary>The part of the city that a level's seed decides: where each lot has its gates, and what stands in it and on the roads.</summary>
+/// <summary>What a level's seed decides of the city: the gates of each lot, and what stands there and on the roads.</summary>
 public static class CityLots
 {
     private const int CellSize = 4;
@@ -44,7 +44,10 @@ public static class CityLots
         root.Add<FloorPlanGenerator>(generator =>
             (generator.Layout, generator.Theme) = (new FloorPlanLayout { Reach = 5, CellSize = CellSize }, Theme));
         root.Add<ProceduralHandler>(handler =>
-            (handler.TerrainParent, handler.ObstaclesParent) = (root.Transform.Find(LevelScenery.TerrainParent), root.Transform.Find(LevelScenery.Obstacles)));
+        {
+            handler.TerrainParent = root.Transform.Find(LevelScenery.TerrainParent);
+            handler.ObstaclesParent = root.Transform.Find(LevelScenery.Obstacles);
+        });
     }
 
     private static Template Item(string kind, Fixture fixture) => new(kind, root => fixture.Build(root, fixture.IsSolid));

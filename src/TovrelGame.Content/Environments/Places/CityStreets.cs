@@ -23,7 +23,8 @@ public static class CityStreets
         site.Put(Vehicles.RedCar, (-17, -2, -86));
         site.Put(Vehicles.BlueCar, (17, 2.1f, 95), (-2.1f, -17.4f, -6));
         site.Put(Streets.TrafficLight, (-4.5f, 5.2f), (5.3f, -4.6f));
-        site.PutPairs(Streets.StreetLamp, (4.5f, 9, 90), (4.5f, 19.5f, 90), (4.5f, -9, 90), (4.5f, -19.5f, 90), (16, 4.5f), (19.5f, -4.5f, 180));
+        site.PutPairs(
+            Streets.StreetLamp, (4.5f, 9, 90), (4.5f, 19.5f, 90), (4.5f, -9, 90), (4.5f, -19.5f, 90), (16, 4.5f), (19.5f, -4.5f, 180));
         site.Put(Streets.Hydrant, (7.4f, 4.5f), (-7.4f, -4.5f));
         site.Put(Fires.Brazier, (-20.8f, 12), (13, 20.8f), (20.8f, -13));
         site.Put(Clutter.Sacks, (-9, 20.7f), (20.7f, 9), (-20.7f, -10), (-16, 20.7f));

@@ -16,7 +16,8 @@ public static class Docks
         Paint white = 0xa4acb8, red = 0xa84c48, blue = 0x4878b0;
         site.Pave(new Paving(0x505868) { Variety = 0.03f }, site.View with { South = 14 });
         site.Pave(new Paving(0x747480) { Tile = (3, 2), IsStaggered = true, Joint = 0.76f, Variety = 0.07f }, site.Arena);
-        site.Pave(new Paving(0x7c6450) { Tile = (4, 1), Strips = 2, IsStaggered = true, Joint = 0.6f, Variety = 0.1f }, (-18, -14, 18, -11));
+        site.Pave(
+            new Paving(0x7c6450) { Tile = (4, 1), Strips = 2, IsStaggered = true, Joint = 0.6f, Variety = 0.1f }, (-18, -14, 18, -11));
         for (var x = -42f; x <= 42; x += Harbour.SeaTile)
         {
             for (var z = -22f; z <= 16; z += Harbour.SeaTile)

@@ -40,7 +40,8 @@ public static class LoadingYard
         site.Put(Clutter.Sacks, (-11.6f, -10.6f), (10.4f, 11.8f));
         site.Put(Clutter.Tyres, (14.4f, -3.2f), (-8, -10.4f));
         site.Put(Clutter.Reel, (-10.6f, 0.6f));
-        site.Put(Clutter.Cone, (-3.6f, 3.6f), (3.6f, 3.6f, 20), (-3.6f, -3.6f, 50), (3.6f, -3.6f), (11.4f, 5.4f), (-2, -10.6f), (2.2f, -10.8f, 30));
+        site.Put(
+            Clutter.Cone, (-3.6f, 3.6f), (3.6f, 3.6f, 20), (-3.6f, -3.6f), (3.6f, -3.6f), (11.4f, 5.4f), (-2, -10.6f), (2.2f, -10.8f, 30));
         site.Put(Harbour.BlueContainer, (-19, 8, -90), (-22.5f, -4, -90));
         site.Put(Harbour.RedContainer, (-19.2f, -1, -86), (-23, 9, -90));
         site.Put(Vehicles.Tanker, (20, 5, 3));

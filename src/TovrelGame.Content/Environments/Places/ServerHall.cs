@@ -24,7 +24,8 @@ public static class ServerHall
 
         site.Put(Machinery.Generator, (0, 11.8f));
         site.PutPairs(Machinery.Switchboard, (4, 13.4f), (6.2f, 13.4f));
-        site.PutPairs(Machinery.CyanRacks, (7.5f, 4.6f), (13.8f, 8.6f), (13.8f, -4.4f), (22, 4), (22, -6), (28, -1), (28, 9), (6, -17), (22, -17));
+        site.PutPairs(
+            Machinery.CyanRacks, (7.5f, 4.6f), (13.8f, 8.6f), (13.8f, -4.4f), (22, 4), (22, -6), (28, -1), (28, 9), (6, -17), (22, -17));
         site.PutPairs(Machinery.GreenRacks, (13.8f, 4.6f), (7.5f, 8.6f), (7.5f, -4.4f), (22, -1), (22, 9), (28, 4), (28, -6), (14, -17));
         site.PutPairs(Machinery.Chiller, (15.5f, -9.4f), (22, -11));
         site.PutPairs(Machinery.Beacon, (3.6f, 8), (17, 2.2f), (3.6f, -12.6f));
@@ -32,7 +33,8 @@ public static class ServerHall
         site.Row((-17, 13.2f), (-11, 13.2f), 3, Machinery.Pipes);
         site.Row((-18, -20), (18, -20), 3, Machinery.Pipes);
         site.Put(Camping.BlueTent, (-7.6f, -10.8f, -20));
-        site.Put(Camping.Bedroll, (-5, -8.6f, 30), (6, -8.6f, -70), (7.4f, -10.6f, -100), (9.6f, -8.2f, 15), (-11, -8, 80), (-1.8f, 5.4f, 20));
+        site.Put(
+            Camping.Bedroll, (-5, -8.6f, 30), (6, -8.6f, -70), (7.4f, -10.6f, -100), (9.6f, -8.2f, 15), (-11, -8, 80), (-1.8f, 5.4f, 20));
         site.Put(Camping.StormLantern, (7.8f, -8.9f), (-9.4f, -8), (-0.6f, 6));
         site.Put(Clutter.Cartons, (5.4f, -12.4f), (-16.4f, -12.6f, 30));
         site.Put(Clutter.Drums, (-15.6f, 11.6f), (12.4f, 12.4f, 50));

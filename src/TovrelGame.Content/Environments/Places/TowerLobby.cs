@@ -23,7 +23,8 @@ public static class TowerLobby
         var sconce = new Lamp(new(0, 2.9f, -0.7f), 0xffc880, 4, 5) { Halo = 0.6f };
         var lift = Walls.Tall(stone, walnut, Walls.Towering, Walls.Lift + gallery, sconce);
         var art = Walls.Tall(stone, walnut, Walls.Towering, Walls.Picture(0xd88c58, 0x48506c) + gallery);
-        var panelling = Walls.Tall(walnut, walnut, Walls.Towering, s => Joinery.Spread(8, 0.5f, x => s.Stand(new(x, 0, 0), new(0.2f, 9, 0.08f), 0x7c5238)));
+        var panelling = Walls.Tall(walnut, walnut, Walls.Towering, s =>
+            Joinery.Spread(8, 0.5f, x => s.Stand(new(x, 0, 0), new(0.2f, 9, 0.08f), 0x7c5238)));
         var outside = Walls.Tall(0x7c7888, Palette.Steel, Walls.Towering, Walls.Clerestory);
         site.Row((-18, 13), (18, 13), Walls.Length, art, lift, lift, panelling, panelling, panelling, lift, lift, art);
         site.Row((-38, 13), (-18, 13), Walls.Length, outside);

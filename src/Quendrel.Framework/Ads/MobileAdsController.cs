@@ -5,7 +5,7 @@ using Quendrel.Services.Adverts;
 
 namespace Quendrel.Framework.Ads;
 
-/// <summary>Adverts from the mobile service. It announces them, so that the music can pause, and leaves switching off to the facade.</summary>
+/// <summary>Adverts from the mobile service. It announces them, so that the music can pause. Only the facade switches them off.</summary>
 public sealed class MobileAdsController(IMobileAdverts service, IPrefabConfigurationProvider configurations, IEventManager events)
     : IAdsController, IDisposable
 {

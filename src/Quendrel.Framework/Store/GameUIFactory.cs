@@ -65,7 +65,9 @@ public sealed class GameUIFactory(
     {
         var canvas = AddCanvas(request, "Loadout");
         var back = BackCommand(CommandVerbs.BackFromLoadout);
-        loadout.Create(canvas, back, player.Require<IInventory>(), playerPanel: null, withDialogs: false).RunEnumerator();
+        var inventory = player.Require<IInventory>();
+        saved.UpdateActiveLoadout(inventory);
+        loadout.Create(canvas, back, inventory, playerPanel: null, withDialogs: false).RunEnumerator();
         AddPortrait(canvas, LoadoutUIFactory.SidePanelName, player);
         Show(canvas, CommandVerbs.BackFromLoadout);
     }

@@ -29,7 +29,8 @@ public sealed class OverlayLayout(Canvas canvas, IApplicationCommand<object> bac
         string hint)
     {
         var group = gui.CreateGeneralGridTitleSceneUi(
-            canvas.SceneObject, [back], cards, ItemCards.ButtonType, CellSize, CellSize, Padding, sidePanel, cornerPanel, SideRatio, GridRatio);
+            canvas.SceneObject, [back], cards, ItemCards.ButtonType, CellSize, CellSize, Padding,
+            sidePanel, cornerPanel, SideRatio, GridRatio);
         var stack = group.Require<StackLayout>();
         stack.Padding = BelowTheBars;
         sidePanel.Rect.Prefer(0, 0);

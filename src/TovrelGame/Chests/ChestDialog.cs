@@ -31,10 +31,8 @@ public abstract class ChestDialog(IEventManager events, IPrefabConfigurationProv
     public override void Close()
     {
         if (!IsCommitted)
-            CloseDialog();
+            events.TriggerEvent(EventType.CloseDialog, new ChestContentPayload(ChestContentPayload.Open, null));
     }
-
-    protected void CloseDialog() => events.TriggerEvent(EventType.CloseDialog, new ChestContentPayload(ChestContentPayload.Open, null));
 
     protected void Show(Chest chest)
     {

@@ -52,6 +52,9 @@ public sealed class ChestItemContentStrategy(
         World.Widgets.Focus.Select(Part("Collect").SceneObject);
     }
 
+    /// <summary>Leaves the chest uncollected.</summary>
+    public void CloseStrategy() => Close();
+
     public void DoCollectAll(SceneObject button)
     {
         if (IsCommitted)

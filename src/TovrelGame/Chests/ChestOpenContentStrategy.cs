@@ -13,7 +13,7 @@ using Quendrel.Framework.UI;
 
 namespace TovrelGame.Chests;
 
-/// <summary>Shows a closed chest with the controls that open it: at once, after a wait, or for an advert, which triples what it holds.</summary>
+/// <summary>Shows a closed chest that opens at once, after a wait, or for an advert, which triples what it holds.</summary>
 public sealed class ChestOpenContentStrategy(
     IEventManager events,
     IPrefabConfigurationProvider configurations,
@@ -58,12 +58,15 @@ public sealed class ChestOpenContentStrategy(
 
         if (Settings.IsBonusEnabled && Configurations.FindGameSettings() is { IsMobile: true })
         {
-            var bonus = new DelegateCommand<object>("Bonus Open", _ => BonusWatchAd(), sprites.GetImage("Video.Sprite"), "Open", message: "X3");
+            var video = sprites.GetImage("Video.Sprite");
+            var bonus = new DelegateCommand<object>("Bonus Open", _ => BonusWatchAd(), video, "Open", message: "X3");
             _bonusButton = gui.AddButtonTo(bonus, ButtonRow.SceneObject, UIButtonType.MainRichButton, ButtonHeight, ButtonWidth, true);
         }
 
         OfferToOpen();
     }
+
+    public void CloseDialog() => Close();
 
     public void Handle()
     {
@@ -115,7 +118,8 @@ public sealed class ChestOpenContentStrategy(
         (_countdown, _shownSeconds) = (_openButton?.GetInChildren<Label>(), -1);
     }
 
-    private void Offer(string template, Action clicked) => Offer(ui.RequireInstance(template).Rect.Into(ButtonRow).AsButton(clicked).SceneObject);
+    private void Offer(string template, Action clicked) =>
+        Offer(ui.RequireInstance(template).Rect.Into(ButtonRow).AsButton(clicked).SceneObject);
 
     private void Offer(SceneObject button)
     {

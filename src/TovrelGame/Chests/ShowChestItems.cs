@@ -13,6 +13,7 @@ public sealed class ShowChestItems(IEventManager events) : Behaviour
     {
         Transform.SetParent(null);
         events.TriggerEvent(EventType.CloseDialog, new ChestContentPayload(ChestContentPayload.Open, null));
-        CallLater(Pause, () => events.TriggerEvent(EventType.ShowDialog, new ChestItemContentPayload(ChestItemContentPayload.Items, chest)));
+        var contents = new ChestItemContentPayload(ChestItemContentPayload.Items, chest);
+        CallLater(Pause, () => events.TriggerEvent(EventType.ShowDialog, contents));
     }
 }

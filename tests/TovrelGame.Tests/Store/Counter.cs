@@ -13,7 +13,8 @@ internal static class Counter
     {
         public PlayerInventoryData Saved => game.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
 
-        public string? DialogTitle => game.World.Scenes.Find<ModalDialogController>()?.Current?.SceneObject.RequirePart<Label>("Title").Text;
+        public string? DialogTitle =>
+            game.World.Scenes.Find<ModalDialogController>()?.Current?.SceneObject.RequirePart<Label>("Title").Text;
 
         public void Own(string template) =>
             game.Resolve<IPlayerInventoryRepository>().AddItem(game.Resolve<IInventoryItemFactoryFacade>().Create(template, null));

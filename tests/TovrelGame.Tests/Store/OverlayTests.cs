@@ -40,7 +40,7 @@ public sealed class OverlayTests : IDisposable
     public void The_store_counts_what_is_affordable_refuses_without_a_dialog_and_ends_the_talk()
     {
         _game.Saved.Money = 6000;
-        var trader = _game.World.Scenes.FindAll<InteractiveActor>().First(actor => actor.SceneObject.Name.StartsWith("Store", StringComparison.Ordinal));
+        var trader = _game.World.Scenes.FindAll<InteractiveActor>().First(actor => actor.SceneObject.Name.Contains("Store"));
         var (failures, ends) = (_game.Record(EventType.OperationFailed), _game.Record(EventType.InteractionEnded));
         trader.ShowUI(GameUIFactory.StoreName);
         _game.Step();

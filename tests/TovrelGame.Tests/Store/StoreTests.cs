@@ -15,14 +15,15 @@ public sealed class StoreTests : IDisposable
     {
         OpenStoreWith(money: 8250);
         Assert.Equal(["$8250"], _game.TextsOf("Money"));
-        var frames = 0;
-        _game.Stepped += () => frames += _game.TextsOf("Money")[0] == $"${_game.Saved.Money}" ? 0 : 1;
+        var staleFrames = 0;
+        _game.Stepped += () => staleFrames += _game.TextsOf("Money")[0] == $"${_game.Saved.Money}" ? 0 : 1;
 
         _game.Press("Rifle");
 
-        Assert.Equal((0, true), (frames, _game.Saved.Inventory.ContainsKey("Rifle.weapon")));
+        Assert.Equal((0, true), (staleFrames, _game.Saved.Inventory.ContainsKey("Rifle.weapon")));
         Assert.Contains("Owned", _game.TextsOf("Rifle"));
-        Assert.Equal(("Rifle", 1), (_game.World.Preferences.GetText("LastPurchasedItem"), _game.World.Preferences.GetInt("NotEquippedCount")));
+        var preferences = _game.World.Preferences;
+        Assert.Equal(("Rifle", 1), (preferences.GetText("LastPurchasedItem"), preferences.GetInt("NotEquippedCount")));
 
         var left = _game.Saved.Money;
         _game.Press("Rifle");

@@ -12,8 +12,11 @@ public sealed class MenuStage(World world, IUiRepository ui, IGuiStrategy gui, I
     /// <summary>Destroys the scene's root objects that have one of the kinds, such as ".skybox", in their name.</summary>
     public void Clear(params string[] kinds)
     {
-        foreach (var root in world.Scenes.Active.Roots.Where(root => kinds.Any(kind => root.Name.Contains(kind, StringComparison.OrdinalIgnoreCase))))
-            root.Destroy();
+        foreach (var root in world.Scenes.Active.Roots)
+        {
+            if (kinds.Any(kind => root.Name.Contains(kind, StringComparison.OrdinalIgnoreCase)))
+                root.Destroy();
+        }
     }
 
     public Canvas AddCanvas(int sortingOrder = 0) =>

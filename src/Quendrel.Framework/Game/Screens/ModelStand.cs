@@ -59,7 +59,8 @@ public sealed class ModelStand
         }
 
         Panel.World.Widgets.LayOut();
-        var room = Panel.Rect.Size / (new Vector2(ModelWidth, ModelHeight) * pose.ModelScale.Y + Vector2.UnitY * Model.Transform.LocalPosition.Y);
+        var extent = new Vector2(ModelWidth, ModelHeight) * pose.ModelScale.Y + Vector2.UnitY * Model.Transform.LocalPosition.Y;
+        var room = Panel.Rect.Size / extent;
         _floor.Transform.LocalScale = new Vector3(Math.Max(Math.Min(room.X, room.Y), 0.1f));
         _floor.Shift = Vector2.UnitY * Panel.Rect.Size.Y * 0.1f;
     }

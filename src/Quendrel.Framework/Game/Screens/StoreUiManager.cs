@@ -45,8 +45,10 @@ public sealed class StoreUiManager(
             yield return null;
         }
 
-        var wallet = gui.GetHorizontalPanel(Alignment.Top, false, PivotPresets.MiddleCenter, 9, 30, 0).Add<WalletPanel>().Fill(40, 300, 300);
-        gui.CreateGeneralGridMenuSceneUi(stage.AddCanvas().SceneObject, navigation, offers, ItemCards.ButtonType, CellSize, CellSize, 30, wallet, 1, 10);
+        var wallet = gui.GetHorizontalPanel(Alignment.Top, false, PivotPresets.MiddleCenter, 9, 30, 0);
+        wallet.Add<WalletPanel>().Fill(40, 300, 300);
+        gui.CreateGeneralGridMenuSceneUi(
+            stage.AddCanvas().SceneObject, navigation, offers, ItemCards.ButtonType, CellSize, CellSize, 30, wallet, 1, 10);
         yield return null;
     }
 }

@@ -33,7 +33,7 @@ public static class ChestDialogAssets
 
     private static void OpenDialog(SceneObject root)
     {
-        var card = Frame(root, root.Add<ChestOpenContentStrategy>());
+        var card = Frame(root, root.Add<ChestOpenContentStrategy>().CloseDialog);
         var stage = Stage(card);
         Rays(stage, "BackgroundFX", Theme.Gold).SetActive(false);
 
@@ -49,20 +49,20 @@ public static class ChestDialogAssets
     {
         var dialog = root.Add<ChestItemContentStrategy>();
         root.Add<SoundSource>();
-        var card = Frame(root, dialog);
+        var card = Frame(root, dialog.CloseStrategy);
         var stage = Stage(card);
         Rays(stage, "Rays", Theme.Gold);
         stage.Child("ItemHolder").Row(alignment: Alignment.Center, fillHeight: false).Part<WidgetGroup>().Interactable = false;
         stage.AddHeading("Empty", "No money or gems inside", 64);
 
-        var collect = card.Child("Buttons").Fixed(height: 150).AddKey("Collect", color: Theme.Green.Shaded(0.75f)).Pin(Alignment.Center, 420, 110);
-        collect.Clicked += () => dialog.DoCollectAll(collect.SceneObject);
+        var collect = card.Child("Buttons").Fixed(height: 150).AddKey("Collect", color: Theme.Green.Shaded(0.75f));
+        collect.Pin(Alignment.Center, 420, 110).Clicked += () => dialog.DoCollectAll(collect.SceneObject);
     }
 
-    private static WidgetRect Frame(SceneObject root, ChestDialog dialog)
+    private static WidgetRect Frame(SceneObject root, Action leave)
     {
-        var card = root.AsDialog(width: Width, cancelled: dialog.Close);
-        var close = card.AddKey("", dialog.Close).IgnoreLayout().Pin(Alignment.TopRight, 76, 76, -24, -24);
+        var card = root.AsDialog(width: Width, cancelled: leave);
+        var close = card.AddKey("", leave).IgnoreLayout().Pin(Alignment.TopRight, 76, 76, -24, -24);
         close.AddSymbol("Cross", "Close").Stretch(16);
         close.SceneObject.Name = "Close";
         return card;

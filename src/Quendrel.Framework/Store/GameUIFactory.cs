@@ -87,7 +87,7 @@ public sealed class GameUIFactory(
 
         var theme = canvas.World.Widgets.Theme;
         var frame = canvas.SceneObject.RequirePart<WidgetRect>(panel).AddPanel("Portrait", theme.Raised, radius: 22);
-        (frame.BottomTint, frame.Outline) = (Color.Gray, new Outline(theme.Accent, 3));
+        (frame.BottomTint, frame.Outline) = (Color.Gray, new Outline(theme.Raised, 3));
         frame.Pin(Alignment.Center, PortraitSize, PortraitSize).AddImage("Face", snapshots.CreateSnapshot(template)).Stretch(3);
     }
 

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
@@ -17,6 +18,8 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
     public const UIButtonType ButtonType = UIButtonType.ScaleableRichIconButton;
     private const int IconSize = 64;
     private const int OverlayTextSize = 24;
+
+    private static readonly Insets BesideTheIcon = new(36, 0, 13, 0);
 
     private PlayerInventoryData Saved => services.Saved.GetPlayerInventoryData();
 
@@ -57,7 +60,11 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
     {
         var line = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 13, 0, 0);
         if (!string.IsNullOrEmpty(iconTemplate))
+        {
             gui.GetImage(Icon(iconTemplate), ignoreLayout: true, AnchorPresets.MiddleLeft).Rect.Into(line.Rect);
+            line.Require<StackLayout>().Padding = BesideTheIcon;
+        }
+
         if (!string.IsNullOrEmpty(text))
             gui.GetText(text, TextAlignment.Center, inOverlay ? OverlayTextSize : 0).Rect.Into(line.Rect);
         return line;

@@ -17,6 +17,7 @@ public sealed class ModelStand
     // The character with a raised weapon, in its own units.
     private const float ModelHeight = 2.3f;
     private const float ModelWidth = 2.1f;
+    private const float Lift = 0.15f;
 
     private readonly GameSettings _settings;
     private readonly SceneObject? _platform;
@@ -62,7 +63,7 @@ public sealed class ModelStand
         var extent = new Vector2(ModelWidth, ModelHeight) * pose.ModelScale.Y + Vector2.UnitY * Model.Transform.LocalPosition.Y;
         var room = Panel.Rect.Size / extent;
         _floor.Transform.LocalScale = new Vector3(Math.Max(Math.Min(room.X, room.Y), 0.1f));
-        _floor.Shift = Vector2.UnitY * Panel.Rect.Size.Y * 0.1f;
+        _floor.Shift = Vector2.UnitY * Panel.Rect.Size.Y * Lift;
     }
 
     private static void Place(SceneObject target, Vector3 scale, Vector3 position, Vector3 angles)

@@ -57,17 +57,18 @@ public sealed class ChestDialogTests : IDisposable
     public void A_chest_that_is_opening_cannot_be_left_but_one_whose_advert_was_skipped_can()
     {
         Show();
-        _game.Press("Bonus Open");
+        Tap(PadButton.Right);
+        Tap(PadButton.South);
         Assert.NotNull(_game.World.Scenes.Find<AdvertCard>());
-        Tap(Key.Escape);
+        Tap(PadButton.East);
         _game.Run(10, frameTime: 0.1f);
         Assert.IsType<ChestOpenContentStrategy>(Dialog);
-        Tap(Key.Enter);
+        Tap(PadButton.South);
         Assert.Null(Dialog);
 
         Show();
-        Tap(Key.Enter);
-        Tap(Key.Escape);
+        Tap(PadButton.South);
+        Tap(PadButton.East);
         Assert.IsType<ChestOpenContentStrategy>(Dialog);
     }
 
@@ -130,6 +131,12 @@ public sealed class ChestDialogTests : IDisposable
     private void Tap(Key key)
     {
         _game.Devices.Tap(key);
+        _game.Run(0.3f);
+    }
+
+    private void Tap(PadButton button)
+    {
+        _game.Devices.Tap(button);
         _game.Run(0.3f);
     }
 

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Input;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
@@ -56,6 +57,20 @@ public sealed class StoreTests : IDisposable
         _game.Press(card);
 
         Assert.Equal((title, 1, 500), (_game.DialogTitle, failures.Count, _game.Saved.Money));
+    }
+
+    [Fact]
+    public void The_arrow_keys_lead_from_the_buttons_past_the_wallet_to_the_cards()
+    {
+        OpenStoreWith(money: 20_000);
+
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Enter })
+        {
+            _game.Devices.Tap(key);
+            _game.Run(0.3f);
+        }
+
+        Assert.True(_game.Saved.Money < 20_000);
     }
 
     private void OpenStoreWith(float money)

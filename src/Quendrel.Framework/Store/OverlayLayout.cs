@@ -13,10 +13,13 @@ public sealed class OverlayLayout(Canvas canvas, IApplicationCommand<object> bac
     private const int Padding = 40;
     private const float SideRatio = 3;
     private const float GridRatio = 7;
-    private const float HintHeight = 56;
+    private const float HintHeight = 64;
+    private const float Rim = 4;
 
     // The wallet reaches further down than the title bar that the recipe leaves room for.
     private static readonly Insets BelowTheBars = new(0, 172, 0, 36);
+
+    private Vector2 _arrangedFor;
 
     /// <summary>Fills the canvas and hides it.</summary>
     public static void Build<T>(
@@ -45,19 +48,31 @@ public sealed class OverlayLayout(Canvas canvas, IApplicationCommand<object> bac
 
     protected override void OnLateFrame()
     {
-        var isUpright = canvas.Size.Y > canvas.Size.X;
+        if (canvas.Size == _arrangedFor)
+            return;
+
+        _arrangedFor = canvas.Size;
+        var isUpright = _arrangedFor.Y > _arrangedFor.X;
         (contentGroup.IsVertical, contentGroup.ExpandsHeight) = (isUpright, !isUpright);
+        World.Widgets.LayOut();
+
+        // The shelf is no taller than its cards need, so that the scene behind it stays in view.
+        var spare = Math.Max(0, Part("ShelfRoom").Size.Y - Part("GridContentPanel").Size.Y - HintHeight - 2 * Rim);
+        var above = isUpright ? 0 : spare / 2;
+        Part("Shelf").Stretch(new Insets(0, above, 0, spare - above));
     }
 
     private static void PutOnShelf(WidgetRect grid, IWidget group, string hint)
     {
         var theme = grid.World.Widgets.Theme;
-        var shelf = group.AddPanel("Shelf", theme.Panel.WithAlpha(0.9f), radius: 22).Flex(GridRatio, GridRatio);
+        var shelf = group.Child("ShelfRoom").Flex(GridRatio, GridRatio).AddPanel("Shelf", theme.Panel.WithAlpha(0.9f), radius: 22);
         shelf.Outline = new Outline(theme.Raised, 2);
-        grid.Into(shelf).Stretch(new Insets(4, 4, 4, HintHeight));
+        grid.Into(shelf).Stretch(new Insets(Rim, Rim, Rim, HintHeight));
         grid.SceneObject.RequirePart<GridLayout>("GridContentPanel").Padding = new Insets(Padding, 28, Padding, 8);
         shelf.AddLabel("Hint", hint, 22, color: theme.MutedText).Dock(Alignment.Bottom, HintHeight, new Insets(24, 0));
     }
+
+    private WidgetRect Part(string name) => SceneObject.RequirePart<WidgetRect>(name);
 
     private void GoBack() => back.Execute(null).RunEnumerator();
 }

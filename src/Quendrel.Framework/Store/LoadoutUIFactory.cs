@@ -18,7 +18,7 @@ public sealed class LoadoutUIFactory(ItemCards cards, IGuiStrategy gui) : ILoado
         canvas.SceneObject.DestroyChildren();
 
         var owned = cards.ToEquip(inventory, withDialogs, inOverlay: true);
-        var hint = $"You can carry {inventory.InventorySlots.Length} items. Choose one to equip it, and again to free its slot.";
+        var hint = $"You can carry {inventory.InventorySlots.Length} items. Choose one to equip it or to free its slot.";
         OverlayLayout.Build(gui, canvas, backCommand, owned, playerPanel, cornerPanel: null, hint);
         canvas.Camera = canvas.World.Graphics.MainCamera;
         yield return null;

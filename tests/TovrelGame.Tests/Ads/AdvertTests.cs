@@ -72,7 +72,7 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void An_advert_that_the_primary_lacks_is_replayed_on_the_secondary()
     {
-        Configure(nameof(GameSettings.MobileAdsRewardedId), null);
+        _game.ChangeSetting(nameof(GameSettings.MobileAdsRewardedId), "");
         var (failing, working) = (Controller(AdsControllerFacade.Secondary), Controller(AdsControllerFacade.Primary));
         failing.Initialize(null);
         var ads = new AdsControllerFacade(
@@ -92,8 +92,8 @@ public sealed class AdvertTests : IDisposable
     [InlineData(false, SceneNames.MainMenu, 1, false)]
     public void An_interstitial_comes_between_some_scenes_and_outlasts_the_change(bool isOff, string destination, int frequency, bool shows)
     {
-        Configure(nameof(GameSettings.NavigationAdsDissabled), isOff);
-        Configure(nameof(GameSettings.NavigationAdFrequency), frequency);
+        _game.ChangeSetting(nameof(GameSettings.NavigationAdsDissabled), isOff);
+        _game.ChangeSetting(nameof(GameSettings.NavigationAdFrequency), frequency);
 
         _game.Events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(destination));
         _game.Step();
@@ -106,7 +106,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData(false)]
     public void The_banner_comes_after_ten_seconds_where_it_is_enabled(bool isEnabled)
     {
-        Configure(nameof(GameSettings.EnableBannerAds), isEnabled);
+        _game.ChangeSetting(nameof(GameSettings.EnableBannerAds), isEnabled);
         _game.OpenEmpty().Run(9.5f);
         Assert.False(BannerShows());
 
@@ -117,9 +117,6 @@ public sealed class AdvertTests : IDisposable
     }
 
     private IAdsController Controller(string name) => _game.World.Container.Resolve<IAdsController>(name);
-
-    private void Configure(string setting, object? value) =>
-        typeof(GameSettings).GetProperty(setting)?.SetValue(_game.Resolve<IPrefabConfigurationProvider>().FindGameSettings(), value);
 
     private void End(bool skip)
     {

@@ -11,6 +11,9 @@ public sealed record WindowSettings(string Title, int Width, int Height)
 
     /// <summary>For tools that only draw off screen.</summary>
     public bool Hidden { get; init; }
+
+    /// <summary>Shows each frame at once, without waiting for the screen's next refresh.</summary>
+    public bool Uncapped { get; init; }
 }
 
 /// <summary>A resizable window with an OpenGL 3.3 context, and the source of every SDL event.</summary>
@@ -44,7 +47,7 @@ public sealed unsafe class SdlWindow : IDisposable
             throw new DisplayException($"The graphics driver does not offer OpenGL 3.3 ({reason}).");
         }
 
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(settings.Uncapped ? 0 : 1);
         ReadSize();
     }
 

@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Sdl;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.SceneManagement;
+
+namespace TovrelGame.Playtest.Bench;
+
+/// <summary>Times the frames of a steady fight in the biggest level. A step is all of a frame but the graphics driver's share.</summary>
+internal sealed class BenchVerb : IVerb
+{
+    private const string Level = "OfficeLevel4";
+    private const float WarmUpSeconds = 40;
+    private const float DrawnWarmUpSeconds = 1;
+    private const int Frames = 1200;
+
+    private readonly Option<int> _enemies = new("--enemies") { Description = "The size of the horde.", DefaultValueFactory = _ => 36 };
+    private readonly Option<bool> _window = new("--window") { Description = "Also draws, at 1280x720 and uncapped." };
+    private readonly Option<QualityLevel> _quality = new("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
+    private readonly Option<FileInfo> _picture = new("--picture") { Description = "With --window: a PNG file for the last frame." };
+
+    public BenchVerb() => Command = new Command("bench", "Times the frames of a big fight.") { _enemies, _window, _quality, _picture };
+
+    public Command Command { get; }
+
+    public void Run(ParseResult arguments, Report report)
+    {
+        using var platform = arguments.GetValue(_window) ? new SdlPlatform(new WindowSettings("Bench", 1280, 720) { Uncapped = true }) : null;
+        var display = new TimedDisplay(platform?.Display ?? (IDisplay)new HeadlessDisplay());
+        using var game = new GameDriver(
+            new StartOptions { Level = Level },
+            setup => (platform?.PlugInto(setup) ?? setup) with { Display = display, Input = setup.Input, Logger = report.Logger });
+        game.Stepped += () => platform?.Window.PumpEvents();
+
+        var siege = Besiege(game, arguments.GetValue(_enemies));
+        display.Quality = arguments.GetValue(_quality);
+        game.Run(WarmUpSeconds);
+        display.Draws = true;
+        game.Run(DrawnWarmUpSeconds);
+
+        var (kills, shots) = (siege.Kills, siege.Shots);
+        Measure(game, display, report, withDrawing: platform is not null);
+        report.Set("enemies", siege.Alive);
+        report.Set("chasing", siege.Chasing);
+        report.Set("pickups", siege.LyingAround);
+        report.Set("shots", siege.Shots - shots);
+        report.Set("kills", siege.Kills - kills);
+        if (siege.Shots == shots)
+            report.Fail("The player did not fire.");
+        if (arguments.GetValue(_picture) is { } picture)
+            File.WriteAllBytes(picture.FullName, game.World.Graphics.Screenshot().EncodePng());
+    }
+
+    private static Siege Besiege(GameDriver game, int enemies)
+    {
+        game.WaitForScene(SceneNames.Level);
+        var player = game.Resolve<ILevelMapGenerator>().GetPlayer1() ?? throw new InvalidOperationException("The level has no player.");
+        game.Step();
+        game.Devices.Press(Key.LeftControl);
+        return player.Add<Siege>(siege => siege.Size = enemies);
+    }
+
+    private static void Measure(GameDriver game, TimedDisplay display, Report report, bool withDrawing)
+    {
+        var (frames, steps) = (new double[Frames], new double[Frames]);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            steps[i] = frames[i] - display.LastDrawing.TotalMilliseconds;
+        }
+
+        report.Set("allocatedBytesPerFrame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
+        Summarise("step", steps, report);
+        if (withDrawing)
+            Summarise("frame", frames, report);
+    }
+
+    private static void Summarise(string name, double[] milliseconds, Report report)
+    {
+        Array.Sort(milliseconds);
+        report.Set($"{name}Ms", Math.Round(milliseconds.Average(), 2));
+        report.Set($"{name}MedianMs", Math.Round(milliseconds[Frames / 2], 2));
+        report.Set($"{name}P99Ms", Math.Round(milliseconds[Frames * 99 / 100], 2));
+    }
+}

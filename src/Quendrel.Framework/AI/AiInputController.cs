@@ -8,9 +8,9 @@ using Quendrel.Framework.Controller.Movement;
 namespace Quendrel.Framework.AI;
 
 /// <summary>Lets an agent think during the second half of each second, and sends it where it decides to go.</summary>
-public sealed class AiInputController : Behaviour, IInputController
+public sealed class AiInputController(Clock clock) : Behaviour, IInputController
 {
-    private SecondGate _gate = new(opensAt: 0.5f);
+    private readonly SecondGate _gate = new(clock, seconds: 0.5f);
 
     public IMovable? Movable { get; private set; }
 
@@ -22,7 +22,7 @@ public sealed class AiInputController : Behaviour, IInputController
             Log.Message("Movable not found");
         else if (Get<IDamageable>() is { IsDead: true })
             Halt();
-        else if (_gate.Passes(Clock) && Think() is { } destination)
+        else if (_gate.Passes() && Think() is { } destination)
             Movable.Move(destination);
     }
 

@@ -34,8 +34,8 @@ public static class CommonGameObjectExtensions
         }
 
         var animator = weilder.Get<Animator>();
-        animator?.SetNumber("Direction", 1);
-        animator?.Trigger("Gesture");
+        animator?.SetNumber(ActorAnimator.Direction, 1);
+        animator?.Trigger(ActorAnimator.Gesture);
         if (withGestureEvents)
             eventManager.TriggerEvent(EventType.UnitActorGestured, new UnitActorEventPayload(weilder, config, gesture));
     }

@@ -8,18 +8,17 @@ public sealed class Device(World world, int processorCount) : IDevice, ITickable
     private const int LowerFramerateThreshold = 26;
     private const int SeedSample = 120;
 
+    private readonly SecondGate _gate = new(world.Clock, seconds: 0.5f);
     private double _frameRateSum = SeedSample;
     private int _samples = 1;
-    private double _nextUpdate;
 
     public bool IsLowQuality() => processorCount < ProcessorsForFullLook;
 
     public void Tick()
     {
-        if (_samples >= SamplesToDecide || world.Clock.Time < _nextUpdate)
+        if (_samples >= SamplesToDecide || !_gate.Passes())
             return;
 
-        _nextUpdate = Math.Floor(world.Clock.Time) + 0.5;
         if (world.Clock.SmoothDeltaTime is > 0 and <= 1 and var frameTime)
         {
             _frameRateSum += (int)(1 / frameTime);

@@ -6,6 +6,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory.Commands;
@@ -14,13 +15,12 @@ using Quendrel.Framework.Inventory.Items;
 namespace Quendrel.Framework.Controller;
 
 /// <summary>Moves the player by the input, keeps his weapon on the nearest target and loaded, and reports the buttons as events.</summary>
-public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfigurationProvider configurations, IInputManager input)
+public sealed class PlayerAutoShootController(
+    IEventManager events, IPrefabConfigurationProvider configurations, IInputManager input, Clock clock)
     : Behaviour, IInputController, IShootController
 {
-    private const int AttackLayer = 2;
-
+    private readonly SecondGate _gate = new(clock, seconds: 0.25f);
     private TargetSearch _search = new(viewAngle: 1, []);
-    private SecondGate _gate = new(opensAt: 0.25f);
     private SceneObject? _character;
     private SceneObject? _currentTarget;
     private float _rotationSpeed;
@@ -84,7 +84,7 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
 
     protected override void OnFixedStep()
     {
-        if (!_gate.Passes(Clock) || _character is not { } character || Movable?.MoveDriver is not { } driver)
+        if (!_gate.Passes() || _character is not { } character || Movable?.MoveDriver is not { } driver)
             return;
         if (!_enabled || !Freedom.MayAim || character.Get<IDamageable>() is { IsDead: true })
             AimAt(null);
@@ -100,7 +100,8 @@ public sealed class PlayerAutoShootController(IEventManager events, IPrefabConfi
     // The axe has no aim rig, and its head is so small that a blow a few degrees off would miss.
     private void TurnIntoBlow()
     {
-        var isSwinging = _character?.Get<Animator>()?.ClipOn(AttackLayer) is not null && _character.Get<IDamageable>() is { IsDead: false };
+        var isSwinging = _character?.Get<Animator>()?.ClipOn(ActorAnimator.AttackLayer) is not null
+            && _character.Get<IDamageable>() is { IsDead: false };
         if (isSwinging && _currentTarget.IsAlive() && Movable?.MoveDriver?.IsMoving() == false && _character?.Transform is { } body)
             body.TurnPartly(_currentTarget.Transform.Position - body.Position, Scalar.Damp(_rotationSpeed, Clock.DeltaTime));
     }

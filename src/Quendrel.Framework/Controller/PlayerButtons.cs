@@ -1,6 +1,7 @@
 using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Input.Actions;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Controller;

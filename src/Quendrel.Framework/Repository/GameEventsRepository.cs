@@ -1,4 +1,5 @@
 using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
@@ -15,13 +16,13 @@ public sealed class GameEventsRepository : IGameEventsRepository, ILateTickable,
     private const float GainPerWeight = 20;
 
     private readonly CachedRecord<GameEvents> _record;
-    private readonly SaveSchedule _schedule;
+    private readonly SecondGate _schedule;
     private readonly Log _log;
 
     public GameEventsRepository(IEventManager events, DataFolder data, Clock clock, Log log)
     {
         _record = new CachedRecord<GameEvents>(data, "game.events", InventoryFormats.Badges);
-        _schedule = new SaveSchedule(clock, seconds: 1);
+        _schedule = new SecondGate(clock, seconds: 1);
         _log = log;
 
         events.StartListening(EventType.MoneyUpdated, payload => OnBalanceChanged("Money", payload));
@@ -60,7 +61,7 @@ public sealed class GameEventsRepository : IGameEventsRepository, ILateTickable,
 
     public void LateTick()
     {
-        if (!_schedule.TakeTurn() || !_record.IsStale)
+        if (!_schedule.Passes() || !_record.IsStale)
             return;
 
         _log.Message("GameEventsRepository: Persisting cached events");

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
@@ -11,7 +12,7 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
     : ILevelProgressRepository, IInitializable, ILateTickable, IDisposable
 {
     private readonly Dictionary<string, LevelProgress> _cache = [];
-    private readonly SaveSchedule _schedule = new(clock, seconds: 10);
+    private readonly SecondGate _schedule = new(clock, seconds: 10);
 
     public void Initialize() => events.StartListening(EventType.SaveLevelProgress, OnSaveRequested);
 
@@ -63,7 +64,7 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     public void LateTick()
     {
-        if (_schedule.TakeTurn())
+        if (_schedule.Passes())
             Flush();
     }
 

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
@@ -14,7 +15,7 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     private readonly IInventoryItemFactoryFacade _items;
     private readonly Log _log;
     private readonly SavedInventory _saved;
-    private readonly SaveSchedule _schedule;
+    private readonly SecondGate _schedule;
 
     public PlayerInventoryRepository(
         IEventManager events,
@@ -30,7 +31,7 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
         // Decided once: when the scene ends and the record is flushed, the context already describes the next scene.
         var isMatch = scenes.SceneContext is { CurrentScene: SceneNames.Level, CurrentLevel.IsMultiplayer: true };
         _saved = new SavedInventory(data, configurations, items, log, isMatch);
-        _schedule = new SaveSchedule(clock, seconds: 5);
+        _schedule = new SecondGate(clock, seconds: 5);
         events.StartListening(EventType.AddInventoryItem, payload => AddItem((payload as InventoryItemEventPayload)?.Item));
     }
 
@@ -124,7 +125,7 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
 
     public void LateTick()
     {
-        if (!_schedule.TakeTurn() || !_saved.IsStale)
+        if (!_schedule.Passes() || !_saved.IsStale)
             return;
 
         _log.Message("PlayerInventoryRepository: Persisting cached inventory");

@@ -2,6 +2,7 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.Game.Visuals;
 
 namespace TovrelGame.Content.Characters;

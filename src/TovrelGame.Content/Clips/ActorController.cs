@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using static Quendrel.Engine.Animation.Condition;
+using static Quendrel.Framework.Common.ActorAnimator;
 using static Quendrel.Framework.Common.AnimationConstants;
 
 namespace TovrelGame.Content.Clips;
@@ -9,10 +10,7 @@ namespace TovrelGame.Content.Clips;
 public static class ActorController
 {
     public const string Name = "Animator.Animator";
-    public const string IsDead = "IsDead";
-    public const int UpperBodyLayer = 1;
 
-    private const string Pace = "AnimationSpeed";
     private const float Standstill = 0.05f;
 
     public static AvatarMask UpperBody { get; } =
@@ -28,16 +26,16 @@ public static class ActorController
     private static AnimatorLayer Locomotion(Func<string, AnimationClip> clip) => new(
         [
             new("Idle", clip(HumanIdle)),
-            new("Move", clip(HumanWalk), clip(HumanRun)) { BlendBy = Pace },
+            new("Move", clip(HumanWalk), clip(HumanRun)) { BlendBy = AnimationSpeed },
             new("Gesture", clip(HumanoidGesture)),
             new("Death", clip("Death.AnimationClip")),
         ],
         [
             new(Transition.AnyState, "Death", On(IsDead)) { FadeSeconds = 0.1f },
-            new(Transition.AnyState, "Gesture", Triggered("Gesture"), Off(IsDead)) { FadeSeconds = 0.08f },
-            new("Idle", "Move", Above(Pace, Standstill)) { FadeSeconds = 0.1f },
-            new("Move", "Idle", Below(Pace, Standstill)) { FadeSeconds = 0.14f },
-            new("Gesture", "Move", Above(Pace, Standstill)) { ExitTime = 0.8f, FadeSeconds = 0.2f },
+            new(Transition.AnyState, "Gesture", Triggered(Gesture), Off(IsDead)) { FadeSeconds = 0.08f },
+            new("Idle", "Move", Above(AnimationSpeed, Standstill)) { FadeSeconds = 0.1f },
+            new("Move", "Idle", Below(AnimationSpeed, Standstill)) { FadeSeconds = 0.14f },
+            new("Gesture", "Move", Above(AnimationSpeed, Standstill)) { ExitTime = 0.8f, FadeSeconds = 0.2f },
             new("Gesture", "Idle") { ExitTime = 0.92f, FadeSeconds = 0.3f },
         ]);
 
@@ -46,9 +44,9 @@ public static class ActorController
     private static AnimatorLayer Arms(Func<string, AnimationClip> clip) => new(
         [new("Lowered"), new("Aim", clip(HumanAim)) { Speed = 0 }, new("Shoot", clip(HumanShoot))],
         [
-            new(Transition.AnyState, "Lowered", Off("Aim")),
-            new(Transition.AnyState, "Shoot", Triggered("Shoot"), On("Aim")) { FadeSeconds = 0.1f },
-            new("Lowered", "Aim", On("Aim")),
+            new(Transition.AnyState, "Lowered", Off(Aim)),
+            new(Transition.AnyState, "Shoot", Triggered("Shoot"), On(Aim)) { FadeSeconds = 0.1f },
+            new("Lowered", "Aim", On(Aim)),
             new("Shoot", "Aim") { OnlyFromLoop = true },
             new("Shoot", "Aim") { ExitTime = 1 },
         ])
@@ -62,7 +60,7 @@ public static class ActorController
         [new("Ready"), new("Attack", clip(HumanShoot)) { Speed = 1.3f }],
         [
             new(Transition.AnyState, "Attack", Triggered("Attack")) { FadeSeconds = 0.16f },
-            new("Attack", "Ready", Above(Pace, Standstill)) { ExitTime = 0.66f },
+            new("Attack", "Ready", Above(AnimationSpeed, Standstill)) { ExitTime = 0.66f },
             new("Attack", "Ready") { ExitTime = 0.9f, FadeSeconds = 0.2f },
         ])
     {

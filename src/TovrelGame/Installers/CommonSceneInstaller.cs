@@ -10,6 +10,7 @@ using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Screens;

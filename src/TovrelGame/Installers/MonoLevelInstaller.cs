@@ -7,6 +7,7 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Effects;
+using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
 using Quendrel.Framework.Game.Levels.Progress;
@@ -34,6 +35,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
         bindings.Single<LevelMapGenerator>(Roles.Init).AsAll();
         bindings.Single<AiBehaviorFactory>().As<IAiBehaviorFactory>();
+        bindings.Single<LineOfSight>().As<ILineOfSight>();
         bindings.Single<CombinedInputManager>().As<IInputManager>();
         bindings.Single<LevelEventHandler>(Roles.Init);
         bindings.Single<LevelOutcome>();

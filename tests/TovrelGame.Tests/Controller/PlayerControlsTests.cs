@@ -1,6 +1,7 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Input.Actions;
 using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Actions;
 
 namespace TovrelGame.Tests.Controller;
 

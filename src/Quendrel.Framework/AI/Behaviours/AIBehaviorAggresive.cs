@@ -6,7 +6,7 @@ namespace Quendrel.Framework.AI.Behaviours;
 /// <summary>The chase.</summary>
 public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase(services, BehaviouralState.Alert)
 {
-    protected override float GestureChance => 0.5f;
+    protected override bool EnableGesture => true;
 
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
     {

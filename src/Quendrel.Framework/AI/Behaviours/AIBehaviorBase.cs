@@ -18,8 +18,10 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
     public bool IsOverriding { get; private set; }
     public bool IsVisible { get; set; } = true;
 
-    /// <summary>How likely the agent is to make a gesture as it enters the state.</summary>
-    protected virtual float GestureChance => 0;
+    /// <summary>Whether the agent may make a gesture as it enters the state.</summary>
+    protected virtual bool EnableGesture => false;
+
+    protected virtual int GestureRandomiserChance => 3;
 
     protected Vector3? Destination { get; private set; }
     protected bool IsInitialised => _onBehaviouralChange is not null;
@@ -36,7 +38,7 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
         world.Log.Message($"{world.Calendar.GetLocalNow().DateTime} : {ownState}");
         ModifySpeed(agent, ownState);
         agent.Get<Animator>()?.UseGaitClips(ConfigOf(agent), services.Clips);
-        if (GestureChance > 0 && world.Random.Chance(GestureChance))
+        if (EnableGesture && Randomiser(world.Random, GestureRandomiserChance))
             agent.SceneObject.MakeRandomGesture(state, services.Clips, services.Configurations, services.Events, withGestureEvents: true);
         (IsOverriding, _onBehaviouralChange) = (isOverriding, onBehaviouralChange);
     }
@@ -98,6 +100,9 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
         agent.IsStopped = false;
         ModifySpeed(agent, BehaviouralState.Unsuspecting);
     }
+
+    // The draw excludes its bound, so a chance of 3 comes up one time in two.
+    private static bool Randomiser(RandomSource random, int oneInChance) => oneInChance <= 1 || random.Range(1, oneInChance) == 1;
 
     private IPrefabConfiguration? ConfigOf(NavigationAgent agent) => services.Configurations.GetConfigFor(agent.SceneObject);
 }

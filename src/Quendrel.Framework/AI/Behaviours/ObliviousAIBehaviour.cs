@@ -6,7 +6,8 @@ namespace Quendrel.Framework.AI.Behaviours;
 /// <summary>The fight is over.</summary>
 public sealed class ObliviousAIBehaviour(AgentServices services) : AIBehaviorBase(services, BehaviouralState.Oblivious)
 {
-    protected override float GestureChance => 1;
+    protected override bool EnableGesture => true;
+    protected override int GestureRandomiserChance => 1;
 
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
     {

@@ -25,7 +25,8 @@ public sealed class IdleAIBehaviour(AgentServices services) : WatchfulBehaviour(
 /// <summary>Part of the scenery: it can't be hit, and only hurries on when the player comes near.</summary>
 public sealed class ByStandingAIBehaviour(AgentServices services) : AIBehaviorBase(services, BehaviouralState.ByStanding)
 {
-    protected override float GestureChance => 1;
+    protected override bool EnableGesture => true;
+    protected override int GestureRandomiserChance => 1;
 
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
     {

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Repository.Assets;
@@ -10,8 +11,8 @@ internal static class Gait
 {
     public static void SetGait(this Animator animator, float animationSpeed, float direction)
     {
-        animator.SetNumber("AnimationSpeed", animationSpeed);
-        animator.SetNumber("Direction", direction);
+        animator.SetNumber(ActorAnimator.AnimationSpeed, animationSpeed);
+        animator.SetNumber(ActorAnimator.Direction, direction);
     }
 
     /// <summary>Puts the actor's own walk and run in place of the controller's.</summary>

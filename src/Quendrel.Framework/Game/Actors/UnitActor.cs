@@ -22,10 +22,9 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
     private const float NeverRemoved = -1;
     private const float DamagePerBlastForce = 5;
     private const float QuietestStepSpeed = 1;
-    private const int UpperBodyLayer = 1;
-    private const int AttackLayer = 2;
 
     private float _destroyOnDeathDelay = NeverRemoved;
+    private HealthBar? _healthBar;
 
     public float Health { get; private set; }
     public float Shield { get; private set; }
@@ -126,7 +125,9 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     protected override void OnFrame()
     {
-        UpdateBars();
+        // The bar may be attached some frames after the actor was made.
+        if (_healthBar is null)
+            UpdateBars();
         while (BehaviourChanges.TryDequeue(out var state))
         {
             Get<AISystem>()?.SetBehaviour(state);
@@ -147,18 +148,18 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     private void UpdateBars()
     {
-        var bar = Get<HealthBar>();
-        bar?.UpdateBar(Health, InitialHealth);
-        bar?.UpdateShield(Shield, InitialShield);
+        _healthBar ??= Get<HealthBar>();
+        _healthBar?.UpdateBar(Health, InitialHealth);
+        _healthBar?.UpdateShield(Shield, InitialShield);
     }
 
     private void Kill()
     {
         Log.Message("Kill actor");
         var animator = Get<Animator>();
-        animator?.SetFlag("IsDead", true);
-        animator?.SetLayerWeight(UpperBodyLayer, 0);
-        animator?.SetLayerWeight(AttackLayer, 0);
+        animator?.SetFlag(ActorAnimator.IsDead, true);
+        animator?.SetLayerWeight(ActorAnimator.UpperBodyLayer, 0);
+        animator?.SetLayerWeight(ActorAnimator.AttackLayer, 0);
         Get<IMovable>()?.CanMove = false;
         Log.Message("Removed HUD on unit actor");
         if (Get<IInventory>()?.ActiveInventorySlot is { Item: { } item } slot)
@@ -188,7 +189,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     private void Footstep(EventType foot)
     {
-        var attack = Get<Animator>()?.ClipOn(AttackLayer);
+        var attack = Get<Animator>()?.ClipOn(ActorAnimator.AttackLayer);
         if (attack is not null)
             Log.Message($"Events: {attack.Name}: 1");
         Log.Message("Events: -----------------");

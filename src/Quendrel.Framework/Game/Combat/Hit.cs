@@ -12,7 +12,6 @@ internal readonly record struct Hit(
     SceneObject Source, IPrefabConfiguration? SourceConfig, Vector3 Point, Vector3 Normal, Collider? Collider, float Damage)
 {
     private const float DefaultParticleDamage = 3;
-    private const int DefaultBlowLayer = 1;
 
     public static bool IsProjectile(SceneObject source) => HasKind(source, "projectile");
 
@@ -37,7 +36,7 @@ internal readonly record struct Hit(
         if (!HasKind(weapon, "weapon") || weapon.Transform.Root.SceneObject.Get<Animator>() is not { } wielder)
             return null;
         var config = configurations.GetConfigFor(weapon);
-        var time = wielder.StateOn(config.ValueOr(Config.AnimationLayerIndex, DefaultBlowLayer)).NormalisedTime;
+        var time = wielder.StateOn(config.ValueOr(Config.AnimationLayerIndex, ActorAnimator.UpperBodyLayer)).NormalisedTime;
         return config.Find<WeaponSettings>(Config.WeaponSettings) is { } settings && Lands(settings, time)
             ? new(weapon, config, edge.Bounds.ClosestPoint(victim.Transform.Position), victim.Transform.Forward, edge, settings.DamageValue)
             : null;

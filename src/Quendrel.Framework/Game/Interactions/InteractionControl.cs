@@ -1,6 +1,7 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;

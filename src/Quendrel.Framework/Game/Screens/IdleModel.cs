@@ -25,7 +25,7 @@ public sealed class IdleModel(ICatalogueAnimationClipRepository clips, IPrefabCo
         if (Get<IInventory>() is { InventorySlots: [var first, ..] } inventory)
             inventory.ActiveSlotChange(first);
         Lower();
-        Get<Animator>()?.SetNumber("Direction", 1);
+        Get<Animator>()?.SetNumber(ActorAnimator.Direction, 1);
     }
 
     protected override void OnFrame()

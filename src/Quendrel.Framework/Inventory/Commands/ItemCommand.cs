@@ -5,7 +5,7 @@ using Quendrel.Framework.Common.Inventory;
 namespace Quendrel.Framework.Inventory.Commands;
 
 /// <summary>A command on a slot. It runs whether or not it is enabled and tells no command system.</summary>
-public abstract class ItemCommand<T>(string verb) : IApplicationCommand<T>
+public abstract class ItemCommand<T>(string verb, bool isEnabled = false) : IApplicationCommand<T>
     where T : class
 {
     public Action? CommandUpdated { get; set; }
@@ -16,7 +16,7 @@ public abstract class ItemCommand<T>(string verb) : IApplicationCommand<T>
     public IReadOnlyList<Sprite>? MetaData => null;
     public SceneObject? RichDescription => null;
     public T? Context => null;
-    public virtual bool IsEnabled => false;
+    public bool IsEnabled { get; set; } = isEnabled;
     public bool AllowDissabledExecution => false;
     public float ExecutionDelay { get; set; }
     public bool IsDefault { get; set; }

@@ -4,10 +4,8 @@ using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.Inventory.Commands;
 
-public sealed class FireCommand(SceneObject wielder) : ItemCommand<IInventorySlot>(CommandVerbs.Trigger)
+public sealed class FireCommand(SceneObject wielder) : ItemCommand<IInventorySlot>(CommandVerbs.Trigger, isEnabled: true)
 {
-    public override bool IsEnabled => true;
-
     protected override void Run(IInventorySlot slot) => slot.HeldObject()?.Trigger(wielder, slot);
 }
 

@@ -6,17 +6,18 @@ using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Inventory.Explosives;
 
-/// <summary>A charge. Every enemy within its radius gets the same force; any fall-off is the receiver's.</summary>
+/// <summary>A charge. Everything on its target layer within its radius gets the same force.</summary>
 public class Explosive(IGamePrefabRepository prefabs) : Behaviour, IExplosive, IGameItem
 {
     private const float FuseSeconds = 5;
     private const float EffectScalePerRadius = 0.1f;
-    private const int TargetMask = 1 << (int)Layers.Enemy;
 
     private TimedDetonator? _detonator;
 
     public float ExplosionRadius { get; set; } = 5;
     public float ExplosionForce { get; set; } = 3.3f;
+    public string LayerMaskName { get; set; } = nameof(Layers.Enemy);
+    public int MyLayerMask => Enum.TryParse(LayerMaskName, out Layers layer) ? 1 << (int)layer : 0;
     public IPrefabConfiguration? PrefabConfiguration { get; set; }
     public string Name => SceneObject.GetCleanName();
 
@@ -41,7 +42,7 @@ public class Explosive(IGamePrefabRepository prefabs) : Behaviour, IExplosive, I
         }
 
         List<Collider> inRange = [];
-        World.Physics.OverlapSphere(centre, ExplosionRadius, inRange, TargetMask);
+        World.Physics.OverlapSphere(centre, ExplosionRadius, inRange, MyLayerMask);
         foreach (var victim in inRange.Select(collider => collider.SceneObject).Distinct().Where(victim => victim != SceneObject))
             victim.Get<IDamageable>()?.TakeExplosiveForce(GetExplosionForce(), centre, ExplosionRadius);
 

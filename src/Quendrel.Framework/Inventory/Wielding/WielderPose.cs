@@ -3,17 +3,13 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using static Quendrel.Framework.Common.ActorAnimator;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 
 /// <summary>What holding one item does to the wielder's animator.</summary>
 internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServices services)
 {
-    private const int LocomotionLayer = 0;
-    private const int UpperBodyLayer = 1;
-    private const string AimFlag = "Aim";
-    private const string WieldFlag = "Wield";
-
     private readonly Animator? _animator = wielder.Get<Animator>();
     private readonly IPrefabConfiguration? _config = services.Configurations.GetConfigFor(wielder);
     private IReadOnlyList<AnimationSetting>? _idleClips;
@@ -25,8 +21,8 @@ internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServ
     public static void Relax(SceneObject wielder)
     {
         var animator = wielder.Get<Animator>();
-        animator?.SetFlag(AimFlag, false);
-        animator?.SetFlag(WieldFlag, false);
+        animator?.SetFlag(Aim, false);
+        animator?.SetFlag(Wield, false);
         animator?.SetLayerWeight(LocomotionLayer, 1);
     }
 
@@ -38,7 +34,7 @@ internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServ
     public void SetRaised(IInventoryItem item, bool isRaised)
     {
         _animator?.SetLayerWeight(item.ItemConfiguration.ValueOr(Config.AnimationLayerIndex, UpperBodyLayer), isRaised ? 1 : 0);
-        _animator?.SetFlag(item.ItemConfiguration.ValueOr(Config.WieldTriggerName, AimFlag), isRaised);
+        _animator?.SetFlag(item.ItemConfiguration.ValueOr(Config.WieldTriggerName, Aim), isRaised);
     }
 
     /// <summary>Starts one of the item's own attack clips and returns it; null when the wielder has none for this item.</summary>

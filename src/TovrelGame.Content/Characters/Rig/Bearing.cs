@@ -1,4 +1,5 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Framework.Common;
 using TovrelGame.Content.Clips;
 
 namespace TovrelGame.Content.Characters.Rig;
@@ -25,7 +26,7 @@ public sealed class BearingAdjuster(Bearing bearing) : Component, IPoseAdjuster
         animator.Speed = bearing.Tempo * (1 + TempoSpread * MathF.Sin(SceneObject.Id));
 
         // A corpse lies flat.
-        _tone = Scalar.MoveTowards(_tone, animator.Flag(ActorController.IsDead) ? 0 : 1, Clock.DeltaTime / SlackeningSeconds);
+        _tone = Scalar.MoveTowards(_tone, animator.Flag(ActorAnimator.IsDead) ? 0 : 1, Clock.DeltaTime / SlackeningSeconds);
         animator.Bone(BodyBone.Chest)?.LocalRotation *= Rotations.Euler(bearing.Stoop * _tone, 0, bearing.List);
         animator.Bone(BodyBone.Head)?.LocalRotation *= Rotations.Euler(-bearing.Stoop * _tone, 0, bearing.HeadTilt);
 

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Animation.Solvers;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Actors;
 using TovrelGame.Content.Clips;
 
@@ -45,7 +46,7 @@ public sealed record CharacterRig(Skeleton Skeleton, Physique Physique)
         character.Add(new AimIKFacade
         {
             HitReaction = hitReaction,
-            Aim = character.Add(new AimSolver { Layer = ActorController.UpperBodyLayer }),
+            Aim = character.Add(new AimSolver { Layer = ActorAnimator.UpperBodyLayer }),
             Hands = character.Add(new HandSolver()),
             Look = character.Add(new LookSolver()),
             Recoil = character.Add(new Recoil()),

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Framework.Controller;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI.PlayControls;
 

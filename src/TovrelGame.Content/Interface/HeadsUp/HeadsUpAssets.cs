@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.UI.HeadsUp;
 using Quendrel.Framework.UI.LevelEnd;
 using TovrelGame.Content.Interface.Dialogs;

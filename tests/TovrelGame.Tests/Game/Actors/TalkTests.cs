@@ -7,6 +7,7 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.HeadsUp;
 

@@ -44,7 +44,7 @@ internal sealed class ClipSheet : ISheet
                 Height = 190,
                 Frame = new Bounds(new Vector3(0, 1.15f, 0.1f) * size, new Vector3(0.6f, 2.2f, 1.7f) * size),
             };
-            performer.Animator.SetFlag(ActorController.IsDead, name.StartsWith("Death", StringComparison.Ordinal));
+            performer.Animator.SetFlag(ActorAnimator.IsDead, name.StartsWith("Death", StringComparison.Ordinal));
             studio.Run(0);
             studio.Strip(name, performer.Figure, clip.Length / performer.Animator.Speed, Frames, shot);
         }

@@ -25,7 +25,7 @@ public sealed class LevelProgressHandler(
     private const float VictoryDelay = 4;
 
     private readonly CombatTally _tally = new(level, world.Log);
-    private readonly SaveSchedule _updates = new(world.Clock, seconds: 5);
+    private readonly SecondGate _updates = new(world.Clock, seconds: 5);
     private float? _startedAt;
     private int _objectivesActive;
     private LevelProgress? _objectiveProgress;
@@ -54,7 +54,7 @@ public sealed class LevelProgressHandler(
 
         if (_initialInventory is null && Elapsed >= SnapshotDelay)
             TakeInventorySnapshot();
-        if (_updates.TakeTurn())
+        if (_updates.Passes())
             Update();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -13,7 +14,7 @@ public sealed class WaveObjective(
     IEventManager events, IPrefabConfigurationProvider configurations, CurrentProgress progress, IEnemyWaveFactory waveFactory, Clock clock)
     : ObjectiveBehaviour<WaveObjectiveSettings>(events, configurations), IWaveObjectiveStatus
 {
-    private readonly SaveSchedule _saves = new(clock, seconds: 10);
+    private readonly SecondGate _saves = new(clock, seconds: 10);
     private WaveObjectiveStatus _status = new();
     private Queue<EnemyWaveSettings>? _enemyWaves;
     private EnemyWave? _currentWave;
@@ -70,7 +71,7 @@ public sealed class WaveObjective(
 
     private void PersistProgress()
     {
-        if (_saves.TakeTurn())
+        if (_saves.Passes())
             SaveObjectiveProgress();
     }
 

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Input.Actions;
 
-namespace Quendrel.Framework.Controller;
+namespace Quendrel.Framework.Controller.Actions;
 
 public interface IPlayerActions
 {

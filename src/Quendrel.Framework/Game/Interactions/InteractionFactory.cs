@@ -5,9 +5,10 @@ using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.SceneManagement;
 
-namespace Quendrel.Framework.Game.Actors;
+namespace Quendrel.Framework.Game.Interactions;
 
 public interface IInteractionFactory
 {

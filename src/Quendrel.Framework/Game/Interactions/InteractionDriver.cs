@@ -4,10 +4,11 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.UI;
 
-namespace Quendrel.Framework.Game.Actors;
+namespace Quendrel.Framework.Game.Interactions;
 
 public interface IInteractionDriver;
 

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Input;
 
-namespace Quendrel.Framework.Controller;
+namespace Quendrel.Framework.Controller.Actions;
 
 /// <summary>Keeps the player's actions live while its object is, and tells when the device in the player's hands changes.</summary>
 public sealed class PlayerControlsHost(InputState input) : Behaviour

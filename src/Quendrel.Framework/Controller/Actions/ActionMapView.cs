@@ -1,6 +1,6 @@
 using Quendrel.Engine.Input.Actions;
 
-namespace Quendrel.Framework.Controller;
+namespace Quendrel.Framework.Controller.Actions;
 
 /// <summary>One map of <see cref="PlayerControls"/>, with at most one receiver that hears every phase of every action.</summary>
 public abstract class ActionMapView<TReceiver>(ActionMap map) where TReceiver : class

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Input.Actions;
 
-namespace Quendrel.Framework.Controller;
+namespace Quendrel.Framework.Controller.Actions;
 
 /// <summary>Typed access to the actions that PlayerControls.json binds to keys, buttons and sticks.</summary>
 public sealed class PlayerControls : IEnumerable<GameAction>, IDisposable

@@ -29,7 +29,8 @@ public static class MenuHandling
     extension(GameDriver game)
     {
         /// <summary>The buttons of that verb that are showing.</summary>
-        public List<UiElementBase> ButtonsOf(string verb) => game.World.Scenes.FindAll<UiElementBase>().FindAll(button => button.Verb == verb);
+        public List<UiElementBase> ButtonsOf(string verb) =>
+            game.World.Scenes.FindAll<UiElementBase>().FindAll(button => button.Verb == verb);
 
         public void Press(string verb, Hands hands = Hands.Mouse) => game.Press(
             game.ButtonsOf(verb).FirstOrDefault()?.SceneObject ?? throw new ArgumentException($"No button \"{verb}\" is showing."), hands);
@@ -47,7 +48,7 @@ public static class MenuHandling
         /// <summary>Sits out the main menu's footer, which holds the input while it shows one line after another.</summary>
         public void DismissNotifications(Hands hands = Hands.Mouse)
         {
-            const float LongestPause = 2.2f;
+            const float LongestPause = 3.2f;
             for (var quiet = 0f; quiet < LongestPause && game.World.Scenes.Find<BottomSlidingPanelUIElement>() is { } footer;)
             {
                 game.Step();

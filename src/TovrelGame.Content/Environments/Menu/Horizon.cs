@@ -17,7 +17,8 @@ internal static class Horizon
         (68, -3, 2.6f, 0x2c2450, 0.2f),
     ];
 
-    private static readonly (float Height, int Rgb)[] Afterglow = [(Street, 0xffb060), (-2, 0xffb060), (6, 0xf0705a), (15, 0x8c3c78), (30, 0x2e2460), (90, 0x14122e)];
+    private static readonly (float Height, int Rgb)[] Afterglow =
+        [(Street, 0xffb060), (-2, 0xffb060), (6, 0xf0705a), (15, 0x8c3c78), (30, 0x2e2460), (90, 0x14122e)];
 
     public static void AddTo(SceneObject parent)
     {
@@ -53,13 +54,14 @@ internal static class Horizon
     {
         foreach (var (distance, lowest, highest, rgb, litShare) in Arcs)
         {
+            var wall = new Paint(Color.Hex(rgb), Glow: 0.85f);
             for (var bearing = -HalfArc; bearing < HalfArc;)
             {
                 var width = s.Random.Range(2.6f, 5.2f) * MathF.Sqrt(distance / 80);
                 var span = width / distance * Scalar.RadiansToDegrees;
                 using (s.At(default, new(0, bearing + span / 2, 0)))
                 using (s.At(Vectors.Forward * (distance + s.Random.Range(-4f, 4))))
-                    Tower(s, width, s.Random.Range(lowest, highest), new Paint(Color.Hex(rgb), 0.85f).Shaded(s.Random.Range(0.88f, 1.08f)), litShare);
+                    Tower(s, width, s.Random.Range(lowest, highest), wall.Shaded(s.Random.Range(0.88f, 1.08f)), litShare);
                 bearing += span * s.Random.Range(0.9f, 1.2f);
             }
         }

@@ -14,7 +14,7 @@ internal static class MainMenuAssets
     public static void Register(AssetCatalogue catalogue)
     {
         catalogue.AddInterface("UI.skybox", root => root.Add<Sky>(sky => sky.Atmosphere = Atmosphere.Studio));
-        catalogue.AddInterface("MainMenuTitle.UIElement", root => root.Add(new MenuTitle(root.Rect.Stretch().AddLogo())));
+        catalogue.AddInterface("MainMenuTitle.UIElement", Title);
         catalogue.AddInterface("RewardsAchievements.UICanvas", SideStrips);
     }
 
@@ -29,6 +29,15 @@ internal static class MainMenuAssets
         canvas.Transform.LocalPosition = new Vector3(0, 0.98f, 0);
         canvas.Child(LoadoutInventory.WheelName).Part<RadialMenu>().With(menu => (menu.IsCarousel, menu.Interactable) = (true, false));
         root.Add<LoadoutInventory>();
+    }
+
+    private static void Title(SceneObject root)
+    {
+        // The city's lit windows have the motto's colour, so it gets a dark haze to stand on.
+        var logo = root.Rect.Stretch().AddLogo();
+        var haze = logo.AddPanel("Haze", Color.Hex(0x1c1438, 0.8f), 30).Pin(Alignment.Bottom, 640, 52, y: 16);
+        (haze.Shadow, haze.Transform.SiblingIndex) = (new Shadow(Vector2.Zero, haze.Color, 30), 0);
+        root.Add(new MenuTitle(logo));
     }
 
     private static void SideStrips(SceneObject root)

@@ -27,7 +27,7 @@ public sealed class BigIconLeftButtonConfig : PrefabConfigurationBase
             {
                 ["Gems"] = _ => _wallet is null ? null : $"{_wallet.Gems}",
                 ["Money"] = _ => $"${_wallet?.Money}",
-                ["Points"] = _ => $"{_statistics?.Points ?? 0}",
+                ["Points"] = _ => $"{_statistics?.Points}",
             },
             DisplayTextColorOverrides = new Table<Color> { ["Play"] = GameConfig.AccentColour },
             ImageCommandOverrides = ByCurrency("600.money", "goldbars.gems"),
@@ -48,6 +48,6 @@ public sealed class BigIconLeftButtonConfig : PrefabConfigurationBase
     private void OnStatisticsUpdated(IEventPayload? payload)
     {
         if (payload is PlayerStatisticsPayload updated)
-            _statistics = updated.Statistics;
+            _statistics = updated.Statistics ?? new PlayerStatistics();
     }
 }

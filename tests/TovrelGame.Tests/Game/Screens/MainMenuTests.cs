@@ -205,7 +205,8 @@ public sealed class MainMenuTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static List<string> TextsOf(UiElementBase button) => [.. button.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
+    private static List<string> TextsOf(UiElementBase button) =>
+        [.. button.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
 
     private List<string> TextsOf(string verb) => TextsOf(_game.ButtonsOf(verb).Single());
 

@@ -27,7 +27,11 @@ public sealed class StatisticsTests
         game.Resolve<IPlayerAchievementsRepository>().SaveAchievement(new PlayerAchievement { Name = "Mercenary" });
         game.Resolve<IPlayerStatisticsRepository>().SaveStatistics(new PlayerStatistics
         {
-            WeaponStats = [new() { PrefabName = "Rifle.weapon", Kills = 5, Hits = 1, Shots = 4 }, new() { PrefabName = "Gone.weapon", Kills = 77 }],
+            WeaponStats =
+            [
+                new() { PrefabName = "Rifle.weapon", Kills = 5, Hits = 1, Shots = 4 },
+                new() { PrefabName = "Gone.weapon", Kills = 77 },
+            ],
         });
         game.Open(SceneNames.Statistics);
 

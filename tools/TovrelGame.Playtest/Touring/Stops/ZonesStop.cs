@@ -25,7 +25,8 @@ internal sealed class ZonesStop : IStop
 
         // A campaign of one zone skips the list of zones.
         var levels = game.Resolve<ILevelRepository>();
-        levels.SaveLevel(new Level { LevelName = "Pier", Zone = "Docks", OrderIndex = 99, Enviroment = new("Docks.enviroment", default, false, 0) });
+        var docks = new Enviroment("Docks.enviroment", default, isProcedural: false, 0);
+        levels.SaveLevel(new Level { LevelName = "Pier", Zone = "Docks", OrderIndex = 99, Enviroment = docks });
         game.Open(SceneNames.Zones);
         tour.Photograph("zones");
 

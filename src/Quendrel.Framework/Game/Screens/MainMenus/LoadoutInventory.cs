@@ -39,7 +39,7 @@ public sealed class LoadoutInventory(IEventManager events, ISnapshotFactory snap
         events.StartListening(EventType.OnAddedInventoryItem, ResetWheel);
         events.StartListening(EventType.OnRemovedInventoryItem, ResetWheel);
 
-        if (World.Scenes.ActiveObjects().FirstOrDefault(candidate => IsPlayer(candidate) && candidate.Get<IInventory>() is not null) is { } player)
+        if (World.Scenes.ActiveObjects().Where(IsPlayer).FirstOrDefault(owner => owner.Get<IInventory>() is not null) is { } player)
         {
             Transform.SetParent(player.Transform, keepWorldPose: false);
             _inventory = player.Get<IInventory>();
@@ -94,7 +94,8 @@ public sealed class LoadoutInventory(IEventManager events, ISnapshotFactory snap
                 continue;
 
             var icon = snapshots.CreateSnapshot(item.PrefabName, null, IconSize, IconSize);
-            _radialMenu.Add(new ButtonInfo(icon, slot.ItemMetaData?.FirstOrDefault()?.Label ?? "", $"{_radialMenu.Buttons.Count}", item.Name));
+            var rounds = slot.ItemMetaData?.FirstOrDefault()?.Label ?? "";
+            _radialMenu.Add(new ButtonInfo(icon, rounds, $"{_radialMenu.Buttons.Count}", item.Name));
         }
     }
 

@@ -67,7 +67,8 @@ public sealed class RewardsAndRanks(
     private SceneObject RewardButton(IReward reward, int count, ICallback screen)
     {
         var icon = snapshots.CreateSnapshot(reward.PrefabName, null, IconSize, IconSize);
-        var command = new DelegateCommand<IReward>("Instant Reward", Watch, icon, richDescription: GetRichDescription($"{count}"), context: reward);
+        var command = new DelegateCommand<IReward>(
+            "Instant Reward", Watch, icon, richDescription: GetRichDescription($"{count}"), context: reward);
         return gui.GetButton(command, reward, UIButtonType.ScaleableRichIconButton, withParticles: true);
 
         void Watch(IReward? chosen)

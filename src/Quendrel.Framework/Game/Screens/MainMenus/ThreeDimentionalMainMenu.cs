@@ -86,8 +86,11 @@ public sealed class ThreeDimentionalMainMenu(
 
         Add(commands.Create(new DelegateCommand<object>(CommandVerbs.Loadout, _ => ShowLoadout())));
         Add(commands.Create(new DelegateCommand<object>(CommandVerbs.Shop, _ => Show(CameraCues.Store))));
-        foreach (var item in Panels.MenuItems.Where(item => item.Verb is not (CommandVerbs.Loadout or CommandVerbs.Shop or SceneNames.Store)))
-            Add(item);
+        foreach (var item in Panels.MenuItems)
+        {
+            if (item.Verb is not (CommandVerbs.Loadout or CommandVerbs.Shop or SceneNames.Store))
+                Add(item);
+        }
 
         void Add(IApplicationCommand<object> command)
         {
@@ -98,8 +101,9 @@ public sealed class ThreeDimentionalMainMenu(
 
     private void BuildLoadout()
     {
+        var back = GetBackCommand(CommandVerbs.BackFromLoadout);
         if (_player?.Get<IInventory>() is { } inventory)
-            loadout.Create(LoadoutCanvas, GetBackCommand(CommandVerbs.BackFromLoadout), inventory, _loadoutPlayerPanel, true).RunEnumerator();
+            loadout.Create(LoadoutCanvas, back, inventory, _loadoutPlayerPanel, withDialogs: true).RunEnumerator();
     }
 
     private IApplicationCommand<object> GetBackCommand(string verb) =>

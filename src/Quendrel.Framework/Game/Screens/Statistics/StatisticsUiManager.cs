@@ -47,9 +47,9 @@ public sealed class StatisticsUiManager(
         LoadingContext = "Building menu";
         var earned = achievements.GetAchievements().Select(achievement => achievement.Name).ToHashSet();
         var badges = (configurations.FindGameSettings()?.Achievements ?? []).Select(each => Badge(each, earned.Contains(each.Name)));
-        var canvas = stage.AddCanvas();
+        var (canvas, records) = (stage.AddCanvas(), weapons.CreatePanel());
         var group = gui.CreateGeneralGridMenuSceneUi(
-            canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, weapons.CreatePanel(), 5, 5);
+            canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, records, 5, 5);
         group.RequirePart<WidgetRect>("GridPanel").Prefer(width: ThreeColumns);
         _menu = (canvas, group.Require<StackLayout>());
         yield return null;
@@ -66,7 +66,8 @@ public sealed class StatisticsUiManager(
 
     private DelegateCommand<PlayerAchievement> Badge(PlayerAchievement achievement, bool isEarned) => new(
         "Achievement",
-        _ => events.TriggerEvent(EventType.ShowOverlayDialog, style.GetDefaultContentMessagePayload(achievement.Description, achievement.Name)),
+        _ => events.TriggerEvent(
+            EventType.ShowOverlayDialog, style.GetDefaultContentMessagePayload(achievement.Description, achievement.Name)),
         sprites.GetImage($"{achievement.Name}.Sprite"),
         message: isEarned ? "Earned" : "",
         context: achievement,

@@ -20,7 +20,8 @@ public sealed class WeaponRecords(
     private const int PanelWidth = 620;
 
     /// <summary>In whole per cent. A shot that hits several enemies can take it beyond 100.</summary>
-    public static int AccuracyOf(WeaponStatistic record) => record.Shots < 1 ? 0 : (int)MathF.Round((float)(100m / record.Shots * record.Hits));
+    public static int AccuracyOf(WeaponStatistic record) =>
+        record.Shots < 1 ? 0 : (int)MathF.Round((float)(100m / record.Shots * record.Hits));
 
     public SceneObject CreatePanel()
     {
@@ -51,12 +52,14 @@ public sealed class WeaponRecords(
             new InGameUIProgressUpdatePayload("Accuracy", hits, shots, $"Accuracy: {AccuracyOf(record)}%", Remove: false, null, "Wave"));
 
         var picture = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 0, 0, forceExpandHeight: true);
-        gui.GetImage(snapshots.CreateSnapshot(record.PrefabName, null, IconSize, IconSize), ignoreLayout: true).Rect.Into(picture.Rect).Stretch();
+        var icon = snapshots.CreateSnapshot(record.PrefabName, null, IconSize, IconSize);
+        gui.GetImage(icon, ignoreLayout: true).Rect.Into(picture.Rect).Stretch();
         var counts = gui.GetText($"Kills:{record.Kills} Hits:{record.Hits} Shots: {record.Shots}", size: 25);
         var row = gui.GetDetailsItemPanel(picture, [counts, bar]);
 
         // Low enough for every weapon to show at once, and alike in width whatever the numbers.
-        row.Rect.Fill(row.World.Widgets.Theme.Panel, 14).Part<StackLayout>().With(stack => (stack.Padding, stack.ExpandsWidth) = (0, false));
+        var stack = row.Rect.Fill(row.World.Widgets.Theme.Panel, 14).Part<StackLayout>();
+        (stack.Padding, stack.ExpandsWidth) = (0, false);
         row.RequirePart<WidgetRect>("ItemPanel").Fixed(130, 76);
         return row;
     }

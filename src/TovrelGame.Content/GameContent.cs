@@ -2,6 +2,7 @@ using Quendrel.Engine.Assets;
 using TovrelGame.Content.Cameras;
 using TovrelGame.Content.Characters;
 using TovrelGame.Content.Clips;
+using TovrelGame.Content.Editor;
 using TovrelGame.Content.Effects;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Fonts;
@@ -42,6 +43,7 @@ public static class GameContent
         ProjectileAssets.Register(catalogue);
         PropAssets.Register(catalogue);
         HeadsUpAssets.Register(catalogue);
+        EditorAssets.Register(catalogue);
         return catalogue;
     }
 }

@@ -47,6 +47,7 @@ public sealed class DrawingTests
         (head.LocalPosition, head.LocalScale) = (new Vector3(0, 0.5f, 3), new Vector3(mirror, 1, 1));
         var camera = window.World.CreateObject("Camera").Add<Camera>();
         (camera.Enabled, camera.Orthographic, camera.OrthographicSize) = (false, true, 1);
+        (camera.Clear, camera.Background) = (ClearMode.Color, Color.Clear);
 
         var icon = camera.Render(64, 64);
 

@@ -69,6 +69,19 @@ public sealed class CellGrid : Drawable
         }
     }
 
+    /// <summary>The cells of the straight line from one cell to another, both included.</summary>
+    public IEnumerable<int> Along(int start, int end)
+    {
+        var (a, b) = (Locate(start), Locate(end));
+        var steps = Math.Max(Math.Abs(b.Row - a.Row), Math.Abs(b.Column - a.Column));
+        yield return start;
+        for (var step = 1f; step <= steps; step++)
+        {
+            var (row, column) = (Scalar.Lerp(a.Row, b.Row, step / steps), Scalar.Lerp(a.Column, b.Column, step / steps));
+            yield return IndexOf((int)MathF.Round(row), (int)MathF.Round(column));
+        }
+    }
+
     public Color? TintOf(int index) => _tints.TryGetValue(index, out var tint) ? tint : null;
 
     public void Tint(int index, Color color)

@@ -3,15 +3,16 @@ using Quendrel.Engine.Rendering;
 
 namespace Quendrel.Engine.Grids;
 
-/// <summary>Turns the mouse into clicks on the <see cref="CellGrid"/> of its object, and outlines what a click would take.</summary>
+/// <summary>Turns the mouse or a finger into clicks on the <see cref="CellGrid"/> of its object, and outlines what a click would take.</summary>
 public sealed class CellPicker : Behaviour, IDrawable
 {
     private const float OutlineWidth = 0.16f;
 
     private int _pressed = CellGrid.NoCell;
     private int _pointed = CellGrid.NoCell;
+    private bool _isStroking;
 
-    /// <summary>Gives the cell's index and the mouse button's. A dragged rectangle clicks each of its cells.</summary>
+    /// <summary>Gives the cell's index and the mouse button's. A drag clicks each cell of its rectangle, or else of its path.</summary>
     public event Action<int, int>? CellClicked;
 
     public bool SelectsRectangles { get; set; }
@@ -26,6 +27,8 @@ public sealed class CellPicker : Behaviour, IDrawable
     private CellGrid Grid => SceneObject.Require<CellGrid>();
 
     private bool IsDragging => SelectsRectangles && _pressed != CellGrid.NoCell;
+
+    private bool IsOverCells => _pressed != CellGrid.NoCell && _pointed != CellGrid.NoCell;
 
     public void Draw(Painter painter)
     {
@@ -47,26 +50,44 @@ public sealed class CellPicker : Behaviour, IDrawable
 
     protected override void OnFrame()
     {
-        var mouse = World.Input.Mouse;
+        var (mouse, touches) = (World.Input.Mouse, World.Input.Touches);
+        var (pixel, wentDown, wentUp) = touches is [var finger]
+            ? (finger.Position, finger.Phase == TouchPhase.Began, finger.Phase == TouchPhase.Ended)
+            : (mouse.Position, mouse.WasPressed(MouseButton.Left), mouse.WasReleased(MouseButton.Left));
         var camera = Camera ?? World.Graphics.MainCamera;
         _pointed = CellClicked is not null && camera.IsAlive() && (IsDragging || !World.Input.PointerOverInterface)
-            ? Grid.Pick(camera.ScreenPointToRay(mouse.Position), clamp: IsDragging)
+            ? Grid.Pick(camera.ScreenPointToRay(pixel), clamp: IsDragging)
             : CellGrid.NoCell;
 
-        if (mouse.WasPressed(MouseButton.Left))
-            _pressed = _pointed;
-        else if (mouse.WasReleased(MouseButton.Left))
+        // Two buttons or two fingers are a gesture for the camera.
+        if (mouse.IsHeld(MouseButton.Right) || touches.Count > 1)
+            _pressed = CellGrid.NoCell;
+        else if (wentDown)
+            (_pressed, _isStroking) = (_pointed, false);
+        else if (wentUp)
             Release();
+        else if (!SelectsRectangles && IsOverCells && _pointed != _pressed)
+            Stroke();
     }
 
     private void Release()
     {
-        var (from, wasDragging) = (_pressed, IsDragging);
+        if (IsOverCells && SelectsRectangles)
+            Click(Grid.Between(_pressed, _pointed));
+        else if (IsOverCells)
+            Stroke();
         _pressed = CellGrid.NoCell;
-        if (_pointed == CellGrid.NoCell || (!wasDragging && from != _pointed))
-            return;
+    }
 
-        foreach (var cell in Grid.Between(from, _pointed))
+    private void Stroke()
+    {
+        Click(Grid.Along(_pressed, _pointed).Skip(_isStroking ? 1 : 0));
+        (_pressed, _isStroking) = (_pointed, true);
+    }
+
+    private void Click(IEnumerable<int> cells)
+    {
+        foreach (var cell in cells)
             CellClicked?.Invoke(cell, (int)MouseButton.Left);
     }
 }

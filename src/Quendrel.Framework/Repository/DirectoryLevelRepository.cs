@@ -16,6 +16,9 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
     /// <summary>The resource folder that holds the built-in levels' texts.</summary>
     public const string BuiltInFolder = "Zones";
 
+    /// <summary>A file with this in its name is never read as a level.</summary>
+    public const string IgnoredWord = "meta";
+
     private List<ILevel> _levels = [];
 
     /// <summary>Whether a level of this name could be written and would then be loaded.</summary>
@@ -32,6 +35,9 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
 
     public ILevel? GetLevel(string? levelName, string? zoneName) =>
         _levels.Find(level => level.LevelName == levelName && (zoneName is null || level.Zone == zoneName));
+
+    public bool IsBuiltIn(string levelName) =>
+        BuiltInLevels().Any(level => level.LevelName.Equals(levelName, StringComparison.OrdinalIgnoreCase));
 
     public bool SaveLevel(ILevel level)
     {
@@ -76,7 +82,7 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
         }
     }
 
-    private static bool IsIgnored(string fileName) => fileName.Contains("meta", StringComparison.Ordinal);
+    private static bool IsIgnored(string fileName) => fileName.Contains(IgnoredWord, StringComparison.Ordinal);
 
     private IEnumerable<ILevel> SinglePlayerLevels() => _levels.Where(level => !level.IsMultiplayer).OrderBy(level => level.OrderIndex);
 

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.MapBuilder.Grids;
 using TovrelGame.Content.Environments.Building;
 using TovrelGame.Content.Environments.Menu;
 using TovrelGame.Content.Environments.Places;
@@ -41,6 +42,6 @@ public static class EnvironmentAssets
             });
 
         void AddSky(string name, Atmosphere atmosphere) =>
-            catalogue.AddTemplate(name, root => root.Add<Sky>(sky => sky.Atmosphere = atmosphere));
+            catalogue.AddTemplate(name, root => root.Add(new SkyBoxMaterialHolder(atmosphere)));
     }
 }

@@ -1,4 +1,5 @@
 using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.SceneManagement;
 using TovrelGame.Installers;
 
@@ -20,10 +21,12 @@ public static class GameScenes
         Bootstrapped<MonoLevelInstaller>(SceneNames.Level),
         Bootstrapped<MonoMultiplayerSceneInstaller>(SceneNames.Multiplayer),
         Bootstrapped<MonoStatisticsSceneInstaller>(SceneNames.Statistics),
-        Bootstrapped<MonoMapBuilderInstaller>(SceneNames.MapBuilder),
+        Bootstrapped<MonoMapBuilderInstaller>(SceneNames.MapBuilder, scene => scene.CreateObject(nameof(MapBuilder)).Add<MapBuilder>()),
         new(SceneNames.Snapshot, _ => { }),
     ];
 
-    private static SceneDefinition Bootstrapped<TInstaller>(string name) where TInstaller : SceneInstaller =>
-        new(name, scene => scene.CreateObject(nameof(Game)).Add<Game>(), typeof(CommonSceneInstaller), typeof(TInstaller));
+    private static SceneDefinition Bootstrapped<TInstaller>(string name, Action<Scene>? first = null) where TInstaller : SceneInstaller =>
+        new(name, first + AddBootstrap, typeof(CommonSceneInstaller), typeof(TInstaller));
+
+    private static void AddBootstrap(Scene scene) => scene.CreateObject(nameof(Game)).Add<Game>();
 }

@@ -11,6 +11,7 @@ internal static class Symbols
         ("Back", pen => pen.Solid("M8 50L46 14V35H88V65H46V86Z", Silver)),
         ("Close", pen => pen.Rod("M24 24L76 76M76 24L24 76", Silver, 15)),
         ("List", pen => pen.Rod("M18 26H82M18 50H82M18 74H82", Silver, 11)),
+        ("Pointer", pen => pen.Solid("M26 10L80 58L56 61L69 86L56 92L44 66L26 83Z", Silver)),
         ("Menu", pen => pen
             .Solid("M21 46L50 20L79 46V88H21Z", Silver)
             .Patch("M41 88V66a9 9 0 0 1 18 0V88Z", Dark)

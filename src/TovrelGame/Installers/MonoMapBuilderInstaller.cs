@@ -1,5 +1,6 @@
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Installers;
@@ -9,6 +10,7 @@ public sealed class MonoMapBuilderInstaller(ISceneManager scenes, IEventManager 
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
+        bindings.Single<MapToolBuild2>(Roles.Init).As<IMapToolBuilder>();
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
 
         bindings.AddContentStrategies(

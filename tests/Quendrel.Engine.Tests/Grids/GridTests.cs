@@ -14,8 +14,8 @@ public sealed class GridTests : IDisposable
 
     [Theory]
     [InlineData(true, new[] { 6, 7, 11, 12 })]
-    [InlineData(false, new int[0])]
-    public void A_drag_clicks_every_cell_of_its_rectangle_when_that_is_on(bool selectsRectangles, int[] expected)
+    [InlineData(false, new[] { 12, 6 })]
+    public void A_drag_clicks_every_cell_of_its_rectangle_or_else_of_its_path(bool selectsRectangles, int[] expected)
     {
         var camera = _test.Create(position: new Vector3(0, 20, -10)).Add<Camera>();
         camera.Transform.LookAt(Vector3.Zero);

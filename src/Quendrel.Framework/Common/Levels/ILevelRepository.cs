@@ -13,6 +13,9 @@ public interface ILevelRepository
     /// <summary>Finds any level, in any zone when <paramref name="zoneName"/> is null. A built-in level hides a written one.</summary>
     ILevel? GetLevel(string? levelName, string? zoneName);
 
+    /// <summary>Whether the game comes with a level of this name, in any letter case.</summary>
+    bool IsBuiltIn(string levelName);
+
     /// <summary>False, with the reason in the log, when the name can't be a level file's or the write failed.</summary>
     bool SaveLevel(ILevel level);
 

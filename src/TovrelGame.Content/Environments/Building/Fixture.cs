@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using TovrelGame.Content.Shapes;
 
 namespace TovrelGame.Content.Environments.Building;
@@ -37,7 +38,14 @@ public sealed class Fixture(Action<Sculpt> shape, [CallerMemberName] string name
     {
         target.Add<MeshRenderer>(renderer => renderer.Mesh = Mesh);
         if (blocks)
-            target.Add<BoxCollider>(box => (box.Center, box.Size) = (Block.Center, Block.Size));
+        {
+            // The second box greys the level editor's cells; the level loader removes it.
+            var taken = target.CreateChild("TakenCells");
+            taken.Layer = (int)Layers.LevelBoundaries;
+            foreach (var holder in new[] { target, taken })
+                holder.Add<BoxCollider>(box => (box.Center, box.Size) = (Block.Center, Block.Size));
+        }
+
         if (Plumes.Count > 0)
             target.Add<ParticleSystem>(system => system.Layers = Plumes);
         foreach (var lamp in Lamps)

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Levels.Building;
 using TovrelGame.Content.Shapes;
 
@@ -11,6 +12,7 @@ public sealed class Place
 {
     private const int ChunkSize = 6;
     private const float FenceHeight = 6;
+    private const float Outskirts = 40;
 
     // Marks lie above the floor and below the shadows of actors, each a hair above the one before.
     private const float LowestMark = 0.003f;
@@ -71,14 +73,22 @@ public sealed class Place
     /// <summary>Loot is thrown higher than a parapet; these unseen walls keep it within reach.</summary>
     private void Enclose(SceneObject parent)
     {
-        var outer = _arena.Grown(1);
-        Area[] sides =
+        foreach (var side in Surround(1))
+            AddBox(parent, "Boundary", side, 0, FenceHeight).Add<NavigationObstacle>();
+
+        // Only the level editor looks for these, and the level loader removes them.
+        foreach (var side in Surround(Outskirts))
+            AddBox(parent, "Outskirts", side, 0, FenceHeight).Layer = (int)Layers.LevelBoundaries;
+    }
+
+    private Area[] Surround(float depth)
+    {
+        var outer = _arena.Grown(depth);
+        return
         [
             outer with { East = _arena.West }, outer with { West = _arena.East },
             outer with { North = _arena.South }, outer with { South = _arena.North },
         ];
-        foreach (var side in sides)
-            AddBox(parent, "Boundary", side, 0, FenceHeight).Add<NavigationObstacle>();
     }
 
     private void SculptGround(Site site, FloorShade shade)

@@ -7,7 +7,7 @@ namespace Quendrel.Framework.Game.Levels.Building;
 /// <summary>A level file as the builder reads it. Files are also written by hand, so what one leaves out gets a default.</summary>
 internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, ITerrainGridSystem grid)
 {
-    private const float DefaultCellScale = 0.3f;
+    public const float DefaultCellScale = 0.3f;
 
     public ILevel Level => level;
 

@@ -1,0 +1,23 @@
+using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.MapBuilder.Grids;
+
+namespace Quendrel.Framework.MapBuilder.Commands;
+
+/// <summary>Takes the topmost object off every selected cell.</summary>
+public sealed class DeleteSelectedPrefabCommand(IMapToolBuilder builder, ITerrainGridSystem grid) : CommandBase<object>("Delete")
+{
+    private static readonly GridObjectCategory[] FromTheTop =
+        [GridObjectCategory.UnitActor, GridObjectCategory.GameObject, GridObjectCategory.Objective, GridObjectCategory.Terrain];
+
+    protected override IEnumerator ExecuteCommand(object? param)
+    {
+        foreach (var cell in builder.SelectedCells.Distinct())
+        {
+            if (!FromTheTop.Any(category => builder.DeleteObject(category, cell.y, cell.x)))
+                grid.CellClear(grid.CellGetIndex(cell.y, cell.x));
+        }
+
+        yield return null;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Quendrel.Engine.Widgets.Controls;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Game.Levels.Building;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.MapBuilder.Commands;
+using Quendrel.Framework.UI;
+
+namespace Quendrel.Framework.MapBuilder.Dialogs;
+
+public sealed class LevelNameDialogContentStrategy(IEventManager events, IGamePrefabRepository templates, ITerrainGridSystem grid)
+    : EditorDialog(events)
+{
+    private SaveLevelCommand? _command;
+
+    public TextField LevelName => SceneObject.RequirePart<TextField>(nameof(LevelName));
+
+    public TextField ZoneName => SceneObject.RequirePart<TextField>(nameof(ZoneName));
+
+    public TextField OrderIndex => SceneObject.RequirePart<TextField>(nameof(OrderIndex));
+
+    public override bool CanHandle(object? content) => content is SaveLevelCommand;
+
+    public override void SetContent(object? content)
+    {
+        if ((_command = content as SaveLevelCommand) is null)
+            return;
+
+        var lastOrder = _command.LevelRepository.GetLevels().Select(level => level.OrderIndex).DefaultIfEmpty().Max();
+        LevelName.Text = _command.MapToolBuilder.Level.LevelName;
+        ZoneName.Text = _command.MapToolBuilder.Level.Zone ?? "";
+        OrderIndex.Text = (lastOrder + 1L).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public override void Submit()
+    {
+        if (_command is null)
+            return;
+
+        if (!int.TryParse(OrderIndex.Text, CultureInfo.InvariantCulture, out var order))
+        {
+            Refuse("The order must be a whole number.", OrderIndex.SceneObject);
+            return;
+        }
+
+        _command.Execute(new LevelSettings(LevelName.Text.Trim(), ZoneName.Text.Trim(), order)).RunEnumerator();
+        if (_command.Refusal is { } refusal)
+        {
+            Refuse(refusal, LevelName.SceneObject);
+            return;
+        }
+
+        Close();
+        Tell("Level saved", string.Join('\n', Remarks(_command.MapToolBuilder.Level)));
+    }
+
+    private IEnumerable<string> Remarks(ILevel level)
+    {
+        var plan = new LevelPlan(level, templates, grid);
+        var hasFloor = plan.Filled(level.Map).Any() || !string.IsNullOrEmpty(level.Enviroment?.EnvironmentPrefabName);
+        yield return (plan.FindFault() ?? (hasFloor ? null : "it has neither floor tiles nor an environment")) is { } fault
+            ? $"\"{level.LevelName}\" can't be played yet: {fault}."
+            : $"To play it, start the game with --level \"{level.LevelName}\".";
+        if (plan.Camera is null)
+            yield return "A camera is chosen under \"Settings\".";
+        if (string.IsNullOrEmpty(level.Zone))
+            yield return "Without a zone it is listed neither in the campaign nor under \"Load lvl\".";
+    }
+}

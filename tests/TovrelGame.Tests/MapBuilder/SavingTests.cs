@@ -1,0 +1,148 @@
+using Quendrel.Engine.Input;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.MapBuilder.Commands;
+using Quendrel.Framework.MapBuilder.Dialogs;
+using Quendrel.Framework.MapBuilder.Grids;
+using Quendrel.Framework.Repository.Format;
+using TovrelGame.Content.Environments.Building;
+using TovrelGame.Playtest;
+
+namespace TovrelGame.Tests.MapBuilder;
+
+public sealed class SavingTests : EditorBench
+{
+    [Fact]
+    public void A_level_drawn_from_nothing_loads_unchanged_and_can_be_won()
+    {
+        User.Choose(GamePrefabType.Terrain, "Asphalt");
+        User.Drag((10, 14), (16, 14));
+        User.Use("Clear");
+        Place("PlayerMercenary.PlayerUnitActor", 10, 14);
+        Place("EndPoint.objective", 15, 14);
+        User.Export("Alley", "Mine");
+        Assert.Contains("it has no camera", Shown("Content"));
+
+        User.Click("OkButton");
+        User.Use("Settings");
+        User.Click("Apply");
+        User.Export("Alley", "Mine");
+        Assert.Contains("--level \"Alley\"", Shown("Content"));
+
+        User.Click("OkButton");
+        User.Load(Campaign, "Rooftop");
+        User.Load("Mine", "Alley");
+        User.Export("Alley again", "Mine");
+        Assert.Equal(ContentOf(Stored("Alley")), ContentOf(Stored("Alley again")));
+
+        var wins = Game.Record(EventType.LevelComplete);
+        Game.OpenLevel("Alley");
+        Game.Devices.Press(Key.W);
+        Game.RunUntil(() => wins.Count > 0, seconds: 20);
+    }
+
+    [Fact]
+    public void Every_campaign_level_is_saved_as_it_was_loaded_and_the_original_stays_whole()
+    {
+        var originals = Levels.GetLevels().Select(level => (Level: level, Content: ContentOf(level))).ToList();
+        Assert.NotEmpty(originals);
+        foreach (var (level, content) in originals)
+        {
+            User.Load(Campaign, level.LevelName);
+            User.Use("Settings");
+            User.Click("Apply");
+            User.Export($"{level.LevelName} copy", "Copies");
+            User.Click("OkButton");
+            Assert.Equal(content, ContentOf(Stored($"{level.LevelName} copy")));
+        }
+
+        Assert.All(originals, original => Assert.Equal(original.Content, ContentOf(original.Level)));
+    }
+
+    [Fact]
+    public void A_name_that_cannot_be_saved_writes_nothing_and_the_dialog_says_why()
+    {
+        Directory.CreateDirectory(Game.World.Data.FullPath("Blocked.level"));
+        (string Name, string Reason)[] cases =
+        [
+            ("  ", "needs a name"), ("../x", "name of a file"), ("Heavy metal", "\"meta\""), ("rooftop", "game's own"),
+            ("Blocked", "could not be written"),
+        ];
+        foreach (var (name, reason) in cases)
+        {
+            User.Export(name, "Mine");
+            Assert.Contains(reason, Shown(EditorDialog.ProblemPart));
+            User.Click("Cancel");
+        }
+
+        Assert.All(Game.Log.TakeErrors(), error => Assert.Contains("Blocked", error));
+        Assert.Empty(Game.World.Data.List("", ".level"));
+        Assert.False(File.Exists(Path.Combine(Game.World.Data.FullPath("Blocked.level"), "..", "..", "x.level")));
+        Assert.Equal("", Editor.Level.LevelName);
+    }
+
+    [Fact]
+    public void What_the_editor_cannot_show_survives_a_save_unless_it_is_drawn_over()
+    {
+        var objects = new string?[31, 16];
+        (objects[10, 14], objects[11, 14], objects[30, 2]) = ("Gone.gameObject", "Lost.gameObject", "AmmoCrate.gameObject");
+        Levels.SaveLevel(new Level { LevelName = "By hand", Zone = "Mine", GameObjects = objects, Camera = "Gone.camera" });
+
+        User.Load("Mine", "By hand");
+        Assert.Equal(2, Game.Log.TakeErrors().Count);
+        User.Click("OkButton");
+        Place("Target.gameObject", 11, 14);
+        Place("Grass.terrain", 11, 14);
+        User.Use("Settings");
+        User.Click("Apply");
+        User.Export("By hand", "Mine");
+
+        var saved = Stored("By hand");
+        Assert.Equal(["Gone.gameObject", "Target.gameObject", "AmmoCrate.gameObject"], saved.GameObjects?.OfType<string>().Where(name => name != ""));
+        Assert.Equal(("AmmoCrate.gameObject", "Gone.camera"), (saved.GameObjects?[30, 2], saved.Camera));
+
+        User.Click("OkButton");
+        User.Load(Campaign, "Rooftop");
+        Assert.Equal(0, Editor.Unplaced.Count);
+    }
+
+    [Fact]
+    public void Loading_a_level_that_is_not_there_keeps_the_drawing()
+    {
+        Place("Grass.terrain", 11, 14);
+
+        new LoadLevelMapCommand(Editor, Levels).Execute(new DropDownLoadSettings("Nowhere", "Nowhere", Campaign)).RunEnumerator();
+
+        Assert.Equal("Grass.terrain", NameAt(GridObjectCategory.Terrain, 11, 14));
+    }
+
+    [Fact]
+    public void One_bad_number_is_named_and_no_setting_is_stored()
+    {
+        var before = ContentOf(Editor.Level);
+        User.Use("Settings");
+        User.Fill("terrainOffsetX", "2.5");
+        foreach (var bad in new[] { "wide", "NaN", "0" })
+        {
+            User.Fill("gridSizeY", bad);
+            User.Click("Apply");
+            Assert.StartsWith("Grid cell size Y", Shown(EditorDialog.ProblemPart));
+            Assert.Equal(before, ContentOf(Editor.Level));
+        }
+
+        User.Fill("gridSizeY", "0.4");
+        User.Click("Apply");
+        Assert.Equal((2.5f, new Vector2(1.5f, 2)), (Editor.Level.TerrainOffset?.X, Game.Resolve<ITerrainGridSystem>().cellSize));
+    }
+
+    /// <summary>A level's file without what exporting asks for. An empty cell is null or "", to the same effect.</summary>
+    private static string ContentOf(ILevel level)
+    {
+        var copy = Assert.IsType<Level>(LevelFile.Parse(LevelFile.ToJson(level)));
+        (copy.LevelName, copy.Zone, copy.OrderIndex) = ("", "", 0);
+        return LevelFile.ToJson(copy).Replace("null", "\"\"", StringComparison.Ordinal);
+    }
+}

@@ -48,10 +48,13 @@ public sealed class ProgressUiElement(IPrefabConfigurationProvider configuration
             Icon.Sprite = icon;
         else
             IconPanel.SetActive(false);
+        return true;
+    }
 
+    protected override void OnWake()
+    {
         var overrides = configurations.GetConfigFor(SceneObject).Find<UIElementOverrideSettings>(Config.UIElementOverrideConfig);
         if (overrides?.DisplayStyleOverrides?.GetValueOrDefault("Default")?.DescriptionColor is { } color)
             ProgressFill.Color = color;
-        return true;
     }
 }

@@ -25,4 +25,7 @@ internal static class HudLook
     public static Image AddDisc(this IWidget widget, string name, Color color) => widget.AddPanel(name, color, float.MaxValue);
 
     public static Label OnOneLine(this Label label) => label.With(label => label.Wraps = false);
+
+    /// <summary>For a line that turns pure red, and must still be read against the fight.</summary>
+    public static void AsWarning(this Label label) => (label.Wraps, label.Outline, label.Paleness) = (false, TextEdge, Kit.Paleness);
 }

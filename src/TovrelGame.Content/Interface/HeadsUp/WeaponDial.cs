@@ -41,10 +41,9 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
         display.Part<WidgetGroup>().BlocksPointer = false;
         display.AddImage("CurrentItem").Pin(Alignment.Top, 92, 92, y: -3);
         display.AddImage("OrdnanceImage").Pin(Alignment.Center, 30, 30, y: 32);
-        display.AddTitle("Ordnance", "-", 42).Pin(Alignment.Center, 100, 54, y: -8).OnOneLine().Outline = HudLook.TextEdge;
+        display.AddTitle("Ordnance", "-", 42).Pin(Alignment.Center, 100, 54, y: -8).AsWarning();
         display.AddLabel("ItemCount", "-", 18, color: Theme.Muted).Pin(Alignment.Center, 50, 26, y: -42);
-        display.AddTitle("Message", size: 34).Pin(Alignment.Center, Size / 2, 44, y: Size / 2 + 40).OnOneLine()
-            .With(message => (message.Outline, message.Paleness) = (HudLook.TextEdge, Kit.Paleness));
+        display.AddTitle("Message", size: 34).Pin(Alignment.Center, Size / 2, 44, y: Size / 2 + 40).AsWarning();
         display.SceneObject.Add<WieldedItemDisplay>();
     }
 

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Levels;
 
@@ -12,6 +13,10 @@ internal sealed class Skirmisher(GameDriver game)
 
     private static readonly (Key Key, Vector3 Way)[] Keys =
         [(Key.W, Vector3.UnitZ), (Key.S, -Vector3.UnitZ), (Key.D, Vector3.UnitX), (Key.A, -Vector3.UnitX)];
+
+    // It stands wherever the player does, and only asks the way.
+    private readonly NavigationAgent _scout =
+        game.World.CreateObject("Scout").Add(new NavigationAgent { Radius = 0, ElbowRoom = 0, UpdatesPosition = false });
 
     private Vector3 Position => game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? Vector3.Zero;
 
@@ -29,9 +34,16 @@ internal sealed class Skirmisher(GameDriver game)
     /// <summary>Heads for the nearest of the living on a layer. True, and standing still, once it is within reach.</summary>
     public bool CloseIn(Layers layer, float reach, string name = "")
     {
-        Vector3? nearest = Targets(layer, name) is [var first, ..] ? first : null;
-        var hasArrived = nearest is { } place && DistanceTo(place) <= reach;
-        Steer(hasArrived ? null : nearest);
+        if (Targets(layer, name) is not [var nearest, ..])
+        {
+            Steer(Vector3.Zero);
+            return false;
+        }
+
+        _scout.Transform.Position = Position;
+        _scout.SetDestination(nearest);
+        var hasArrived = Math.Max(DistanceTo(nearest), _scout.RemainingDistance) <= reach;
+        Steer(hasArrived ? Vector3.Zero : _scout.DesiredVelocity);
         return hasArrived;
     }
 
@@ -46,9 +58,8 @@ internal sealed class Skirmisher(GameDriver game)
 
     private float DistanceTo(Vector3 place) => ((place - Position) with { Y = 0 }).Length();
 
-    private void Steer(Vector3? place)
+    private void Steer(Vector3 heading)
     {
-        var heading = ((place ?? Position) - Position) with { Y = 0 };
         foreach (var (key, way) in Keys)
         {
             if (Vector3.Dot(heading, way) > LeastLean * heading.Length())

@@ -8,7 +8,7 @@ namespace TovrelGame.Playtest.Touring.Stops;
 /// <summary>A new player's first minutes: a talk in the camp, the tutorial won, and the next level lost by standing still.</summary>
 internal sealed class FirstLevelsStop : IStop
 {
-    private const float PistolReach = 4;
+    private const float PistolReach = 2.5f;
     private const float TalkingDistance = 1.5f;
 
     public string Name => "first-levels";

@@ -1,13 +1,20 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Playtest.Touring;
 
 /// <summary>Plays a level with the keyboard, just well enough to be photographed.</summary>
 internal sealed class Skirmisher(GameDriver game)
 {
+    private const float AxeReach = 1.3f;
+    private const float CirclingDistance = 1.8f;
+    private const float CirclingRadiansPerSecond = 0.6f;
+    private const float NearEnough = 0.6f;
+
     // A key is held when the way ahead is at least this much its way.
     private const float LeastLean = 0.38f;
 
@@ -18,7 +25,9 @@ internal sealed class Skirmisher(GameDriver game)
     private readonly NavigationAgent _scout =
         game.World.CreateObject("Scout").Add(new NavigationAgent { Radius = 0, ElbowRoom = 0, UpdatesPosition = false });
 
-    private Vector3 Position => game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position ?? Vector3.Zero;
+    private SceneObject? Player => game.Resolve<ILevelMapGenerator>().GetPlayer1();
+
+    private Vector3 Position => Player?.Transform.Position ?? Vector3.Zero;
 
     /// <summary>Opens the wheel and picks its entry of that number, counting from 1.</summary>
     public void Wield(int entry)
@@ -40,11 +49,37 @@ internal sealed class Skirmisher(GameDriver game)
             return false;
         }
 
-        _scout.Transform.Position = Position;
-        _scout.SetDestination(nearest);
+        var way = WayTo(nearest);
         var hasArrived = Math.Max(DistanceTo(nearest), _scout.RemainingDistance) <= reach;
-        Steer(hasArrived ? Vector3.Zero : _scout.DesiredVelocity);
+        Steer(hasArrived ? Vector3.Zero : way);
         return hasArrived;
+    }
+
+    /// <summary>Attacks the nearest target with one of two weapons. A gun is carried round it, so that no cover lasts.</summary>
+    public void Harry(Layers layer, string name)
+    {
+        var inventory = Player?.Get<IInventory>();
+        var ammunition = game.World.Scenes.Find<WieldedItemDisplay>()?.Ordnance.Text;
+        if (ammunition == "No Ammo!")
+            Wield(inventory?.ActiveInventorySlot == inventory?.InventorySlots[0] ? 2 : 1);
+
+        if (ammunition == "")
+        {
+            Hold(Key.LeftControl, CloseIn(layer, AxeReach, name));
+            return;
+        }
+
+        var targets = Targets(layer, name);
+        Hold(Key.LeftControl, targets.Count > 0 && DistanceTo(targets[0]) < 2 * CirclingDistance);
+        var (x, z) = MathF.SinCos(game.World.Clock.Time * CirclingRadiansPerSecond);
+        Steer(targets.Count > 0 ? WayTo(targets[0] + new Vector3(x, 0, z) * CirclingDistance) : Vector3.Zero);
+    }
+
+    private Vector3 WayTo(Vector3 place)
+    {
+        _scout.Transform.Position = Position;
+        _scout.SetDestination(place);
+        return DistanceTo(place) > NearEnough ? _scout.DesiredVelocity : Vector3.Zero;
     }
 
     private List<Vector3> Targets(Layers layer, string name) =>
@@ -61,11 +96,14 @@ internal sealed class Skirmisher(GameDriver game)
     private void Steer(Vector3 heading)
     {
         foreach (var (key, way) in Keys)
-        {
-            if (Vector3.Dot(heading, way) > LeastLean * heading.Length())
-                game.Devices.Press(key);
-            else
-                game.Devices.Release(key);
-        }
+            Hold(key, Vector3.Dot(heading, way) > LeastLean * heading.Length());
+    }
+
+    private void Hold(Key key, bool isHeld)
+    {
+        if (isHeld)
+            game.Devices.Press(key);
+        else
+            game.Devices.Release(key);
     }
 }

@@ -63,7 +63,10 @@ public sealed class ActorHud : Behaviour
     {
         _isDressed = true;
         var (width, height) = _bossName is null ? (96f, 17f) : (260f, 26f);
-        Frame.Pin(Alignment.Center, width, height, y: _bossName is null ? 0 : 60);
+
+        // The canvas hangs at a man's height, which is too low for a boss and too high for a crate.
+        var lift = _bossName is not null ? 60 : Portrait.SceneObject.IsActiveSelf ? 0 : -60;
+        Frame.Pin(Alignment.Center, width, height, y: lift);
         Health.Dress(_bossName is null ? Theme.Red : Color.Hex(0xFF4F87));
         Shield.Dress(Theme.Blue).Pin(Alignment.Bottom, width, 12, y: -12);
         Portrait.Pin(Alignment.Left, 2.2f * height, 2.2f * height, x: -2.1f * height, y: 4);

@@ -26,6 +26,8 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
 
     private Image Magazine => field ??= SceneObject.RequirePart<Image>(nameof(Magazine));
 
+    private Label Melee => field ??= SceneObject.RequirePart<Label>(nameof(Melee));
+
     internal static void Add(WidgetRect controls, InventoryWheel wheel, float shelf)
     {
         var dial = controls.Child(nameof(InventoryWheel.Background)).Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
@@ -34,6 +36,7 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
         var hub = dial.AddDisc("Hub", Theme.Sunken).Pin(Alignment.Center, HubSize, HubSize);
         hub.AddDisc(nameof(Magazine), Color.Clear).Stretch(6)
             .With(ring => (ring.FillMode, ring.Outline) = (FillMode.Radial, new Outline(Theme.Gold, 6)));
+        hub.AddTitle(nameof(Melee), nameof(Melee), 36, color: Theme.Muted);
         dial.AddHintBelow("HOLD Q", "HOLD Y", "Weapons");
         dial.SceneObject.Add<WeaponDial>();
 
@@ -78,7 +81,9 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
         while (Slices.Buttons.Count < LeastSlices)
             Slices.Add(new ButtonInfo());
 
-        _magazineSize = held?.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings)?.MagazineSize ?? 0;
+        var weapon = held?.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings);
+        _magazineSize = weapon?.MagazineSize ?? 0;
+        Melee.SceneObject.SetActive(weapon is { IsMelee: true });
         Wheel?.CurrentItemDisplay.ItemCount.SceneObject.SetActive(inventory.ActiveInventorySlot?.Count > 1);
     }
 }

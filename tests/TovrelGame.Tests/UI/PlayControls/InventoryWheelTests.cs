@@ -92,6 +92,20 @@ public sealed class InventoryWheelTests : IDisposable
     }
 
     [Fact]
+    public void A_pads_trigger_fires_and_the_shot_rumbles_it()
+    {
+        var shots = _game.Record(EventType.WeaponFired);
+        _game.Wheel.WieldItem("0");
+        _game.Devices.ConnectPad();
+        _game.Run(1);
+        Assert.Empty(_game.Devices.Rumbles);
+
+        _game.Devices.Press(PadButton.RightTrigger);
+        _game.RunUntil(() => shots.Count == 2, seconds: 5);
+        Assert.NotEmpty(_game.Devices.Rumbles);
+    }
+
+    [Fact]
     public void An_empty_weapon_warns_until_there_is_ammunition_again()
     {
         var (saved, ordnance) = (_game.Resolve<IPlayerInventoryRepository>(), _game.Wheel.CurrentItemDisplay.Ordnance);

@@ -8,7 +8,6 @@ namespace TovrelGame.Playtest.Touring.Stops;
 /// <summary>A new player's first minutes: a talk in the camp, the tutorial won, and the next level lost by standing still.</summary>
 internal sealed class FirstLevelsStop : IStop
 {
-    private const float PistolReach = 2.5f;
     private const float TalkingDistance = 1.5f;
 
     public string Name => "first-levels";
@@ -46,7 +45,6 @@ internal sealed class FirstLevelsStop : IStop
         game.Devices.MoveMouse(game.World.Widgets.ScreenSize * new Vector2(0.5f, 0.7f));
         tour.Photograph("wheel", afterSeconds: 0.5f);
         game.Devices.Release(Key.Q);
-        game.Devices.Press(Key.LeftControl);
 
         var player = new Skirmisher(game);
         var broken = 0;
@@ -54,12 +52,11 @@ internal sealed class FirstLevelsStop : IStop
         HuntUntil(() => broken == 2);
         tour.Photograph("level-Tutorial", afterSeconds: 0.1f);
         HuntUntil(() => game.World.Scenes.Find<LevelCompletedContentStrategy>() is not null);
-        game.Devices.Release(Key.LeftControl);
         tour.Photograph("victory", afterSeconds: 3);
 
         void HuntUntil(Func<bool> isDone) => game.RunUntil(seconds: 180, condition: () =>
         {
-            player.CloseIn(Layers.Damageable, PistolReach, "TutorialCrate");
+            player.Harry(Layers.Damageable, "TutorialCrate");
             return isDone();
         });
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Quendrel.Services.Database.Hosting;
@@ -11,7 +12,7 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
     private const int LongestBacklog = 4096;
 
     [HubMethodName(Wire.OpenMethod)]
-    public async Task<ChannelReader<Reply>> Open(SignIn signIn)
+    public async Task<IAsyncEnumerable<List<Reply>>> Open(SignIn signIn)
     {
         var connection = Context;
         var replies = Channel.CreateBounded<Reply>(LongestBacklog);
@@ -24,7 +25,7 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
             else
                 replies.Writer.Complete();
         });
-        return replies.Reader;
+        return InBatches(replies.Reader);
 
         // A client that doesn't keep up must hold up nobody. It starts afresh when it connects again.
         void Deliver(Reply reply)
@@ -55,6 +56,19 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
             SessionOf(connection)?.Dispose();
             connection.Features.Set<DatabaseSession>(null);
         });
+    }
+
+    // The busier the server, the more replies share the cost of one message.
+    private static async IAsyncEnumerable<List<Reply>> InBatches(
+        ChannelReader<Reply> replies, [EnumeratorCancellation] CancellationToken ended = default)
+    {
+        while (await replies.WaitToReadAsync(ended))
+        {
+            List<Reply> batch = [];
+            while (replies.TryRead(out var reply))
+                batch.Add(reply);
+            yield return batch;
+        }
     }
 
     private static DatabaseSession? SessionOf(HubCallerContext connection) => connection.Features.Get<DatabaseSession>();

@@ -10,7 +10,7 @@ internal sealed class Contender
 {
     private const string OpponentsBar = "Their Score: ";
     private const int GunEntry = 2;
-    private const float FiringDistance = 6;
+    private const float FiringDistance = 9;
     private const float Reaction = 0.125f;
 
     private readonly GameDriver _game;

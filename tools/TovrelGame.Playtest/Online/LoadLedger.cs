@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quendrel.Framework.Common.Online;
 using Quendrel.Services.Database;
 
 namespace TovrelGame.Playtest.Online;
@@ -50,15 +51,12 @@ internal sealed class LoadLedger
 
         void OnChanged(Snapshot snapshot)
         {
-            // A child that moves up into a limited result when another leaves is no news of its own write.
-            var isLimited = query is { Last: not null, EqualTo: not null };
-            foreach (var child in snapshot.Children)
+            // Except among the leaders, a limited result gains its news at the end. A child that moves up as another leaves is none.
+            var news = query.Last is null || query.OrderBy == nameof(PlayerMatch.Score) ? snapshot.Children : snapshot.Children.TakeLast(1);
+            foreach (var child in news)
             {
                 var serial = SerialOf(child);
-                if (serial == seen.GetValueOrDefault(child.Key))
-                    continue;
-
-                if (!isFirst && serial > since && (!isLimited || child == snapshot.Children[^1]))
+                if (!isFirst && serial > since && serial != seen.GetValueOrDefault(child.Key))
                     _delays.Add(Stopwatch.GetElapsedTime(_sentAt[(int)serial]).TotalMilliseconds);
                 seen[child.Key] = serial;
             }

@@ -51,12 +51,11 @@ public sealed class RemoteLink(Uri server) : IDatabaseLink
             broken.CancelAfter(ConnectTimeout);
             await connection.StartAsync(broken.Token);
             client.Opened(request => outbox.Writer.TryWrite(request));
-            await foreach (var reply in connection.StreamAsync<Reply>(Wire.OpenMethod, signIn, broken.Token))
+            await foreach (var batch in connection.StreamAsync<Reply[]>(Wire.OpenMethod, signIn, broken.Token))
             {
-                if (reply.Id == Reply.Greeting)
-                    broken.CancelAfter(Timeout.InfiniteTimeSpan);
-                client.Received(reply);
-                if (reply is { Id: Reply.Greeting, Error: not null })
+                broken.CancelAfter(Timeout.InfiniteTimeSpan);
+                Array.ForEach(batch, client.Received);
+                if (batch is [{ Id: Reply.Greeting, Error: not null }, ..])
                     return false;
             }
         }

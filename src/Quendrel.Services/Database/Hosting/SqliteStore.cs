@@ -46,7 +46,7 @@ internal sealed class SqliteStore : IDisposable
         using var select = Command("SELECT path, json FROM leaves");
         using var rows = select.ExecuteReader();
         while (rows.Read())
-            tree = tree.With(new NodePath(rows.GetString(0)).Keys(), ValueConverter.ToValue(JsonElement.Parse(rows.GetString(1))));
+            tree = tree.With(new NodePath(rows.GetString(0)).Keys(), ValueConverter.Parse(rows.GetString(1)));
         return tree;
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,40 +7,66 @@ namespace Quendrel.Services.Database.Protocol;
 /// <summary>Reads JSON into plain values, so that an integer stays a <see cref="long"/>.</summary>
 internal sealed class ValueConverter : JsonConverter<object>
 {
-    public static object? ToValue(JsonElement json) => json.ValueKind switch
+    public static object? Parse(string json)
     {
-        JsonValueKind.Null => null,
-        JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
-        JsonValueKind.String => json.GetString(),
-        JsonValueKind.Number when json.TryGetInt64(out var whole) => whole,
-        JsonValueKind.Number => json.GetDouble(),
-        JsonValueKind.Object => ToMap(json),
-        _ => throw new JsonException("The tree holds no arrays."),
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        reader.Read();
+        return ReadValue(ref reader);
+    }
+
+    public static object? ReadValue(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.Null => null,
+        JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
+        JsonTokenType.String => reader.GetString(),
+        JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
+        JsonTokenType.Number => reader.GetDouble(),
+        _ => ReadMap(ref reader),
     };
 
-    public static Dictionary<string, object?> ToMap(JsonElement json) =>
-        json.EnumerateObject().ToDictionary(field => field.Name, field => ToValue(field.Value));
+    public static Dictionary<string, object?> ReadMap(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("An object was expected: the tree holds no arrays.");
+
+        Dictionary<string, object?> map = [];
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString() ?? "";
+            reader.Read();
+            map[key] = ReadValue(ref reader);
+        }
+
+        return map;
+    }
 
     public static void WriteValue(Utf8JsonWriter writer, object? value, JsonSerializerOptions options)
     {
-        if (value is not IReadOnlyDictionary<string, object?> map)
+        switch (value)
         {
-            JsonSerializer.Serialize(writer, value, options);
-            return;
-        }
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case long number:
+                writer.WriteNumberValue(number);
+                break;
+            case IReadOnlyDictionary<string, object?> map:
+                writer.WriteStartObject();
+                foreach (var (key, child) in map)
+                {
+                    writer.WritePropertyName(key);
+                    WriteValue(writer, child, options);
+                }
 
-        writer.WriteStartObject();
-        foreach (var (key, child) in map)
-        {
-            writer.WritePropertyName(key);
-            WriteValue(writer, child, options);
+                writer.WriteEndObject();
+                break;
+            default:
+                JsonSerializer.Serialize(writer, value, options);
+                break;
         }
-
-        writer.WriteEndObject();
     }
 
-    public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        ToValue(JsonElement.ParseValue(ref reader));
+    public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadValue(ref reader);
 
     public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) => WriteValue(writer, value, options);
 }
@@ -47,7 +74,7 @@ internal sealed class ValueConverter : JsonConverter<object>
 internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<string, object?>>
 {
     public override IReadOnlyDictionary<string, object?> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        ValueConverter.ToMap(JsonElement.ParseValue(ref reader));
+        ValueConverter.ReadMap(ref reader);
 
     public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, object?> value, JsonSerializerOptions options) =>
         ValueConverter.WriteValue(writer, value, options);

@@ -9,7 +9,7 @@ public static class Wire
 {
     public const string Route = "database";
 
-    /// <summary>Takes a <see cref="SignIn"/> and streams every <see cref="Reply"/> of the connection, which keeps them in order.</summary>
+    /// <summary>Takes a <see cref="SignIn"/> and streams the connection's every <see cref="Reply"/>, in order and in batches.</summary>
     public const string OpenMethod = "Open";
 
     /// <summary>Takes a <see cref="Request"/>.</summary>

@@ -18,14 +18,15 @@ public static class LobbyAssets
     // Rows give way, so that five matches or ten leaders fit without scrolling.
     private static void MatchRow(SceneObject root)
     {
-        var row = root.Rect.Fill(Theme.Raised.WithAlpha(0.55f), 10).Row(12, new Insets(12, 3)).Prefer(height: 68).Flex(height: 0);
+        var row = root.Rect.Fill(Theme.Raised.WithAlpha(0.55f), 10).Row(12, new Insets(12, 3)).Prefer(height: 76).Flex(height: 0);
         row.Part<LayoutHints>().MinHeight = 0;
         row.AddHeading("Description", size: 40).Fixed(width: 40).Paleness = Kit.Paleness;
         row.AddImage("Icon").Fixed(width: 52).Prefer(height: 0);
 
-        var result = row.AddHeading("ResultText", size: 40, alignment: Alignment.Left).Fixed(width: 170);
+        var outcome = row.Child("Outcome").Column(alignment: Alignment.Center).Flex(width: 1);
+        var result = outcome.AddHeading("ResultText", size: 38, alignment: Alignment.Left).Flex(width: 1);
         (result.ReadsTags, result.Paleness) = (false, Kit.Paleness);
-        row.AddLabel("TimeText", size: 22, alignment: Alignment.Left, color: Theme.Muted).Flex(width: 1).Wraps = false;
+        outcome.AddLabel("TimeText", size: 20, alignment: Alignment.Left, color: Theme.Muted).Wraps = false;
 
         var scores = row.Child("Scores").Column(alignment: Alignment.Center).Flex(width: 0);
         scores.AddLabel("YourScore", size: 22, alignment: Alignment.Right).Wraps = false;

@@ -45,7 +45,7 @@ internal static class LobbyPanel
     private static void Stage(Image stage)
     {
         Notice(stage, "IntroPanel", "Multiplayer", "One against one",
-            "Two mercenaries, the same horde: the higher score wins.\nThe day's ten best scores go into the prize draw.");
+            "The same horde for both: the higher score wins.\nThe day's ten best scores go into the prize draw.");
         Beat(Notice(stage, "MatchMakingPanel", "Target", "Finding a match", "Looking for an open match..."));
         Beat(Notice(stage, "MatchFoundPanel", "Target", "Match found", "Waiting for an opponent. Why not invite a friend?"));
 

@@ -33,8 +33,8 @@ public sealed class LobbyRows(
     {
         var row = MatchRow($"{place}", sprites.GetImage("Cup.Sprite"), entry.PlayerName, $"Score:  {entry.Score}", "", "");
         row.RequirePart<Label>("Description").Color = row.World.Widgets.Theme.Accent;
-        row.RequirePart<Label>("ResultText").Flex(width: 4);
-        row.RequirePart<Label>("TimeText").With(score => (score.Alignment, score.Color) = (Alignment.Right, Color.White));
+        row.RequirePart<WidgetRect>("Outcome").Row(12);
+        row.RequirePart<Label>("TimeText").With(score => (score.FontSize, score.Color) = (24, Color.White));
         return row;
     }
 

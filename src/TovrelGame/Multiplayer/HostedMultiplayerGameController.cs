@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Services.Database;
 using TovrelGame.Configuration;
 using TovrelGame.Multiplayer.Days;
 using TovrelGame.Multiplayer.Matches;
@@ -32,6 +33,7 @@ public sealed class HostedMultiplayerGameController(
 {
     private const string MatchLevel = "Multiplayer";
     private const string MatchZone = "Multiplayer";
+    private const string AddingListeners = $"{OnlineSession.LogName}: Adding initialisation data listeners";
 
     private bool _isInLobby;
     private bool _isSignedIn;
@@ -58,7 +60,7 @@ public sealed class HostedMultiplayerGameController(
         _isInLobby = scenes.Current.CurrentScene != SceneNames.Level;
         ConnectParts();
         liveScores.Begin();
-        social.Authenticate(authenticated => _ = session.Attempt(() => SetupDatabase(authenticated), "You could not be signed in."));
+        social.Authenticate(authenticated => _ = session.Attempt(() => SetupDatabase(authenticated)));
     }
 
     public void Tick()
@@ -137,21 +139,32 @@ public sealed class HostedMultiplayerGameController(
         world.Log.Message($"Anonymous user signed in successfully: {user.DisplayName} ({user.UserId})");
 
         world.Log.Message($"{OnlineSession.LogName}: Initialising multiplayer databases");
-        var isAllowed = (authenticated || world.IsDevelopment) && configurations.GetConfigFor("Game") is GameConfig { MultiplayerEnabled: true };
+        var isEnabled = configurations.GetConfigFor("Game") is GameConfig { MultiplayerEnabled: true };
+        var isAllowed = isEnabled && (authenticated || world.IsDevelopment);
         session.Allow(isAllowed);
         if (!isAllowed)
         {
-            session.Failure = authenticated ? OnlineSession.SwitchedOff : "You are not signed in.";
+            session.Failure = isEnabled ? "You are not signed in." : OnlineSession.SwitchedOff;
             return;
         }
 
-        await session.Database.GoOnline(session.PlayerId);
+        try
+        {
+            await session.Database.GoOnline(session.PlayerId);
+        }
+        catch (DatabaseException refusal)
+        {
+            world.Log.Error($"{AddingListeners}: {refusal.Message}");
+            session.Failure = $"You could not be signed in. {refusal.Message}";
+            return;
+        }
+
         if (session.HasEnded)
             return;
 
         _isSignedIn = true;
         Raise(OnInitialized);
-        world.Log.Message($"{OnlineSession.LogName}: Adding initialisation data listeners");
+        world.Log.Message(AddingListeners);
         presence.Begin();
     }
 

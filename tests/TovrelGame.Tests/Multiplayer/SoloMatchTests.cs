@@ -147,6 +147,17 @@ public sealed class SoloMatchTests : IDisposable
         Assert.Contains("The online mode is switched off.", offline.Texts);
     }
 
+    [Fact]
+    public void A_damaged_database_is_set_aside_for_a_new_one()
+    {
+        using var game = new TestGame(new StartOptions { Online = true });
+        game.World.Data.TryWriteNow("services/online.sqlite", [.. Enumerable.Repeat((byte)7, 8192)]);
+
+        game.EnterLobby();
+
+        Assert.Equal(8192, game.World.Data.Read("services/online.sqlite.damaged")?.Length);
+    }
+
     private PlayerMatch StartMatch()
     {
         _game.FindMatch();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Quendrel.Services.Database.Hosting;
 using Quendrel.Services.Database.Protocol;
@@ -34,6 +35,9 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
         _host?.Dispose();
     }
 
+    private static bool IsDamage(Exception exception) =>
+        exception is SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode } or JsonException or DatabaseException;
+
     private DatabaseHost OpenFile()
     {
         var file = new FileInfo(files.FullPath(FileName));
@@ -42,7 +46,7 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
         {
             return new DatabaseHost(file.FullName, Durability.Process, clock);
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        catch (Exception exception) when (IsDamage(exception))
         {
             files.SetAside(FileName);
             return new DatabaseHost(file.FullName, Durability.Process, clock);

@@ -12,7 +12,8 @@ internal static class ServeCommand
     private const int BadOptionExitCode = 2;
 
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TovrelServer");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TovrelServer");
 
     public static async Task<int> Run(string[] args)
     {

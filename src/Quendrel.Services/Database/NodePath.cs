@@ -16,9 +16,10 @@ public readonly record struct NodePath(string Text)
     /// <summary>A key can't lead anywhere but to a child: one that is empty or holds a slash is refused.</summary>
     public NodePath Child(string key) => new($"{Text}{Separator}{Checked(key)}");
 
-    internal static string Checked(string key) => key.Length is > 0 and <= LongestKey && !key.Contains(Separator) && !key.Any(char.IsControl)
-        ? key
-        : throw new DatabaseException("A key is empty, too long, or holds a slash or a control character.");
+    internal static string Checked(string key) =>
+        key.Length is > 0 and <= LongestKey && !key.Contains(Separator) && !key.Any(char.IsControl)
+            ? key
+            : throw new DatabaseException("A key is empty, too long, or holds a slash or a control character.");
 
     internal string[] Keys() => [.. Text.Split(Separator).Select(Checked)];
 }

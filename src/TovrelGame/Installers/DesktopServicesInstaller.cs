@@ -28,7 +28,9 @@ public sealed class DesktopServicesInstaller : IInstaller
     private static DatabaseClient CreateDatabase(Container services)
     {
         var (files, calendar) = (services.Resolve<IServiceFiles>(), services.Resolve<TimeProvider>());
-        IDatabaseLink link = services.Resolve<StartOptions>().OnlineServer is { } server ? new RemoteLink(server) : new EmbeddedLink(files, calendar);
+        IDatabaseLink link = services.Resolve<StartOptions>().OnlineServer is { } server
+            ? new RemoteLink(server)
+            : new EmbeddedLink(files, calendar);
         return new DatabaseClient(link, files, calendar, services.Resolve<MainThread>().Post);
     }
 }

@@ -47,8 +47,8 @@ public sealed class Presence(OnlineSession session, ISocialApiFacade social, IPl
 
     private Task Ping()
     {
-        var user = social.GetLocalUser();
-        var player = new Player { Id = user.Id, SocialId = user.Id, Name = user.UserName, ActiveMatch = session.ActiveMatch?.Id ?? "", Rank = Rank };
+        var (user, matchId) = (social.GetLocalUser(), session.ActiveMatch?.Id ?? "");
+        var player = new Player { Id = user.Id, SocialId = user.Id, Name = user.UserName, ActiveMatch = matchId, Rank = Rank };
         return session.Database.Set(MatchTree.Players.Child(user.Id), player.ToDictionary(HostedDateTimeProvider.Instance));
     }
 

@@ -8,8 +8,8 @@ namespace Quendrel.Services.Tests.Database;
 
 public sealed class ConnectionTests : IDisposable
 {
-    private const string SignInMessage =
-        """{"type":4,"invocationId":"1","target":"Open","arguments":[{"playerId":"eve","credential":"0123456789abcdef0123456789abcdef"}]}""";
+    private const string Eve = """{"playerId":"eve","credential":"0123456789abcdef0123456789abcdef"}""";
+    private const string SignInMessage = $$"""{"type":4,"invocationId":"1","target":"Open","arguments":[{{Eve}}]}""";
 
     private readonly RemoteBackend _backend = new();
 
@@ -50,7 +50,8 @@ public sealed class ConnectionTests : IDisposable
             Send("null"),
             Send("""{"id":1,"operation":1,"query":{}}"""),
             Send("""{"id":1,"operation":77,"query":{"node":{"text":"Multiplayer/Players"}}}"""),
-            Send("""{"id":1,"operation":1,"query":{"node":{"text":"Multiplayer/7-1-2025/Matches"},"orderBy":"X","equalTo":{},"last":-1}}"""),
+            Send(
+                """{"id":1,"operation":1,"query":{"node":{"text":"Multiplayer/7-1-2025/Matches"},"equalTo":{},"last":-1}}"""),
             Write("array", """{"X":[1]}"""),
             Write("infinite", """{"X":1e999}"""),
             Write("surrogate", """{"X":"\ud800"}"""),

@@ -38,7 +38,8 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
     [Fact]
     public void A_write_replaces_what_it_names_and_nothing_beside_it()
     {
-        backend.Finish(_database.Update(Matches, Map(("a", Map(("X", 1), ("Y", 2))), ("a0", Map(("X", 1))), ("b", Map(("X", 1), ("Y", 2))))));
+        backend.Finish(_database.Update(
+            Matches, Map(("a", Map(("X", 1), ("Y", 2))), ("a0", Map(("X", 1))), ("b", Map(("X", 1), ("Y", 2))))));
         backend.Finish(_database.Update(Matches.Child("b"), Map(("X", null), ("Z", 3))));
         Write(Matches.Child("a"), Map(("Z", 9)));
         Write(Matches.Child("c"), Map(("X", 1)));
@@ -48,13 +49,15 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
 
         var stored = backend.Read(backend.Connect("bob"), new Query(Matches));
         Assert.Equal("a a0 b", stored.Keys());
-        Assert.Equal([Map(("Z", 9L)), Map(("X", 1L)), Map(("Y", 2L), ("Z", 3L))], stored.Children.Select(child => child.Fields?.ToDictionary()));
+        Assert.Equal(
+            [Map(("Z", 9L)), Map(("X", 1L)), Map(("Y", 2L), ("Z", 3L))],
+            stored.Children.Select(child => child.Fields?.ToDictionary()));
     }
 
     [Fact]
     public void Queries_order_by_a_field_with_ties_by_key()
     {
-        foreach (var (key, score) in new (string, object?)[] { ("a", 100), ("b", 9.5), ("c", "x"), ("d", 9), ("e", null), ("f", 100), ("g", true) })
+        foreach (var (key, score) in Map(("a", 100), ("b", 9.5), ("c", "x"), ("d", 9), ("e", null), ("f", 100), ("g", true)))
             Write(Matches.Child(key), Map(("Score", score), ("Id", key)));
         var byScore = new Query(Matches, "Score");
 
@@ -98,7 +101,8 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
                 Assert.Equal(Describe(backend.Read(_database, query)), Describe(results[^1]));
         }
 
-        static string Describe(Snapshot result) => string.Join(' ', result.Children.Select(child => $"{child.Key}={child.Fields?["N"] ?? child.Value}"));
+        static string Describe(Snapshot result) =>
+            string.Join(' ', result.Children.Select(child => $"{child.Key}={child.Fields?["N"] ?? child.Value}"));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal sealed class Contender
 
     /// <summary>The number in the text on the screen that starts so.</summary>
     public long? NumberAfter(string start) =>
-        _game.Texts.Find(text => text.StartsWith(start, StringComparison.Ordinal)) is { } text && long.TryParse(text[start.Length..], out var number)
+        _game.Texts.Find(text => text.StartsWith(start, StringComparison.Ordinal)) is { } text
+        && long.TryParse(text[start.Length..], out var number)
             ? number
             : null;
 

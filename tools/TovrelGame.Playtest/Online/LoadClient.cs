@@ -44,7 +44,8 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
                 await Ping(matchId);
-                await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Score)] = ping * 400 + _random.Range(0, 400) });
+                var score = ping * 400 + _random.Range(0, 400);
+                await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Score)] = score });
                 if (!await pings.WaitForNextTickAsync(CancellationToken.None))
                     return;
             }
@@ -68,7 +69,8 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
 
     private async Task Ping(string matchId)
     {
-        await ledger.Write(database, MatchTree.Players, _id, new Player { Id = _id, SocialId = _id, Name = _id, ActiveMatch = matchId }.ToDictionary(Stamps));
+        var player = new Player { Id = _id, SocialId = _id, Name = _id, ActiveMatch = matchId };
+        await ledger.Write(database, MatchTree.Players, _id, player.ToDictionary(Stamps));
         foreach (var entry in _ownEntries)
         {
             await database.Read(today.MatchWith(entry.MatchId));

@@ -11,8 +11,10 @@ internal sealed class LoadVerb : IVerb
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly Option<int> _clients = new("--clients") { HelpName = "N", Description = "How many players.", DefaultValueFactory = _ => 200 };
-    private readonly Option<int> _seconds = new("--seconds") { HelpName = "S", Description = "For how long.", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> _clients =
+        new("--clients") { HelpName = "N", Description = "How many players.", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> _seconds =
+        new("--seconds") { HelpName = "S", Description = "For how long.", DefaultValueFactory = _ => 30 };
 
     public LoadVerb() => Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds };
 
@@ -56,7 +58,9 @@ internal sealed class LoadVerb : IVerb
     {
         var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
         var databases = Enumerable.Range(0, count).Select(_ => newDatabase()).ToList();
-        var clients = databases.Select((database, n) => new LoadClient(n, database, ledger, MatchDay.Of(now), MatchDay.Of(now, 1))).ToList();
+        var clients = databases
+            .Select((database, n) => new LoadClient(n, database, ledger, MatchDay.Of(now), MatchDay.Of(now, 1)))
+            .ToList();
         await Task.WhenAll(clients.Select(client => client.Connect())).WaitAsync(Patience);
 
         using var ended = new CancellationTokenSource(duration);

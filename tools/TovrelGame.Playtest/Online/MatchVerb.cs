@@ -10,7 +10,8 @@ internal sealed class MatchVerb : IVerb
     private const string Victory = "Victory!";
     private const string Defeat = "You Lost!";
 
-    private readonly Option<string> _server = new("--server") { HelpName = "URL", Description = "A server to use, in place of starting one." };
+    private readonly Option<string> _server =
+        new("--server") { HelpName = "URL", Description = "A server to use, in place of starting one." };
 
     public MatchVerb() => Command = new Command("match", "Plays an online match between two games.") { _server };
 

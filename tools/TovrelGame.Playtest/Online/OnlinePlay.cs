@@ -15,8 +15,9 @@ public static class OnlinePlay
     private const float HeldFrameTime = 1e-4f;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Steps games until a server has answered. Game time all but stands still, so that no wait in the game runs out first.</summary>
-    public static void Await(IReadOnlyList<GameDriver> games, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Steps games until a server has answered. Game time all but stands still, so that no timer runs out first.</summary>
+    public static void Await(
+        IReadOnlyList<GameDriver> games, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var began = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(1))
         {
@@ -34,7 +35,8 @@ public static class OnlinePlay
         /// <summary>The texts that are showing.</summary>
         public List<string> Texts => game.World.Scenes.FindAll<Label>().ConvertAll(label => label.Text);
 
-        public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Await([game], condition, what);
+        public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+            Await([game], condition, what);
 
         public SceneObject LobbyPart(string name) =>
             (game.World.Scenes.Find<MultiplayerLaunchScreen>() ?? throw new InvalidOperationException("The lobby is not open."))

@@ -20,7 +20,8 @@ public abstract record DtoBase
 
     /// <summary>The time that a stamp, in milliseconds since 1970, stands for. One beyond the calendar gives its nearer end.</summary>
     public static DateTime AsDateTime(long timestamp) => DateTimeOffset.FromUnixTimeMilliseconds(
-        Math.Clamp(timestamp, DateTimeOffset.MinValue.ToUnixTimeMilliseconds(), DateTimeOffset.MaxValue.ToUnixTimeMilliseconds())).UtcDateTime;
+        Math.Clamp(timestamp, DateTimeOffset.MinValue.ToUnixTimeMilliseconds(), DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()))
+        .UtcDateTime;
 
     private static T Parse<T>(IReadOnlyDictionary<string, object?>? values, string name) where T : struct, IParsable<T> =>
         T.TryParse(GetString(values, name), CultureInfo.InvariantCulture, out var value) ? value : default;

@@ -75,7 +75,10 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
             _settings.ModelPlatformWideScreenScale * 2,
             _settings.ModelPlatformWideScreenPosition),
         < NearlySquare => new(
-            _settings.ModelScale * 0.7f, _settings.ModelWideScreenPosition, _settings.ModelPlatformScale * 0.8f, _settings.ModelPlatformPosition),
+            _settings.ModelScale * 0.7f,
+            _settings.ModelWideScreenPosition,
+            _settings.ModelPlatformScale * 0.8f,
+            _settings.ModelPlatformPosition),
         _ => new(_settings.ModelScale, _settings.ModelPosition, _settings.ModelPlatformScale, _settings.ModelPlatformPosition),
     };
 }

@@ -11,8 +11,12 @@ namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>The loadout as a scene of its own.</summary>
 public sealed class LoadoutUiManager(
-    IEnumerable<INavigationCommand> navigation, MenuStage stage, IGuiStrategy gui, ItemCards cards, StoreServices services, Container container)
-    : CharacterMenu(stage, container), ILoadoutUiManager
+    IEnumerable<INavigationCommand> navigation,
+    MenuStage stage,
+    IGuiStrategy gui,
+    ItemCards cards,
+    StoreServices services,
+    Container container) : CharacterMenu(stage, container), ILoadoutUiManager
 {
     private const int CellSize = 200;
 

@@ -12,7 +12,8 @@ internal sealed class AnonymousAccount(IServiceFiles files)
 
     public string Credential => field ??= Read() ?? Create();
 
-    public AnonymousUser User => new(Convert.ToHexStringLower(SHA512.HashData(Encoding.UTF8.GetBytes(Credential)))[..UserIdLength], "anonymous");
+    public AnonymousUser User =>
+        new(Convert.ToHexStringLower(SHA512.HashData(Encoding.UTF8.GetBytes(Credential)))[..UserIdLength], "anonymous");
 
     private string? Read()
     {

@@ -32,7 +32,8 @@ internal sealed class Listener(Query query, Action<Snapshot> changed, Action<Dat
     }
 
     private static bool AreEqual(List<Child> x, List<Child> y) =>
-        x.Count == y.Count && x.Zip(y).All(pair => pair.First.Key == pair.Second.Key && Values.AreEqual(pair.First.Value, pair.Second.Value));
+        x.Count == y.Count
+        && x.Zip(y).All(pair => pair.First.Key == pair.Second.Key && Values.AreEqual(pair.First.Value, pair.Second.Value));
 
     private List<Child> Patched(List<Child> former, Reply reply)
     {

@@ -63,7 +63,8 @@ internal static partial class AccessRules
         {
             [_, Players, var id] => id == playerId || (next is null && Number(old, "LastPing") < now - SilentAfter),
             [_, _, Entries, _] => (IsTheirsToWrite(old) && IsTheirsToWrite(next as Record)) || (next is null && IsAbandoned(old)),
-            [_, _, Awards, _] => (!IsClaimed(old) && !IsClaimed(next as Record)) || (Owner(old) == playerId && Owner(next as Record) == playerId),
+            [_, _, Awards, _] =>
+                (!IsClaimed(old) && !IsClaimed(next as Record)) || (Owner(old) == playerId && Owner(next as Record) == playerId),
             _ => true,
         };
         if (!isAllowed)
@@ -75,7 +76,8 @@ internal static partial class AccessRules
     }
 
     private static bool IsSmallAndFlat(object record) =>
-        record is Record { Count: <= MostFields } fields && !fields.Values.Any(value => value is Record or string { Length: > LongestText });
+        record is Record { Count: <= MostFields } fields
+        && !fields.Values.Any(value => value is Record or string { Length: > LongestText });
 
     private static bool IsClaimed(Record? award) => award?.GetValueOrDefault(Claim) is not (null or "");
 

@@ -20,7 +20,8 @@ internal sealed class SqliteStore : IDisposable
 
     public SqliteStore(string file, Durability durability)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        _connection = new SqliteConnection(settings.ToString());
         try
         {
             _connection.Open();

@@ -38,7 +38,8 @@ public static class LobbyAssets
     {
         var card = root.Rect.Fill(Theme.Raised.WithAlpha(0.55f), 18).Prefer(250, 240);
         card.Outline = new Outline(Theme.Edge, 2);
-        card.AddPanel("Halo", Theme.Sunken.WithAlpha(0.7f), float.MaxValue).Pin(Alignment.Top, 148, 148, y: -16).AddImage("Icon").Stretch(22);
+        card.AddPanel("Halo", Theme.Sunken.WithAlpha(0.7f), float.MaxValue).Pin(Alignment.Top, 148, 148, y: -16)
+            .AddImage("Icon").Stretch(22);
         card.AddImage("RankImage").Pin(Alignment.Top, 76, 76, x: 62, y: -96);
         card.AddHeading("Title", size: 44).Dock(Alignment.Bottom, 60, new Insets(12, 0, 12, 8)).ReadsTags = false;
         root.Add<MainButton>();

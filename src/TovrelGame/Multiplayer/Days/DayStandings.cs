@@ -36,9 +36,10 @@ public sealed class DayStandings(OnlineSession session)
     private static MatchMetaData Read(Snapshot snapshot, MatchMetaData? former) =>
         snapshot.HasChildren || former is null ? MatchMetaData.FromDictionary(snapshot.ToDictionary()) : former;
 
-    private void Follow(MatchDay day, Action<Snapshot> keep) => session.ListenForTheDay(new Query(day.Statistics), ListenerLog.Statistics, snapshot =>
-    {
-        keep(snapshot);
-        StatisticsRead?.Invoke();
-    });
+    private void Follow(MatchDay day, Action<Snapshot> keep) =>
+        session.ListenForTheDay(new Query(day.Statistics), ListenerLog.Statistics, snapshot =>
+        {
+            keep(snapshot);
+            StatisticsRead?.Invoke();
+        });
 }

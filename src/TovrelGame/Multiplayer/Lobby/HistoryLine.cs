@@ -21,6 +21,7 @@ public sealed record HistoryLine(string Result, Color? Tint, string Time, long M
             > 0 => ("You Won", Color.Green),
             _ => ("Draw", default(Color?)),
         };
-        return new HistoryLine(result, color, time, mine, theirs, mine > theirs && leaders.Any(leader => leader.Score > 0 && leader.Score <= mine));
+        var isAmongLeaders = leaders.Any(leader => leader.Score > 0 && leader.Score <= mine);
+        return new HistoryLine(result, color, time, mine, theirs, mine > theirs && isAmongLeaders);
     }
 }

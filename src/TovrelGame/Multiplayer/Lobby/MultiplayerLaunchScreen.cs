@@ -7,9 +7,9 @@ using TovrelGame.Multiplayer.Days;
 
 namespace TovrelGame.Multiplayer.Lobby;
 
-/// <summary>The online lobby. It drives nothing itself: every click goes to the controller, and every change follows one of its events.</summary>
-public sealed class MultiplayerLaunchScreen(IMultiplayerGameController controller, LobbyRows rows, PrizeClaimDialog claim, Invitation invitation)
-    : Behaviour
+/// <summary>The online lobby. Clicks go to the controller, and every change follows one of its events.</summary>
+public sealed class MultiplayerLaunchScreen(
+    IMultiplayerGameController controller, LobbyRows rows, PrizeClaimDialog claim, Invitation invitation) : Behaviour
 {
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.5f;

@@ -38,7 +38,8 @@ public sealed class PrizeClaimDialog(
             new DelegateCommand<object>("Claim", _ => _ = Claim(award, field.Text.Trim(), complaint), context: award),
             new DelegateCommand<object>("Later", _ => events.TriggerEvent(EventType.CloseDialog)),
         ];
-        events.TriggerEvent(EventType.ShowOverlayDialog, style.GetGenericDialogPayload("", "Congratulations!", commands, content.SceneObject, award));
+        events.TriggerEvent(
+            EventType.ShowOverlayDialog, style.GetGenericDialogPayload("", "Congratulations!", commands, content.SceneObject, award));
     }
 
     private async Task Claim(PrizeAward award, string address, Label complaint)

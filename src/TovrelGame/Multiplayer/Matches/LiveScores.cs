@@ -30,10 +30,12 @@ public sealed class LiveScores(
     private Snapshot? _newest;
     private float _nextRefresh;
 
-    private Sprite? Icon => snapshots.CreateSnapshot(inventory.GetPlayerInventoryData().PlayerCharacterPrefabName ?? "", null, IconSize, IconSize);
+    private Sprite? Icon =>
+        snapshots.CreateSnapshot(inventory.GetPlayerInventoryData().PlayerCharacterPrefabName ?? "", null, IconSize, IconSize);
 
     public void Begin() =>
-        events.StartListening(EventType.LevelLoaded, _ => _isInMatchLevel = scenes.Current.CurrentLevel is { IsMultiplayer: true } && stored.Exists);
+        events.StartListening(
+            EventType.LevelLoaded, _ => _isInMatchLevel = scenes.Current.CurrentLevel is { IsMultiplayer: true } && stored.Exists);
 
     public void Tick()
     {

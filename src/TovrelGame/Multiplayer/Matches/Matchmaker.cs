@@ -59,8 +59,9 @@ public sealed class Matchmaker(
         session.ActiveMatch = match;
         FoundMatch?.Invoke();
 
-        var entryId = history.OwnEntries?.FirstOrDefault(entry => entry.MatchId == match.Id)?.Id ?? session.Database.NewKey();
-        await Write(day, new PlayerMatch { Id = entryId, MatchId = match.Id, PlayerId = player.Id, PlayerName = player.Name, PlayerRank = presence.Rank });
+        var entryId = history.OwnEntries?.FirstOrDefault(own => own.MatchId == match.Id)?.Id ?? session.Database.NewKey();
+        var entry = new PlayerMatch { Id = entryId, MatchId = match.Id, PlayerId = player.Id, PlayerName = player.Name };
+        await Write(day, entry with { PlayerRank = presence.Rank });
         await Write(day, match);
         stored.Store(day, match.Id, entryId);
 

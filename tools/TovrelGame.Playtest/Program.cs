@@ -1,7 +1,8 @@
 using TovrelGame.Playtest;
 using TovrelGame.Playtest.Bench;
+using TovrelGame.Playtest.Campaign;
 using TovrelGame.Playtest.Gallery;
 using TovrelGame.Playtest.Online;
 using TovrelGame.Playtest.Touring;
 
-return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb(), new MatchVerb(), new BenchVerb(), new LoadVerb()]);
+return VerbRunner.Run(args, [new GalleryVerb(), new TourVerb(), new MatchVerb(), new CampaignVerb(), new BenchVerb(), new LoadVerb()]);

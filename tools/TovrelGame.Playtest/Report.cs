@@ -13,6 +13,7 @@ internal sealed class Report : ILogEventSink
 
     private readonly OrderedDictionary<string, object?> _figures = [];
     private readonly List<string> _failures = [];
+    private int _errorsLogged;
 
     public Report() => Logger = new LoggerConfiguration().MinimumLevel.Error().WriteTo.Sink(this).CreateLogger();
 
@@ -20,6 +21,8 @@ internal sealed class Report : ILogEventSink
     public ILogger Logger { get; }
 
     public bool Passed => _failures.Count == 0;
+
+    public int ErrorsLogged => _errorsLogged;
 
     public void Set(string name, object? figure) => _figures[name] = figure;
 
@@ -42,5 +45,9 @@ internal sealed class Report : ILogEventSink
         return JsonSerializer.Serialize(line, Format);
     }
 
-    void ILogEventSink.Emit(LogEvent logEvent) => Fail(logEvent.RenderMessage(), logEvent.Exception);
+    void ILogEventSink.Emit(LogEvent logEvent)
+    {
+        Interlocked.Increment(ref _errorsLogged);
+        Fail(logEvent.RenderMessage(), logEvent.Exception);
+    }
 }

@@ -14,7 +14,9 @@ public sealed class ChestRepository(DataFolder data, TimeProvider calendar) : IC
 
     public List<Chest> GetChestList(int limit)
     {
-        var chests = _files.ReadAll().Take(Math.Max(limit, 1)).ToList();
+        var chests = _files.ReadAll()
+            .OrderBy(chest => chest.StartTime).ThenBy(chest => chest.ChestPrefabName, StringComparer.Ordinal)
+            .Take(Math.Max(limit, 1)).ToList();
         while (chests.Count < limit)
             chests.Add(new Chest(Guid.Empty, Chest.EmptyPrefabName, calendar.GetLocalNow().Date, 0));
         return chests;

@@ -21,7 +21,9 @@ public sealed class RewardsRepository(DataFolder data) : IRewardRepository
 
     public int NumberOfRewardsOfType(RewardType typeOfReward) => GetRewardsOfType(typeOfReward).Count;
 
-    public List<Reward> GetRewardList() => _files.ReadAll();
+    // The files have random names, which would shuffle the menu's rewards from one visit to the next.
+    public List<Reward> GetRewardList() =>
+        [.. _files.ReadAll().OrderBy(reward => reward.RedeemTime).ThenBy(reward => reward.PrefabName, StringComparer.Ordinal)];
 
     public Reward GetSingleReward(Guid id) => _files.Get(id.ToString());
 

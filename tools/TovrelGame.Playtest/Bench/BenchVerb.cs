@@ -27,7 +27,8 @@ internal sealed class BenchVerb : IVerb
 
     public void Run(ParseResult arguments, Report report)
     {
-        using var platform = arguments.GetValue(_window) ? new SdlPlatform(new WindowSettings("Bench", 1280, 720) { Uncapped = true }) : null;
+        var window = new WindowSettings("Bench", 1280, 720) { Uncapped = true };
+        using var platform = arguments.GetValue(_window) ? new SdlPlatform(window) : null;
         var display = new TimedDisplay(platform?.Display ?? (IDisplay)new HeadlessDisplay());
         using var game = new GameDriver(
             new StartOptions { Level = Level },

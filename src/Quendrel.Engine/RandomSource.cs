@@ -10,7 +10,7 @@ public sealed class RandomSource(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    /// <summary>A whole number that is never <paramref name="max"/>, unless the range is empty: that gives <paramref name="min"/>.</summary>
+    /// <summary>A whole number below <paramref name="max"/>. An empty range gives <paramref name="min"/>.</summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public bool Chance(float probability) => Next() < probability;

@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new RandomSource(setup.Seed);
         Calendar = setup.Calendar;
         IsDevelopment = setup.IsDevelopment;
+        ProcessorCount = setup.ProcessorCount;
         MainThread = new MainThread(Log);
         Routines = new RoutineRunner(Clock, Log);
         Timers = new Timers(Clock, Log);
@@ -68,6 +69,8 @@ public sealed class World : IDisposable
 
     /// <summary>Whether the game is to behave as a development build.</summary>
     public bool IsDevelopment { get; }
+
+    public int ProcessorCount { get; }
 
     /// <summary>Set once the game has asked to end.</summary>
     public int? ExitCode { get; private set; }

@@ -17,6 +17,9 @@ public sealed record WorldSetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>The machine's logical processors. A headless world counts as well equipped, so it runs the same anywhere.</summary>
+    public int ProcessorCount { get; init; } = 8;
+
     /// <summary>The date and the time of day, which game time knows nothing of.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -71,12 +71,6 @@ public sealed class Animator : Component
     /// <summary>Replaces one of the controller's clips for this animator alone; null undoes it. Nothing restarts.</summary>
     public void OverrideClip(string originalName, AnimationClip? replacement) => _inputs.Override(originalName, replacement);
 
-    public void OverrideClips(ClipOverrideSet overrides)
-    {
-        foreach (var (originalName, replacement) in overrides.Replacements)
-            OverrideClip(originalName, replacement);
-    }
-
     /// <summary>Moves on by some time and poses the bones. The world does this once a frame.</summary>
     public void Advance(float seconds)
     {

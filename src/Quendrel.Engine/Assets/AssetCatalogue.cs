@@ -13,7 +13,8 @@ public sealed class AssetCatalogue
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> _shared = new();
 
     /// <summary>Adds an asset under an address. What follows the address's last point is its label.</summary>
-    public void Add<T>(string address, Func<T> make) where T : class => _addressed.Add(address, new Entry(typeof(T), new Lazy<object>(make)));
+    public void Add<T>(string address, Func<T> make) where T : class =>
+        _addressed.Add(address, new Entry(typeof(T), new Lazy<object>(make)));
 
     public void AddTemplate(string address, Action<SceneObject> build) => Add(address, () => new Template(address, build));
 
@@ -36,7 +37,8 @@ public sealed class AssetCatalogue
     public IReadOnlyList<T> FindLabelled<T>(string label) where T : class =>
         [.. Addresses<T>().Where(address => address.EndsWith("." + label, StringComparison.OrdinalIgnoreCase)).Select(Get<T>)];
 
-    public T? FindResource<T>(string folder, string name) where T : class => _resources.GetValueOrDefault(FolderPrefix(folder) + name)?.As<T>();
+    public T? FindResource<T>(string folder, string name) where T : class =>
+        _resources.GetValueOrDefault(FolderPrefix(folder) + name)?.As<T>();
 
     /// <summary>The names of a folder's assets of a type, in the order of adding, without making any.</summary>
     public IEnumerable<string> ResourceNames<T>(string folder)

@@ -38,7 +38,8 @@ public sealed class Container : IMortal
 
     public bool IsDestroyed { get; private set; }
 
-    public T Resolve<T>() where T : class => TryResolve<T>() ?? throw new InvalidOperationException($"Nothing is bound as {typeof(T).Name}.");
+    public T Resolve<T>() where T : class =>
+        TryResolve<T>() ?? throw new InvalidOperationException($"Nothing is bound as {typeof(T).Name}.");
 
     public T Resolve<T>(string name) where T : class => _scope.ResolveNamed<T>(name);
 

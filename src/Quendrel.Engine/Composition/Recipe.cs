@@ -12,7 +12,8 @@ internal sealed class Recipe
     public Recipe(Type type)
     {
         var constructor = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .MaxBy(candidate => candidate.GetParameters().Length) ?? throw new InvalidOperationException($"{type.Name} has no constructor.");
+            .MaxBy(candidate => candidate.GetParameters().Length)
+            ?? throw new InvalidOperationException($"{type.Name} has no constructor.");
         _type = type;
         _constructor = ConstructorInvoker.Create(constructor);
         _ingredients = [.. constructor.GetParameters().Select(parameter =>

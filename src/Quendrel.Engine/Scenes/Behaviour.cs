@@ -27,8 +27,6 @@ public abstract class Behaviour : Component
     public DelayedCall CallRepeating(float firstAfter, float interval, Action action) =>
         World.Timers.CallRepeating(firstAfter, interval, action, this);
 
-    public void CancelCalls() => World.Timers.CancelAll(this);
-
     /// <summary>Called once, before the first frame or step callback, when whoever added the component has set it up.</summary>
     protected virtual void OnStart() { }
 
@@ -57,7 +55,9 @@ public abstract class Behaviour : Component
     internal static class OverriddenBy<T>
     {
         public static readonly Callbacks Callbacks =
-            If(nameof(OnFrame), Callbacks.Frame) | If(nameof(OnLateFrame), Callbacks.LateFrame) | If(nameof(OnFixedStep), Callbacks.FixedStep);
+            If(nameof(OnFrame), Callbacks.Frame)
+            | If(nameof(OnLateFrame), Callbacks.LateFrame)
+            | If(nameof(OnFixedStep), Callbacks.FixedStep);
 
         private static Callbacks If(string method, Callbacks callback) =>
             typeof(T).GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Behaviour)

@@ -6,7 +6,8 @@ public abstract class Component : IMortal
     private SceneObject? _sceneObject;
     private bool _isAwake;
 
-    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not on a scene object yet.");
+    public SceneObject SceneObject =>
+        _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not on a scene object yet.");
     public Transform Transform => SceneObject.Transform;
     public World World => SceneObject.World;
     public bool IsDestroyed { get; private set; }

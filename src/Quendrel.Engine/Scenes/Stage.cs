@@ -74,8 +74,6 @@ public sealed class Stage
 
     public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(candidate => candidate.Name == name);
 
-    public SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
-
     /// <summary>Every active object, parents first.</summary>
     public IEnumerable<SceneObject> ActiveObjects() => ActiveRoots().SelectMany(ActiveBranch);
 

@@ -27,6 +27,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Darker below 1, brighter above; alpha is kept.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
-
-    public Vector4 ToVector4() => new(R, G, B, A);
 }

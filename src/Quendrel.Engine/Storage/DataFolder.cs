@@ -57,7 +57,8 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
         var prefix = folder.Length == 0 ? "" : folder + "/";
         List<string> paths;
         lock (_queueGate)
-            paths = [.. _unwritten.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0)];
+            paths = [.. _unwritten.Keys
+                .Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0)];
 
         try
         {
@@ -68,7 +69,9 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
             log.Warning($"DataFolder: Could not list \"{folder}\": {exception.Message}");
         }
 
-        return [.. paths.Distinct().Where(path => path.EndsWith(extension, StringComparison.Ordinal) && Exists(path)).Order(StringComparer.Ordinal)];
+        return [.. paths.Distinct()
+            .Where(path => path.EndsWith(extension, StringComparison.Ordinal) && Exists(path))
+            .Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Writes in the background. The bytes are the folder's from now on.</summary>

@@ -14,9 +14,11 @@ public sealed class Preferences(DataFolder data)
 
     public bool Has(string key) => Values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        Values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
-    public string GetText(string key, string fallback = "") => Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
+    public string GetText(string key, string fallback = "") =>
+        Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
 
     public void Set(string key, int value) => Store(key, value);
 

@@ -7,16 +7,8 @@ public sealed class Timers(Clock clock, Log log)
 
     public DelayedCall CallLater(float seconds, Action action, IMortal owner) => Add(seconds, null, action, owner);
 
-    public DelayedCall CallRepeating(float firstAfter, float interval, Action action, IMortal owner) => Add(firstAfter, interval, action, owner);
-
-    public void CancelAll(IMortal owner)
-    {
-        foreach (var call in _calls)
-        {
-            if (call.Owner == owner)
-                call.Cancel();
-        }
-    }
+    public DelayedCall CallRepeating(float firstAfter, float interval, Action action, IMortal owner) =>
+        Add(firstAfter, interval, action, owner);
 
     internal void Run()
     {

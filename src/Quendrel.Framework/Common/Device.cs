@@ -1,7 +1,7 @@
 namespace Quendrel.Framework.Common;
 
 /// <summary>Says whether the machine is weak, and lowers the picture's quality one step if the run starts out slow.</summary>
-public sealed class Device(World world, int processorCount) : IDevice, ITickable
+public sealed class Device(World world) : IDevice, ITickable
 {
     private const int ProcessorsForFullLook = 4;
     private const int SamplesToDecide = 50;
@@ -12,7 +12,7 @@ public sealed class Device(World world, int processorCount) : IDevice, ITickable
     private double _frameRateSum = SeedSample;
     private int _samples = 1;
 
-    public bool IsLowQuality() => processorCount < ProcessorsForFullLook;
+    public bool IsLowQuality() => world.ProcessorCount < ProcessorsForFullLook;
 
     public void Tick()
     {
@@ -27,7 +27,13 @@ public sealed class Device(World world, int processorCount) : IDevice, ITickable
 
         var average = _frameRateSum / _samples;
         world.Log.Message($"Device: Average Frame rate:{average}, Frame Rate Count:{_samples}, QualitySetting: {world.Graphics.Quality}");
-        if (_samples < SamplesToDecide || average >= LowerFramerateThreshold)
+        if (_samples == SamplesToDecide)
+            SetQualityLevel(average);
+    }
+
+    private void SetQualityLevel(double averageFrameRate)
+    {
+        if (averageFrameRate >= LowerFramerateThreshold)
             return;
 
         world.Graphics.LowerQuality();

@@ -11,6 +11,8 @@ public sealed class SecondGate(Clock clock, float seconds)
 
     private float _nextUpdate;
 
+    public void Open() => _nextUpdate = 0;
+
     public bool Passes()
     {
         var time = clock.Time + Slack;

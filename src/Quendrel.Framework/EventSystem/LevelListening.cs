@@ -2,7 +2,8 @@ namespace Quendrel.Framework.EventSystem;
 
 public static class LevelListening
 {
-    private static readonly EventType[] Endings = [EventType.LevelQuitting, EventType.PlayerDeath, EventType.LevelFailed, EventType.LevelComplete];
+    private static readonly EventType[] Endings =
+        [EventType.LevelQuitting, EventType.PlayerDeath, EventType.LevelFailed, EventType.LevelComplete];
 
     /// <summary>Listens until the level is won, lost or left, which is some seconds before its scene ends.</summary>
     public static void ListenUntilLevelEnds(this IEventManager events, params (EventType Type, Action<IEventPayload?> Listener)[] listeners)

@@ -12,12 +12,10 @@ using TovrelGame.Configuration.Weapons;
 namespace TovrelGame.Configuration;
 
 /// <summary>Registers every configuration. The store and the weapon statistics list their entries in this order.</summary>
-public sealed class ConfigurationInstaller : IInstaller
+internal static class ConfigurationInstaller
 {
-    public void InstallBindings(Bindings bindings)
+    public static void RegisterPrefabConfiguration(this Bindings bindings)
     {
-        bindings.Instance(new ServiceAccounts());
-
         Add<MetalResourceConfig>();
         Add<TimberResourceConfig>();
         Add<NitrogenResourceConfig>();

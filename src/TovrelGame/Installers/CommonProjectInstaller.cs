@@ -23,6 +23,8 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(new FirstStop(options.Editor ? SceneNames.MapBuilder : SceneNames.MainMenu, options.Level));
+        bindings.Instance(new ServiceAccounts());
+
         bindings.Single<SnapshotCache>().As<ISnapshotCache>();
         bindings.Single<SceneContextManager>().As<ISceneManager>();
         bindings.Single<DirectoryLevelRepository>(Roles.Init).As<ILevelRepository>();
@@ -30,8 +32,8 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<EventManager>(Roles.Tick).As<IEventManager>().AsSelf();
         bindings.Single<NavigationController>(Roles.Init);
 
-        bindings.Single<SpriteRepository>().As<ISpriteRepository>();
         bindings.Single<AvatarMaskRepository>().As<IAvatarMaskRepository>();
+        bindings.Single<SpriteRepository>().As<ISpriteRepository>();
 
         bindings.Single<GameEventsRepository>(Roles.LateTick).As<IGameEventsRepository>();
         bindings.Single<WaveObjectiveSettingsFactory>().As<IWaveObjectiveSettingsFactory>();
@@ -40,10 +42,10 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<SoundDriver>(Roles.Init | Roles.Tick).As<ISoundDriver>();
         bindings.Single<HapticUiEffectsDriver>(Roles.Init).As<IHapticUiEffectsDriver>();
 
-        bindings.Single(services => new Device(services.Resolve<World>(), Environment.ProcessorCount), Roles.Tick).As<IDevice>();
+        bindings.Single<Device>(Roles.Tick).As<IDevice>();
         bindings.Single<SocialApiFacade>().As<ISocialApiFacade>();
         bindings.Single<ObjectPool>().As<IObjectPool>();
 
-        new ConfigurationInstaller().InstallBindings(bindings);
+        bindings.RegisterPrefabConfiguration();
     }
 }

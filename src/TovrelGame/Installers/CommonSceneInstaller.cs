@@ -38,12 +38,12 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 
+        bindings.Single<GuiFactory>().As<IGuiStrategy>();
         bindings.Single<SnapShotService>().As<ISnapshotFactory>();
         bindings.Single<UiRepository>().As<IUiRepository>();
+        bindings.Single<StoreUIFactory>().As<IStoreUIFactory>();
+        bindings.Single<LoadoutUIFactory>().As<ILoadoutUIFactory>();
         bindings.Single<CatalogueUIRepository>().As<ICatalogueUIRepository>();
-        bindings.Single<GuiFactory>().As<IGuiStrategy>();
-        bindings.Single<UserInterfaceStyleFacade>().As<IUserInterfaceStyleFacade>();
-        bindings.Single<UiElementServices>();
 
         bindings.Single<ChestRepository>().As<IChestRepository>();
         bindings.Single<RewardsRepository>().As<IRewardRepository>();
@@ -54,37 +54,37 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<PrefabConfigurationProviderFacade>().As<IPrefabConfigurationProviderFacade>();
         bindings.Single<InventoryItemFactory>().As<IInventoryItemFactory>();
         bindings.Single<InventoryItemFactoryFacade>().As<IInventoryItemFactoryFacade>();
-        bindings.Single<ItemServices>();
-        bindings.Single<ActorServices>();
 
+        bindings.Single<UserInterfaceStyleFacade>().As<IUserInterfaceStyleFacade>();
         bindings.Single<EmptyUnitActorInventoryUi>().As<IUnitActorInventoryUI>();
         bindings.Single<PlayerInventoryRepository>(Roles.LateTick).As<IPlayerInventoryRepository>();
         bindings.Single<PlayerInventoryRepositoryProxy>().As<IPlayerInventoryRepositoryProxy>();
         bindings.Single<PlayerStatisticsRepository>().As<IPlayerStatisticsRepository>();
         bindings.Single<AchievementsRepository>().As<IPlayerAchievementsRepository>();
 
+        bindings.Single<StoreManager>().As<IStoreManager>();
         bindings.AddContentStrategies("MessageContentStrategy");
         bindings.Single<PosedActorRepository>().As<IPosedActorRepository>();
         bindings.Single<SnapshotLoader>().As<ISnapshotLoader>();
 
         bindings.Single<EnemyWaveFactory>().As<IEnemyWaveFactory>();
-        bindings.Single<CurrentProgress>();
-        bindings.Single<Unlocks>();
         bindings.Single<CommandSystem>(Roles.Init | Roles.Tick).As<ICommandSystem>();
         bindings.Single<CommandFactory>().As<ICommandFactory>();
 
         bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
         bindings.Single<InteractionFactory>().As<IInteractionFactory>();
 
-        bindings.Single<StoreManager>().As<IStoreManager>();
-        bindings.Single<StoreServices>();
-        bindings.Single<ItemCards>();
-        bindings.Single<StoreUIFactory>().As<IStoreUIFactory>();
-        bindings.Single<LoadoutUIFactory>().As<ILoadoutUIFactory>();
-        bindings.Single<MenuStage>();
-
         bindings.Single<VideoAdsController>().Named<IAdsController>(AdsControllerFacade.Primary);
         bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
         bindings.Single<AdsControllerFacade>(Roles.Init).AsSelf();
+
+        bindings.Single<UiElementServices>();
+        bindings.Single<ItemServices>();
+        bindings.Single<ActorServices>();
+        bindings.Single<CurrentProgress>();
+        bindings.Single<Unlocks>();
+        bindings.Single<StoreServices>();
+        bindings.Single<ItemCards>();
+        bindings.Single<MenuStage>();
     }
 }

@@ -8,8 +8,8 @@ public sealed class LoadoutSceneInstaller(ISceneManager scenes, IEventManager ev
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<LoadoutUiManager>(Roles.Init | Roles.Tick).As<ILoadoutUiManager>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, "Play Game", SceneNames.Zones);
+        bindings.Single<LoadoutUiManager>(Roles.Init | Roles.Tick).As<ILoadoutUiManager>();
     }
 }

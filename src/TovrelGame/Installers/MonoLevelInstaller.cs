@@ -33,22 +33,22 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
         bindings.Single<FloatTextFactory>().As<IFloatTextFactory>();
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
+        bindings.Single<GameUIFactory>(Roles.Init).AsAll();
         bindings.Single<LevelMapGenerator>(Roles.Init).AsAll();
         bindings.Single<AiBehaviorFactory>().As<IAiBehaviorFactory>();
         bindings.Single<LineOfSight>().As<ILineOfSight>();
         bindings.Single<CombinedInputManager>().As<IInputManager>();
         bindings.Single<LevelEventHandler>(Roles.Init);
-        bindings.Single<LevelOutcome>();
         bindings.Single<LevelProgressHandler>(Roles.Init | Roles.Tick).As<ILevelProgressHandler>();
         bindings.Single<GameLevelManager>().As<ILevelManager>();
-        bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
         bindings.Single<MoneyLootGenerator>().As<IMoneyLootGenerator>();
-        bindings.Single<GameUIFactory>(Roles.Init).AsAll();
+        bindings.Single<PhysicsMaterialRepository>().As<IPhysicsMaterialRepository>();
         bindings.AddMatchController();
 
         bindings.AddContentStrategies(
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");
 
+        bindings.Single<LevelOutcome>();
         bindings.Single<LevelEndServices>();
         bindings.Single<AgentServices>();
         bindings.Transient<PassiveAIBehaviour>().AsAll();

@@ -9,8 +9,8 @@ public sealed class StoreSceneInstaller(ISceneManager scenes, IEventManager even
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<StoreUiManager>(Roles.Init).As<IStoreUiManager>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, CommandVerbs.Loadout, SceneNames.Loadout);
+        bindings.Single<StoreUiManager>(Roles.Init).As<IStoreUiManager>();
     }
 }

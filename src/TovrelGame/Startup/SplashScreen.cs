@@ -31,9 +31,11 @@ public sealed class SplashScreen(IGameServices gameServices, Button button, Labe
         (text.Text, text.Color) = ("Login failed", Color.Red);
         button.SceneObject.SetActive(true);
         button.Transform.TweenScale(PulseScale, PulseSeconds).Looping();
-        button.Clicked += StartGame;
+        button.Clicked += OnButtonClick;
         World.Widgets.Focus.Select(button.SceneObject);
     }
+
+    public void OnButtonClick() => StartGame();
 
     public void StartGame() => World.Scenes.Load(SceneNames.Intro);
 

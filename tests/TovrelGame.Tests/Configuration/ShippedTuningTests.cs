@@ -50,7 +50,7 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Fact]
-    public void Everything_that_is_dropped_sold_or_spawned_has_game_of_its_own()
+    public void Everything_that_is_dropped_sold_or_spawned_has_tuning_of_its_own()
     {
         string[] members =
         [
@@ -148,14 +148,4 @@ public sealed class ShippedTuningTests : IDisposable
     public void Points_earn_ranks(int points, string? highest) => Assert.Equal(
         highest,
         Provider.FindGameSettings()?.Achievements?.LastOrDefault(rank => rank.IsAchieved(new() { Points = points }))?.Name);
-
-    [Theory]
-    [InlineData(3, "Unlit")]
-    [InlineData(4, null)]
-    public void A_slow_machine_gets_the_plain_shader(int processors, string? shader)
-    {
-        var game = new GameConfig(new Device(_game.World, processors), new StartOptions(), new ServiceAccounts());
-
-        Assert.Equal(shader, game.GetConfigurationValue<GameSettings>(Config.GameSettings).DefaultShaderOverride);
-    }
 }

@@ -12,7 +12,7 @@ namespace TovrelGame.Playtest.Gallery;
 public sealed class Performer
 {
     // Characters and weapons are among the configurations that need no services.
-    private static readonly Dictionary<string, IPrefabConfiguration> Configurations = typeof(ConfigurationInstaller).Assembly.GetTypes()
+    private static readonly Dictionary<string, IPrefabConfiguration> Configurations = typeof(GameConfig).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(IPrefabConfiguration)) && !type.IsAbstract && type.GetConstructor([]) is not null)
         .Select(Activator.CreateInstance)
         .OfType<IPrefabConfiguration>()

@@ -12,23 +12,22 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
 {
     private const int SecondsBetweenHints = 2;
 
+    private readonly SecondGate _hints = new(world.Clock, SecondsBetweenHints);
     private readonly Stack<SceneObject> _lastActiveSelected = [];
     private string? _defaultVerb;
-    private double _nextUpdate;
 
     public void Initialize()
     {
         events.StartListening(EventType.CloseDialog, _ => ChooseDefault(null));
-        events.StartListening(EventType.CloseUIElement, _ => _nextUpdate = Math.Floor(world.Clock.Time));
+        events.StartListening(EventType.CloseUIElement, _ => _hints.Open());
         ChooseDefault(null);
     }
 
     public void Tick()
     {
-        if (world.Clock.Time < _nextUpdate)
+        if (!_hints.Passes())
             return;
 
-        _nextUpdate = Math.Floor(world.Clock.Time) + SecondsBetweenHints;
         PointAtDefault(Effect.Hint);
         RestoreSelection();
     }
@@ -49,7 +48,7 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
     public IEnumerator NotifyExecuted<T>(IApplicationCommand<T> command)
     {
         world.Log.Message($"Command: {command.Verb} executed");
-        world.Preferences.Set(command.Verb, world.Preferences.GetInt(command.Verb) + 1);
+        world.Preferences.UpdatePreferenceInt(command.Verb, 1);
         ChooseDefault(command);
         if (command.Verb is not (CommandVerbs.EquipItem or CommandVerbs.BuyItem))
             PointAtDefault(Effect.Select);

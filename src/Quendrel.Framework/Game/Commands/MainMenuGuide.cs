@@ -7,7 +7,7 @@ namespace Quendrel.Framework.Game.Commands;
 /// <summary>Leads a new player through chests, store and loadout, and then on to the campaign.</summary>
 public static class MainMenuGuide
 {
-    // Run counts, which rise by two a click. Beyond them the player is taken to know the way.
+    // Beyond these run counts the player is taken to know the way.
     private const int ChestRunsToLearn = 2;
     private const int EquipRunsToLearn = 3;
 
@@ -25,11 +25,11 @@ public static class MainMenuGuide
     {
         bool Any(GlobalSetting counter) => preferences.GetInt(counter.ToString()) >= 1;
 
-        if (Any(GlobalSetting.ChestCount) && preferences.GetInt(CommandVerbs.OpenChest) <= ChestRunsToLearn)
+        if (Any(GlobalSetting.ChestCount) && !preferences.CommandExecutedMoreThan(CommandVerbs.OpenChest, ChestRunsToLearn))
             return CommandVerbs.OpenChest;
         if (backVerb == CommandVerbs.BackFromStore
             && Any(GlobalSetting.NotEquippedCount)
-            && preferences.GetInt(CommandVerbs.EquipItem) <= EquipRunsToLearn)
+            && !preferences.CommandExecutedMoreThan(CommandVerbs.EquipItem, EquipRunsToLearn))
         {
             return CommandVerbs.Loadout;
         }

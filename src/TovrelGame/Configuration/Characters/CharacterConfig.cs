@@ -21,8 +21,8 @@ public abstract class CharacterConfig : PrefabConfigurationBase
             Walk = Clips.Walk,
             Run = Clips.Run,
             Aim = Clips.Aim,
-            Shoot = "HumanoidShoot.AnimationClip",
-            Gesture = "HumanoidGesture.AnimationClip",
+            Shoot = AnimationConstants.HumanShoot,
+            Gesture = AnimationConstants.HumanoidGesture,
         });
     }
 

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Records;
 
 namespace TovrelGame.Configuration.Characters;
@@ -5,10 +6,10 @@ namespace TovrelGame.Configuration.Characters;
 /// <summary>The clips that several characters share, and a short way to list clips.</summary>
 internal static class Clips
 {
-    public const string Idle = "HumanoidIdle.AnimationClip";
-    public const string Walk = "HumanoidWalk.AnimationClip";
-    public const string Run = "HumanoidRun.AnimationClip";
-    public const string Aim = "HumanoidAim.AnimationClip";
+    public const string Idle = AnimationConstants.HumanIdle;
+    public const string Walk = AnimationConstants.HumanWalk;
+    public const string Run = AnimationConstants.HumanRun;
+    public const string Aim = AnimationConstants.HumanAim;
     public const string Carry = "ResourceHold.AnimationClip";
     public const string MeleeIdle = "HumanoidMeleeIdle.AnimationClip";
     public const string PistolIdle = "HumanoidPistolIdle.AnimationClip";

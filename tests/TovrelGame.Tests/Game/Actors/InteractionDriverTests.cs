@@ -1,8 +1,10 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.UI.Dialogs;
+using TovrelGame.Playtest;
 using TovrelGame.Tests.Game.Levels;
 
 namespace TovrelGame.Tests.Game.Actors;
@@ -28,6 +30,23 @@ public sealed class InteractionDriverTests
 
         void Answer() =>
             Assert.Single(Assert.IsType<DialogPayload<object>>(dialogs[^1]).ButtonOverrides ?? []).Execute(null).RunEnumerator();
+    }
+
+    [Theory]
+    [InlineData("\"No thanks\"", EventType.InteractionEnded, 0)]
+    [InlineData("\"Show me!\"", EventType.OpenUI, 1)]
+    public void The_trader_opens_his_store_only_when_asked_to(string reply, EventType answer, int storesOpened)
+    {
+        using var yard = WithShopkeeper(out var keeper);
+        var (dialogs, screens) = (yard.Game.Record(EventType.ShowOverlayDialog), yard.Game.Record(EventType.OpenUI));
+        keeper.StartInteraction();
+        yard.Game.RunUntil(() => dialogs.Count > 0);
+        var answers = yard.Game.Record(answer);
+
+        yard.Game.Press(reply);
+        yard.Game.RunUntil(() => answers.Count > 0, seconds: 2);
+
+        Assert.Equal(storesOpened, screens.Count(screen => screen is UiElementEventPayload { UiElementName: "InGameStoreUI" }));
     }
 
     [Theory]

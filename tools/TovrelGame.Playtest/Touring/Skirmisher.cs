@@ -1,18 +1,13 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Playtest.Touring;
 
 /// <summary>Plays a level with the keyboard, just well enough to be photographed.</summary>
 internal sealed class Skirmisher(GameDriver game)
 {
-    private const float AxeReach = 1.3f;
-    private const float CirclingDistance = 1.8f;
-    private const float CirclingRadiansPerSecond = 0.6f;
     private const float NearEnough = 0.6f;
 
     // A key is held when the way ahead is at least this much its way.
@@ -53,26 +48,6 @@ internal sealed class Skirmisher(GameDriver game)
         var hasArrived = Math.Max(DistanceTo(nearest), _scout.RemainingDistance) <= reach;
         Steer(hasArrived ? Vector3.Zero : way);
         return hasArrived;
-    }
-
-    /// <summary>Attacks the nearest target with one of two weapons. A gun is carried round it, so that no cover lasts.</summary>
-    public void Harry(Layers layer, string name)
-    {
-        var inventory = Player?.Get<IInventory>();
-        var ammunition = game.World.Scenes.Find<WieldedItemDisplay>()?.Ordnance.Text;
-        if (ammunition == "No Ammo!")
-            Wield(inventory?.ActiveInventorySlot == inventory?.InventorySlots[0] ? 2 : 1);
-
-        if (ammunition == "")
-        {
-            Hold(Key.LeftControl, CloseIn(layer, AxeReach, name));
-            return;
-        }
-
-        var targets = Targets(layer, name);
-        Hold(Key.LeftControl, targets.Count > 0 && DistanceTo(targets[0]) < 2 * CirclingDistance);
-        var (x, z) = MathF.SinCos(game.World.Clock.Time * CirclingRadiansPerSecond);
-        Steer(targets.Count > 0 ? WayTo(targets[0] + new Vector3(x, 0, z) * CirclingDistance) : Vector3.Zero);
     }
 
     private Vector3 WayTo(Vector3 place)

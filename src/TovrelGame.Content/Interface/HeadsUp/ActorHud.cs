@@ -62,7 +62,7 @@ public sealed class ActorHud : Behaviour
     private void DressOverhead()
     {
         _isDressed = true;
-        var (width, height) = _bossName is null ? (96f, 17f) : (260f, 26f);
+        var (width, height) = _bossName is null ? (96f, 17f) : (200f, 22f);
 
         // The canvas hangs at a man's height, which is too low for a boss and too high for a crate.
         var lift = _bossName is not null ? 60 : Portrait.SceneObject.IsActiveSelf ? 0 : -60;
@@ -71,6 +71,6 @@ public sealed class ActorHud : Behaviour
         Shield.Dress(Theme.Blue).Pin(Alignment.Bottom, width, 12, y: -12);
         Portrait.Pin(Alignment.Left, 2.2f * height, 2.2f * height, x: -2.1f * height, y: 4);
         if (_bossName is not null)
-            Frame.AddTitle("Name", _bossName, 50).Pin(Alignment.Top, width, 64, y: 60).Outline = HudLook.TextEdge;
+            Frame.AddTitle("Name", _bossName, 42).Pin(Alignment.Top, width, 54, y: 50).Outline = HudLook.TextEdge;
     }
 }

@@ -2,12 +2,14 @@ using Quendrel.Engine.Input;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI.LevelEnd;
+using TovrelGame.Playtest.Playing;
 
 namespace TovrelGame.Playtest.Touring.Stops;
 
 /// <summary>A new player's first minutes: a talk in the camp, the tutorial won, and the next level lost by standing still.</summary>
 internal sealed class FirstLevelsStop : IStop
 {
+    private const float Patience = 180;
     private const float TalkingDistance = 1.5f;
 
     public string Name => "first-levels";
@@ -19,7 +21,7 @@ internal sealed class FirstLevelsStop : IStop
         WinTutorial(tour, game);
 
         game.OpenLevel("OfficeLobby");
-        game.RunUntil(() => game.World.Scenes.Find<LevelFailedContentStrategy>() is not null, seconds: 180);
+        game.RunUntil(() => game.World.Scenes.Find<LevelFailedContentStrategy>() is not null, Patience);
         tour.Photograph("defeat", afterSeconds: 2);
     }
 
@@ -46,18 +48,12 @@ internal sealed class FirstLevelsStop : IStop
         tour.Photograph("wheel", afterSeconds: 0.5f);
         game.Devices.Release(Key.Q);
 
-        var player = new Skirmisher(game);
+        var fighter = new Fighter(game);
         var broken = 0;
         game.Resolve<IEventManager>().StartListening(EventType.ObjectDestroyed, _ => broken++);
-        HuntUntil(() => broken == 2);
+        fighter.FightUntil(() => broken == 2, Patience);
         tour.Photograph("level-Tutorial", afterSeconds: 0.1f);
-        HuntUntil(() => game.World.Scenes.Find<LevelCompletedContentStrategy>() is not null);
+        fighter.FightUntil(() => game.World.Scenes.Find<LevelCompletedContentStrategy>() is not null, Patience);
         tour.Photograph("victory", afterSeconds: 3);
-
-        void HuntUntil(Func<bool> isDone) => game.RunUntil(seconds: 180, condition: () =>
-        {
-            player.Harry(Layers.Damageable, "TutorialCrate");
-            return isDone();
-        });
     }
 }

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Common.Statistics;
 

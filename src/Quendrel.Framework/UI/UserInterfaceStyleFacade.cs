@@ -2,6 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Text;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.UI.Dialogs;

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Animation;
 using static Quendrel.Engine.Animation.Condition;
-using static Quendrel.Framework.Common.CameraCues;
+using static Quendrel.Framework.Common.Cameras.CameraCues;
 
 namespace TovrelGame.Content.Cameras;
 

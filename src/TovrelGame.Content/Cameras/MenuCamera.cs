@@ -1,5 +1,5 @@
 using Quendrel.Engine.Animation;
-using static Quendrel.Framework.Common.CameraCues;
+using static Quendrel.Framework.Common.Cameras.CameraCues;
 
 namespace TovrelGame.Content.Cameras;
 

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Rendering;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 
 namespace TovrelGame.Cameras;
 

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Cameras;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 
 namespace TovrelGame.Cameras;
 

@@ -1,4 +1,5 @@
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 

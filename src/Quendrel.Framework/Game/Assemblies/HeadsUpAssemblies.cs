@@ -1,5 +1,6 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Icons;

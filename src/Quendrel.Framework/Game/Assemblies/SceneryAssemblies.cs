@@ -1,6 +1,7 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Combat;

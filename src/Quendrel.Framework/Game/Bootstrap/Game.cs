@@ -1,5 +1,6 @@
 using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Screens;

@@ -1,4 +1,5 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;

@@ -1,4 +1,5 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Text;
-using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.UI.Dialogs;

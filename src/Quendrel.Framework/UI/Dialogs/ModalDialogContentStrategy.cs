@@ -1,4 +1,4 @@
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 
 namespace Quendrel.Framework.UI.Dialogs;
 

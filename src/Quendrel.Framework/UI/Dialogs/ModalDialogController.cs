@@ -2,6 +2,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;

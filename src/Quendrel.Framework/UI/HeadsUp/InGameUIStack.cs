@@ -1,5 +1,5 @@
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.UI.HeadsUp;

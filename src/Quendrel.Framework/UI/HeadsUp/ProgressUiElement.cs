@@ -1,6 +1,6 @@
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 

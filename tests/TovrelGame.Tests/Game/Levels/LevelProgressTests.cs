@@ -1,5 +1,6 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels.Progress;

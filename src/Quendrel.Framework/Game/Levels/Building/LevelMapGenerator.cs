@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Sound;

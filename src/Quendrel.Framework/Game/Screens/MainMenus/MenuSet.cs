@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI;

@@ -2,6 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Ads;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;

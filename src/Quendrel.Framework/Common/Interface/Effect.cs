@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Interface;
 
 /// <summary>How an interface element is asked to draw attention to itself.</summary>
 public enum Effect

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Rendering;
 
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Cameras;
 
 /// <summary>A camera rig: configured when its template is assembled, and attached once its target exists.</summary>
 public interface ICamera

@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Interface;
 
 /// <summary>How a dialog opens.</summary>
 public enum UIAnimationType

@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Cameras;
 
 /// <summary>Keeps a canvas in the world square to the screen.</summary>
 public sealed class RotateTowardsCamera : Behaviour

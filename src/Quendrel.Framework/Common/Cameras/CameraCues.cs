@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Rendering;
 
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Cameras;
 
 /// <summary>What the game tells the main camera's animator. What the camera makes of each is its template's business.</summary>
 public static class CameraCues

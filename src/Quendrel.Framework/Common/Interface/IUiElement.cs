@@ -2,7 +2,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Records;
 
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Interface;
 
 /// <summary>An interface element that shows a command. The setters only store; <see cref="Initialise"/> comes last and draws.</summary>
 public interface IUiElement : IStatusElement

@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Interface;
 
 /// <summary>An interface element that is found by name and shows the state of something.</summary>
 public interface IStatusElement

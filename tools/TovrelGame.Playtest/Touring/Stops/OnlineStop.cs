@@ -60,8 +60,8 @@ internal sealed class OnlineStop : IStop
         tour.Photograph("lobby-ready");
 
         game.PlayMatch();
-        var contender = new Contender(game, fightSeconds: 25);
-        contender.Play(24);
+        var contender = new Contender(game, fightSeconds: 45);
+        contender.Play(44);
         tour.Photograph("match-scores", afterSeconds: 0.1f);
         for (var turn = 0; turn < 1200 && !contender.HasFinished; turn++)
             contender.Play(0.25f);

@@ -20,7 +20,8 @@ internal static class LevelPlay
 
     extension(TestGame game)
     {
-        public SceneObject Mercenary => game.Resolve<ILevelMapGenerator>().GetPlayer1() ?? throw new InvalidOperationException("No player.");
+        public SceneObject Mercenary =>
+            game.Resolve<ILevelMapGenerator>().GetPlayer1() ?? throw new InvalidOperationException("No player.");
 
         public InventoryWheel Wheel => game.World.Scenes.Find<InventoryWheel>() ?? throw new InvalidOperationException("No wheel.");
 

@@ -88,7 +88,8 @@ public static class HeadsUpAssemblies
         (canvas.Rect.SizeDelta, canvas.Transform.LocalScale, canvas.Transform.LocalPosition) = (size, scale, position);
     }
 
-    private static Vector3 Overhead(this SceneObject carrier, float height) => new(0, height * carrier.Transform.LocalScale.Y + Headroom, 0);
+    private static Vector3 Overhead(this SceneObject carrier, float height) =>
+        new(0, height * carrier.Transform.LocalScale.Y + Headroom, 0);
 
     private static DamagableSettings Toughness(this SceneObject carrier, Container container) =>
         carrier.RequireConfig(container).GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);

@@ -24,7 +24,8 @@ public sealed class LevelCompletedContentStrategy(
         }
 
         SaveStatistics();
-        ShowResult(payload, "Victory", Color.Green, [Services.GoToBaseCamp() ?? Services.GoTo("Main Menu", SceneNames.MainMenu, Services.HomeIcon)]);
+        var home = Services.GoToBaseCamp() ?? Services.GoTo("Main Menu", SceneNames.MainMenu, Services.HomeIcon);
+        ShowResult(payload, "Victory", Color.Green, [home]);
     }
 
     protected override IEnumerable<IApplicationCommand<object>> GetRewards()

@@ -39,6 +39,6 @@ public sealed record LevelEndServices(
             : null;
 
     /// <summary>A reward's button: it shows the template, and leads to where rewards are kept.</summary>
-    public NavigationCommand ShowReward(string template) =>
-        GoTo(Configurations.GetConfigFor(template).ValueOr(Config.PrefabName, template), SceneNames.MainMenu, Icons.CreateSnapshot(template));
+    public NavigationCommand ShowReward(string template) => GoTo(
+        Configurations.GetConfigFor(template).ValueOr(Config.PrefabName, template), SceneNames.MainMenu, Icons.CreateSnapshot(template));
 }

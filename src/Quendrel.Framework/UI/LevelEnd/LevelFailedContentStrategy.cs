@@ -33,13 +33,14 @@ public sealed class LevelFailedContentStrategy(
 
     private IEnumerable<IApplicationCommand<object>> GetWaysOn()
     {
-        var sprites = Services.Sprites;
+        var (sprites, gem) = (Services.Sprites, Services.Icons.CreateSnapshot(LevelEndServices.GemTemplate));
+        var video = sprites.GetImage("Video.Sprite");
         yield return Services.GoToBaseCamp()
             ?? new DelegateCommand<object>("MainMenu", _ => GiveUp("Main Menu", SceneNames.MainMenu), Services.HomeIcon, "Home");
         if (ads.RewardedReady() && Services.Configurations.FindGameSettings() is { IsMobile: true })
-            yield return new DelegateCommand<object>("AdRevive", _ => ads.PlayRewardedVideoAd(this), sprites.GetImage("Video.Sprite"), Revive);
+            yield return new DelegateCommand<object>("AdRevive", _ => ads.PlayRewardedVideoAd(this), video, Revive);
         if (Services.Saved.GetPlayerInventoryData().Gems > 0)
-            yield return new DelegateCommand<object>("GemRevive", _ => ReviveForGem(), Services.Icons.CreateSnapshot(LevelEndServices.GemTemplate), Revive);
+            yield return new DelegateCommand<object>("GemRevive", _ => ReviveForGem(), gem, Revive);
         yield return new DelegateCommand<object>(
             "Replay", _ => GiveUp(SceneNames.Level, SceneNames.Level), sprites.GetImage("Refresh.Sprite"), "Restart");
     }

@@ -92,7 +92,8 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
 
     public void WieldItem(string key)
     {
-        if (!int.TryParse(key, CultureInfo.InvariantCulture, out var index) || Inventory?.InventorySlots.ElementAtOrDefault(index) is not { } slot)
+        var index = int.Parse(key, CultureInfo.InvariantCulture);
+        if (Inventory?.InventorySlots.ElementAtOrDefault(index) is not { } slot)
             return;
 
         Inventory.ActiveSlotChange(slot);
@@ -212,5 +213,7 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
     }
 
     private IInventorySlot? PlayersSlot(IEventPayload? payload) =>
-        payload is InventoryItemEventPayload change && change.InventoryOwner == _player ? change.Slot ?? Inventory?.ActiveInventorySlot : null;
+        payload is InventoryItemEventPayload change && change.InventoryOwner == _player
+            ? change.Slot ?? Inventory?.ActiveInventorySlot
+            : null;
 }

@@ -6,7 +6,7 @@ using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>Binds keys and pad to the wheel and the game menu. Fire and talk come through the player's controller, which may refuse them.</summary>
+/// <summary>Binds keys and pad to the wheel and the game menu. Fire and talk come through the player's controller.</summary>
 public sealed class ControlKeys(InputState input, IEventManager events) : Behaviour
 {
     private bool _menuIsOpen;

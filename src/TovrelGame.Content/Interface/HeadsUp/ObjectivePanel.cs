@@ -6,7 +6,7 @@ using Quendrel.Framework.UI.HeadsUp;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>The top-right corner: the level's name over the progress of its waves. It is there only while there is progress to show.</summary>
+/// <summary>The top-right corner: the level's name over the progress of its waves. Without waves it stays hidden.</summary>
 public sealed partial class ObjectivePanel(ISceneManager scenes) : Behaviour
 {
     private const float Width = 400;

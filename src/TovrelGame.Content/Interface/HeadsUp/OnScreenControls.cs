@@ -54,7 +54,8 @@ internal static class OnScreenControls
 
     private static void AddFireButton(WidgetRect controls)
     {
-        var button = controls.Child(nameof(InventoryWheel.MainCommandButton)).Pin(Alignment.BottomRight, 104, 104, -WeaponDial.Size - 86, Shelf);
+        var button = controls.Child(nameof(InventoryWheel.MainCommandButton))
+            .Pin(Alignment.BottomRight, 104, 104, -WeaponDial.Size - 86, Shelf);
         button.Fill(Theme.Panel.WithAlpha(0.6f), float.MaxValue).AsButton();
         button.AddDisc("Ring", Color.Clear).Stretch(26).Outline = new Outline(Color.White, 4);
         button.AddDisc("Dot", Theme.Red).Pin(Alignment.Center, 14, 14);
@@ -69,8 +70,8 @@ internal static class OnScreenControls
 
     private static void AddTalkPrompt(Canvas canvas)
     {
-        var bar = canvas.Child(InteractionControl.QuickbarName).Span(0, 0.24f, 1, 0.24f).Row(alignment: Alignment.Center, fillHeight: false);
-        bar.SizeDelta = new Vector2(0, 100);
+        var bar = canvas.Child(InteractionControl.QuickbarName).Span(0, 0.24f, 1, 0.24f);
+        bar.Row(alignment: Alignment.Center, fillHeight: false).SizeDelta = new Vector2(0, 100);
         bar.Part<Quickbar>().SceneObject.Add<InteractionControl>().Dress = button =>
         {
             button.AsGlass().Outline = new Outline(Theme.Gold, 3);

@@ -9,7 +9,7 @@ using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>The wheel at rest in its corner: what the player carries, turned so that the wielded item is on top, round its ammunition.</summary>
+/// <summary>The wheel at rest in its corner: what the player carries, with the wielded item on top and its rounds in the hub.</summary>
 public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
 {
     public const float Size = 310;
@@ -40,7 +40,8 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
         dial.AddHintBelow("HOLD Q", "HOLD Y", "Weapons");
         dial.SceneObject.Add<WeaponDial>();
 
-        var display = controls.Child(nameof(InventoryWheel.CurrentItemDisplay)).Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
+        var display = controls.Child(nameof(InventoryWheel.CurrentItemDisplay))
+            .Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
         display.Part<WidgetGroup>().BlocksPointer = false;
         display.AddImage("CurrentItem").Pin(Alignment.Top, 92, 92, y: -3);
         display.AddImage("OrdnanceImage").Pin(Alignment.Center, 30, 30, y: 32);

@@ -96,13 +96,14 @@ public sealed class HeadsUpTests : IDisposable
         var changes = _game.Record(EventType.InGameUIChange);
         var stack = _game.World.Scenes.Find<InGameUIStack>()?.SceneObject ?? throw new InvalidOperationException("No stack.");
         var kills = new InGameUIProgressUpdatePayload("Kills", 1, 4, "Kills: 1/4", false, null, "Wave");
+        var score = kills with { Name = "YourScore", MaxValue = 0, Group = "Level", PrefabOverride = "MultiplayerProgress.UIElement" };
 
-        Update(kills, kills, kills with { Name = "YourScore", MaxValue = 0, Group = "Level", PrefabOverride = "MultiplayerProgress.UIElement" });
+        Update(kills, kills, score);
         Assert.Equal(2, changes.Count);
         Assert.Equal([("Kills", "Wave", 0.25f), ("YourScore", "Level", 1)], Entries());
 
         // A new wave's entry may follow the old one's removal in the same frame.
-        Update(kills with { Remove = true }, kills with { CurrentValue = 0 }, kills with { Name = "YourScore", Remove = true });
+        Update(kills with { Remove = true }, kills with { CurrentValue = 0 }, score with { Remove = true });
         Assert.Equal([("Kills", "Wave", 0)], Entries());
 
         void Update(params InGameUIProgressUpdatePayload[] updates)

@@ -8,6 +8,7 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Elements;
 using Quendrel.Framework.UI.LevelEnd;
+using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Tests.UI.LevelEnd;
 
@@ -52,7 +53,8 @@ public sealed class LevelEndTests : IDisposable
     public void A_defeat_pays_a_chest_and_only_a_revive_keeps_the_progress(string way, int gemsLeft, int? attemptsKept)
     {
         (Saved.Gems, var chests) = (1, Chests.NumberOfChests());
-        _game.Events.TriggerEvent(EventType.SaveLevelProgress, new LevelProgressPayload(new LevelProgress { Name = Level, levelAttempts = 1 }));
+        var tried = new LevelProgress { Name = Level, levelAttempts = 1 };
+        _game.Events.TriggerEvent(EventType.SaveLevelProgress, new LevelProgressPayload(tried));
 
         var dialog = Lose();
         Assert.Equal((0, chests + 1), (LitStars(dialog), Chests.NumberOfChests()));
@@ -98,6 +100,6 @@ public sealed class LevelEndTests : IDisposable
     {
         _game.ClickOn(dialog.GetAllInChildren<UiElementBase>().Single(button => button.Verb == verb).SceneObject.Rect);
         _game.RunUntil(() => !dialog.IsAlive());
-        _game.RunUntil(() => _game.World.Scenes.Find<Quendrel.Framework.UI.PlayControls.InventoryWheel>() is { IsRunning: true });
+        _game.RunUntil(() => _game.World.Scenes.Find<InventoryWheel>() is { IsRunning: true });
     }
 }

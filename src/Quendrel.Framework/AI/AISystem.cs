@@ -1,6 +1,6 @@
 using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Navigation;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;

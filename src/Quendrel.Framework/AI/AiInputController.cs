@@ -2,6 +2,7 @@ using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Controller;
 using Quendrel.Framework.Controller.Movement;
 

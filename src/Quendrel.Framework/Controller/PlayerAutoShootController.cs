@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Diagnostics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Physics;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 
 namespace Quendrel.Framework.Controller;
 

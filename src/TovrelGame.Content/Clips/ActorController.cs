@@ -1,8 +1,8 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using static Quendrel.Engine.Animation.Condition;
-using static Quendrel.Framework.Common.ActorAnimator;
-using static Quendrel.Framework.Common.AnimationConstants;
+using static Quendrel.Framework.Common.Actors.ActorAnimator;
+using static Quendrel.Framework.Common.Actors.AnimationConstants;
 
 namespace TovrelGame.Content.Clips;
 

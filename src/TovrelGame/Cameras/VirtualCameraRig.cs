@@ -1,6 +1,6 @@
 using Quendrel.Engine.Cameras;
 using Quendrel.Engine.Rendering;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Cameras;
 
 namespace TovrelGame.Cameras;

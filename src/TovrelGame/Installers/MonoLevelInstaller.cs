@@ -1,6 +1,6 @@
 using Quendrel.Framework.AI;
 using Quendrel.Framework.AI.Behaviours;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Controller;
 using Quendrel.Framework.EventSystem;

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Combat;

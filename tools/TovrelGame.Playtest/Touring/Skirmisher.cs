@@ -1,6 +1,7 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Game.Levels;
 
 namespace TovrelGame.Playtest.Touring;

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Navigation;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 
 namespace Quendrel.Framework.AI.Behaviours;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Animation.Solvers;
 using Quendrel.Engine.Physics;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 
 namespace Quendrel.Framework.Game.Actors;
 

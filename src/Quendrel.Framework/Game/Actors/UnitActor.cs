@@ -3,6 +3,7 @@ using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;

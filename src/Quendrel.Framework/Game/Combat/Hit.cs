@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;

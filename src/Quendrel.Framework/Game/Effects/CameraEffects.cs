@@ -1,6 +1,6 @@
 using Quendrel.Engine.Cameras;
 using Quendrel.Engine.Tweening;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Payloads;
 

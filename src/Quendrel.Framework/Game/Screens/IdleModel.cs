@@ -1,5 +1,5 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;

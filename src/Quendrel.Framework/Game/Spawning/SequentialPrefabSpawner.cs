@@ -1,6 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;

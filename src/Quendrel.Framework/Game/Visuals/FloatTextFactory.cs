@@ -1,6 +1,6 @@
 using System.Globalization;
 using Quendrel.Engine.Tweening;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Templates;
 

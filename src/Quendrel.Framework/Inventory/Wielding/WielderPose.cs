@@ -3,7 +3,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using static Quendrel.Framework.Common.ActorAnimator;
+using static Quendrel.Framework.Common.Actors.ActorAnimator;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 

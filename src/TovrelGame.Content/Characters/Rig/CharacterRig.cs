@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Animation.Solvers;
 using Quendrel.Engine.Rendering;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Game.Actors;
 using TovrelGame.Content.Clips;
 

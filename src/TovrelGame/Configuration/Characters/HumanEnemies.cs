@@ -1,4 +1,4 @@
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using static TovrelGame.Configuration.Characters.Clips;

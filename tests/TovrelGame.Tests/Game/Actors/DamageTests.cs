@@ -4,6 +4,7 @@ using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Bootstrap;

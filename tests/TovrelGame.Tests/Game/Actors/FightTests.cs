@@ -3,6 +3,7 @@ using Quendrel.Engine.Input;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;

@@ -2,6 +2,7 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Grids.FloorPlans;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels.Procedural;
 using Quendrel.Framework.Game.Objectives;

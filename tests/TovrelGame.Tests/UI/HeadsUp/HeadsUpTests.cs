@@ -1,5 +1,5 @@
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;

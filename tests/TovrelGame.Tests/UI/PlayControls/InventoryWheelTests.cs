@@ -1,6 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory.Items;

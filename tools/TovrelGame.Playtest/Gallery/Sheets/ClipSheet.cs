@@ -1,5 +1,5 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using TovrelGame.Content.Clips;
 
 namespace TovrelGame.Playtest.Gallery.Sheets;

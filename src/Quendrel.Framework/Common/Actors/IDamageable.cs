@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 /// <summary>Anything with health that can be hit.</summary>
 public interface IDamageable

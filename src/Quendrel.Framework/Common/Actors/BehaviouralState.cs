@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 /// <summary>An actor's mood. The members' names are also the keys of its gesture table.</summary>
 public enum BehaviouralState

@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 public interface IFloatTextFactory
 {

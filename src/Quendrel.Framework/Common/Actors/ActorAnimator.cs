@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 /// <summary>The layers and parameters of the humanoid controller that the rules work with.</summary>
 public static class ActorAnimator

@@ -5,7 +5,7 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Repository.Assets;
 
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 public static class CommonGameObjectExtensions
 {

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Physics;
 
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 /// <summary>A character's means of pointing its weapon.</summary>
 public interface IAimIK

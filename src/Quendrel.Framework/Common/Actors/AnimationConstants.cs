@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Common;
+namespace Quendrel.Framework.Common.Actors;
 
 /// <summary>The clips of the humanoid controller, which actors override by these names.</summary>
 public static class AnimationConstants

@@ -24,6 +24,9 @@ public sealed class AnimationClip(string name, float length, ClipFrame[] frames)
     /// </summary>
     public float BlendPoint { get; init; }
 
+    /// <summary>The speed at which a walk's planted foot goes back; 0 for a clip that is no walk.</summary>
+    public float GroundSpeed { get; init; }
+
     /// <summary>Writes the pose at a normalised time. Past its end a clip repeats if it loops and holds still if not.</summary>
     public void Sample(float time, Pose into)
     {

@@ -8,11 +8,15 @@ public readonly record struct StateProgress(string Name, float NormalisedTime);
 /// <summary>Runs a controller's state machines and poses the bones below its object. Unknown parameters and layers are ignored.</summary>
 public sealed class Animator : Component
 {
+    private const float PaceResponse = 20;
+    private const float FastestPace = 10;
+
     private readonly AnimatorInputs _inputs = new();
     private readonly Transform?[] _bones = new Transform?[Pose.BoneCount];
     private readonly Pose _pose = new();
     private readonly List<string> _events = [];
     private LayerPlayer[] _layers = [];
+    private Vector3? _lastPosition;
 
     public AnimatorController? Controller
     {
@@ -80,6 +84,7 @@ public sealed class Animator : Component
         _events.Clear();
         var velocity = Vector3.Zero;
         var played = seconds * Speed;
+        MeasurePace(played);
         foreach (var layer in _layers)
         {
             layer.Advance(played, _events);
@@ -113,6 +118,18 @@ public sealed class Animator : Component
         parent.Find(name) ?? parent.Children.Select(child => FindBelow(child, name)).FirstOrDefault(found => found is not null);
 
     private LayerPlayer? LayerAt(int layer) => (uint)layer < _layers.Length ? _layers[layer] : null;
+
+    private void MeasurePace(float played)
+    {
+        if (played <= 0 || (!MovesByRootMotion && Get<IRootMotionReceiver>() is null))
+            return;
+
+        var position = Transform.Position;
+        var pace = (position - (_lastPosition ?? position)).Flat().Length() / (played * Transform.Scale.X);
+        _lastPosition = position;
+        if (pace < FastestPace)
+            _inputs.Pace = float.Lerp(_inputs.Pace ?? pace, pace, Scalar.Damp(PaceResponse, played));
+    }
 
     private void Move(Vector3 motion)
     {

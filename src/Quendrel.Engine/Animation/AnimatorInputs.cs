@@ -7,6 +7,9 @@ internal sealed class AnimatorInputs
     private readonly Dictionary<string, AnimationClip> _overrides = [];
 
     /// <summary>Rises with every real change of an override.</summary>
+    /// <summary>How fast the actor really goes, in its clips' units; null for one that its clips don't move.</summary>
+    public float? Pace { get; set; }
+
     public int OverridesVersion { get; private set; }
 
     public float this[string parameter]

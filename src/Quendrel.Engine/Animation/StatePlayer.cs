@@ -4,6 +4,8 @@ namespace Quendrel.Engine.Animation;
 internal sealed class StatePlayer(AnimatorInputs inputs)
 {
     private const float BlendChangePerSecond = 3;
+    private const float SlowestCadence = 0.5f;
+    private const float FastestCadence = 1.8f;
 
     private readonly Pose _second = new();
     private AnimationClip[] _clips = [];
@@ -49,12 +51,13 @@ internal sealed class StatePlayer(AnimatorInputs inputs)
 
         var from = Time;
         var length = State.Clips.Length == 0 ? State.Seconds : float.Lerp(Lower.Length, Upper.Length, _towardsNext);
-        Time += length > 0 ? seconds * State.Speed / length : 1;
+        var played = seconds * Cadence();
+        Time += length > 0 ? played * State.Speed / length : 1;
         Velocity = Vector3.Zero;
         if (LeadingClip is { } leading && seconds > 0)
         {
             var (lower, upper) = (Lower.TravelAt(Time) - Lower.TravelAt(from), Upper.TravelAt(Time) - Upper.TravelAt(from));
-            Velocity = Vector3.Lerp(lower, upper, _towardsNext) / seconds;
+            Velocity = Vector3.Lerp(lower, upper, _towardsNext) / played;
             if (events is not null)
                 leading.CollectEvents(from, Time, events);
         }
@@ -68,6 +71,16 @@ internal sealed class StatePlayer(AnimatorInputs inputs)
 
         Upper.Sample(Time, _second);
         into.Mix(into, _second, _towardsNext);
+    }
+
+    // A walk steps as quickly as its actor really goes, so that the feet grip. Its root motion keeps the clip's own pace.
+    private float Cadence()
+    {
+        if (inputs.Pace is not { } pace || State.Clips.Length == 0 || Lower.GroundSpeed <= 0)
+            return 1;
+
+        var cycle = float.Lerp(Lower.GroundSpeed * Lower.Length, Upper.GroundSpeed * Upper.Length, _towardsNext);
+        return Math.Clamp(pace * float.Lerp(Lower.Length, Upper.Length, _towardsNext) / cycle, SlowestCadence, FastestCadence);
     }
 
     private bool ResolveClips()

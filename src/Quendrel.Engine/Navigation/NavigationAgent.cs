@@ -12,6 +12,7 @@ public sealed class NavigationAgent : Component
     private const int StepsBetweenLooks = 4;
 
     private readonly Route _route = new();
+    private readonly Jostle _jostle;
     private Vector3? _destination;
     private (Vector3 Destination, int Region, int Version) _resolvedFor;
     private Cell? _goal;
@@ -19,6 +20,8 @@ public sealed class NavigationAgent : Component
     private Vector3 _heading;
     private Vector3? _footing;
     private int _steps;
+
+    public NavigationAgent() => _jostle = new Jostle(this);
 
     public float Speed { get; set; } = 1;
 
@@ -43,6 +46,9 @@ public sealed class NavigationAgent : Component
 
     /// <summary>Along the route and around other agents; zero when stopped or within the stopping distance.</summary>
     public Vector3 DesiredVelocity => IsStopped || RemainingDistance <= StoppingDistance ? Vector3.Zero : _heading * Speed;
+
+    /// <summary>It is getting nowhere for the others around it, and may as well stand until there is room.</summary>
+    public bool IsHeldUp => _jostle.IsWaiting;
 
     internal float ScaledElbowRoom => ElbowRoom * Transform.Scale.X;
 
@@ -100,7 +106,7 @@ public sealed class NavigationAgent : Component
         var length = _route.Length(grid.Floor, position, _end);
         RemainingDistance = length > ArrivedWithin ? length : 0;
         var ahead = ((_route.NextCorner is { } corner ? grid.Floor.CenterOf(corner) : _end) - position).Flat();
-        _heading = crowd.Spread(this, ahead.Normalized(), RemainingDistance, grid);
+        _heading = _jostle.Choose(crowd.Spread(this, ahead.Normalized(), RemainingDistance, grid), crowd, grid);
     }
 
     protected override void OnEnabled() => World.Navigation.Agents.Add(this);

@@ -55,6 +55,17 @@ public sealed class NavigationWorld
         return velocity;
     }
 
+    internal bool IsKeptOff(NavigationAgent agent, Vector3 heading)
+    {
+        foreach (var space in Spaces)
+        {
+            if (space.Restrain(agent, heading) != heading)
+                return true;
+        }
+
+        return false;
+    }
+
     internal void Step()
     {
         if (SettledGrid() is not { } grid || _surface is not var (_, planner))

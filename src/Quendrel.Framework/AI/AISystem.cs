@@ -12,11 +12,15 @@ namespace Quendrel.Framework.AI;
 public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events, IPrefabConfigurationProvider configurations) : Behaviour
 {
     private const float DefaultReactionTime = 3;
+    private const float SecondsBetweenViewChecks = 0.2f;
+
+    private static readonly Vector3 FigureAndShadow = new(4);
 
     private IAIBehavior? _currentBehaviour;
     private float _lastStateChange;
     private float _reactionTime;
     private bool _gameOver;
+    private bool _isInView;
 
     /// <summary>None until the first change, whatever behaviour the agent starts with.</summary>
     public BehaviouralState CurrentState { get; private set; }
@@ -49,13 +53,6 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
         Adopt(state, next);
     }
 
-    public void SetVisible(bool isVisible)
-    {
-        if (isVisible)
-            Log.Message("Visible");
-        _currentBehaviour?.IsVisible = isVisible;
-    }
-
     protected override void OnStart()
     {
         _lastStateChange = Clock.Time;
@@ -63,6 +60,19 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
         events.StartListening(EventType.PlayerDeath, OnGameOver);
         events.StartListening(EventType.LevelFailed, OnGameOver);
         events.StartListening(EventType.LevelComplete, OnGameOver);
+        CallRepeating(0, SecondsBetweenViewChecks, ReportVisibility);
+    }
+
+    // Only a change is reported, so an agent who has never been on screen still sees.
+    private void ReportVisibility()
+    {
+        if (World.Graphics.MainCamera is not { } camera || camera.Sees(new Bounds(Transform.Position, FigureAndShadow)) == _isInView)
+            return;
+
+        _isInView = !_isInView;
+        if (_isInView)
+            Log.Message("Visible");
+        _currentBehaviour?.IsVisible = _isInView;
     }
 
     private void OnGameOver(IEventPayload? payload)

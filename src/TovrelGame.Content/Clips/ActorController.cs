@@ -33,9 +33,10 @@ public static class ActorController
         [
             new(Transition.AnyState, "Death", On(IsDead)) { FadeSeconds = 0.1f },
             new(Transition.AnyState, "Gesture", Triggered(Gesture), Off(IsDead)) { FadeSeconds = 0.08f },
-            new("Idle", "Move", Above(AnimationSpeed, Standstill)) { FadeSeconds = 0.1f },
+            new("Idle", "Move", Above(AnimationSpeed, Standstill), Off(IsHeldUp)) { FadeSeconds = 0.1f },
             new("Move", "Idle", Below(AnimationSpeed, Standstill)) { FadeSeconds = 0.14f },
-            new("Gesture", "Move", Above(AnimationSpeed, Standstill)) { ExitTime = 0.8f, FadeSeconds = 0.2f },
+            new("Move", "Idle", On(IsHeldUp)) { FadeSeconds = 0.2f },
+            new("Gesture", "Move", Above(AnimationSpeed, Standstill), Off(IsHeldUp)) { ExitTime = 0.8f, FadeSeconds = 0.2f },
             new("Gesture", "Idle") { ExitTime = 0.92f, FadeSeconds = 0.3f },
         ]);
 

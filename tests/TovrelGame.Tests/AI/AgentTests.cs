@@ -1,3 +1,4 @@
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
@@ -77,5 +78,25 @@ public sealed class AgentTests : IDisposable
         Assert.Null(detection.CheckForObjects(far, null));
         Assert.Equal(_arena.Player, detection.CheckForGameObject(near, null));
         Assert.Equal(_arena.Player.Transform.Position, detection.CheckForObjects(far, null));
+    }
+
+    [Fact]
+    public void A_chaser_who_drops_out_of_the_picture_stands_until_he_is_back_in_it()
+    {
+        var eye = Game.World.CreateObject("Camera").Add<Camera>();
+        (eye.SceneObject.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 1, -10));
+        var zombie = _arena.Enemy(new Vector3(0, 0, 6.5f));
+        zombie.ChangeBehaviouralState(BehaviouralState.Alert);
+        Game.RunUntil(() => zombie.Transform.Position.Z < 6);
+
+        eye.Transform.LookAlong(-Vectors.Forward);
+        Game.Run(1.5f);
+        var stop = zombie.Transform.Position;
+        Game.Run(2);
+        Assert.InRange(Vector3.Distance(stop, zombie.Transform.Position), 0, 0.01f);
+        Assert.True(stop.Z > 3);
+
+        eye.Transform.LookAlong(Vectors.Forward);
+        Game.RunUntil(() => zombie.Transform.Position.Z < 1.5f, seconds: 4);
     }
 }

@@ -16,11 +16,14 @@ public sealed class LocomotionTests : IDisposable
     [Theory]
     [InlineData(Rehearsal.Mercenary, 1, 1, 1, 4.5f)]
     [InlineData("PlayerSurvivalChar.PlayerUnitActor", 0.707f, 1, 1, 4.5f)]
+    [InlineData(Rehearsal.Mercenary, 0.3f, 1, 1, 2.35f)]
     [InlineData(Rehearsal.Zombie, 1.5f, 1.2f, 0, 2.4f)]
     [InlineData(Rehearsal.Zombie, 1, 1, 0, 0.8f)]
     [InlineData("EnemyHuman.unitActor", 0.5f, 1, 0, 1.35f)]
     [InlineData("EnemyHuman.unitActor", 1, 1.2f, 0, 3)]
     [InlineData("SM_Chr_ZombieBoss_Blobber_02.unitActor", 1.5f, 1, 0, 2.15f)]
+    [InlineData("SM_Chr_ZombieBoss_Blobber_02.unitActor", 1, 0.7f, 0, 0.6f)]
+    [InlineData("SM_Chr_ZombieBoss_Brute_02.unitActor", 1, 0.7f, 0, 1.3f)]
     [InlineData("SM_Chr_ZombieBoss_Brute_02.unitActor", 1.5f, 1, 0, 1.8f)]
     public void An_actor_makes_its_pace_on_planted_feet(string character, float animationSpeed, float factor, float added, float pace)
     {

@@ -3,6 +3,9 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Game.Visuals;
@@ -103,5 +106,34 @@ public sealed class PlayerControllerTests : IDisposable
         Game.Run(1);
 
         Assert.Empty(acquired);
+    }
+
+    [Fact]
+    public void With_auto_fire_on_the_player_shoots_by_himself_but_only_while_he_stands()
+    {
+        var tuning = new PrefabConfigurationProvider([new AutoFireConfig()], Game.World.Log);
+        var mount = _arena.Player.GetInChildren<PlayerAutoShootController>()?.SceneObject;
+        Assert.NotNull(mount);
+        mount.Require<PlayerAutoShootController>().Remove();
+        var controller = mount.Add(new PlayerAutoShootController(Game.Events, tuning, Game.Resolve<IInputManager>(), Game.World.Clock));
+        controller.SetConfig(10, 110, [(int)Layers.Enemy]);
+        controller.Init(_arena.Player);
+        _arena.Wield(Arena.Pistol);
+        var shots = Game.Record(EventType.WeaponFired);
+
+        Game.Devices.Press(Key.W);
+        Game.Step(2);
+        var zombie = _arena.Dummy(Arena.At(20, 5.5f));
+        Game.Run(0.7f);
+        Assert.Empty(shots);
+
+        Game.Devices.Release(Key.W);
+        Game.RunUntil(() => zombie.IsDead, seconds: 10);
+    }
+
+    private sealed class AutoFireConfig : PrefabConfigurationBase
+    {
+        public AutoFireConfig() : base("AutoShoot.playerController") =>
+            AddConfig(Config.PlayerControllerSettings, new PlayerControllerSettings { AutoShootEnabled = true });
     }
 }

@@ -18,17 +18,11 @@ internal sealed class Armoury : IDisposable
 {
     private const string PlayerName = "PlayerMercenary.PlayerUnitActor";
 
-    private static readonly Lazy<AssetCatalogue> Content = new(CreateContent);
-
     public Armoury()
     {
         Game.OpenArena();
-        var floor = Game.World.CreateObject("Floor");
-        floor.Layer = (int)Layers.Floor;
-        floor.Add(new BoxCollider { Size = new Vector3(200, 1, 200), Center = new Vector3(0, -0.5f, 0) });
-
-        Player = Embody(Game.World.Instantiate(Content.Value.Get<Template>(PlayerName)), Vector3.Zero, Layers.Player);
-        var donor = Game.World.Instantiate(Content.Value.Get<Template>(ActorController.Name));
+        Player = Embody(Game.World.Instantiate(Game.World.Assets.Get<Template>(PlayerName)), Vector3.Zero, Layers.Player);
+        var donor = Game.World.Instantiate(Game.World.Assets.Get<Template>(ActorController.Name));
         Player.GetOrAdd<Animator>().Controller = donor.Require<Animator>().Controller;
         var handPath = Tuning(PlayerName).GetConfigurationValue<string>(Config.SpawnTransformPath);
         Hand = Player.Transform.Find(handPath) ?? throw new InvalidOperationException("The player has no hand.");
@@ -36,7 +30,7 @@ internal sealed class Armoury : IDisposable
         Inventory.Init([new InventorySlot(), new InventorySlot()]);
     }
 
-    public TestGame Game { get; } = new(adjust: setup => setup with { Assets = Content.Value });
+    public TestGame Game { get; } = new();
     public SceneObject Player { get; }
     public Transform Hand { get; }
     public IInventory Inventory { get; }
@@ -91,24 +85,6 @@ internal sealed class Armoury : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    // An item that has no model is a plain box.
-    private static AssetCatalogue CreateContent()
-    {
-        string[] names =
-        [
-            "Energy.weapon", "Pistol.weapon", "Rifle.weapon", "Shotgun.weapon", "MeleeFireAxe.weapon", "BulletSmallFire.projectile",
-            "RDX.explosive", "SmallHealthPack.resource", "Metal.resource", "100.money", "3.gems", "AmmoPowerup.Collectable",
-            "HealthPowerup.Collectable", "LaserPointerSolid.visual",
-        ];
-        var content = GameContent.CreateCatalogue();
-        var box = new MeshBuilder();
-        box.Box(Vector3.Zero, new Vector3(0.4f), Color.White);
-        var mesh = box.Build();
-        foreach (var name in names.Where(name => content.Find<Template>(name) is null))
-            content.AddTemplate(name, root => root.Add(new MeshRenderer { Mesh = mesh }));
-        return content;
-    }
 }
 
 internal sealed class Vitals : Component, IDamageable

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
@@ -107,5 +108,17 @@ public sealed class LootTests : IDisposable
         var pickup = Game.Spawn(name, Yonder + Vectors.Up, asCollectable: true);
         Game.RunUntil(() => pickup.Layer == (int)Layers.Collectable);
         return pickup;
+    }
+
+    [Fact]
+    public void Generated_money_lands_and_is_worth_its_denomination()
+    {
+        var money = Assert.Single(Game.Resolve<IMoneyLootGenerator>().GetMoney(1));
+        money.Transform.Position = Yonder + Vectors.Up;
+        Game.Run(2);
+
+        _armoury.WalkTo(money.Transform.Position);
+
+        Assert.Equal(money.GetCleanName(), $"{_armoury.Saved.GetPlayerInventoryData().Money}.money");
     }
 }

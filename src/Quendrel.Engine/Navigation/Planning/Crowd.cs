@@ -12,11 +12,18 @@ internal sealed class Crowd
     private const float LookAhead = 0.6f;
     private const float PartingRate = 5;
     private const float FastestParting = 1.2f;
+    private const float Clearance = 0.2f;
+
+    // The cosine of the widest angle off a heading at which a neighbour is still in the way.
+    private const float InTheWay = 0.45f;
 
     private readonly int[] _first = new int[Side * Side];
     private readonly List<(NavigationAgent Agent, Vector3 Position, float Room, int Next)> _members = [];
 
     public Crowd() => Array.Fill(_first, -1);
+
+    public static bool IsOpenAhead(NavigationAgent agent, Vector3 heading, WalkableGrid grid) =>
+        grid.IsOpen(grid.Floor.CellAt(agent.Transform.Position + heading * LookAhead));
 
     public void Gather(List<NavigationAgent> agents)
     {
@@ -53,7 +60,27 @@ internal sealed class Crowd
         }
 
         var bent = (heading + right * Math.Clamp(swerve * Eagerness, -StrongestSwerve, StrongestSwerve)).Normalized();
-        return grid.IsOpen(grid.Floor.CellAt(position + bent * LookAhead)) ? bent : heading;
+        return IsOpenAhead(agent, bent, grid) ? bent : heading;
+    }
+
+    /// <summary>Whether a step this way would run into a neighbour whom the agent has to let be.</summary>
+    public bool Blocks(NavigationAgent agent, Vector3 heading)
+    {
+        var (position, ownRoom) = (agent.Transform.Position, agent.ScaledElbowRoom);
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
+            {
+                var (other, place, room, _) = _members[i];
+                var offset = (place - position).Flat();
+                var distance = offset.Length();
+                var isNear = distance < MathF.Min(ownRoom + room, Reach) + Clearance;
+                if (other != agent && isNear && Vector3.Dot(offset, heading) > distance * InTheWay && GivesWay(agent, other))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Takes from a velocity what would lead into a neighbour, and adds a drift away from those who are too near.</summary>

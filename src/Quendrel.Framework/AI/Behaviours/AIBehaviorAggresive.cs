@@ -19,7 +19,11 @@ public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase
         }
 
         if (FindTargetPosition(agent) is not { } target)
+        {
+            // Its run would carry it straight on.
+            ModifySpeed(agent, BehaviouralState.Idle);
             return null;
+        }
         var distance = DistanceTo(agent, target);
         if (distance <= AttackRange(agent))
             AskFor(BehaviouralState.Attacking);

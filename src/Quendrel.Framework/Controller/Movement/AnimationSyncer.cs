@@ -1,10 +1,11 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
 
 namespace Quendrel.Framework.Controller.Movement;
 
-/// <summary>Turns an agent along its route and moves its body as fast as its clip walks.</summary>
+/// <summary>Turns an agent along its route and moves its body as fast as its clip walks. In a queue it stands.</summary>
 public sealed class AnimationSyncer : Component, IRootMotionReceiver
 {
     private const float TurnShare = 0.3f;
@@ -22,7 +23,9 @@ public sealed class AnimationSyncer : Component, IRootMotionReceiver
     {
         if (Clock.DeltaTime <= 0 || Get<Body>() is not { IsKinematic: false } body)
             return;
+        var agent = Get<NavigationAgent>();
+        Get<Animator>()?.SetFlag(ActorAnimator.IsHeldUp, agent is { IsHeldUp: true });
         var stride = worldDelta * Speed / Clock.DeltaTime;
-        body.Velocity = (Get<NavigationAgent>()?.Restrain(stride) ?? stride) with { Y = body.Velocity.Y };
+        body.Velocity = (agent?.Restrain(stride) ?? stride) with { Y = body.Velocity.Y };
     }
 }

@@ -97,7 +97,7 @@ public static class ActorAssemblies
 
         foreach (var visual in config.Find<IReadOnlyList<string>>(Config.Visuals) ?? [])
             instance.Attach(visual, container)?.Get<IPreviewVisual>()?.Initialise(instance);
-        var isNight = instance.World.Scenes.Active.Name == SceneNames.Level && IsNight(level);
+        var isNight = container.Resolve<ISceneManager>().Current.CurrentScene == SceneNames.Level && IsNight(level);
         if (isNight && config.Find<string>(Config.NightShader) is { } shader)
             ShaderSwitch.SetDefaultShader([instance], container.Resolve<IPrefabConfigurationProvider>(), shader);
         return instance;

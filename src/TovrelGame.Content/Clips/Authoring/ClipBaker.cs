@@ -11,10 +11,10 @@ internal static class ClipBaker
     public static AnimationClip Once(string name, float seconds, Motion motion, params ClipEvent[] events) =>
         new(name, seconds, Frames(seconds, motion)) { Events = events };
 
-    public static AnimationClip Loop(string name, float seconds, Motion motion, float blendPoint = 0, params ClipEvent[] events) =>
-        new(name, seconds, Frames(seconds, motion)) { Loops = true, BlendPoint = blendPoint, Events = events };
+    public static AnimationClip Loop(string name, float seconds, Motion motion) =>
+        new(name, seconds, Frames(seconds, motion)) { Loops = true };
 
-    private static ClipFrame[] Frames(float seconds, Motion motion)
+    public static ClipFrame[] Frames(float seconds, Motion motion)
     {
         var last = Math.Min((int)MathF.Ceiling(seconds * FramesPerSecond), MostFrames);
         return

@@ -35,8 +35,13 @@ internal sealed record Gait(float Seconds, float GroundSpeed, float RootSpeed)
     /// <summary>1 while the left leg leads and -1 while the right one does; a lag makes a limb follow through.</summary>
     public static float Lead(float time, float lag = 0) => Wave(time + 0.3f - lag);
 
-    public AnimationClip Bake(string name, float blendPoint) =>
-        ClipBaker.Loop(name, Seconds, At, blendPoint, new("LeftFootstep", 0.03f), new("RightFootstep", 0.53f));
+    public AnimationClip Bake(string name, float blendPoint) => new(name, Seconds, ClipBaker.Frames(Seconds, At))
+    {
+        Loops = true,
+        BlendPoint = blendPoint,
+        GroundSpeed = GroundSpeed,
+        Events = [new("LeftFootstep", 0.03f), new("RightFootstep", 0.53f)],
+    };
 
     private Stance At(float time)
     {

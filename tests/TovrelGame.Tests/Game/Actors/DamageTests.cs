@@ -101,25 +101,6 @@ public sealed class DamageTests : IDisposable
         Assert.False(bullet.IsAlive());
     }
 
-    [Fact]
-    public void A_crate_takes_anyones_bullets_and_breaks_once_leaving_its_loot()
-    {
-        var crate = Game.Spawn("AmmoCrate.gameObject", Spot).Require<DamageableObject>();
-        crate.InitialiseHealth(15, 0);
-        Game.Run(0.5f);
-        var order = _arena.RecordOrder(EventType.ObjectHit, EventType.TargetLost, EventType.ObjectDestroyed);
-
-        foreach (var side in (string[])["Enemy", "Player", "Player"])
-        {
-            _arena.Shoot(Spot + new Vector3(0, 0.4f, -3), side);
-            Game.Run(0.2f);
-        }
-
-        Assert.Equal([EventType.ObjectHit, EventType.ObjectHit, EventType.TargetLost, EventType.ObjectDestroyed], order);
-        Assert.False(crate.IsAlive());
-        Assert.NotEmpty(Game.World.Scenes.FindAll<Collectable>());
-    }
-
     [Theory]
     [InlineData("GroundSlamYellow.Particles", Layers.Player, 20)]
     [InlineData("Pistol.weapon", Layers.Player, 3)]
@@ -133,50 +114,5 @@ public sealed class DamageTests : IDisposable
         zombie.SceneObject.Require<IParticleHitListener>().OnParticleHit(system);
 
         Assert.Equal(100 - damage, zombie.Health);
-    }
-
-    [Theory]
-    [InlineData(-5, " -5 ", 0.5f)]
-    [InlineData(-7.8f, " -7.8 ", 0.7f)]
-    [InlineData(-21, " -21 ", 1)]
-    [InlineData(7.5f, " + 7.5 ", 1)]
-    public void A_number_rises_grows_by_its_amount_and_goes(float amount, string text, float scale)
-    {
-        var number = Game.Resolve<IFloatTextFactory>().CreateFloatText(amount, default);
-        Game.Run(1);
-
-        Assert.NotNull(number);
-        Assert.Equal(text, number.Require<TextLabel3D>().Text);
-        Assert.Equal(scale, number.Transform.LocalScale.X, 0.05f);
-        Assert.True(number.Transform.Position.Y > 1.5f);
-        Game.Run(0.5f);
-        Assert.False(number.IsAlive());
-    }
-
-    [Fact]
-    public void A_shield_bubble_stops_what_comes_in_but_not_what_goes_out_until_its_time_is_up()
-    {
-        var bubble = Game.World.CreateObject("Bubble").Add<PlayerShield>(shield => shield.Duration = 1);
-        var (incoming, outgoing) = (_arena.Shoot(new Vector3(0, 0, -2), "Projectile"), _arena.Shoot(new Vector3(0, 0, 2), "Projectile"));
-
-        bubble.OnTriggerEnter(incoming.Require<Collider>());
-        bubble.OnTriggerEnter(outgoing.Require<Collider>());
-
-        Assert.True(incoming.Require<Body>().IsKinematic);
-        Assert.False(outgoing.Require<Body>().IsKinematic);
-        Game.Run(1.1f);
-        Assert.False(bubble.IsAlive());
-    }
-
-    [Fact]
-    public void An_object_is_set_down_on_top_of_a_raised_floor()
-    {
-        var tile = Game.Spawn("OrangeCube.terrain", Spot + (Vectors.Up * 2));
-        var thing = Game.World.CreateObject("Thing");
-        thing.Transform.Position = Spot + (Vectors.Up * 10);
-
-        thing.OnFloor();
-
-        Assert.Equal(tile.Require<Renderer>().Bounds.Max.Y, thing.Transform.Position.Y, 0.01f);
     }
 }

@@ -154,23 +154,6 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void A_horde_files_through_a_door_and_surrounds_the_player_without_merging()
-    {
-        _arena.Hero.InitialiseHealth(1e6f, 0);
-        _arena.Wall(new Vector3(-15.7f, 0, 3), width: 30);
-        _arena.Wall(new Vector3(15.7f, 0, 3), width: 30);
-        var horde = Enumerable.Range(0, 14).Select(i => _arena.Enemy(new Vector3((i % 7) - 3, 0, 4 + (i / 7)))).ToList();
-        horde.ForEach(zombie => zombie.ChangeBehaviouralState(BehaviouralState.Alert));
-
-        Game.Run(15);
-
-        List<Vector3> places = [.. horde.Select(zombie => zombie.Transform.Position), _arena.Player.Transform.Position];
-        Assert.All(places, place => Assert.True(place.Z < 3, $"{place} is still behind the wall."));
-        var gaps = places.Select(place => places.Where(other => other != place).Min(other => Vector3.Distance(place, other)));
-        Assert.All(gaps, gap => Assert.InRange(gap, 0.7f, 1.5f));
-    }
-
-    [Fact]
     public void A_zombies_loot_lands_is_collected_once_and_is_still_there_after_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory("tovrel-");

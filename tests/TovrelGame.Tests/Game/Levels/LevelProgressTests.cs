@@ -87,6 +87,10 @@ public sealed class LevelProgressTests
         game.Events.TriggerEvent(EventType.LevelQuitting);
         Assert.Equal(health.Health, game.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData().Health);
 
-        void PullTrigger() => inventory.ActiveInventorySlot.RunWeaponCommand(CommandVerbs.Trigger, player);
+        void PullTrigger()
+        {
+            player.Transform.LookAlong((zombie.GetTargetPosition() - player.Transform.Position).Flat());
+            inventory.ActiveInventorySlot.RunWeaponCommand(CommandVerbs.Trigger, player);
+        }
     }
 }

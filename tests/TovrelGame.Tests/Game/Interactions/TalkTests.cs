@@ -11,8 +11,9 @@ using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.HeadsUp;
+using TovrelGame.Tests.Game.Actors;
 
-namespace TovrelGame.Tests.Game.Actors;
+namespace TovrelGame.Tests.Game.Interactions;
 
 public sealed class TalkTests : IDisposable
 {

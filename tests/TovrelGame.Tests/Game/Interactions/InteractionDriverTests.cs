@@ -5,9 +5,10 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.UI.Dialogs;
 using TovrelGame.Playtest;
+using TovrelGame.Tests.Game.Actors;
 using TovrelGame.Tests.Game.Levels;
 
-namespace TovrelGame.Tests.Game.Actors;
+namespace TovrelGame.Tests.Game.Interactions;
 
 public sealed class InteractionDriverTests
 {

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Game.Actors;
 using TovrelGame.Tests.Game.Actors;
 

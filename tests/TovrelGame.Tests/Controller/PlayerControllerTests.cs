@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Common.Payloads;

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
-using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 
 namespace Quendrel.Framework.Controller.Movement;
 

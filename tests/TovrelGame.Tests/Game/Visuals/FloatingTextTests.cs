@@ -1,6 +1,7 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.Game.Visuals;

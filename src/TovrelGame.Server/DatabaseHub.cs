@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Quendrel.Services.Database.Hosting;
 using Quendrel.Services.Database.Protocol;
@@ -9,28 +7,24 @@ namespace TovrelGame.Server;
 /// <summary>The server's end of a connection. It can do nothing but sign in until it has.</summary>
 internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : Hub
 {
-    private const int LongestBacklog = 4096;
-
     [HubMethodName(Wire.OpenMethod)]
     public async Task<IAsyncEnumerable<List<Reply>>> Open(SignIn signIn)
     {
-        var connection = Context;
-        var replies = Channel.CreateBounded<Reply>(LongestBacklog);
+        var (connection, outbox) = (Context, new Outbox());
         await queue.Run(() =>
         {
-            if (SessionOf(connection) is not null || connection.ConnectionAborted.IsCancellationRequested)
-                replies.Writer.Complete();
-            else if (database.Open(signIn, Deliver) is { } session)
-                connection.Features.Set(session);
+            var isNew = ClientOf(connection) is null && !connection.ConnectionAborted.IsCancellationRequested;
+            if (isNew && database.Open(signIn, Deliver) is { } session)
+                connection.Features.Set(new Client(session, outbox));
             else
-                replies.Writer.Complete();
+                outbox.Close();
         });
-        return InBatches(replies.Reader);
+        return outbox.Batches();
 
         // A client that doesn't keep up must hold up nobody. It starts afresh when it connects again.
         void Deliver(Reply reply)
         {
-            if (!replies.Writer.TryWrite(reply))
+            if (!outbox.TryAdd(reply))
                 connection.Abort();
         }
     }
@@ -41,10 +35,14 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
         var connection = Context;
         return queue.Run(() =>
         {
-            if (SessionOf(connection) is { } session)
-                session.Handle(request);
-            else
+            if (ClientOf(connection) is not { } client)
+            {
                 connection.Abort();
+                return;
+            }
+
+            client.Outbox.Hurry();
+            client.Session.Handle(request);
         });
     }
 
@@ -53,23 +51,12 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
         var connection = Context;
         return queue.Run(() =>
         {
-            SessionOf(connection)?.Dispose();
-            connection.Features.Set<DatabaseSession>(null);
+            ClientOf(connection)?.Session.Dispose();
+            connection.Features.Set<Client>(null);
         });
     }
 
-    // The busier the server, the more replies share the cost of one message.
-    private static async IAsyncEnumerable<List<Reply>> InBatches(
-        ChannelReader<Reply> replies, [EnumeratorCancellation] CancellationToken ended = default)
-    {
-        while (await replies.WaitToReadAsync(ended))
-        {
-            List<Reply> batch = [];
-            while (replies.TryRead(out var reply))
-                batch.Add(reply);
-            yield return batch;
-        }
-    }
+    private static Client? ClientOf(HubCallerContext connection) => connection.Features.Get<Client>();
 
-    private static DatabaseSession? SessionOf(HubCallerContext connection) => connection.Features.Get<DatabaseSession>();
+    private sealed record Client(DatabaseSession Session, Outbox Outbox);
 }

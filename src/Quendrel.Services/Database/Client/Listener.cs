@@ -40,11 +40,14 @@ internal sealed class Listener(Query query, Action<Snapshot> changed, Action<Dat
         if (reply.Children is not { } changes)
             return former;
 
-        var result = former.FindAll(child => !changes.ContainsKey(child.Key));
-        foreach (var (key, value) in changes.Where(change => change.Value is not null))
+        var result = new List<Child>(former.Count + changes.Count);
+        result.AddRange(former);
+        foreach (var (key, value) in changes)
         {
-            var child = new Child(key, value);
-            result.Insert(~result.BinarySearch(child, query), child);
+            if (result.FindIndex(old => old.Key == key) is var index and >= 0)
+                result.RemoveAt(index);
+            if (value is not null)
+                result.Insert(~result.BinarySearch(new Child(key, value), query), new Child(key, value));
         }
 
         return result;

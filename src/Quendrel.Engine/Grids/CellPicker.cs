@@ -3,7 +3,7 @@ using Quendrel.Engine.Rendering;
 
 namespace Quendrel.Engine.Grids;
 
-/// <summary>Turns the mouse or a finger into clicks on the <see cref="CellGrid"/> of its object, and outlines what a click would take.</summary>
+/// <summary>Turns the mouse or a finger into clicks on its object's <see cref="CellGrid"/>, and outlines what they would take.</summary>
 public sealed class CellPicker : Behaviour, IDrawable
 {
     private const float OutlineWidth = 0.16f;

@@ -28,7 +28,10 @@ public static class MapToolSpawnerHelper
 
     /// <param name="gridCell">As the selection holds it: x is the column.</param>
     public static void SpawnPrefab(
-        GridCell gridCell, IMapToolBuilder toolBuilderManager, IGamePrefabRepository gamePrefabRepository, ITerrainGridSystem terrainGridSystem)
+        GridCell gridCell,
+        IMapToolBuilder toolBuilderManager,
+        IGamePrefabRepository gamePrefabRepository,
+        ITerrainGridSystem terrainGridSystem)
     {
         var cellIndex = terrainGridSystem.CellGetAtPosition(gridCell.x, gridCell.y).index;
         SpawnPrefab(cellIndex, toolBuilderManager, gamePrefabRepository, terrainGridSystem);
@@ -36,17 +39,23 @@ public static class MapToolSpawnerHelper
 
     /// <summary>False when the cell lies off the grid or there is no such template.</summary>
     internal static bool Place(
-        string name, GridObjectCategory category, Cell cell, IMapToolBuilder builder, IGamePrefabRepository templates, ITerrainGridSystem grid)
+        string name,
+        GridObjectCategory category,
+        Cell cell,
+        IMapToolBuilder builder,
+        IGamePrefabRepository templates,
+        ITerrainGridSystem grid)
     {
         var cellIndex = grid.CellGetIndex(cell.row, cell.column, clamp: false);
         if (cellIndex < 0 || templates.GetPrefabInstance(name) is not { } instance)
             return false;
 
         var position = grid.CellGetPosition(cellIndex);
+        builder.GetObject(GridObjectCategory.Terrain, cell.row, cell.column, out var tile);
         if (category is GridObjectCategory.GameObject or GridObjectCategory.Objective)
             instance = HangFromHandle(instance);
-        else if (category is GridObjectCategory.UnitActor && builder.GetObject(GridObjectCategory.Terrain, cell.row, cell.column, out var tile))
-            position.Y += tile.GetInChildren<MeshRenderer>()?.Bounds.Size.Y ?? 0;
+        else if (category is GridObjectCategory.UnitActor)
+            position.Y += tile?.GetInChildren<MeshRenderer>()?.Bounds.Size.Y ?? 0;
         builder.AddObject(category, cell.row, cell.column, instance, position);
         return true;
     }

@@ -17,7 +17,7 @@ internal sealed class DrawingBoard : Behaviour
     protected override void OnWake()
     {
         _grid = World.Scenes.Find<CellGrid>();
-        _grid?.Finish = new Color(0.52f, 0.95f, 1.4f, 0.4f);
+        _grid?.Finish = new Color(0.62f, 0.88f, 1.05f, 0.44f);
         SceneObject.CreateChild("Slab").Add(new MeshRenderer
         {
             Mesh = new MeshBuilder().Box(Vectors.Down * (Gap + Thickness / 2), new Vector3(1, Thickness, 1), Color.Hex(0x161B30)).Build(),

@@ -40,6 +40,10 @@ internal sealed class StatusBar(IMapToolBuilder builder, IEventManager events) :
 
     protected override void OnLateFrame()
     {
+        var bounds = SceneObject.Rect.ScreenBounds;
+        var isCovered = IsCoveredAt(bounds.Min + Vector2.One) || IsCoveredAt(bounds.Max - Vector2.One);
+        SceneObject.Rect.Part<WidgetGroup>().Alpha = isCovered ? 0 : 1;
+
         var (name, entry, cells) = (builder.Level.LevelName, builder.SelectedButtonData, builder.SelectedCells.Count);
         if (_shown == (name, entry, cells))
             return;
@@ -59,4 +63,7 @@ internal sealed class StatusBar(IMapToolBuilder builder, IEventManager events) :
         (_, 0) => $"Click or drag to place {Gold(entry.Caption)}. {Gold("Clear")} puts it down.",
         _ => $"{Gold("Spawn")} fills the selection with {Gold(entry.Caption)}. {Gold("Clear")} lets go of both.",
     };
+
+    // In a narrow window the drawers reach over the bar, and half a sentence is worse than none.
+    private bool IsCoveredAt(Vector2 pixel) => World.Widgets.HitTest(pixel)?.Transform.IsWithin(Transform) == false;
 }

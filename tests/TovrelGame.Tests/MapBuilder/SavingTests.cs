@@ -101,7 +101,8 @@ public sealed class SavingTests : EditorBench
         User.Export("By hand", "Mine");
 
         var saved = Stored("By hand");
-        Assert.Equal(["Gone.gameObject", "Target.gameObject", "AmmoCrate.gameObject"], saved.GameObjects?.OfType<string>().Where(name => name != ""));
+        var names = saved.GameObjects?.OfType<string>().Where(name => name != "");
+        Assert.Equal(["Gone.gameObject", "Target.gameObject", "AmmoCrate.gameObject"], names);
         Assert.Equal(("AmmoCrate.gameObject", "Gone.camera"), (saved.GameObjects?[30, 2], saved.Camera));
 
         User.Click("OkButton");

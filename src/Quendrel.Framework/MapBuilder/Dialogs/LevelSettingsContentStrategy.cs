@@ -77,7 +77,8 @@ public sealed class LevelSettingsContentStrategy(IEventManager events, IGamePref
             foreach (var (index, axis) in setting.Axes.Index())
             {
                 var input = FieldOf(setting, axis);
-                if (!float.TryParse(input.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !setting.Allows(number))
+                if (!float.TryParse(input.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                    || !setting.Allows(number))
                 {
                     Refuse($"{setting.Caption} {axis} must be a number from {setting.Range}.", input.SceneObject);
                     return null;

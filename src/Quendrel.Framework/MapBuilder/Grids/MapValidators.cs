@@ -25,7 +25,9 @@ public sealed class UnitActorValidator : IMapValidator
     public void Validate(GridObjectCategory category, ref string?[,] objects)
     {
         var names = objects;
-        var visited = NameGrids.Positions(names).Where(at => at.Row < names.GetUpperBound(0) && at.Column < names.GetUpperBound(1)).ToList();
+        var visited = NameGrids.Positions(names)
+            .Where(at => at.Row < names.GetUpperBound(0) && at.Column < names.GetUpperBound(1))
+            .ToList();
         if (category == GridObjectCategory.UnitActor && visited.Count > 0
             && visited.SkipLast(1).All(at => string.IsNullOrEmpty(names[at.Row, at.Column])))
         {

@@ -18,9 +18,12 @@ public sealed class UnplacedNames
     {
         var (rows, columns) = (placed.GetLength(0), placed.GetLength(1));
         var kept = CellsOf(category);
-        var all = new string?[kept.Select(cell => cell.Row + 1).Append(rows).Max(), kept.Select(cell => cell.Column + 1).Append(columns).Max()];
+        var all = new string?[
+            kept.Select(cell => cell.Row + 1).Append(rows).Max(), kept.Select(cell => cell.Column + 1).Append(columns).Max()];
         foreach (var (row, column) in NameGrids.Positions(all))
-            all[row, column] = _names.GetValueOrDefault((category, row, column)) ?? (row < rows && column < columns ? placed[row, column] : "");
+            all[row, column] = row < rows && column < columns ? placed[row, column] : "";
+        foreach (var (row, column) in kept)
+            all[row, column] = _names[(category, row, column)];
         return all;
     }
 

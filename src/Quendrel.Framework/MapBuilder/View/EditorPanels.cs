@@ -85,7 +85,8 @@ public sealed class EditorPanels(
             // Under the template's own name the cache holds the icon that the game shows, in another pose.
             var entry = new BuildToolButtonData(name, snapshots.CreateSnapshot(name, $"palette_{name}", IconSize, IconSize, PoseOf(kind)));
             var command = new DelegateCommand<object>(entry.BaseName, _ => choose(entry), entry.sprite);
-            gui.AddButtonTo(command, panel, UIButtonType.MainIconButton, EntrySize).Get<IUiElement>()?.SetDisplayTextBinding(_ => entry.Caption);
+            var button = gui.AddButtonTo(command, panel, UIButtonType.MainIconButton, EntrySize);
+            button.Get<IUiElement>()?.SetDisplayTextBinding(_ => entry.Caption);
         }
 
         return panel;
@@ -102,8 +103,8 @@ public sealed class EditorPanels(
             new ToggleEnvironmentCommand(builder),
             new DeleteSelectedPrefabCommand(builder, grid),
             new ExportLevelCommand(builder, events, levels),
-            new DelegateCommand<object>("Settings", _ => events.TriggerEvent(EventType.ShowDialog, new LevelSettingsPayLoad(builder.Level))),
-            new DelegateCommand<object>("Load lvl", _ => events.TriggerEvent(EventType.ShowDialog, new LevelLoaderDialogPayLoad(builder))),
+            new DelegateCommand<object>("Settings", _ => ShowDialog(new LevelSettingsPayLoad(builder.Level))),
+            new DelegateCommand<object>("Load lvl", _ => ShowDialog(new LevelLoaderDialogPayLoad(builder))),
             new CameraViewCommand(ui.GetUiCamera()),
             new NavigationCommand("Main Menu", SceneNames.MainMenu, scenes, events, delay: 0.3f),
         ];
@@ -111,4 +112,6 @@ public sealed class EditorPanels(
             gui.AddButtonTo(tool, panel, UIButtonType.MainButton, preferedHeight: 90);
         return panel;
     }
+
+    private void ShowDialog(IEventPayload payload) => events.TriggerEvent(EventType.ShowDialog, payload);
 }

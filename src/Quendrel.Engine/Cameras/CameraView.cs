@@ -3,6 +3,8 @@ namespace Quendrel.Engine.Cameras;
 /// <summary>One way of framing a target. Under a <see cref="StateCamera"/> it takes that camera's targets where it has none.</summary>
 public sealed class CameraView : VirtualCamera
 {
+    private const float Sharpness = 6;
+
     private Vector3? _anchor;
     private Vector3 _aim;
     private float _heading;
@@ -13,17 +15,8 @@ public sealed class CameraView : VirtualCamera
     /// <summary>Where it looks, from the looked-at target.</summary>
     public Vector3 AimOffset { get; set; }
 
-    /// <summary>Turns both offsets by the heading that the target had when the view came on.</summary>
-    public bool StartsFromTargetHeading { get; set; }
-
     /// <summary>Degrees a second by which it circles the target.</summary>
     public float OrbitSpeed { get; set; }
-
-    /// <summary>How closely it keeps up with a moving target.</summary>
-    public float Sharpness { get; set; } = 6;
-
-    /// <summary>Replaces the camera's own while this view is live.</summary>
-    public float? FieldOfView { get; set; }
 
     /// <summary>How long a <see cref="StateCamera"/> takes to arrive at this view.</summary>
     public float BlendSeconds { get; set; } = 0.8f;
@@ -33,11 +26,11 @@ public sealed class CameraView : VirtualCamera
 
     public override CameraView LiveView => this;
 
-    internal override CameraPose? Frame(float fieldOfView) => Frame(null, fieldOfView);
+    internal override CameraPose? Frame() => Frame(null);
 
     internal void Restart() => _anchor = null;
 
-    internal CameraPose? Frame(VirtualCamera? parent, float fieldOfView)
+    internal CameraPose? Frame(VirtualCamera? parent)
     {
         var follow = Follow ?? parent?.Follow;
         if (follow.IsAlive())
@@ -49,7 +42,7 @@ public sealed class CameraView : VirtualCamera
         var turn = Rotations.Euler(0, _heading, 0);
         var focus = _aim + turn.Rotate(AimOffset);
         var sight = focus - (anchor + turn.Rotate(Offset));
-        return new CameraPose(focus, Rotations.LookAlong(sight), sight.Length(), FieldOfView ?? fieldOfView);
+        return new CameraPose(focus, Rotations.LookAlong(sight), sight.Length());
     }
 
     private void Track(Transform follow, Transform? lookAt)
@@ -57,7 +50,7 @@ public sealed class CameraView : VirtualCamera
         var aim = lookAt.IsAlive() ? lookAt.Position : follow.Position;
         if (_anchor is not { } anchor)
         {
-            (_anchor, _aim, _heading) = (follow.Position, aim, StartsFromTargetHeading ? follow.Forward.Heading() : 0);
+            (_anchor, _aim, _heading) = (follow.Position, aim, 0);
             return;
         }
 

@@ -13,10 +13,10 @@ public sealed class StateCamera : VirtualCamera
 
     public override CameraView? LiveView => _live;
 
-    internal override CameraPose? Frame(float fieldOfView)
+    internal override CameraPose? Frame()
     {
         FollowState();
-        if (_live?.Frame(this, fieldOfView) is not { } pose)
+        if (_live?.Frame(this) is not { } pose)
             return _last;
 
         _blendAge += Clock.DeltaTime;

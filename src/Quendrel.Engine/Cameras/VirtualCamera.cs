@@ -1,7 +1,7 @@
 namespace Quendrel.Engine.Cameras;
 
-/// <summary>Where a camera stands, where it looks and how wide it sees.</summary>
-public readonly record struct CameraPose(Vector3 Focus, Quaternion Rotation, float Distance, float FieldOfView)
+/// <summary>Where a camera stands and where it looks.</summary>
+public readonly record struct CameraPose(Vector3 Focus, Quaternion Rotation, float Distance)
 {
     public Vector3 Position => Focus - Rotation.Rotate(Vectors.Forward) * Distance;
 
@@ -13,8 +13,7 @@ public readonly record struct CameraPose(Vector3 Focus, Quaternion Rotation, flo
         return new CameraPose(
             Vector3.Lerp(from.Focus, to.Focus, t),
             Rotations.Euler(a + turn * t),
-            Scalar.Lerp(from.Distance, to.Distance, t),
-            Scalar.Lerp(from.FieldOfView, to.FieldOfView, t));
+            Scalar.Lerp(from.Distance, to.Distance, t));
     }
 }
 
@@ -28,5 +27,5 @@ public abstract class VirtualCamera : Component
     /// <summary>The view that is in charge now.</summary>
     public abstract CameraView? LiveView { get; }
 
-    internal abstract CameraPose? Frame(float fieldOfView);
+    internal abstract CameraPose? Frame();
 }

@@ -10,7 +10,7 @@ public static class LevelListening
     {
         foreach (var (type, listener) in listeners)
             events.StartListening(type, listener);
-        events.WhenLevelEnds(() =>
+        events.WhenLevelFirstEnds(() =>
         {
             foreach (var (type, listener) in listeners)
                 events.StopListening(type, listener);
@@ -22,5 +22,18 @@ public static class LevelListening
     {
         foreach (var ending in Endings)
             events.StartListening(ending, _ => action());
+    }
+
+    public static void WhenLevelFirstEnds(this IEventManager events, Action action)
+    {
+        var hasEnded = false;
+        events.WhenLevelEnds(() =>
+        {
+            if (hasEnded)
+                return;
+
+            hasEnded = true;
+            action();
+        });
     }
 }

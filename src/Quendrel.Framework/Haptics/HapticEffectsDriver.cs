@@ -12,25 +12,13 @@ public interface IHapticEffectsDriver;
 /// <summary>Lets shots, blows, wounds and pickups be felt until the level ends.</summary>
 public sealed class HapticEffectsDriver(IEventManager events, InputState input) : IHapticEffectsDriver, IInitializable
 {
-    private (EventType Type, Action<IEventPayload?> Listener)[] Listeners =>
-    [
+    public void Initialize() => events.ListenUntilLevelEnds(
         (EventType.WeaponFired, OnWeaponFired),
-        (EventType.BigMeleeGesture, OnBigMeleeGesture),
-        (EventType.MeleeGesture, OnMeleeGesture),
+        (EventType.BigMeleeGesture, payload => PlayIfInitiated(payload, HapticPattern.HeavyImpact)),
+        (EventType.MeleeGesture, payload => PlayIfInitiated(payload, HapticPattern.RigidImpact)),
         (EventType.ObjectHit, OnObjectHit),
         (EventType.PlayerHit, OnObjectHit),
-        (EventType.ItemCollected, OnItemCollected),
-        (EventType.LevelQuitting, OnExitLevel),
-        (EventType.PlayerDeath, OnExitLevel),
-        (EventType.LevelFailed, OnExitLevel),
-        (EventType.LevelComplete, OnExitLevel),
-    ];
-
-    public void Initialize()
-    {
-        foreach (var (type, listener) in Listeners)
-            events.StartListening(type, listener);
-    }
+        (EventType.ItemCollected, payload => PlayIfInitiated(payload, HapticPattern.SoftImpact)));
 
     private void OnWeaponFired(IEventPayload? payload)
     {
@@ -38,22 +26,10 @@ public sealed class HapticEffectsDriver(IEventManager events, InputState input) 
             PlayIfInitiated(shot, HapticPattern.MediumImpact);
     }
 
-    private void OnBigMeleeGesture(IEventPayload? payload) => PlayIfInitiated(payload, HapticPattern.HeavyImpact);
-
-    private void OnMeleeGesture(IEventPayload? payload) => PlayIfInitiated(payload, HapticPattern.RigidImpact);
-
-    private void OnItemCollected(IEventPayload? payload) => PlayIfInitiated(payload, HapticPattern.SoftImpact);
-
     private void OnObjectHit(IEventPayload? payload)
     {
         if (payload is CollisionEventPayload { InitiatedBy: not null, ObjectHit.Layer: (int)Layers.Player })
             HapticPattern.MediumImpact.Play(input);
-    }
-
-    private void OnExitLevel(IEventPayload? payload)
-    {
-        foreach (var (type, listener) in Listeners)
-            events.StopListening(type, listener);
     }
 
     private void PlayIfInitiated(IEventPayload? payload, HapticPattern pattern)

@@ -34,7 +34,8 @@ public abstract class VirtualCameraRig : Component, ICamera
 /// <summary>Follows the point at which others would aim.</summary>
 public sealed class CameraCM : VirtualCameraRig
 {
-    protected override Transform? AimOf(SceneObject target) => target.Get<IDamageable>() is { } body ? body.GetTargetTransform() : target.Transform;
+    protected override Transform? AimOf(SceneObject target) =>
+        target.Get<IDamageable>() is { } body ? body.GetTargetTransform() : target.Transform;
 }
 
 /// <summary>Follows the target's feet, for a camera that changes views with its animator.</summary>

@@ -38,8 +38,6 @@ public sealed class CameraLookAtEffect(GameObjectEventPayload payload, string ca
 {
     public override bool Trigger()
     {
-        if (!payload.GameObject.IsAlive())
-            return true;
         if (GetVirtualCamera(world) is not { } view)
             return false;
         if (view.SceneObject.Name != CameraName)
@@ -48,7 +46,8 @@ public sealed class CameraLookAtEffect(GameObjectEventPayload payload, string ca
             return false;
         }
 
-        view.LookAt = payload.GameObject.Get<IDamageable>()?.GetTargetTransform() ?? payload.GameObject.Transform;
+        var subject = payload.GameObject.IsAlive() ? payload.GameObject : throw new InvalidOperationException("The subject is gone.");
+        view.LookAt = subject.Get<IDamageable>()?.GetTargetTransform() ?? subject.Transform;
         return true;
     }
 }

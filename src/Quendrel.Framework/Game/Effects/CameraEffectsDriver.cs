@@ -11,7 +11,8 @@ namespace Quendrel.Framework.Game.Effects;
 public interface ICameraEffectsDriver;
 
 /// <summary>Shakes the level's camera with shots and blows, and turns it to whoever the player talks to.</summary>
-public sealed class CameraEffectsDriver(IEventManager events, IPrefabConfigurationProvider configurations, ILevelMapGenerator level, World world)
+public sealed class CameraEffectsDriver(
+    IEventManager events, IPrefabConfigurationProvider configurations, ILevelMapGenerator level, World world)
     : ICameraEffectsDriver, IInitializable, ITickable
 {
     private const float RetrySeconds = 0.1f;
@@ -20,7 +21,7 @@ public sealed class CameraEffectsDriver(IEventManager events, IPrefabConfigurati
     private readonly Queue<ICameraEffect> _retryQueue = [];
     private (float Intensity, float Seconds) _recoil = (0.5f, 0.1f);
     private (float Intensity, float Seconds) _impact = (3, 1);
-    private double _nextRetryTime;
+    private float _nextRetryTime;
 
     public void Initialize() => events.ListenUntilLevelEnds(
         (EventType.InteractionStarted, OnInteractionStarted),
@@ -45,12 +46,22 @@ public sealed class CameraEffectsDriver(IEventManager events, IPrefabConfigurati
     {
         for (var left = queue.Count; left > 0; left--)
         {
-            if (queue.Dequeue() is var effect && !effect.Trigger())
-                _retryQueue.Enqueue(effect);
+            var effect = queue.Dequeue();
+            try
+            {
+                if (!effect.Trigger())
+                    _retryQueue.Enqueue(effect);
+            }
+            catch (Exception failure)
+            {
+                if (queue == _retryQueue)
+                    world.Log.Warning("CameraEffectsDriver: Retry queue failure", failure);
+            }
         }
     }
 
-    private void Shake((float Intensity, float Seconds) shake) => _effects.Enqueue(new CameraShakeEffect(shake.Intensity, shake.Seconds, world));
+    private void Shake((float Intensity, float Seconds) shake) =>
+        _effects.Enqueue(new CameraShakeEffect(shake.Intensity, shake.Seconds, world));
 
     private void OnWeaponFired(IEventPayload? payload)
     {

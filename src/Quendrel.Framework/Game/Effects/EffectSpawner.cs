@@ -14,7 +14,8 @@ internal sealed class EffectSpawner(IPooledGamePrefabRepository pool, RandomSour
 
     public void CreateParticle(string? name, Vector3 point, Vector3 normal)
     {
-        if (string.IsNullOrEmpty(name) || pool.GetPrefabInstance(name, point, Rotations.Between(Vectors.Forward, normal)) is not { } instance)
+        var rotation = Rotations.Between(Vectors.Forward, normal);
+        if (string.IsNullOrEmpty(name) || pool.GetPrefabInstance(name, point, rotation) is not { } instance)
             return;
 
         Restart(instance.SceneObject, inWorldSpace: false);
@@ -23,13 +24,14 @@ internal sealed class EffectSpawner(IPooledGamePrefabRepository pool, RandomSour
 
     public void Spawn(in QueuedVisualEffect effect)
     {
-        if (string.IsNullOrEmpty(effect.EffectName) || effect.ParentTransform is { IsDestroyed: true } || effect.GameObject is { IsDestroyed: true })
+        if (string.IsNullOrEmpty(effect.EffectName) || effect is { ParentTransform.IsDestroyed: true } or { GameObject.IsDestroyed: true })
             return;
 
         var position = effect is { SyncToGameObject: true, GameObject: { } followed } ? followed.Transform.Position : effect.Position;
-        if (pool.GetGameObject(effect.EffectName, position, effect.Rotation, effect.ParentTransform) is not { Transform: var placed } instance)
+        if (pool.GetGameObject(effect.EffectName, position, effect.Rotation, effect.ParentTransform) is not { } instance)
             return;
 
+        var placed = instance.Transform;
         if (effect.ParentTransform is { } parent)
             (instance.SceneObject.Tag, placed.LocalPosition) = (parent.SceneObject.Tag, effect.PositionOffset);
 

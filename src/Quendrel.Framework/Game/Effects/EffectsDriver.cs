@@ -5,7 +5,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Game.Effects;
@@ -18,6 +18,8 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
 {
     private const string SceneryImpact = "PS_BulletHit_Wood.Particles";
     private const string Footstep = "FootstepParticle.Particles";
+    private const string Barrel = "Barrel";
+    private const string Aim = "Aim";
     private const float UnconfiguredDamage = 3;
 
     private readonly EffectSpawner _spawner = new(pool, world.Random);
@@ -50,10 +52,17 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
     private static QueuedVisualEffect GetQueuedVisualEffect(GameObjectEventPayload source, string? name, Transform at, float scale = 1) =>
         new(name, at.Position, at.Rotation, scale) { Layer = (source.Parent ?? source.GameObject).Layer };
 
-    private static QueuedVisualEffect GetWeaponVisualEffect(GameObjectEventPayload source, string? name, float scale, string origin = "Barrel")
+    private static QueuedVisualEffect GetWeaponVisualEffect(
+        GameObjectEventPayload source, string? name, float scale, string origin = Barrel)
     {
         var weapon = source.GameObject.Transform;
-        return GetQueuedVisualEffect(source, name, weapon.Find(origin) ?? weapon.Find("Barrel") ?? weapon.Find("Aim") ?? weapon, scale);
+        return GetQueuedVisualEffect(source, name, weapon.Find(origin) ?? weapon.Find(Barrel) ?? weapon.Find(Aim) ?? weapon, scale);
+    }
+
+    private static void Flinch(CollisionEventPayload hit)
+    {
+        if (hit.Collider is { } collider && hit.ObjectHitting.Get<Body>() is { } body)
+            hit.ObjectHit.Get<IHitReaction>()?.Hit(collider, body.Transform.Forward * body.Mass, hit.CollisionPoint);
     }
 
     private WeaponSettings? WeaponOf(GameObjectEventPayload source)
@@ -70,7 +79,7 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
             return;
 
         _effects.Enqueue(GetWeaponVisualEffect(shot, weapon.ParitclesMuzzleName, 1));
-        _effects.Enqueue(GetWeaponVisualEffect(shot, weapon.ParticlesShellEjectionName, weapon.ParticlesShellEjectionScale, "Aim"));
+        _effects.Enqueue(GetWeaponVisualEffect(shot, weapon.ParticlesShellEjectionName, weapon.ParticlesShellEjectionScale, Aim));
     }
 
     private void OnBigMeleeGesture(IEventPayload? payload) =>
@@ -98,8 +107,7 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
         if (payload is not CollisionEventPayload hit)
             return;
 
-        if (hit.Collider is { } collider && hit.ObjectHitting.Get<Body>() is { } body)
-            hit.ObjectHit.Get<IHitReaction>()?.Hit(collider, body.Transform.Forward * body.Mass, hit.CollisionPoint);
+        world.Log.Guard(hit, Flinch);
         if (hit.ObjectHitConfig is null || hit.ObjectHit.Get<IDamageable>() is null)
             return;
 
@@ -127,7 +135,8 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
         if (payload is GameObjectEventPayload { GameObject.Transform: var wreck } source
             && source.Config.Find<DamagableSettings>(Config.DamagableSettings) is { } settings)
         {
-            _effects.Enqueue(GetQueuedVisualEffect(source, settings.DestroyedParticleEffect, wreck) with { ParentTransform = attach ? wreck : null });
+            var burst = GetQueuedVisualEffect(source, settings.DestroyedParticleEffect, wreck);
+            _effects.Enqueue(burst with { ParentTransform = attach ? wreck : null });
         }
     }
 
@@ -169,7 +178,8 @@ public sealed class EffectsDriver(IEventManager events, IPooledGamePrefabReposit
         }
 
         var rotation = spawn.SpawnEffectRotation == Vector3.Zero ? enemy.Rotation : Rotations.Euler(spawn.SpawnEffectRotation);
-        _effects.Enqueue(new QueuedVisualEffect(spawn.SpawnEffectPrefab, enemy.Position + spawn.SpawnEffectOffset, rotation, spawn.SpawnEffectScale)
+        var position = enemy.Position + spawn.SpawnEffectOffset;
+        _effects.Enqueue(new QueuedVisualEffect(spawn.SpawnEffectPrefab, position, rotation, spawn.SpawnEffectScale)
         {
             GameObject = source.GameObject,
             PositionOffset = spawn.SpawnEffectOffset,

@@ -14,6 +14,7 @@ public sealed class SnapShotService(
     ISnapshotCache cache,
     IPosedActorRepository posedActors,
     ILevelRepository levels,
+    ISceneManager scenes,
     World world) : ISnapshotFactory
 {
     private const int DefaultSize = 64;
@@ -28,17 +29,20 @@ public sealed class SnapShotService(
         // Screens also ask by an icon's key, which must be traced back to its subject when the cache has lost it.
         if (IconKeys.Parse(objectName) is (var actor, true))
             return CreateSnapshot(actor, spriteName, width, height, withGesture: true);
-        if (EnvironmentOfLevel(objectName) is { } environment)
-            return CreateSnapshot(environment, spriteName ?? objectName, width, height, withGesture);
+        if (!IsTemplate(objectName) && levels.GetLevel(objectName, null) is { Enviroment.EnvironmentPrefabName: { } place } level
+            && IsTemplate(place))
+        {
+            return CreateLevelSnapshot(level, place, spriteName ?? objectName, width, height);
+        }
 
         if (SettingsOf(objectName) is not { } settings)
         {
-            world.Log.Message($"No Snapshot config found for:{objectName}. Using default.");
+            world.Log.Warning($"No Snapshot config found for:{objectName}. Using default.");
             var pose = IsCharacter(objectName) ? SnapshotPose.Facing : SnapshotPose.Default;
             return CreateSnapshot(objectName, spriteName, width, height, pose, withGesture);
         }
 
-        world.Log.Message($"Found Snapshot config for:{objectName}. Taking snapshot...");
+        world.Log.Warning($"Found Snapshot config for:{objectName}. Taking snapshot...");
         var subject = string.IsNullOrEmpty(settings.PrefabOverride) ? objectName : settings.PrefabOverride;
         return CreateSnapshot(subject, spriteName, width, height, SnapshotPose.From(settings), withGesture);
     }
@@ -56,6 +60,22 @@ public sealed class SnapShotService(
 
         cache.StoreTexture(key, texture);
         return new Sprite(texture) { Name = key, Pivot = pose.Pivot, PixelsPerUnit = pose.UnitPerPixels };
+    }
+
+    // A generated environment reads its seed from the current level.
+    private Sprite? CreateLevelSnapshot(ILevel level, string environment, string spriteName, int? width, int? height)
+    {
+        var context = scenes.Current;
+        var current = context.CurrentLevel;
+        try
+        {
+            context.CurrentLevel = level;
+            return CreateSnapshot(environment, spriteName, width, height);
+        }
+        finally
+        {
+            context.CurrentLevel = current;
+        }
     }
 
     private Texture? Render(string objectName, int width, int height, SnapshotPose pose, bool withGesture)
@@ -101,11 +121,7 @@ public sealed class SnapShotService(
     private static bool IsCharacter(string templateName) =>
         templateName.IsOfKind(GamePrefabType.UnitActor) || templateName.IsOfKind(GamePrefabType.PlayerUnitActor);
 
-    private string? EnvironmentOfLevel(string name) =>
-        world.Assets.Find<Template>(name) is null && levels.GetLevel(name, null)?.Enviroment?.EnvironmentPrefabName is { } environment
-        && world.Assets.Find<Template>(environment) is not null
-            ? environment
-            : null;
+    private bool IsTemplate(string name) => world.Assets.Find<Template>(name) is not null;
 
     private SnapShotSettings? SettingsOf(string templateName) =>
         configurations.GetConfigFor(templateName).Find<SnapShotSettings>(Config.SnapShotSettings);

@@ -34,7 +34,7 @@ public sealed class SnapshotLoader(
 
     private IEnumerator RenderMissing()
     {
-        world.Log.Message("Catalogue Sprite Cache Not Found. Dynamic Loading Sprites...");
+        world.Log.Warning("Catalogue Sprite Cache Not Found. Dynamic Loading Sprites...");
         var settings = configurations.FindGameSettings();
         var small = SizeFor(settings?.SmallSpriteResolution, ModestSmallSize);
         var large = SizeFor(settings?.LargeSpriteResolution, ModestLargeSize);

@@ -22,6 +22,7 @@ public sealed class LevelEventHandler(
 
     public void Initialize()
     {
+        events.WhenLevelFirstEnds(() => world.Log.Message("Removing all Listeners from Level Event Handler"));
         events.ListenUntilLevelEnds(
             (EventType.ObjectiveComplete, OnObjectiveComplete),
             (EventType.ObjectiveWaveStarted, OnWaveStarted),
@@ -31,6 +32,7 @@ public sealed class LevelEventHandler(
             (EventType.ObjectiveSpawned, _ => world.Log.Message("Adding WaveObjective UI")));
         events.StartListening(EventType.LevelLoaded, OnLevelLoaded);
         world.Container.Create<LevelMarkers>().Listen();
+        events.WhenLevelFirstEnds(() => world.Log.Message("Removed all Listeners from Level Event Handler"));
     }
 
     private static void OnUnitActorDeath(IEventPayload? payload)

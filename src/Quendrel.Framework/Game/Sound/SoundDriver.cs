@@ -5,7 +5,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 

@@ -1,5 +1,4 @@
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;

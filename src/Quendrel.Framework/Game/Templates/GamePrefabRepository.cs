@@ -30,6 +30,8 @@ public sealed class GamePrefabRepository(World world, Container container) : IGa
 
             yield return null;
         }
+
+        yield return null;
     }
 
     public IEnumerator LoadAssetsGroupsAsync(IEnumerable<string> assets)

@@ -7,14 +7,15 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 {
     private readonly IGamePrefabRepository _templates;
     private readonly IObjectPool _pool;
-    private readonly World _world;
-    private double _nextUpdate;
+    private readonly Log _log;
+    private readonly SecondGate _recycling;
 
     public PooledGamePrefabRepository(IGamePrefabRepository templates, IObjectPool pool, IEventManager events, World world)
     {
         _templates = templates;
         _pool = pool;
-        _world = world;
+        _log = world.Log;
+        _recycling = new SecondGate(world.Clock, seconds: 1);
         events.StartListening(EventType.LevelLoaded, _ => pool.Clear());
     }
 
@@ -33,19 +34,15 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 
     public void LateTick()
     {
-        if (_world.Clock.Time < _nextUpdate)
-            return;
-
-        _nextUpdate = Math.Floor(_world.Clock.Time) + 1;
-        if (_pool.DestroyQueue.Count == 0)
+        if (!_recycling.Passes() || _pool.DestroyQueue.Count == 0)
             return;
 
         for (var left = _pool.DestroyQueue.Count; left > 0; left--)
             Recycle(_pool.DestroyQueue.Dequeue());
 
-        _world.Log.Message($"PooledGamePrefabRepository: objectPoolSize:{_pool.ObjectPoolQueue.Count}");
+        _log.Message($"PooledGamePrefabRepository: objectPoolSize:{_pool.ObjectPoolQueue.Count}");
         foreach (var (name, parked) in _pool.ObjectPoolQueue)
-            _world.Log.Message($"PooledGamePrefabRepository: objectPoolSize: {name} - {parked.Count}");
+            _log.Message($"PooledGamePrefabRepository: objectPoolSize: {name} - {parked.Count}");
     }
 
     private void Recycle(PooledObject pooled)

@@ -2,7 +2,7 @@ using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Spawning;
 
 namespace TovrelGame.Configuration.Characters;
 

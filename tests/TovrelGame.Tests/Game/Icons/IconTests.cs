@@ -2,6 +2,7 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Tests.Game.Icons;
 
@@ -62,6 +63,22 @@ public sealed class IconTests : IDisposable
             Assert.Equal("Mine", game.Resolve<ISnapshotFactory>().CreateSnapshot("Mine")?.Name);
             Assert.Equal(saves, _photographed.Count);
         }
+    }
+
+    [Fact]
+    public void A_levels_icon_is_of_its_own_seed_whichever_level_is_current()
+    {
+        List<int?> seeds = [];
+        _catalogue.AddTemplate("Maze.enviroment", root => seeds.Add(Context(root.World).CurrentLevel?.Enviroment?.ProceduralSeed));
+        using var game = Start().OpenEmpty();
+        game.Resolve<ILevelRepository>().SaveLevel(new Level { LevelName = "Mine", Enviroment = new("Maze.enviroment", default, true, 7) });
+
+        game.Resolve<ISnapshotFactory>().CreateSnapshot("Mine");
+
+        Assert.Equal([7], seeds);
+        Assert.Null(Context(game.World).CurrentLevel);
+
+        static ISceneContext Context(World world) => world.Container.Resolve<ISceneManager>().Current;
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.SceneManagement;
@@ -64,6 +65,28 @@ public sealed class LevelBuildingTests
         Assert.Equal(new Vector3(-9, floor, -9), yard.Player.Transform.Position);
         Assert.Equal("EnemyHuman.unitActor", Assert.Single(yard.Game.Resolve<ILevelMapGenerator>().GetEnemies()).GetCleanName());
         Assert.True(yard.Game.World.Graphics.MainCamera?.Sees(yard.Player.Require<CapsuleCollider>().Bounds));
+    }
+
+    [Theory]
+    [InlineData(4, "GameCamera.camera", "GameCamera.camera")]
+    [InlineData(3, "GameCamera.camera", "LowQualityGameCamera.camera")]
+    [InlineData(3, "CM_TopDown.camera", "CM_TopDown.camera")]
+    public void A_weak_machine_gets_the_cameras_modest_form_where_there_is_one(int processors, string camera, string expected)
+    {
+        using var yard = new Yard(setup => setup with { ProcessorCount = processors });
+        yard.Level.Camera = camera;
+
+        Assert.Equal(expected, yard.Play().Game.World.Graphics.MainCamera?.SceneObject.GetCleanName());
+    }
+
+    [Fact]
+    public void Every_load_earns_two_advert_rewards()
+    {
+        using var yard = new Yard().Play().Play();
+
+        var rewards = yard.Game.Resolve<IRewardRepository>().GetRewardsOfType(RewardType.AdRewarded);
+
+        Assert.Equal([2, 2], rewards.CountBy(reward => reward.PrefabName).Select(count => count.Value));
     }
 
     [Theory]

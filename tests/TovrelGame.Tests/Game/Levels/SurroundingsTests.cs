@@ -1,11 +1,11 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Grids.FloorPlans;
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels.Procedural;
-using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.SceneManagement;
 
@@ -38,6 +38,26 @@ public sealed class SurroundingsTests
         var crowd = game.World.Scenes.FindAll<AISystem>();
         Assert.Equal([Yard.Zombie, "EnemyHuman.unitActor", Yard.Zombie], crowd.Select(mind => mind.SceneObject.GetCleanName()));
         Assert.All(crowd, mind => Assert.Equal(BehaviouralState.ByStanding, mind.CurrentState));
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0 })]
+    [InlineData(4, new[] { 0, 2, 3 })]
+    public void A_bystander_wears_one_skin_and_never_the_first_or_last_alternative(int alternatives, int[] expected)
+    {
+        using var game = new TestGame().OpenEmpty();
+        SortedSet<int> worn = [];
+        for (var draws = 0; draws < 40; draws++)
+        {
+            var unit = game.World.CreateObject("Unit");
+            var skins = Enumerable.Range(0, alternatives + 1).Select(_ => unit.CreateChild("Skin")).ToList();
+            skins.ForEach(skin => skin.Add<SkinnedMeshRenderer>().SceneObject.SetActive(skin == skins[0]));
+
+            SequentialPrefabSpawner.SelectAlternativeSkinnedMeshRenderer(unit);
+            worn.Add(skins.IndexOf(Assert.Single(skins, skin => skin.IsActiveSelf)));
+        }
+
+        Assert.Equal(expected, worn);
     }
 
     private static List<(string Where, Vector3 Position)> Generate(TestGame game, int seed)

@@ -20,6 +20,9 @@ internal sealed class Yard : IDisposable
     public const string Crate = "WoodenCrate.gameObject";
     public const string Zombie = "Zombie_Hobo_Male_01.unitActor";
 
+    /// <summary>An empty template for a test to give a configuration.</summary>
+    public const string Stranger = "Stranger.Visual";
+
     private static readonly string[] Tasks = ["First.objective", "Second.objective"];
 
     private static readonly Lazy<AssetCatalogue> Content = new(() =>
@@ -27,17 +30,23 @@ internal sealed class Yard : IDisposable
         var catalogue = GameContent.CreateCatalogue();
         foreach (var task in Tasks)
             catalogue.AddTemplate(task, _ => { });
+        catalogue.AddTemplate(Stranger, _ => { });
         return catalogue;
     });
 
-    public Yard(params ObjectiveSettings[] objectives)
+    public Yard(params ObjectiveSettings[] objectives) : this(setup => setup, objectives)
     {
-        Game = new TestGame(adjust: setup => setup with
+    }
+
+    public Yard(Func<WorldSetup, WorldSetup> adjust, params ObjectiveSettings[] objectives)
+    {
+        Game = new TestGame(adjust: setup => adjust(setup) with
         {
             Assets = Content.Value,
             Calendar = new PlayTime(() => Game?.World.Clock.Time ?? 0),
             Install = bindings =>
             {
+                adjust(setup).Install?.Invoke(bindings);
                 foreach (var (task, settings) in Tasks.Zip(objectives))
                     bindings.Instance<IPrefabConfiguration>(new TaskConfig(task, settings));
             },
@@ -48,8 +57,11 @@ internal sealed class Yard : IDisposable
         Actors[Middle, Middle] = "PlayerMercenary.PlayerUnitActor";
         for (var i = 0; i < objectives.Length; i++)
             Objectives[2, 4 + 8 * i] = Tasks[i];
-        Level =
-            new Level(Map, Props, Actors, Objectives, null, null, "GameCamera.camera", null) { LevelName = Name, ExpectedCompletionTime = 60 };
+        Level = new Level(Map, Props, Actors, Objectives, null, null, "GameCamera.camera", null)
+        {
+            LevelName = Name,
+            ExpectedCompletionTime = 60,
+        };
     }
 
     public TestGame Game { get; }

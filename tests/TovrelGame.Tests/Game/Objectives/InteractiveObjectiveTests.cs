@@ -4,9 +4,12 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Objectives;
+using Quendrel.Framework.Game.Objectives.Interactive;
 using Quendrel.Framework.UI.HeadsUp;
 using TovrelGame.Tests.Game.Levels;
 using static TovrelGame.Tests.Game.Levels.Yard;
@@ -101,6 +104,28 @@ public sealed class InteractiveObjectiveTests
         Assert.Equal(2, yard.Targets.Count);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void A_target_who_turns_hostile_calls_his_party_once_unless_he_is_all_of_it(int partySize, int arrivals)
+    {
+        var config = new LeaderConfig([.. Enumerable.Repeat(Zombie, partySize)]);
+        using var yard = new Yard(
+            setup => setup with { Install = bindings => bindings.Instance<IPrefabConfiguration>(config) },
+            new InteractiveObjectiveSettings { Id = "gang", InteractivePrefabName = Stranger });
+        yard.Play().Game.Run(0.2f);
+        var leader = Assert.IsType<SceneObject>(yard.Game.World.Scenes.Find<InteractiveObjective>()?.SpawnedObject);
+
+        for (var outbursts = 0; outbursts < 2; outbursts++)
+        {
+            var outburst = new GameObjectEventPayload(leader, payloadContent: BehaviouralState.Attacking);
+            yard.Game.Events.TriggerEvent(EventType.AIBehaviouralStateChanged, outburst);
+            yard.Game.Run(0.2f);
+        }
+
+        Assert.Equal(arrivals, yard.Targets.Count(target => target.GetCleanName() == Zombie));
+    }
+
     [Fact]
     public void A_composite_objective_completes_with_the_last_of_its_parts()
     {
@@ -113,5 +138,11 @@ public sealed class InteractiveObjectiveTests
 
         Assert.IsType<CompositeObjectiveStatus>(yard.Progress.Objective);
         Assert.NotNull(yard.Progress.lastCompletedOn);
+    }
+
+    private sealed class LeaderConfig : PrefabConfigurationBase
+    {
+        public LeaderConfig(string[] party) : base(Stranger) =>
+            AddConfig(Config.InteractionSettings, new InteractionSettings { Party = party });
     }
 }

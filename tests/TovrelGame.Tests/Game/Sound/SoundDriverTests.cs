@@ -1,10 +1,12 @@
 using Quendrel.Engine.Audio;
+using Quendrel.Engine.Widgets.Interaction;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.SceneManagement;
+using TovrelGame.Tests.UI;
 
 namespace TovrelGame.Tests.Game.Sound;
 
@@ -40,6 +42,35 @@ public sealed class SoundDriverTests : IDisposable
         var source = Assert.Single(Playing);
         Assert.Equal(sound + ".AudioClip", source.Sound?.Name);
         Assert.Equal((true, new Vector3(3, 0, 4)), (source.Positioned, source.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData(EventType.ObjectHit, "MetalCrate.gameObject", "bullet_impact_metal_heavy_06.AudioClip")]
+    [InlineData(EventType.ProjectileImpact, "MetalCrate.gameObject", null)]
+    [InlineData(EventType.ProjectileImpact, null, "bullet_impact_wood_light_06.AudioClip")]
+    public void A_bullet_is_heard_by_what_it_hurts_and_else_by_itself(EventType type, string? victim, string? sound)
+    {
+        _game.OpenArena();
+        var struck = victim is null ? _game.World.CreateObject("Wall") : _game.Spawn(victim);
+        var (bullet, config) = (_game.World.CreateObject("Bullet"), ConfigOf("BulletSmallFire.projectile"));
+
+        _game.Events.TriggerEvent(
+            type, new CollisionEventPayload(struck, bullet, default, Vectors.Up, config, ConfigOf(victim), null, null, 1));
+        _game.Step();
+
+        Assert.Equal(sound, Heard.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData("Play", "AccentInteractionClip.AudioClip")]
+    [InlineData("Whistle", SoundNames.Click)]
+    public void A_button_has_its_own_sound_or_the_usual_click(string verb, string sound)
+    {
+        using var bench = new Bench();
+        bench.Place(bench.Command(verb)).GetAll<IClickListener>().ForEach(listener => listener.OnClicked());
+        bench.Game.Step();
+
+        Assert.Equal(sound, Assert.Single(bench.Game.World.Audio.Playing).Sound?.Name);
     }
 
     [Fact]
@@ -110,5 +141,5 @@ public sealed class SoundDriverTests : IDisposable
         Assert.Equal(sounds, Playing.Length);
     }
 
-    private IPrefabConfiguration? ConfigOf(string template) => _game.Resolve<IPrefabConfigurationProvider>().GetConfigFor(template);
+    private IPrefabConfiguration? ConfigOf(string? template) => _game.Resolve<IPrefabConfigurationProvider>().GetConfigFor(template);
 }

@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using static Quendrel.Framework.Common.GamePrefabType;
@@ -26,6 +27,7 @@ public sealed class LevelMapGenerator(
 {
     private readonly LevelScenery _scenery = world.Container.Create<LevelScenery>();
     private readonly LevelInterface _interface = world.Container.Create<LevelInterface>();
+    private readonly IMapValidator[] _validators = [new UnitActorValidator(), new SkyBoxValidator()];
     private List<SceneObject> _unitActors = [];
     private SceneObject? _player;
 
@@ -39,6 +41,12 @@ public sealed class LevelMapGenerator(
 
     public List<SceneObject> GetEnemies() =>
         _unitActors.FindAll(actor => actor.IsAlive() && actor.Name.StartsWith("Enemy", StringComparison.Ordinal));
+
+    public void Validate(GridObjectCategory category, ref string?[,] names)
+    {
+        foreach (var validator in _validators)
+            validator.Validate(category, ref names);
+    }
 
     public IEnumerator Load()
     {
@@ -64,9 +72,9 @@ public sealed class LevelMapGenerator(
         levelManager.Initialise();
         yield return Build(plan);
 
-        LoadingContext = "Initializing Unit actor UIs";
         var player = GetPlayer1() ?? throw new InvalidOperationException("The player could not be placed.");
         yield return _scenery.SpawnEnvironmentalUnits(level.Enviroment, player.Transform);
+        LoadingContext = "Initializing Unit actor UIs";
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
 

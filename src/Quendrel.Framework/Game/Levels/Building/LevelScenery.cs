@@ -4,7 +4,6 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 

@@ -41,7 +41,7 @@ public sealed class ProceduralHandler(ISceneManager scenes, Container container)
         {
             item.AsGameObject(container);
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
             Log.Message($"ProceduralHandler: {item.Name} stays scenery. {failure.Message}");
         }

@@ -46,7 +46,7 @@ public sealed class LevelProgressHandler(
             (EventType.LevelLoaded, OnLevelLoaded),
             (EventType.ObjectiveSpawned, OnObjectiveSpawned),
             (EventType.ObjectiveComplete, OnObjectiveComplete),
-            (EventType.ObjectiveProgressUpdated, payload => _objectiveProgress = (payload as LevelProgressPayload)?.Progress));
+            (EventType.ObjectiveProgressUpdated, OnObjectiveProgressUpdated));
     }
 
     public void Tick()
@@ -76,6 +76,12 @@ public sealed class LevelProgressHandler(
     {
         _objectivesActive++;
         world.Log.Message($"Objective Spawned : {_objectivesActive}");
+    }
+
+    private void OnObjectiveProgressUpdated(IEventPayload? payload)
+    {
+        if (payload is LevelProgressPayload update)
+            _objectiveProgress = update.Progress;
     }
 
     private void OnObjectiveComplete(IEventPayload? payload)

@@ -83,7 +83,8 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
         if (IsComplete || IsFailed)
             return;
 
-        Log.Message($"InteractiveObjective: Completing objective id: {Id}");
+        if (how == ObjectiveType.Destroy)
+            Log.Message($"InteractiveObjective: Completing objective id: {Id}");
         (InteractiveObjectiveStatus.IsComplete, InteractiveObjectiveStatus.ObjectiveCompletionType) = (true, how);
         SaveObjectiveProgress();
         Announce(EventType.ObjectiveComplete);
@@ -104,6 +105,7 @@ public abstract class InteractiveObjective(IEventManager events, IPrefabConfigur
     private void PlaceMainActor()
     {
         _isMainActorCalled = true;
+        Log.Message($"InteractiveObjective: {SceneObject.Name} SpawnQueue count: 1");
         SpawnedObject = Site.SpawnPrefab(Settings.InteractivePrefabName, BehaviouralState.IdleNeutral);
 
         // What can't be made must not keep the level from being won, nor count as done in later plays.

@@ -47,6 +47,9 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
     /// <summary>Seconds left of the countdown; -1 once the wave has started.</summary>
     public float StartDelayTimer { get; protected set; }
 
+    /// <summary>Seconds left of the wave's duration, counted from the beginning of its countdown.</summary>
+    public float WaveDurationRemaining { get; private set; } = (float)settings.WaveDuration.TotalSeconds;
+
     /// <summary>True until the wave starts.</summary>
     public bool StartWaveDelay { get; private set; } = true;
 
@@ -82,6 +85,8 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
             (StartWaveDelay, StartDelayTimer) = (false, -1);
             StartWave();
         }
+
+        WaveDurationRemaining = Math.Max(WaveDurationRemaining - 1, 0);
     }
 
     public void ClearAllListeners() => OnWaveEnemyKilled = OnWaveCompleted = OnWaveStarted = OnWaveCountDown = null;

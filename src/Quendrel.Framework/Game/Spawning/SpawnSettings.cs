@@ -1,4 +1,4 @@
-namespace Quendrel.Framework.Game.Objectives;
+namespace Quendrel.Framework.Game.Spawning;
 
 /// <summary>An environment's bystanders, or the effect with which an actor appears.</summary>
 public sealed record SpawnSettings

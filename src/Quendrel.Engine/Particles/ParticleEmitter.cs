@@ -16,7 +16,9 @@ internal struct ParticleEmitter(int seed)
             Layer = layer,
             Position = position + rotation.Rotate(start) * scale,
             Velocity = rotation.Rotate(direction) * Draw(layer.Speed) * scale,
-            Facing = layer.Look == ParticleLook.Tumbling ? Rotations.Euler(Signed() * 180, Signed() * 180, Signed() * 180) : rotation * along,
+            Facing = layer.Look == ParticleLook.Tumbling
+                ? Rotations.Euler(Signed() * 180, Signed() * 180, Signed() * 180)
+                : rotation * along,
             Angle = layer.Look == ParticleLook.Aligned || layer.Spin == default ? 0 : Signed() * 180,
             Spin = Draw(layer.Spin),
             Scale = scale,

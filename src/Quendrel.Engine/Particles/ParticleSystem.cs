@@ -151,7 +151,8 @@ public sealed class ParticleSystem : Drawable
     private float FindFloor()
     {
         var origin = Transform.Position;
-        var floor = World.Physics.CastRay(origin + Vectors.Up * 0.1f, Vectors.Down, FloorSearchDepth, out var hit, World.Particles.FloorMask)
+        var above = origin + Vectors.Up * 0.1f;
+        var floor = World.Physics.CastRay(above, Vectors.Down, FloorSearchDepth, out var hit, World.Particles.FloorMask)
             ? hit.Point
             : origin with { Y = Math.Min(origin.Y, 0) };
         return (IsInWorldSpace ? floor : Transform.ToLocal(floor)).Y + RestHeight;

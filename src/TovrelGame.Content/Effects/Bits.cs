@@ -16,7 +16,8 @@ public static class Bits
 
     public static Mesh Fireball { get; } = Sculpt.Make(s => s.Ball(default, 1, new Paint(Color.White, 0.9f), 7, 4));
 
-    public static Mesh Flame { get; } = Sculpt.Make(s => s.Lathe(default, Vectors.Up, [(-0.6f, 0.3f), (0, 0.7f), (1.8f, 0)], Lit(Color.White), 5));
+    public static Mesh Flame { get; } =
+        Sculpt.Make(s => s.Lathe(default, Vectors.Up, [(-0.6f, 0.3f), (0, 0.7f), (1.8f, 0)], Lit(Color.White), 5));
 
     public static Mesh Stain { get; } = Sculpt.Make(s =>
     {
@@ -55,7 +56,8 @@ public static class Bits
         s.Rod(new(0, -1, 0), new(0, -0.5f, 0), 0.5f, Palette.Gold, sides: 5);
     });
 
-    public static Mesh Coin { get; } = Sculpt.Make(s => s.Rod(new(0, 0, -0.14f), new(0, 0, 0.14f), 1, Palette.Gold.Glowing(0.55f), sides: 7));
+    public static Mesh Coin { get; } =
+        Sculpt.Make(s => s.Rod(new(0, 0, -0.14f), new(0, 0, 0.14f), 1, Palette.Gold.Glowing(0.55f), sides: 7));
 
     public static Mesh Note { get; } = Sculpt.Make(s => s.Box(default, new(2, 0.04f, 1), Palette.Green.Glowing(0.4f)));
 
@@ -65,10 +67,12 @@ public static class Bits
         s.Box(default, new(0.66f, 2, 0.5f), Lit(Color.White));
     });
 
-    public static Mesh Diamond { get; } = Sculpt.Make(s => s.Lathe(default, Vectors.Up, [(-1, 0), (0, 0.6f), (1, 0)], new Paint(Color.White, 0.8f), 4));
+    public static Mesh Diamond { get; } =
+        Sculpt.Make(s => s.Lathe(default, Vectors.Up, [(-1, 0), (0, 0.6f), (1, 0)], new Paint(Color.White, 0.8f), 4));
 
     /// <summary>Points along +Z.</summary>
-    public static Mesh Arrowhead { get; } = Sculpt.Make(s => s.Rod(new(0, 0, -0.7f), new(0, 0, 0.7f), 1, new Paint(Color.White, 0.7f), 0, 4));
+    public static Mesh Arrowhead { get; } =
+        Sculpt.Make(s => s.Rod(new(0, 0, -0.7f), new(0, 0, 0.7f), 1, new Paint(Color.White, 0.7f), 0, 4));
 
     private static Paint Lit(Color color) => new(color, 1);
 }

@@ -15,6 +15,7 @@ public sealed record EffectRecipe(params IReadOnlyList<ParticleLayer> Layers)
     {
         root.Add<ParticleSystem>(system => (system.Layers, system.StaysLevel, system.IsInWorldSpace) = (Layers, StaysLevel, true));
         if (Pulse is var (color, intensity, range, seconds))
-            root.Add(new LightPulse(root.Add<Light>(light => (light.Color, light.Intensity, light.Range) = (color, intensity, range)), seconds));
+            root.Add(new LightPulse(
+                root.Add<Light>(light => (light.Color, light.Intensity, light.Range) = (color, intensity, range)), seconds));
     }
 }

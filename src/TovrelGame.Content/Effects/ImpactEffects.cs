@@ -41,7 +41,8 @@ public static class ImpactEffects
         Flare(Color.Hex(0xffb050), 2.6f * size, 0.25f) with { Origin = new(0, 0.6f, 0) },
         Shockwave(Color.Hex(0xffc070), 3 * size),
         Billows(Bits.Fireball, Color.Hex(0xfff0a0), Color.Hex(0xf0401a), 14, 0.8f * size, 0.6f) with { Origin = new(0, 0.5f, 0) },
-        Billows(Bits.Cloud, Color.Hex(0x5a5058), Color.Hex(0x34303c), 9, 0.62f * size, 1.3f) with { Origin = new(0, 0.7f, 0), Delay = 0.12f },
+        Billows(Bits.Cloud, Color.Hex(0x5a5058), Color.Hex(0x34303c), 9, 0.62f * size, 1.3f)
+            with { Origin = new(0, 0.7f, 0), Delay = 0.12f },
         Sparks(Ember, 16, 15 * size, spread: 85) with { Direction = Vectors.Up, Life = (0.3f, 0.7f) },
         Debris(wreckage, Color.Hex(wreckageRgb), 12, 0.17f, 9) with { Direction = Vectors.Up, Origin = new(0, 0.4f, 0), Life = (1.2f, 2) },
         .. burns ? [Flames(size) with { Rate = 26, Duration = 1.8f, Delay = 0.2f }] : Array.Empty<ParticleLayer>(),

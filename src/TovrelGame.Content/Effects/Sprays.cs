@@ -38,7 +38,8 @@ public static class Sprays
     };
 
     /// <summary>Pieces that fly, land and shrink away.</summary>
-    public static ParticleLayer Debris(Mesh piece, Color color, int count, float size, float speed, float spread = 55) => new(ParticleLook.Tumbling)
+    public static ParticleLayer Debris(
+        Mesh piece, Color color, int count, float size, float speed, float spread = 55) => new(ParticleLook.Tumbling)
     {
         Mesh = piece,
         Burst = count,
@@ -54,7 +55,8 @@ public static class Sprays
     };
 
     /// <summary>Solid puffs that billow out and melt.</summary>
-    public static ParticleLayer Billows(Mesh puff, Color color, Color endColor, int count, float size, float life) => new(ParticleLook.Tumbling)
+    public static ParticleLayer Billows(
+        Mesh puff, Color color, Color endColor, int count, float size, float life) => new(ParticleLook.Tumbling)
     {
         Mesh = puff,
         Burst = count,

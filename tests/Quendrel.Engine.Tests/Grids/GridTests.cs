@@ -63,8 +63,11 @@ public sealed class GridTests : IDisposable
 
             void Walk(PlanCell cell)
             {
-                PlanCell[] around = reached.Add(cell) ? [new(cell.X + 1, cell.Z), new(cell.X - 1, cell.Z), new(cell.X, cell.Z + 1), new(cell.X, cell.Z - 1)] : [];
-                foreach (var next in around.Where(next => plan.Contains(next) && (plan.IsInRoom(next) == plan.IsInRoom(cell) || plan.HasDoor(cell, next))))
+                PlanCell[] around = reached.Add(cell)
+                    ? [new(cell.X + 1, cell.Z), new(cell.X - 1, cell.Z), new(cell.X, cell.Z + 1), new(cell.X, cell.Z - 1)]
+                    : [];
+                foreach (var next in around.Where(
+                    next => plan.Contains(next) && (plan.IsInRoom(next) == plan.IsInRoom(cell) || plan.HasDoor(cell, next))))
                     Walk(next);
             }
         }

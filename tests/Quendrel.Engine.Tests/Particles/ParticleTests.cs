@@ -14,7 +14,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(144)]
     public void A_system_sends_the_same_number_at_any_frame_rate_and_then_ends(int framesPerSecond)
     {
-        var system = Play(_test.Create(), new ParticleLayer(ParticleLook.Glow) { Burst = 5, Rate = 20, Delay = 0.1f, Duration = 0.5f, Life = 1 });
+        var system = Play(
+            _test.Create(), new ParticleLayer(ParticleLook.Glow) { Burst = 5, Rate = 20, Delay = 0.1f, Duration = 0.5f, Life = 1 });
 
         _test.Run(0.9f, 1f / framesPerSecond);
         Assert.Equal(15, system.ParticleCount);
@@ -41,7 +42,8 @@ public sealed class ParticleTests : IDisposable
     public void Particles_that_strike_together_are_one_hit_and_spare_their_own_bearer()
     {
         var (bearer, victim) = (Target(Vector3.Zero), Target(new Vector3(0, 0, 3)));
-        var system = Play(bearer.SceneObject.CreateChild("Slash"), new ParticleLayer(ParticleLook.Streak) { Burst = 8, Speed = 40, HitRadius = 0.1f });
+        var system = Play(
+            bearer.SceneObject.CreateChild("Slash"), new ParticleLayer(ParticleLook.Streak) { Burst = 8, Speed = 40, HitRadius = 0.1f });
 
         _test.Run(0.3f);
 
@@ -49,7 +51,8 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal([system.SceneObject], victim.Hits);
     }
 
-    private static ParticleSystem Play(SceneObject host, ParticleLayer layer) => host.Add<ParticleSystem>(system => system.Layers = [layer]);
+    private static ParticleSystem Play(SceneObject host, ParticleLayer layer) =>
+        host.Add<ParticleSystem>(system => system.Layers = [layer]);
 
     private Victim Target(Vector3 position) =>
         _test.Create(position: position).Add<SphereCollider>(collider => collider.Radius = 0.3f).SceneObject.Add<Victim>();

@@ -1,6 +1,8 @@
 namespace Quendrel.Engine.Grids.FloorPlans;
 
-/// <summary>Draws a floor plan from a seed and furnishes it from a theme, under its own object. The same seed gives the same place.</summary>
+/// <summary>
+/// Draws a floor plan from a seed and furnishes it from a theme, under its own object. The same seed gives the same place.
+/// </summary>
 public sealed class FloorPlanGenerator : Component
 {
     public uint Seed { get; set; }

@@ -43,7 +43,8 @@ public readonly record struct Socket(SocketKind Kind, PlanCell Cell, Vector3 Pos
             if (!plan.Contains(neighbour))
                 yield return new Socket(SocketKind.Edge, cell, middle + outward, Rotations.LookAlong(-outward));
             else if (isInRoom && !plan.IsInRoom(neighbour))
-                yield return new Socket(plan.HasDoor(cell, neighbour) ? SocketKind.Door : SocketKind.Wall, cell, middle + outward, Rotations.LookAlong(outward));
+                yield return new Socket(
+                    plan.HasDoor(cell, neighbour) ? SocketKind.Door : SocketKind.Wall, cell, middle + outward, Rotations.LookAlong(outward));
         }
     }
 }

@@ -25,7 +25,13 @@ public interface ISelectorRule
 public class TransformRule
 {
     public virtual void GetTransform(
-        Socket socket, FloorPlan model, Matrix4x4 propTransform, RandomSource random, out Vector3 position, out Quaternion rotation, out Vector3 scale) =>
+        Socket socket,
+        FloorPlan model,
+        Matrix4x4 propTransform,
+        RandomSource random,
+        out Vector3 position,
+        out Quaternion rotation,
+        out Vector3 scale) =>
         (position, rotation, scale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 }
 

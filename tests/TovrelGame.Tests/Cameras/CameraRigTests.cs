@@ -2,6 +2,7 @@ using Quendrel.Engine.Cameras;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Cameras;
 using TovrelGame.Tests.Game.Levels;
 

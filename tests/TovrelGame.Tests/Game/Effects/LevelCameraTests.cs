@@ -1,5 +1,6 @@
 using Quendrel.Engine.Cameras;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;

@@ -35,7 +35,8 @@ public static class SignalEffects
     public static EffectRecipe Takings(Mesh money, float drag) => new(
         Flare(Gold.WithAlpha(0.5f), 0.8f, 0.2f) with { Origin = new(0, 1.2f, 0) },
         Debris(money, Color.White, 7, 0.12f, 7, spread: 35)
-            with { Origin = new(0, 1.4f, 0), Direction = Vectors.Up, Drag = drag, Life = (0.5f, 0.8f) })
+            with
+        { Origin = new(0, 1.4f, 0), Direction = Vectors.Up, Drag = drag, Life = (0.5f, 0.8f) })
     {
         StaysLevel = true,
     };
@@ -63,7 +64,8 @@ public static class SignalEffects
         Flare(Color.Hex(0x7ad040, 0.6f), 0.4f, 0.5f) with { Origin = new(0, 0.2f, 0) },
         Billows(Bits.Cloud, Color.Hex(0x6a8a52), Color.Hex(0x3c3848), 9, 0.11f, 0.8f) with { Origin = new(0, 0.1f, 0), Gravity = -1.6f },
         Sparks(Color.Hex(0xb6ff3a), 8, 2.8f, spread: 22)
-            with { Direction = Vectors.Up, Scatter = new(0.14f, 0, 0.14f), Gravity = 0, Size = 0.016f })
+            with
+        { Direction = Vectors.Up, Scatter = new(0.14f, 0, 0.14f), Gravity = 0, Size = 0.016f })
     {
         StaysLevel = true,
     };
@@ -85,5 +87,6 @@ public static class SignalEffects
 
     public static EffectRecipe Footfall() => new(
         Dust(Color.Hex(0xa89ea8), 2, 0.15f)
-            with { Direction = new(0, 0.5f, -1), Origin = new(0, 0.06f, 0), Color = Color.Hex(0xa89ea8, 0.3f) });
+            with
+        { Direction = new(0, 0.5f, -1), Origin = new(0, 0.06f, 0), Color = Color.Hex(0xa89ea8, 0.3f) });
 }

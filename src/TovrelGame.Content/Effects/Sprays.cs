@@ -40,38 +40,38 @@ public static class Sprays
     /// <summary>Pieces that fly, land and shrink away.</summary>
     public static ParticleLayer Debris(
         Mesh piece, Color color, int count, float size, float speed, float spread = 55) => new(ParticleLook.Tumbling)
-    {
-        Mesh = piece,
-        Burst = count,
-        Speed = (speed * 0.4f, speed),
-        Spread = spread,
-        Gravity = 16,
-        Bounce = 0.35f,
-        Spin = (300, 800),
-        Life = (0.5f, 1.1f),
-        Size = (size * 0.55f, size),
-        Growth = 0,
-        Color = color,
-    };
+        {
+            Mesh = piece,
+            Burst = count,
+            Speed = (speed * 0.4f, speed),
+            Spread = spread,
+            Gravity = 16,
+            Bounce = 0.35f,
+            Spin = (300, 800),
+            Life = (0.5f, 1.1f),
+            Size = (size * 0.55f, size),
+            Growth = 0,
+            Color = color,
+        };
 
     /// <summary>Solid puffs that billow out and melt.</summary>
     public static ParticleLayer Billows(
         Mesh puff, Color color, Color endColor, int count, float size, float life) => new(ParticleLook.Tumbling)
-    {
-        Mesh = puff,
-        Burst = count,
-        Direction = Vectors.Up,
-        Spread = 100,
-        Speed = (size * 3, size * 10),
-        Drag = 5,
-        Gravity = -5,
-        Spin = (30, 120),
-        Life = (life * 0.6f, life),
-        Size = (size * 0.55f, size),
-        Growth = 0,
-        Color = color,
-        EndColor = endColor,
-    };
+        {
+            Mesh = puff,
+            Burst = count,
+            Direction = Vectors.Up,
+            Spread = 100,
+            Speed = (size * 3, size * 10),
+            Drag = 5,
+            Gravity = -5,
+            Spin = (30, 120),
+            Life = (life * 0.6f, life),
+            Size = (size * 0.55f, size),
+            Growth = 0,
+            Color = color,
+            EndColor = endColor,
+        };
 
     /// <summary>Unseen particles that carry a blow outwards at hip height.</summary>
     public static ParticleLayer Strike(int count, float spread, float reach, float seconds, float radius) => new(ParticleLook.Glow)

@@ -61,9 +61,11 @@ public static class WeaponEffects
         Shockwave(Color.Hex(0xff7a1f), reach * 0.7f, 0.5f),
         Flare(Color.Hex(0xffb030, 0.6f), reach * 0.6f, 0.2f),
         Dust(Color.Hex(0xb09a84), 12, reach * 0.15f)
-            with { Spray = Spray.Fan, Spread = 180, Speed = reach * 3.4f, Origin = new(0, 0.1f, 0) },
+            with
+        { Spray = Spray.Fan, Spread = 180, Speed = reach * 3.4f, Origin = new(0, 0.1f, 0) },
         Debris(Bits.Chip, Color.Hex(0x77707c), 10, reach * 0.045f, reach * 2.4f)
-            with { Direction = Vectors.Up, StartRadius = reach * 0.1f, Gravity = reach * 6 },
+            with
+        { Direction = Vectors.Up, StartRadius = reach * 0.1f, Gravity = reach * 6 },
         Strike(14, spread: 180, reach, seconds: 0.25f, radius: 0.3f) with { Origin = new(0, reach * 0.25f, 0) })
     {
         StaysLevel = true,

@@ -41,10 +41,14 @@ public readonly record struct Socket(SocketKind Kind, PlanCell Cell, Vector3 Pos
         {
             var (neighbour, outward) = (new PlanCell(cell.X + side.X, cell.Z + side.Z), plan.PositionOf(side) / 2);
             if (!plan.Contains(neighbour))
+            {
                 yield return new Socket(SocketKind.Edge, cell, middle + outward, Rotations.LookAlong(-outward));
+            }
             else if (isInRoom && !plan.IsInRoom(neighbour))
-                yield return new Socket(
-                    plan.HasDoor(cell, neighbour) ? SocketKind.Door : SocketKind.Wall, cell, middle + outward, Rotations.LookAlong(outward));
+            {
+                var kind = plan.HasDoor(cell, neighbour) ? SocketKind.Door : SocketKind.Wall;
+                yield return new Socket(kind, cell, middle + outward, Rotations.LookAlong(outward));
+            }
         }
     }
 }

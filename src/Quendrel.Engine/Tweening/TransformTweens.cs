@@ -15,9 +15,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 end, float seconds) =>
             transform.Tweens.To(transform, () => transform.LocalPosition, position => transform.LocalPosition = position, end, seconds);
 
-        public Tween TweenAngles(Vector3 end, float seconds) =>
-            transform.Tweens.To(transform, () => transform.LocalEulerAngles, angles => transform.LocalEulerAngles = angles, end, seconds);
-
         /// <summary>Wobbles the scale, ever less, and leaves it as it was. At strength 1 it swells by a fifth at most.</summary>
         public Tween ShakeScale(float seconds, float strength = 1, float shakesPerSecond = 10) =>
             transform.Tweens.Custom(transform, seconds, () => transform.LocalScale, (start, t) =>

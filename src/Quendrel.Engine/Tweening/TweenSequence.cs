@@ -20,12 +20,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a tween that starts together with the one added last.</summary>
     public TweenSequence With(Tween tween) => Insert(_steps.Count > 0 ? _steps[^1].Start : 0, tween);
 
-    public TweenSequence ThenWait(float seconds)
-    {
-        _seconds += seconds;
-        return this;
-    }
-
     // Only the steps passed since the last frame are touched, in the order of passing, so that the latest one has the last word.
     private protected override void Show(float progress)
     {

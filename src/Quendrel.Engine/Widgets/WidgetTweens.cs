@@ -11,9 +11,6 @@ public static class WidgetTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         graphic.World.Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, end, seconds);
 
-    public static Tween TweenFill(this Image image, float end, float seconds) =>
-        image.World.Tweens.To(image, () => image.FillAmount, amount => image.FillAmount = amount, end, seconds);
-
     extension(WidgetRect rect)
     {
         public Tween TweenAnchors(Vector2 min, Vector2 max, float seconds) =>

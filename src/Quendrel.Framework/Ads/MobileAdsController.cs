@@ -29,11 +29,17 @@ public sealed class MobileAdsController(IMobileAdverts service, IPrefabConfigura
         LoadRewarded();
     }
 
-    public void PlayRewardedVideoAd(ICallback? callback, Action<ICallback?, AdType>? failedCallback) =>
-        Play(_rewardedAd, AdType.Rewarded, callback, failedCallback);
+    public void PlayRewardedVideoAd(ICallback? callback, Action<ICallback?, AdType>? failedCallback)
+    {
+        if (!TryPlay(_rewardedAd, callback, failedCallback))
+            RewardedAdFailed(_rewardedAd, AdType.Rewarded);
+    }
 
-    public void PlayVideoAd(ICallback? callback, Action<ICallback?, AdType>? failedCallback) =>
-        Play(_interstitial, AdType.Interstitial, callback, failedCallback);
+    public void PlayVideoAd(ICallback? callback, Action<ICallback?, AdType>? failedCallback)
+    {
+        if (!TryPlay(_interstitial, callback, failedCallback))
+            AdFailed(_interstitial, AdType.Interstitial);
+    }
 
     public void ShowBannerAd()
     {
@@ -70,17 +76,15 @@ public sealed class MobileAdsController(IMobileAdverts service, IPrefabConfigura
 
     public void Dispose() => _bannerView?.Dispose();
 
-    private void Play(IAdvert? advert, AdType type, ICallback? callback, Action<ICallback?, AdType>? failedCallback)
+    private bool TryPlay(IAdvert? advert, ICallback? callback, Action<ICallback?, AdType>? failedCallback)
     {
         (_callback, _failedToLoad) = (callback, failedCallback);
         if (advert is not { IsLoaded: true })
-        {
-            AdFailed(advert, type);
-            return;
-        }
+            return false;
 
         events.TriggerEvent(EventType.DisplayedAudioContent);
         advert.Show();
+        return true;
     }
 
     private void LoadInterstitial()
@@ -95,8 +99,8 @@ public sealed class MobileAdsController(IMobileAdverts service, IPrefabConfigura
     private void LoadRewarded()
     {
         var advert = _rewardedAd = service.CreateRewarded(_gameConfig?.MobileAdsRewardedId);
-        advert.FailedToLoad += () => AdFailed(advert, AdType.None);
-        advert.FailedToShow += () => AdFailed(advert, AdType.Rewarded);
+        advert.FailedToLoad += () => RewardedAdFailed(advert, AdType.None);
+        advert.FailedToShow += () => RewardedAdFailed(advert, AdType.Rewarded);
         advert.RewardEarned += OnRewardedAdCompleted;
         advert.Closed += OnRewardedAdClosed;
         advert.Load();
@@ -120,6 +124,13 @@ public sealed class MobileAdsController(IMobileAdverts service, IPrefabConfigura
     {
         events.TriggerEvent(EventType.ClosedAudioContent);
         LoadRewarded();
+    }
+
+    private void RewardedAdFailed(IAdvert? advert, AdType type)
+    {
+        events.TriggerEvent(EventType.ClosedAudioContent);
+        if (_failedToLoad is not null)
+            AdFailed(advert, type);
     }
 
     private void AdFailed(IAdvert? advert, AdType type)

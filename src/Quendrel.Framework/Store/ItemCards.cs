@@ -16,7 +16,6 @@ namespace Quendrel.Framework.Store;
 public sealed class ItemCards(StoreServices services, ICommandFactory commands, ISnapshotFactory snapshots, IGuiStrategy gui)
 {
     public const UIButtonType ButtonType = UIButtonType.ScaleableRichIconButton;
-    private const int IconSize = 64;
     private const int OverlayTextSize = 24;
 
     private static readonly Insets BesideTheIcon = new(36, 0, 13, 0);
@@ -70,5 +69,5 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
         return line;
     }
 
-    private Sprite? Icon(string template) => snapshots.CreateSnapshot(template, null, IconSize, IconSize);
+    private Sprite? Icon(string template) => snapshots.CreateSnapshot(template);
 }

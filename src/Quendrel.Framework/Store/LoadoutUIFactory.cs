@@ -5,6 +5,13 @@ using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Store;
 
+public interface ILoadoutUIFactory
+{
+    /// <summary>Replaces what is on the canvas with the loadout of <paramref name="inventory"/>, and leaves it hidden.</summary>
+    IEnumerator Create(
+        Canvas canvas, IApplicationCommand<object> backCommand, IInventory inventory, SceneObject? playerPanel, bool withDialogs);
+}
+
 public sealed class LoadoutUIFactory(ItemCards cards, IGuiStrategy gui) : ILoadoutUIFactory
 {
     public const string SidePanelName = "LoadoutPlayerPanel";

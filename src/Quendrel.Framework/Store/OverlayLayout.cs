@@ -53,7 +53,7 @@ public sealed class OverlayLayout(Canvas canvas, IApplicationCommand<object> bac
 
         _arrangedFor = canvas.Size;
         var isUpright = _arrangedFor.Y > _arrangedFor.X;
-        (contentGroup.IsVertical, contentGroup.ExpandsHeight) = (isUpright, !isUpright);
+        contentGroup.ChangeOrientation(isUpright);
         World.Widgets.LayOut();
 
         // The shelf is no taller than its cards need, so that the scene behind it stays in view.

@@ -1,22 +1,11 @@
 using Quendrel.Engine.Rendering;
-using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
-using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Store;
-
-/// <summary>What buying and equipping work with.</summary>
-public sealed record StoreServices(
-    IPlayerInventoryRepository Saved,
-    IInventoryItemFactoryFacade Items,
-    IEventManager Events,
-    IUserInterfaceStyleFacade Style,
-    Preferences Preferences);
 
 /// <summary>The command of a card in the store or the loadout, whose message shows the state of its item.</summary>
 public abstract class StoreCommand<T>(
@@ -43,14 +32,5 @@ public abstract class StoreCommand<T>(
         Refuse();
         if (withDialogs)
             services.Explain(reason);
-    }
-}
-
-public static class StoreFeedback
-{
-    public static void Explain(this StoreServices services, InteractionResult result)
-    {
-        var (title, message) = services.Style.GetInteractionFeedback(result);
-        services.Events.TriggerEvent(EventType.ShowOverlayDialog, services.Style.GetDefaultContentMessagePayload(message, title));
     }
 }

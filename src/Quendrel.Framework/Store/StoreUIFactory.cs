@@ -6,6 +6,12 @@ using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Store;
 
+public interface IStoreUIFactory
+{
+    /// <summary>Fills the canvas with the store, an item a step, and leaves it hidden.</summary>
+    IEnumerator Create(Canvas canvas, IApplicationCommand<object> backCommand, bool withDialogs);
+}
+
 public sealed class StoreUIFactory(StoreServices services, IStoreManager store, ItemCards cards, IGuiStrategy gui) : IStoreUIFactory
 {
     /// <summary>The room beside the cards, through which the main menu's character shows.</summary>

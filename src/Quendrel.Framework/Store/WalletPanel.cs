@@ -1,5 +1,4 @@
 using Quendrel.Framework.Common.Commands;
-using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
@@ -34,14 +33,4 @@ public sealed class WalletPanel(IEventManager events, IGuiStrategy gui) : Compon
     private void AddButton(string verb, int height, int width) => _buttons.Add(
         gui.AddButtonTo(new DelegateCommand<object>(verb, _ => { }), SceneObject, UIButtonType.BigIconLeftButton, height, width)
             .Require<UiElementBase>());
-}
-
-public static class Wallets
-{
-    /// <summary>Raises the wallet's events with nothing changed. It is from them that the wallet buttons learn the balances.</summary>
-    public static void AnnounceBalances(this IPlayerInventoryRepository saved)
-    {
-        saved.UpdateCoins(0);
-        saved.UpdateGems(0);
-    }
 }

@@ -28,6 +28,12 @@ public static class NamedParts
     public static T RequirePart<T>(this SceneObject root, string name) where T : class =>
         root.FindPart<T>(name) ?? throw new InvalidOperationException($"{root.Name} has no {typeof(T).Name} named \"{name}\".");
 
+    public static WidgetRect Named(this SceneObject part, string name)
+    {
+        part.Name = name;
+        return part.Rect;
+    }
+
     /// <summary>Empties a holder. What it held leaves the layout at once, though it is only destroyed at the frame's end.</summary>
     public static void DestroyChildren(this SceneObject holder)
     {

@@ -8,7 +8,7 @@ internal static class Typewriter
     private const float AfterFullStop = 0.2f;
 
     /// <summary>Hands ever more of a text to <paramref name="show"/>, with a sound for each letter.</summary>
-    public static IEnumerator Type(string text, float secondsPerLetter, Action<string> show, IEventManager events, Log log)
+    public static IEnumerator TypeMessage(string text, float secondsPerLetter, Action<string> show, IEventManager events, Log log)
     {
         log.Message($"Message Dialog Message: {text}");
         show("");

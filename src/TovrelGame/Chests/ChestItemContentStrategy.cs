@@ -25,7 +25,6 @@ public sealed class ChestItemContentStrategy(
     IAudioClipRepository sounds) : ChestDialog(events, configurations)
 {
     private const int RowSize = 500;
-    private const int IconSize = 64;
     private const float ClosingDelay = 0.5f;
 
     private List<ChestLoot> _loot = [];
@@ -84,7 +83,7 @@ public sealed class ChestItemContentStrategy(
     private void AddRow(ChestLoot loot)
     {
         var (icon, sum) = loot.Currency == Currency.Money ? ("600.money", $"${loot.Amount}") : ("goldbars.gems", $"{loot.Amount}");
-        var row = new DelegateCommand<object>("ChestItemReward", _ => { }, snapshots.CreateSnapshot(icon, null, IconSize, IconSize), sum);
+        var row = new DelegateCommand<object>("ChestItemReward", _ => { }, snapshots.CreateSnapshot(icon), sum);
         gui.AddButtonTo(row, Part("ItemHolder").SceneObject, UIButtonType.ScaleableRichIconButton, RowSize, RowSize, true);
     }
 

@@ -10,6 +10,7 @@ using Quendrel.Framework.UI.Dialogs;
 using TovrelGame.Adverts;
 using TovrelGame.Chests;
 using TovrelGame.Tests.Store;
+using TovrelGame.Tests.UI;
 
 namespace TovrelGame.Tests.Chests;
 
@@ -29,7 +30,7 @@ public sealed class ChestDialogTests : IDisposable
 
     private IChestRepository Chests => _game.Resolve<IChestRepository>();
 
-    private ModalDialogContentStrategy? Dialog => _game.World.Scenes.Find<ModalDialogController>()?.Current;
+    private ModalDialogContentStrategy? Dialog => _game.OpenDialog;
 
     private List<string> Texts => Dialog?.SceneObject.GetAllInChildren<Label>().ConvertAll(label => label.Text) ?? [];
 
@@ -57,18 +58,18 @@ public sealed class ChestDialogTests : IDisposable
     public void A_chest_that_is_opening_cannot_be_left_but_one_whose_advert_was_skipped_can()
     {
         Show();
-        Tap(PadButton.Right);
-        Tap(PadButton.South);
+        _game.Tap(PadButton.Right);
+        _game.Tap(PadButton.South);
         Assert.NotNull(_game.World.Scenes.Find<AdvertCard>());
-        Tap(PadButton.East);
+        _game.Tap(PadButton.East);
         _game.Run(10, frameTime: 0.1f);
         Assert.IsType<ChestOpenContentStrategy>(Dialog);
-        Tap(PadButton.South);
+        _game.Tap(PadButton.South);
         Assert.Null(Dialog);
 
         Show();
-        Tap(PadButton.South);
-        Tap(PadButton.East);
+        _game.Tap(PadButton.South);
+        _game.Tap(PadButton.East);
         Assert.IsType<ChestOpenContentStrategy>(Dialog);
     }
 
@@ -91,18 +92,34 @@ public sealed class ChestDialogTests : IDisposable
         Set(nameof(ChestSettings.ChestOpenType), ChestOpenType.WaitTime);
         var chest = Show(default(DateTime), seconds: 300);
 
-        Tap(Key.Enter);
+        _game.Tap(Key.Enter);
         _calendar.Now += TimeSpan.FromSeconds(0.5);
-        Tap(Key.Enter);
+        _game.Tap(Key.Enter);
         Assert.Contains("00:04:59", Texts);
         Assert.NotEqual(default, Chests.GetSingleChest(chest.Guid).StartTime);
 
         _calendar.Now += TimeSpan.FromSeconds(300);
         _game.Step();
-        Tap(Key.Up);
-        Tap(Key.Down);
-        Tap(Key.Enter);
+        _game.Tap(Key.Up);
+        _game.Tap(Key.Down);
+        _game.Tap(Key.Enter);
         _game.RunUntil(() => Dialog is ChestItemContentStrategy, seconds: 5);
+    }
+
+    [Fact]
+    public void An_advert_chest_can_be_tried_again_after_a_skip_and_then_holds_three_times_as_much()
+    {
+        Set(nameof(ChestSettings.ChestOpenType), ChestOpenType.WatchAd);
+        Show();
+
+        _game.Tap(Key.Enter);
+        _game.Tap(Key.Escape);
+        _game.Run(10, frameTime: 0.1f);
+        Assert.IsType<ChestOpenContentStrategy>(Dialog);
+
+        _game.Tap(Key.Enter);
+        _game.RunUntil(() => Dialog is ChestItemContentStrategy);
+        Assert.Contains("$450", Texts);
     }
 
     private Chest Show(DateTime? start = null, int seconds = 1)
@@ -126,18 +143,6 @@ public sealed class ChestDialogTests : IDisposable
         _game.Press(Dialog?.SceneObject.FindPart("Collect") ?? throw new InvalidOperationException("There is nothing to collect."));
         _game.Run(0.6f);
         _game.WaitForScene(SceneNames.MainMenu);
-    }
-
-    private void Tap(Key key)
-    {
-        _game.Devices.Tap(key);
-        _game.Run(0.3f);
-    }
-
-    private void Tap(PadButton button)
-    {
-        _game.Devices.Tap(button);
-        _game.Run(0.3f);
     }
 
     private void Set(string setting, object value) => typeof(ChestSettings).GetProperty(setting)?.SetValue(

@@ -1,8 +1,8 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.UI;
-using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.Elements;
+using TovrelGame.Tests.UI;
 
 namespace TovrelGame.Tests.Store;
 
@@ -13,8 +13,7 @@ internal static class Counter
     {
         public PlayerInventoryData Saved => game.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
 
-        public string? DialogTitle =>
-            game.World.Scenes.Find<ModalDialogController>()?.Current?.SceneObject.RequirePart<Label>("Title").Text;
+        public string? DialogTitle => game.OpenDialog?.SceneObject.RequirePart<Label>("Title").Text;
 
         public void Own(string template) =>
             game.Resolve<IPlayerInventoryRepository>().AddItem(game.Resolve<IInventoryItemFactoryFacade>().Create(template, null));

@@ -7,6 +7,7 @@ using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Store;
+using TovrelGame.Tests.UI;
 
 namespace TovrelGame.Tests.Store;
 
@@ -61,22 +62,13 @@ public sealed class OverlayTests : IDisposable
         var carried = _game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Get<IInventory>();
         Open(GameUIFactory.LoadoutName);
 
-        Tap(Key.Down, PadButton.Down);
+        _game.Tap(Key.Down, PadButton.Down, withPad);
         Assert.Equal(_game.Card("Pistol"), _game.World.Widgets.Focus.Selected);
-        Tap(Key.Enter, PadButton.South);
-        Tap(Key.Escape, PadButton.East);
+        _game.Tap(Key.Enter, PadButton.South, withPad);
+        _game.Tap(Key.Escape, PadButton.East, withPad);
 
         Assert.NotNull(carried);
         Assert.Equal((null, 0), (carried.FindSlot("Pistol.weapon"), OpenOverlays));
-
-        void Tap(Key key, PadButton button)
-        {
-            if (withPad)
-                _game.Devices.Tap(button);
-            else
-                _game.Devices.Tap(key);
-            _game.Run(0.3f);
-        }
     }
 
     private void Open(string overlay)

@@ -2,6 +2,7 @@ using Quendrel.Engine.Input;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
+using TovrelGame.Tests.UI;
 
 namespace TovrelGame.Tests.Store;
 
@@ -65,10 +66,7 @@ public sealed class StoreTests : IDisposable
         OpenStoreWith(money: 20_000);
 
         foreach (var key in new[] { Key.Down, Key.Down, Key.Enter })
-        {
-            _game.Devices.Tap(key);
-            _game.Run(0.3f);
-        }
+            _game.Tap(key);
 
         Assert.True(_game.Saved.Money < 20_000);
     }

@@ -1,4 +1,3 @@
-using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.UI;
@@ -25,7 +24,7 @@ internal sealed class Bench : IDisposable
 
     public IUserInterfaceStyleFacade Style => Game.Resolve<IUserInterfaceStyleFacade>();
 
-    public ModalDialogContentStrategy? Dialog => Game.World.Scenes.Find<ModalDialogController>()?.Current;
+    public ModalDialogContentStrategy? Dialog => Game.OpenDialog;
 
     /// <summary>The caption of the control that wears the focus ring.</summary>
     public string? Focused => Game.World.Widgets.Focus.Control is { IsUsable: true } control ? CaptionOf(control.SceneObject) : null;
@@ -53,18 +52,6 @@ internal sealed class Bench : IDisposable
     }
 
     public void Click(string caption) => Click(Game.World.Scenes.FindAll<Label>().Last(label => label.Text == caption).SceneObject);
-
-    public void Tap(Key key)
-    {
-        Game.Devices.Tap(key);
-        Game.Run(0.4f);
-    }
-
-    public void Tap(PadButton button)
-    {
-        Game.Devices.Tap(button);
-        Game.Run(0.4f);
-    }
 
     public void Dispose() => Game.Dispose();
 }

@@ -56,10 +56,10 @@ public sealed class DialogTests : IDisposable
 
         Show(Message, EventType.ShowDialog);
         _bench.Click(behind);
-        _bench.Tap(Key.Up);
+        Game.Tap(Key.Up);
         Assert.Equal((0, "OK"), (_bench.Ran.Count, _bench.Focused));
 
-        _bench.Tap(Key.Escape);
+        Game.Tap(Key.Escape);
         Assert.Equal((null, "Behind"), (_bench.Dialog, _bench.Focused));
 
         // Closing switched the dialogs' camera off.
@@ -72,7 +72,7 @@ public sealed class DialogTests : IDisposable
     public void A_dialog_with_commands_cannot_be_cancelled_and_one_with_an_empty_list_keeps_its_own_button()
     {
         Show(Choices("Leave"));
-        _bench.Tap(Key.Escape);
+        Game.Tap(Key.Escape);
         Assert.NotNull(_bench.Dialog);
 
         Show(Choices());
@@ -167,10 +167,10 @@ public sealed class DialogTests : IDisposable
         var send = new DelegateCommand<object>("Send", given => received = given);
         Show(_bench.Style.GetGenericDialogPayload("", "Claim", [send], field, context));
 
-        _bench.Tap(PadButton.Up);
+        Game.Tap(PadButton.Up);
         Assert.IsType<TextField>(Game.World.Widgets.Focus.Control);
-        _bench.Tap(PadButton.Down);
-        _bench.Tap(PadButton.South);
+        Game.Tap(PadButton.Down);
+        Game.Tap(PadButton.South);
         Assert.Same(context, received);
     }
 
@@ -197,16 +197,8 @@ public sealed class DialogTests : IDisposable
         }
 
         for (var i = 0; i < stepsRight; i++)
-            Press(Key.Right, PadButton.Right);
+            Game.Tap(Key.Right, PadButton.Right, device == "pad");
         Assert.Equal(caption, _bench.Focused);
-        Press(Key.Enter, PadButton.South);
-
-        void Press(Key key, PadButton button)
-        {
-            if (device == "keys")
-                _bench.Tap(key);
-            else
-                _bench.Tap(button);
-        }
+        Game.Tap(Key.Enter, PadButton.South, device == "pad");
     }
 }

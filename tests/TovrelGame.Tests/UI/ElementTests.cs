@@ -78,7 +78,7 @@ public sealed class ElementTests : IDisposable
         other.SetActive(false);
         _bench.Canvas.SetActive(true);
         Game.Step(2);
-        _bench.Tap(Key.Enter);
+        Game.Tap(Key.Enter);
         Assert.True(other.IsActive);
     }
 
@@ -158,9 +158,9 @@ public sealed class ElementTests : IDisposable
         if (dismissal == "mouse")
             _bench.Click(behind);
         else if (dismissal == "Enter")
-            _bench.Tap(Key.Enter);
+            Game.Tap(Key.Enter);
         else
-            _bench.Tap(PadButton.East);
+            Game.Tap(PadButton.East);
         Game.Run(2);
         Assert.Equal(Name, Assert.IsType<UiElementEventPayload>(Assert.Single(closings)).UiElementName);
         Assert.True(panel.RequirePart<WidgetRect>("Card").ScreenBounds.Max.Y < 0);

@@ -24,7 +24,7 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal(("Main Menu", 1f), (_bench.Focused, view.VerticalPosition));
 
         for (var i = 0; i < 12; i++)
-            _bench.Tap(PadButton.Down);
+            Game.Tap(PadButton.Down);
         var focused = Assert.IsType<Button>(Game.World.Widgets.Focus.Control).Rect.ScreenBounds;
         Assert.InRange(int.Parse(_bench.Focused ?? "", null), count - 6, count - 1);
         Assert.True(view.Rect.ScreenBounds.Contains(focused.Min) && view.Rect.ScreenBounds.Contains(focused.Max));
@@ -74,8 +74,8 @@ public sealed class ToolkitTests : IDisposable
         _bench.Click("One of the Crates");
         Assert.Equal(["One of the Crates"], _bench.Ran);
 
-        _bench.Tap(Key.Down);
-        _bench.Tap(Key.Enter);
+        Game.Tap(Key.Down);
+        Game.Tap(Key.Enter);
         Assert.Equal("Crates", _bench.Focused);
         var whereItWas = new Vector2(side == AnchorPresets.VertStretchLeft ? 0.1f : 0.9f, 0.4f);
         Assert.Null(Game.World.Widgets.HitTest(Game.World.Widgets.ScreenSize * whereItWas));

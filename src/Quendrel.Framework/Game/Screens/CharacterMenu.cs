@@ -6,6 +6,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
@@ -59,7 +60,7 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
 
         _fittedSize = canvas.Size;
         var isUpright = _fittedSize.Y >= _fittedSize.X;
-        (group.IsVertical, group.ExpandsHeight) = (isUpright, !isUpright);
+        group.ChangeOrientation(isUpright);
         stand.Panel.Rect.Prefer(StandWidth, isUpright ? StandHeight : 0);
         stand.Fit(PoseFor(_fittedSize.Y / _fittedSize.X));
     }

@@ -7,7 +7,8 @@ using Quendrel.Framework.UI;
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Stands between one level and the next, which whoever opens this scene has made current.</summary>
-public sealed class Loading(IEventManager events, IUiRepository ui, IGuiStrategy gui, ISceneManager scenes, ICommandSystem commandSystem) : ILoading, IInitializable, ITickable
+public sealed class Loading(IEventManager events, IUiRepository ui, IGuiStrategy gui, ISceneManager scenes, ICommandSystem commandSystem)
+    : ILoading, IInitializable, ITickable
 {
     private bool _hasLeft;
 

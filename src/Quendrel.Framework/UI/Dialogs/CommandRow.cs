@@ -24,7 +24,7 @@ internal static class CommandRow
             (grid.CellSize, grid.Spacing) = (new Vector2(widest, ButtonHeight), new Vector2(Spacing));
     }
 
-    public static void MatchTextSizes(WidgetRect row)
+    public static void SetAllButtonTextSizeToMatch(WidgetRect row)
     {
         var labels = row.SceneObject.GetAllInChildren<Label>();
         if (labels.Count == 0)

@@ -62,7 +62,7 @@ public class MessageDialogContentStrategy(IEventManager events, IGuiStrategy gui
         World.Widgets.LayOut();
         (label.FontSize, label.AutoSize) = (label.ShownFontSize, false);
         label.Prefer(label.Rect.Size.X, label.Rect.Size.Y);
-        StartRoutine(Typewriter.Type(label.Text, SecondsPerLetter, typed => label.Text = typed, events, Log));
+        StartRoutine(Typewriter.TypeMessage(label.Text, SecondsPerLetter, typed => label.Text = typed, events, Log));
     }
 
     private static void Show(Label label, string? text, Color? color, Font? font)
@@ -103,7 +103,7 @@ public class MessageDialogContentStrategy(IEventManager events, IGuiStrategy gui
             OkButton.TakeFocus();
         }
 
-        CommandRow.MatchTextSizes(CommandPannel);
+        CommandRow.SetAllButtonTextSizeToMatch(CommandPannel);
         CommandRow.SetUpButtons(CommandPannel, above: GenericContent.SceneObject.GetInChildren<Control>());
     }
 }

@@ -15,7 +15,6 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
     public const string FooterName = "FooterNotificationPanel";
 
     private const float SecondsPerLetter = 0.045f;
-    private const int IconSize = 64;
 
     private static readonly Color Dimmed = Color.Black.WithAlpha(0.7f);
 
@@ -63,7 +62,7 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
         }
 
         if (request.ImageOverride is { Length: > 0 } subject)
-            SetImage(snapshots.CreateSnapshot(subject, null, IconSize, IconSize), request.MaterialOverride);
+            SetImage(snapshots.CreateSnapshot(subject), request.MaterialOverride);
         if (new ElementParts(SceneObject).Icon is { Rect: var icon })
         {
             icon.Pivot = new Vector2(1, 0.5f);
@@ -72,7 +71,7 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
 
         _closeButton?.TakeFocus();
         StopRoutines();
-        StartRoutine(Typewriter.Type(request.TextOverride ?? "", SecondsPerLetter, ShowTyped, Services.Events, Log));
+        StartRoutine(Typewriter.TypeMessage(request.TextOverride ?? "", SecondsPerLetter, ShowTyped, Services.Events, Log));
     }
 
     private void ShowTyped(string typed) => SetText(_ => typed)?.AutoSize = false;

@@ -24,11 +24,11 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
             return;
 
         Select("Initialise");
-        ShowHint();
+        SetHint();
     }
 
     /// <summary>Shows the verb's pending badge, which uses it up.</summary>
-    public void ShowBadge()
+    public void ProcessUIElementEffects()
     {
         var verb = element.Verb;
         if (verb.Length == 0 || services.Badges.GetGameEvents().UIElementVerbEffect?.TryGetValue(verb, out var weight) is not true)
@@ -71,10 +71,10 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
     {
         var isNamed = request.UiElementName == element.Verb;
         if (isNamed)
-            ShowBadge();
+            ProcessUIElementEffects();
 
         if (isNamed && request.Effect == Effect.Hint)
-            ShowHint();
+            SetHint();
         else
             RemoveHint();
 
@@ -103,7 +103,7 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
             element.World.Log.Message($"On Select: Set Material - {element.Verb}");
         }
 
-        ShowHint();
+        SetHint();
     }
 
     public void OnDeselect()
@@ -112,7 +112,7 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
             element.SetImageMaterial(null);
     }
 
-    private void ShowHint()
+    private void SetHint()
     {
         if (_settings.IsMobile && IsSuggested && !_activeHint.IsAlive())
             _activeHint = services.Ui.GetPrefabInstance("Hint.UiElement")?.Rect.Into(element.SceneObject.Rect).SceneObject;

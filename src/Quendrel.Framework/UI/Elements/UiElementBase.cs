@@ -127,7 +127,7 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
         _isInitialised = true;
         Button = SceneObject.GetInChildren<Button>(includeInactive: true);
         Button?.Clicked += OnClick;
-        Attention.ShowBadge();
+        Attention.ProcessUIElementEffects();
         UpdateButton();
         services.Events.StartListening(EventType.UiElementEffectAdded, OnEffectAdded);
         services.Events.StartListening(EventType.UiFocusChanged, OnFocusChanged);

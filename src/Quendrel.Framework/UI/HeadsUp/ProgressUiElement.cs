@@ -42,7 +42,7 @@ public sealed class ProgressUiElement(IPrefabConfigurationProvider configuration
         ProgressFill.FillAmount = fill;
         Transform.LocalScale = Vector3.One;
         if (_currentTweener is not { IsPlaying: true })
-            _currentTweener = Transform.ShakeScale(ShakeSeconds, strength: 0.4f);
+            _currentTweener = Transform.ShakeScale(ShakeSeconds);
         Text.Text = progress.ShortDescription;
         if (progress.Icon is { } icon)
             Icon.Sprite = icon;

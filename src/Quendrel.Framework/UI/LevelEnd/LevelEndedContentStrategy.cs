@@ -79,17 +79,19 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
         var stars = services.Progress.GetLevelCompletionStats().starsNo;
         var column = CreateColumn();
         CreateStars(CreateGrid(100).Into(column), stars);
-
-        List<IApplicationCommand<object>> rewards = [.. GetChests(stars), .. GetRewards()];
-        if (rewards.Count > 0)
-        {
-            GuiStrategy.GetText("Rewards").Rect.Into(column);
-            var rewardPanel = CreateGrid(150).Into(column);
-            foreach (var reward in rewards)
-                GuiStrategy.GetButton(reward, null, UIButtonType.IconButton, withParticles: true).Rect.Into(rewardPanel);
-        }
-
+        CreateRewardsUI(column, [.. GetChests(stars), .. GetRewards()]);
         return column.SceneObject;
+    }
+
+    private void CreateRewardsUI(WidgetRect column, List<IApplicationCommand<object>> rewards)
+    {
+        if (rewards.Count == 0)
+            return;
+
+        GuiStrategy.GetText("Rewards").Rect.Into(column);
+        var rewardPanel = CreateGrid(150).Into(column);
+        foreach (var reward in rewards)
+            GuiStrategy.GetButton(reward, null, UIButtonType.IconButton, withParticles: true).Rect.Into(rewardPanel);
     }
 
     private void CreateStars(WidgetRect starPanel, int lit)

@@ -56,6 +56,18 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
             _triggerDown = context.Performed;
     }
 
+    /// <summary>For a listener to all actions, in place of <see cref="OnFire"/>.</summary>
+    public void OnActionChange(ActionContext context)
+    {
+        Log.Message($"Active control : {context.Action.ActiveControl}");
+        if (!context.Action.Name.Contains("Fire", StringComparison.Ordinal))
+            return;
+
+        _triggerDown = !context.Canceled;
+        if (_triggerDown)
+            Log.Message("FIRED!");
+    }
+
     public void OnFireRelease() => _triggerDown = false;
 
     public void OnSubmit(ActionContext context)
@@ -140,7 +152,7 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
         events.StartListening(EventType.LevelFailed, OnLevelEnded);
         events.StartListening(EventType.PlayerDeath, OnLevelEnded);
 
-        Menu.Closed += OnWheelClosed;
+        Menu.Closed += HideWheel;
         MainCommandButton.Pressed += () => _triggerDown = true;
         MainCommandButton.Released += OnFireRelease;
         MainCommandButton.SceneObject.SetActive(false);
@@ -173,7 +185,7 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
         }
     }
 
-    private void OnWheelClosed()
+    private void HideWheel()
     {
         ShowRestingParts(true);
         Clock.TimeScale = 1;

@@ -11,16 +11,16 @@ namespace Quendrel.Framework.UI.Toolkit;
 /// <summary>Ties a fresh button to its command, with whatever its template overrides for the verb.</summary>
 internal sealed class ButtonBinder(ISnapshotFactory snapshots)
 {
-    private const int IconSize = 64;
-
     public void Bind<T>(SceneObject instance, IApplicationCommand<T> command, T? parameter, bool withParticles)
     {
-        if (instance.GetInChildren<UiElementBase>() is not { } element)
-        {
+        if (instance.GetInChildren<UiElementBase>() is { } element)
+            InitialiseButton(element, command, parameter, withParticles);
+        else
             instance.Get<Button>()?.Clicked += () => command.Execute(parameter).RunEnumerator();
-            return;
-        }
+    }
 
+    private void InitialiseButton<T>(UiElementBase element, IApplicationCommand<T> command, T? parameter, bool withParticles)
+    {
         element.SetVerb(command.Verb);
         element.SetCommand(command, parameter);
         element.SetDisplayTextBinding(_ => command.Verb);
@@ -42,7 +42,7 @@ internal sealed class ButtonBinder(ISnapshotFactory snapshots)
         if (overrides.DisplayStyleOverrides is { } styles)
             element.SetStyleOverrides(styles.GetValueOrDefault(verb) ?? styles.GetValueOrDefault("Default"));
         if (overrides.ImageCommandOverrides?.GetValueOrDefault(verb) is { } subject)
-            element.SetImage(snapshots.CreateSnapshot(subject, null, IconSize, IconSize));
+            element.SetImage(snapshots.CreateSnapshot(subject));
         element.SetDisplayTextBinding(overrides.DisplayTextOverides?.GetValueOrDefault(verb));
         if (overrides.MessageTextOverides?.GetValueOrDefault(verb) is { } message)
             element.SetMessageBinding(message);

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
@@ -21,6 +22,8 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
     protected IUiRepository Ui => ui;
 
     public static void StretchAll(WidgetRect rectTransform) => rectTransform.SetPivot(PivotPresets.BottomLeft).Stretch();
+
+    public SceneObject Get(Template objectToInstansiate) => world.Instantiate(objectToInstansiate);
 
     public SceneObject GetOverlayPanel(string name) => world.CreateObject(name).Rect.Stretch().SceneObject;
 
@@ -128,9 +131,5 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
         return panel;
     }
 
-    private Image Shaded(SceneObject panel, string name)
-    {
-        panel.Name = name;
-        return panel.Rect.Fill(Shade, world.Widgets.Theme.CornerRadius);
-    }
+    private Image Shaded(SceneObject panel, string name) => panel.Named(name).Fill(Shade, world.Widgets.Theme.CornerRadius);
 }

@@ -19,11 +19,12 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
     public SceneObject Menu(SceneObject canvas, IEnumerable<IApplicationCommand<object>> navigation, ScreenContent content)
     {
         var main = MainPanel(canvas, content.Padding);
-        var menu = Place(gui.GetHorizontalPanel(Alignment.Left, true, PivotPresets.TopLeft, 9, 30, 0), "MenuPanel", main).Flex(height: 1);
+        var menu = gui.GetHorizontalPanel(Alignment.Left, true, PivotPresets.TopLeft, 9, 30, 0);
+        menu.Named("MenuPanel").Into(main).Flex(height: 1);
         foreach (var (index, command) in navigation.Index())
         {
             command.IsDefault |= index == 0;
-            gui.AddButtonTo(command, menu.SceneObject, UIButtonType.MainButton, ButtonHeight);
+            gui.AddButtonTo(command, menu, UIButtonType.MainButton, ButtonHeight);
         }
 
         return ContentGroup(main, content, topPadding: 0);
@@ -37,7 +38,7 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
         var group = ContentGroup(main, content, TitleBarHeight);
 
         var menu = gui.GetHorizontalPanel(Alignment.TopLeft, false, PivotPresets.TopLeft, 15, 30, 15);
-        Place(menu, "MenuPanel", main).IgnoreLayout();
+        menu.Named("MenuPanel").Into(main).IgnoreLayout();
         foreach (var command in navigation)
             gui.AddButtonTo(command, menu, UIButtonType.MainIconRichButton, IconButtonSize, IconButtonSize);
 
@@ -51,28 +52,22 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
     {
         var window = gui.GetOverlayPanel("GridPanel");
         var cells = gui.GetGridPanel(Alignment.Top, cellHeight, cellWidth, padding, padding, CellSpacing);
-        var grid = Place(cells, "GridContentPanel", window.Rect);
+        var grid = cells.Named("GridContentPanel").Into(window.Rect);
         foreach (var command in commands)
             gui.AddButtonTo(command, grid.SceneObject, type, ButtonHeight);
         return gui.WithScrollbar(window, grid.SceneObject);
     }
 
-    private static WidgetRect Place(SceneObject panel, string name, WidgetRect parent)
-    {
-        panel.Name = name;
-        return panel.Rect.Into(parent);
-    }
-
     private WidgetRect MainPanel(SceneObject canvas, int padding) =>
-        Place(gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, padding, 9, 0), "Main Panel", canvas.Rect);
+        gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, padding, 9, 0).Named("Main Panel").Into(canvas.Rect);
 
     private WidgetRect Bar(string name, Alignment side, WidgetRect main) =>
-        Place(gui.GetHorizontalPanel(side, true, (PivotPresets)side, 9, 30, 30), name, main).IgnoreLayout();
+        gui.GetHorizontalPanel(side, true, (PivotPresets)side, 9, 30, 30).Named(name).Into(main).IgnoreLayout();
 
     private SceneObject ContentGroup(WidgetRect main, ScreenContent content, int topPadding)
     {
         var column = gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, content.Padding, 0, topPadding);
-        var group = Place(column, "ContentGroupPanel", main).Flex(10, 10);
+        var group = column.Named("ContentGroupPanel").Into(main).Flex(10, 10);
         if (content.PanelRatio < 0)
             content.Panel?.Rect.Into(main).IgnoreLayout().Stretch();
         else

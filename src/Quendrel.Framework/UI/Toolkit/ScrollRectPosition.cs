@@ -14,6 +14,8 @@ public sealed class ScrollRectPosition : Behaviour
         if (Get<ScrollView>()?.Content is not { } content || selected == _lastSelected || selected?.Transform.Parent != content.Transform)
             return;
 
+        // A view that has not been laid out takes any offset for one beyond its end, and springs back.
+        World.Widgets.LayOut();
         var top = MathF.Abs(selected.Rect.AnchoredPosition.Y);
         var (least, scrolled) = (top + selected.Rect.Size.Y - SceneObject.Rect.Size.Y, content.AnchoredPosition.Y);
         content.AnchoredPosition = content.AnchoredPosition with { Y = least > scrolled ? least : Math.Min(scrolled, top) };

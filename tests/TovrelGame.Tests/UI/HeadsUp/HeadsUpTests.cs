@@ -4,6 +4,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.HeadsUp;
@@ -88,6 +89,22 @@ public sealed class HeadsUpTests : IDisposable
             _game.Step();
             Assert.Equal(shows, canvas?.Enabled);
         }
+    }
+
+    [Fact]
+    public void The_wave_canvases_give_way_from_the_countdown_to_the_wave()
+    {
+        _game.OpenLevel("OfficeLobby");
+        var display = _game.World.CreateObject("Waves").Add<WaveObjectiveUI>();
+        _game.Step();
+        var objective = _game.World.Scenes.Find<IWaveObjectiveStatus>();
+        _game.RunUntil(() => objective?.Status.WaveStartActive == true);
+        Assert.True(display.UpdateUiElement(objective));
+        Assert.Null(_game.World.Scenes.Find<WaveUI>());
+
+        _game.RunUntil(() => objective?.Status is { WaveActive: true, WaveStartActive: false });
+        display.UpdateUiElement(objective);
+        Assert.StartsWith("WAVE: 1/", _game.World.Scenes.Find<WaveUI>()?.waveNo.Text);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
-using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
@@ -17,7 +16,6 @@ public sealed class LoadoutInventory(IEventManager events, ISnapshotFactory snap
     private const float Tilt = 310;
     private const float FrontAngle = 270;
     private const float TurnSeconds = 0.1f;
-    private const int IconSize = 64;
 
     private Canvas? _canvas;
     private RadialMenu? _radialMenu;
@@ -75,7 +73,7 @@ public sealed class LoadoutInventory(IEventManager events, ISnapshotFactory snap
         var roots = World.Scenes.Active.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            if (roots[i].Name == CommandVerbs.Loadout && roots[i].Get<Canvas>() is not null)
+            if (roots[i].Name == SceneNames.Loadout && roots[i].Get<Canvas>() is not null)
                 return roots[i];
         }
 
@@ -93,7 +91,7 @@ public sealed class LoadoutInventory(IEventManager events, ISnapshotFactory snap
             if (slot.Item is not { } item)
                 continue;
 
-            var icon = snapshots.CreateSnapshot(item.PrefabName, null, IconSize, IconSize);
+            var icon = snapshots.CreateSnapshot(item.PrefabName);
             var rounds = slot.ItemMetaData?.FirstOrDefault()?.Label ?? "";
             _radialMenu.Add(new ButtonInfo(icon, rounds, $"{_radialMenu.Buttons.Count}", item.Name));
         }

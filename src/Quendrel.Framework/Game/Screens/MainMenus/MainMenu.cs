@@ -8,32 +8,32 @@ public sealed class MainMenu(MainMenuServices services) : MainMenuBase(services)
     private const float NearlySquare = 1.35f;
     private const float VeryTall = 2;
 
-    private (Canvas Canvas, ModelStand Stand)? _display;
+    private Canvas? _canvas;
+    private ModelStand? _stand;
     private Vector2 _fittedSize;
 
     public void Tick()
     {
-        if (_display is not var (canvas, stand) || canvas.Size == _fittedSize)
-            return;
+        if (_stand is not null && _canvas is { Size: var size } && size != _fittedSize)
+            SetPlayerScale(_stand, size);
+    }
 
-        _fittedSize = canvas.Size;
-        stand.Fit(PoseFor(_fittedSize.Y / _fittedSize.X));
+    protected override void AddCanvases()
+    {
+        _canvas = AddCanvas("MainCanvas");
+        Services.Stage.AddBackground();
     }
 
     protected override IEnumerator LoadMenuItems()
     {
-        var (panels, canvas) = (Services.Panels, Services.Stage.AddCanvas());
-        canvas.SceneObject.Name = "MainCanvas";
-        Services.Stage.AddBackground();
-
-        var main = panels.CreateMainPanel(canvas);
+        var panels = Services.Panels;
+        var main = panels.CreateMainPanel(_canvas ?? throw new InvalidOperationException("The menu has not been initialised."));
         panels.CreateMoneyPanel(main, height: 100);
         if (Settings.IsRichMenu)
         {
-            var stand = new ModelStand(CharacterName, Settings, Services.Container);
-            stand.Panel.Rect.Into(main).Prefer(height: 500);
+            _stand = new ModelStand(CharacterName, Settings, Services.Container);
+            _stand.Panel.Rect.Into(main).Prefer(height: 500);
             panels.CreateMenuPanel(main);
-            _display = (canvas, stand);
         }
         else
         {
@@ -45,6 +45,12 @@ public sealed class MainMenu(MainMenuServices services) : MainMenuBase(services)
             panels.AddChestButton(panels.ChestCommand(chest), bar, 150, 200);
 
         yield return CreateRewardsCanvas();
+    }
+
+    private void SetPlayerScale(ModelStand stand, Vector2 screen)
+    {
+        _fittedSize = screen;
+        stand.Fit(PoseFor(screen.Y / screen.X));
     }
 
     private StandPose PoseFor(float heightByWidth) => heightByWidth switch

@@ -21,7 +21,6 @@ public sealed class MainMenuPanels(
     IEventManager events)
 {
     private const int ChestSlots = 5;
-    private const int IconSize = 64;
     private const int MenuButtonHeight = 90;
     private const int TopMargin = 20;
     private const int SideStripWidth = 220;
@@ -33,21 +32,15 @@ public sealed class MainMenuPanels(
 
     public static bool IsReal(Chest chest) => chest.ChestPrefabName != Chest.EmptyPrefabName;
 
-    public static WidgetRect Place(SceneObject panel, string name, IWidget parent)
-    {
-        panel.Name = name;
-        return panel.Rect.Into(parent);
-    }
-
     public NavigationCommand NavigateTo(string destination, string text) => new(text, destination, scenes, events, delay: NavigationDelay);
 
     public WidgetRect CreateMainPanel(Canvas canvas) =>
-        Place(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 9, 0), "Main Panel", canvas);
+        gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 9, 0).Named("Main Panel").Into(canvas);
 
     public void CreateMoneyPanel(WidgetRect main, int height)
     {
         var panel = gui.GetHorizontalPanel(Alignment.Top, false, PivotPresets.MiddleCenter, 9, 30, 0);
-        var row = Place(panel, "MoneyPanel", main).Fixed(height: height + TopMargin).Part<StackLayout>();
+        var row = panel.Named("MoneyPanel").Into(main).Fixed(height: height + TopMargin).Part<StackLayout>();
         row.Padding = row.Padding with { Left = 30, Top = TopMargin };
 
         var points = NavigateTo(SceneNames.Statistics, "Points");
@@ -65,12 +58,12 @@ public sealed class MainMenuPanels(
         AddMenuItems(gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, SideStripWidth, 30, 30), main).Flex(height: 10);
 
     public SceneObject CreateChestPanel(WidgetRect main) =>
-        Place(gui.GetHorizontalPanel(Alignment.Bottom, false, PivotPresets.BottomCenter, 30, 30, 15), "ChestPanel", main)
+        gui.GetHorizontalPanel(Alignment.Bottom, false, PivotPresets.BottomCenter, 30, 30, 15).Named("ChestPanel").Into(main)
             .Flex(height: 1).SceneObject;
 
     public IApplicationCommand<object> ChestCommand(Chest chest, string? message = null)
     {
-        var icon = snapshots.CreateSnapshot(chest.ChestPrefabName, null, IconSize, IconSize);
+        var icon = snapshots.CreateSnapshot(chest.ChestPrefabName);
         return IsReal(chest)
             ? new DelegateCommand<object>(CommandVerbs.OpenChest, _ => Open(chest), icon, message: message)
             : new DelegateCommand<object>("Empty Slot", _ => { }, icon, defaultState: false);
@@ -86,7 +79,7 @@ public sealed class MainMenuPanels(
 
     private WidgetRect AddMenuItems(SceneObject panel, WidgetRect main)
     {
-        var rect = Place(panel, "MenuPanel", main);
+        var rect = panel.Named("MenuPanel").Into(main);
         foreach (var item in MenuItems)
             gui.AddButtonTo(item, panel, UIButtonType.MainButton, MenuButtonHeight);
         return rect;

@@ -25,8 +25,6 @@ public sealed class RewardsAndRanks(
     AdsControllerFacade ads,
     MainMenuPanels panels)
 {
-    private const int IconSize = 64;
-
     private IReward? _currentReward;
 
     /// <summary>Null until it has been made.</summary>
@@ -67,7 +65,7 @@ public sealed class RewardsAndRanks(
 
     private SceneObject RewardButton(IReward reward, int count, ICallback screen)
     {
-        var icon = snapshots.CreateSnapshot(reward.PrefabName, null, IconSize, IconSize);
+        var icon = snapshots.CreateSnapshot(reward.PrefabName);
         var command = new DelegateCommand<IReward>(
             "Instant Reward", Watch, icon, richDescription: GetRichDescription($"{count}"), context: reward);
         return gui.GetButton(command, reward, UIButtonType.ScaleableRichIconButton, withParticles: true);

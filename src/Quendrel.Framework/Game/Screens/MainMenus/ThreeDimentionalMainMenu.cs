@@ -28,19 +28,25 @@ public sealed class ThreeDimentionalMainMenu(
     private const int BarButtonHeight = 100;
     private const int BarButtonWidth = 150;
 
+    private (Canvas, Canvas, Canvas)? _canvases;
     private SceneObject? _player;
     private SceneObject? _loadoutPlayerPanel;
 
     protected override GamePrefabType[] TemplateKinds => [.. base.TemplateKinds, GamePrefabType.Camera, GamePrefabType.Enviroment];
 
     private MainMenuPanels Panels => Services.Panels;
-    private Canvas MainCanvas => field ??= AddCanvas("MainMenuCanvas", "Initialising UI");
-    private Canvas LoadoutCanvas => field ??= AddCanvas(SceneNames.Loadout, "Initialising Loadout UI");
-    private Canvas StoreCanvas => field ??= AddCanvas(SceneNames.Store, "Initialising Store UI");
+
+    private (Canvas Main, Canvas Loadout, Canvas Store) Canvases =>
+        _canvases ?? throw new InvalidOperationException("The menu has not been initialised.");
+
+    protected override void AddCanvases() => _canvases = (
+        AddCanvas("MainMenuCanvas"),
+        AddCanvas(SceneNames.Loadout, "Initialising Loadout UI"),
+        AddCanvas(SceneNames.Store, "Initialising Store UI"));
 
     protected override IEnumerator LoadMenuItems()
     {
-        var main = Panels.CreateMainPanel(MainCanvas);
+        var main = Panels.CreateMainPanel(Canvases.Main);
         Panels.CreateMoneyPanel(main, height: 50);
         if (Settings.IsRichMenu)
         {
@@ -55,26 +61,20 @@ public sealed class ThreeDimentionalMainMenu(
         CreateChestBottomPanel(main);
         yield return CreateRewardsCanvas();
         BuildLoadout();
-        yield return store.Create(StoreCanvas, GetBackCommand(CommandVerbs.BackFromStore), withDialogs: true);
+        yield return store.Create(Canvases.Store, GetBackCommand(CommandVerbs.BackFromStore), withDialogs: true);
 
-        foreach (var canvas in new[] { Services.Rewards.Canvas, MainCanvas, LoadoutCanvas, StoreCanvas })
+        foreach (var canvas in new[] { Services.Rewards.Canvas, Canvases.Main, Canvases.Loadout, Canvases.Store })
             canvas?.Camera = Services.World.Graphics.MainCamera;
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
         gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
         notifications.Start();
     }
 
-    private Canvas AddCanvas(string name, string loadingText)
-    {
-        LoadingContext = loadingText;
-        return Services.Stage.AddCanvas().With(canvas => canvas.SceneObject.Name = name);
-    }
-
     private void CreatePlayerPanel(WidgetRect main)
     {
         _loadoutPlayerPanel = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.MiddleCenter, 30, 30);
-        MainMenuPanels.Place(_loadoutPlayerPanel, "LoadoutPlayerPanel", main).Flex(height: 10).Prefer(height: 500);
-        ui.GetPrefabInstance("MainMenuTitle.UIElement")?.Rect.Into(MainCanvas);
+        _loadoutPlayerPanel.Named(LoadoutUIFactory.SidePanelName).Into(main).Flex(height: 10).Prefer(height: 500);
+        ui.GetPrefabInstance("MainMenuTitle.UIElement")?.Rect.Into(Canvases.Main);
         _player = set.Build(CharacterName, Settings);
     }
 
@@ -104,7 +104,7 @@ public sealed class ThreeDimentionalMainMenu(
     {
         var back = GetBackCommand(CommandVerbs.BackFromLoadout);
         if (_player?.Get<IInventory>() is { } inventory)
-            loadout.Create(LoadoutCanvas, back, inventory, _loadoutPlayerPanel, withDialogs: true).RunEnumerator();
+            loadout.Create(Canvases.Loadout, back, inventory, _loadoutPlayerPanel, withDialogs: true).RunEnumerator();
     }
 
     private IApplicationCommand<object> GetBackCommand(string verb) =>
@@ -129,9 +129,9 @@ public sealed class ThreeDimentionalMainMenu(
     private void Show(string view)
     {
         Services.World.Graphics.SetupCameraAnimation(view);
-        LoadoutCanvas.SceneObject.SetActive(view == CameraCues.Loadout);
-        StoreCanvas.SceneObject.SetActive(view == CameraCues.Store);
-        MainCanvas.SceneObject.SetActive(view == CameraCues.MainMenu);
+        Canvases.Loadout.SceneObject.SetActive(view == CameraCues.Loadout);
+        Canvases.Store.SceneObject.SetActive(view == CameraCues.Store);
+        Canvases.Main.SceneObject.SetActive(view == CameraCues.MainMenu);
         Services.Rewards.Canvas?.SceneObject.SetActive(view == CameraCues.MainMenu);
     }
 }

@@ -57,11 +57,8 @@ public sealed class StatisticsUiManager(
 
     public void Tick()
     {
-        if (_menu is not var (canvas, group))
-            return;
-
-        var isUpright = canvas.Size.X < canvas.Size.Y;
-        (group.IsVertical, group.ExpandsHeight) = (isUpright, !isUpright);
+        if (_menu is var (canvas, group))
+            group.ChangeOrientation(isUpright: canvas.Size.X < canvas.Size.Y);
     }
 
     private DelegateCommand<PlayerAchievement> Badge(PlayerAchievement achievement, bool isEarned) => new(

@@ -16,7 +16,6 @@ public sealed class WeaponRecords(
     IPlayerStatisticsRepository statistics,
     ISnapshotFactory snapshots)
 {
-    private const int IconSize = 64;
     private const int PanelWidth = 620;
 
     /// <summary>In whole per cent. A shot that hits several enemies can take it beyond 100.</summary>
@@ -25,14 +24,13 @@ public sealed class WeaponRecords(
 
     public SceneObject CreatePanel()
     {
-        var panel = gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 0, 0).Rect.Prefer(width: PanelWidth);
-        panel.SceneObject.Name = "StatisticsPanel";
+        var panel = gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 0, 0).Named("StatisticsPanel");
+        panel.Prefer(width: PanelWidth);
         var header = gui.GetHorizontalPanel(Alignment.Left, true, PivotPresets.MiddleCenter, 0, 30).Rect.Into(panel);
         gui.GetText("Statistics", size: 30).Rect.Into(header);
 
         var window = gui.GetPanel(Alignment.TopLeft, PivotPresets.MiddleCenter, 30, 30).Rect.Flex(height: 10).Into(panel);
-        var list = gui.GetVerticalPanel(Alignment.Top, PivotPresets.TopCenter, 30, 12, 8).Rect.Into(window);
-        list.SceneObject.Name = "ContentPanel";
+        var list = gui.GetVerticalPanel(Alignment.Top, PivotPresets.TopCenter, 30, 12, 8).Named("ContentPanel").Into(window);
 
         var records = statistics.GetStatistics().WeaponStats;
         foreach (var weapon in configurations.GetAllConfigWith(Config.WeaponSettings).Where(IsForSale).Select(config => config.PrefabName))
@@ -52,7 +50,7 @@ public sealed class WeaponRecords(
             new InGameUIProgressUpdatePayload("Accuracy", hits, shots, $"Accuracy: {AccuracyOf(record)}%", Remove: false, null, "Wave"));
 
         var picture = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 0, 0, forceExpandHeight: true);
-        var icon = snapshots.CreateSnapshot(record.PrefabName, null, IconSize, IconSize);
+        var icon = snapshots.CreateSnapshot(record.PrefabName);
         gui.GetImage(icon, ignoreLayout: true).Rect.Into(picture.Rect).Stretch();
         var counts = gui.GetText($"Kills:{record.Kills} Hits:{record.Hits} Shots: {record.Shots}", size: 25);
         var row = gui.GetDetailsItemPanel(picture, [counts, bar]);

@@ -17,8 +17,6 @@ public sealed class LevelGrid(
     ISpriteRepository sprites,
     World world)
 {
-    private const int IconSize = 64;
-
     public static bool HasPicture(ILevel level) => !string.IsNullOrEmpty(level.Enviroment?.EnvironmentPrefabName);
 
     public void SetUp()
@@ -29,7 +27,7 @@ public sealed class LevelGrid(
 
     /// <summary>A generated place differs from level to level, so its picture goes by the level's name.</summary>
     public Sprite? PictureOf(ILevel? level) => level?.Enviroment is { EnvironmentPrefabName: { Length: > 0 } template } place
-        ? snapshots.CreateSnapshot(place.IsProcedural ? level.LevelName : template, null, IconSize, IconSize)
+        ? snapshots.CreateSnapshot(place.IsProcedural ? level.LevelName : template)
         : null;
 
     public Sprite[] StarsOf(ILevel level) =>

@@ -11,7 +11,6 @@ public sealed class CharacterController : Component
 {
     private const int MostStrides = 256;
     private const int CornerPasses = 4;
-    private const float GroundedWithin = 0.1f;
     private const float DeepestDrop = 3;
 
     private long _frame;
@@ -36,8 +35,6 @@ public sealed class CharacterController : Component
     /// <summary>Shorter moves are dropped.</summary>
     public float MinMoveDistance { get; set; }
 
-    public bool IsGrounded => HasGround(Shape, GroundedWithin);
-
     /// <summary>The pace of all of the last frame's moves together.</summary>
     public Vector3 Velocity => (Clock.Frame - _frame) switch
     {
@@ -60,7 +57,7 @@ public sealed class CharacterController : Component
         var shape = start;
         var strides = (int)Math.Clamp(MathF.Ceiling(2 * motion.Length() / shape.Radius), 1, MostStrides);
         var stride = (motion / strides).ClampLength(shape.Radius / 2);
-        var isOverGround = HasGround(shape, DeepestDrop);
+        var isOverGround = HasGround(shape);
         for (var i = 0; i < strides; i++)
             shape = isOverGround ? StrideOverGround(shape, stride) : Stride(shape, stride);
 
@@ -86,7 +83,7 @@ public sealed class CharacterController : Component
         foreach (var attempt in (ReadOnlySpan<Vector3>)[stride, stride with { Z = 0 }, stride with { X = 0 }])
         {
             var next = Stride(shape, attempt);
-            if (attempt != Vector3.Zero && HasGround(next, DeepestDrop))
+            if (attempt != Vector3.Zero && HasGround(next))
                 return next;
         }
 
@@ -138,12 +135,12 @@ public sealed class CharacterController : Component
         return deepest;
     }
 
-    private bool HasGround(in Convex shape, float within)
+    private bool HasGround(in Convex shape)
     {
         var colliders = World.Physics.Colliders;
         colliders.Refresh();
         var foot = Convex.Sphere(shape.Center, shape.Radius / 4);
-        var drop = Vectors.Down * (shape.Bounds.Extents.Y - foot.Radius + within);
+        var drop = Vectors.Down * (shape.Bounds.Extents.Y - foot.Radius + DeepestDrop);
         foreach (var other in colliders.Near(foot.BoundsAlong(drop), Groups.Solids))
         {
             if (IsInTheWay(other) && other.Body?.State.IsSimulated != true && colliders.Sweep(foot, drop, other) is not null)

@@ -22,7 +22,6 @@ public sealed class CharacterControllerTests : IDisposable
 
         _hero.Transform.Position.ShouldBeNear(new Vector3(3, 0, 4), 0.01f);
         Assert.Equal(5, _hero.SceneObject.Require<Body>().Velocity.Length(), 0.01f);
-        Assert.True(_hero.IsGrounded);
         _test.Step(2);
         Assert.Equal(Vector3.Zero, _hero.Velocity);
     }

@@ -9,6 +9,8 @@ public sealed class NavigationAgent : Component
     private const float ArrivedWithin = 0.3f;
     private const float FootingReach = 1.5f;
     private const float NoticedShift = 0.2f;
+    private const float Headway = 0.5f;
+    private const float PatienceSeconds = 2.5f;
     private const int StepsBetweenLooks = 4;
 
     private readonly Route _route = new();
@@ -19,6 +21,7 @@ public sealed class NavigationAgent : Component
     private Vector3 _end;
     private Vector3 _heading;
     private Vector3? _footing;
+    private (Vector3 Place, float Time) _lastHeadway;
     private int _steps;
 
     public NavigationAgent() => _jostle = new Jostle(this);
@@ -44,6 +47,9 @@ public sealed class NavigationAgent : Component
     /// <summary>The length of the way to the destination, or to the nearest point that can be reached; 0 without either.</summary>
     public float RemainingDistance { get; private set; }
 
+    /// <summary>Whether it has got nowhere for seconds on end, waiting or not, so that another destination would serve it better.</summary>
+    public bool IsStuck => RemainingDistance > 0 && Clock.Time - _lastHeadway.Time > PatienceSeconds;
+
     /// <summary>Along the route and around other agents; zero when stopped or within the stopping distance.</summary>
     public Vector3 DesiredVelocity => IsStopped || RemainingDistance <= StoppingDistance ? Vector3.Zero : _heading * Speed;
 
@@ -65,6 +71,7 @@ public sealed class NavigationAgent : Component
         {
             var straight = (destination - Transform.Position).Flat();
             (RemainingDistance, _heading, _steps) = (straight.Length(), straight.Normalized(), 0);
+            _lastHeadway = (Transform.Position, Clock.Time);
             _route.Clear();
         }
 
@@ -92,6 +99,9 @@ public sealed class NavigationAgent : Component
         // Agents that set out together drift apart in time, so that no one step has all of them to do.
         _steps = StepsBetweenLooks - 2 + (SceneObject.Id + (int)(Clock.Time / Clock.FixedStep)) % 3;
         var position = Transform.Position;
+        if (Vector3.Distance(position, _lastHeadway.Place) > Headway)
+            _lastHeadway = (position, Clock.Time);
+
         if ((grid.NearestOpen(position, FootingReach) ?? grid.NearestOpen(position, float.MaxValue)) is not { } start
             || Goal(grid, destination, grid.RegionOf(start)) is not { } goal)
         {

@@ -1,3 +1,5 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
@@ -67,6 +69,19 @@ public sealed class AgentTests : IDisposable
 
         Assert.Equal((state, isTarget), (zombie.SceneObject.Require<AISystem>().CurrentState, zombie.IsActiveTarget));
         Assert.True(Vector3.Distance(zombie.Transform.Position, new Vector3(0, 0, 3)) > 2);
+    }
+
+    [Fact]
+    public void A_wanderer_who_gets_nowhere_tries_another_way()
+    {
+        var zombie = _arena.Enemy(new Vector3(0, 0, 20)).SceneObject;
+        zombie.Require<Body>().IsKinematic = true;
+        Game.Run(2);
+        var way = zombie.Require<NavigationAgent>().RemainingDistance;
+
+        Game.Run(3);
+
+        Assert.NotEqual(way, zombie.Require<NavigationAgent>().RemainingDistance, tolerance: 0.1f);
     }
 
     [Fact]

@@ -91,10 +91,10 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
         agent.Get<Animator>()?.SetGait(animationSpeed, direction: state == BehaviouralState.Attacking ? 0 : 1);
     }
 
-    /// <summary>Sets off at a walk for a new waypoint when there is none, or the old one is reached.</summary>
+    /// <summary>Sets off at a walk for a new waypoint when there is none, or the old one is reached or blocked.</summary>
     protected void Wander(NavigationAgent agent)
     {
-        if (Destination is not null && !HasArrived(agent))
+        if (Destination is not null && !HasArrived(agent) && !agent.IsStuck)
             return;
         SetDestination(agent);
         agent.IsStopped = false;

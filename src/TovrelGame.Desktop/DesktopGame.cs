@@ -4,6 +4,7 @@ using Serilog;
 using Serilog.Core;
 using Serilog.Events;
 using TovrelGame.Content;
+using TovrelGame.Content.Sprites;
 
 namespace TovrelGame.Desktop;
 
@@ -46,6 +47,7 @@ internal static class DesktopGame
     {
         using var signals = new StopSignals();
         using var platform = new SdlPlatform(window);
+        platform.Window.SetIcon(SpriteAssets.WindowIcon());
         using var world = GameLauncher.Start(platform.PlugInto(setup), options);
         world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
         platform.Run(world, signals.Token);

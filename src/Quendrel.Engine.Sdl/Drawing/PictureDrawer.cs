@@ -74,8 +74,9 @@ internal sealed class PictureDrawer
     private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
     {
         Share(constants);
-        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(pass.Solids))
-            _meshes.Draw(list, pass, solid);
+        DrawMeshes(list, pass, pass.Solids);
+        if (pass.Figures.Count > 0)
+            DrawFigures(list, pass);
 
         if (pass.Clear == ClearMode.Sky)
         {
@@ -86,6 +87,24 @@ internal sealed class PictureDrawer
         }
 
         _strokes.Draw(list, pass);
+    }
+
+    private void DrawFigures(DrawList list, Pass pass)
+    {
+        _gl.Enable(EnableCap.Blend);
+        _gl.DepthMask(false);
+        _gl.DepthFunc(DepthFunction.Greater);
+        DrawMeshes(list, pass, pass.Silhouettes);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+        DrawMeshes(list, pass, pass.Figures);
+    }
+
+    private void DrawMeshes(DrawList list, Pass pass, List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+            _meshes.Draw(list, pass, draw);
     }
 
     private void Clear(DrawList list, Color color)

@@ -45,6 +45,9 @@ public sealed record Material
     /// <summary>The strength of the camera's fill and of the bright edge that lift a figure off the floor.</summary>
     public float Rim { get; init; } = 0.2f;
 
+    /// <summary>The flat colour in which an opaque mesh shows through whatever hides it; by default it doesn't.</summary>
+    public Color Silhouette { get; init; }
+
     /// <summary>This material with the shader of that name; unchanged when there is no such shader.</summary>
     public Material WithShader(string name) => Enum.TryParse(name, out Shader shader) ? this with { Shader = shader } : this;
 }

@@ -6,6 +6,9 @@ namespace Quendrel.Engine.Rendering;
 /// <summary>Takes what a drawable or a screen layer draws this frame. Blended things appear in the order given.</summary>
 public sealed class Painter
 {
+    // A silhouette stands this much nearer than its figure, so that the gun in a hand and the floor underfoot raise none.
+    private const float SilhouetteLead = 0.6f;
+
     private static readonly Vector3 FlashColor = new(1, 0.85f, 0.75f);
 
     private readonly DrawList _list;
@@ -100,10 +103,12 @@ public sealed class Painter
         if (!_sighting.InView)
             return;
 
-        if (blend == Blend.Opaque && !_pass.IsFlat)
-            _pass.Solids.Add(draw);
-        else
+        if (blend != Blend.Opaque || _pass.IsFlat)
             _pass.Strokes.Add(new Stroke { Model = draw, Clip = Clip });
+        else if (material.Silhouette.A > 0 && ShowsGround)
+            AddFigure(draw, material.Silhouette);
+        else
+            _pass.Solids.Add(draw);
     }
 
     /// <summary>Draws a model or an effect as part of a screen layer, under studio light. No camera draws it this frame.</summary>
@@ -143,6 +148,18 @@ public sealed class Painter
     private static PackedColor Premultiply(PackedColor color, Blend blend) =>
         new((byte)(color.R * color.A / 255), (byte)(color.G * color.A / 255), (byte)(color.B * color.A / 255),
             blend == Blend.Additive ? (byte)0 : color.A);
+
+    private void AddFigure(MeshDraw figure, Color color)
+    {
+        var finish = new Finish(Shader.Unlit, Blend.Alpha, Color.Black.WithAlpha(color.A), new Vector3(color.R, color.G, color.B), 0);
+        _pass.Figures.Add(figure);
+        _pass.Silhouettes.Add(figure with { FirstPlacement = _list.Placements.Count, Finish = finish, Lights = 0 });
+
+        // Shrunk towards the eye, it covers the same pixels.
+        var nearer = Matrix4x4.CreateScale(1 - SilhouetteLead / Math.Max(figure.Depth, 1), Eye);
+        for (var i = 0; i < figure.PlacementCount; i++)
+            _list.Placements.Add(_list.Placements[figure.FirstPlacement + i] * nearer);
+    }
 
     private int AddVertices(ReadOnlySpan<PaintVertex> vertices, Blend blend)
     {

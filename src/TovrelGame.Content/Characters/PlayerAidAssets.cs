@@ -24,19 +24,20 @@ public static class PlayerAidAssets
     {
         root.Add<PlayerControlsHost>();
         root.Add<PlayerAutoShootController>();
+        root.Add<SeenThroughCover>();
     }
 
     private static void RisingNumber(SceneObject root)
     {
-        root.Add(new TextLabel3D { Size = 1.1f });
-        root.Add(new FloatingText { LifeTime = 1.15f, FadeEnd = true });
-        root.Add(new Floating { PositionDirection = Vectors.Up * 3.2f, PositionMult = Vectors.Down * 2.6f });
+        root.Add(new TextLabel3D { Size = 1 });
+        root.Add(new FloatingText { LifeTime = 1.2f, FadeEnd = true });
+        root.Add(new Floating { PositionDirection = Vectors.Up * 5.5f, PositionMult = Vectors.Down * 3.5f });
     }
 
     private static void RangeIndicator(SceneObject root)
     {
         root.Transform.LocalPosition = Vectors.Up * AboveFloor;
-        root.Add(new Disc { FadeWidth = 1.2f });
+        root.Add(new Disc { FadeWidth = 1.6f, Paleness = 0.42f });
         root.Add<RangePreviewVisual>();
         root.CreateChild("Stand").Add(new Disc { Radius = 0.7f, FadeWidth = 0.25f, Color = Color.Hex(0x4fd8ff, 0.2f) });
     }

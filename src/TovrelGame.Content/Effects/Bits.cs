@@ -70,9 +70,5 @@ public static class Bits
     public static Mesh Diamond { get; } =
         Sculpt.Make(s => s.Lathe(default, Vectors.Up, [(-1, 0), (0, 0.6f), (1, 0)], new Paint(Color.White, 0.8f), 4));
 
-    /// <summary>Points along +Z.</summary>
-    public static Mesh Arrowhead { get; } =
-        Sculpt.Make(s => s.Rod(new(0, 0, -0.7f), new(0, 0, 0.7f), 1, new Paint(Color.White, 0.7f), 0, 4));
-
     private static Paint Lit(Color color) => new(color, 1);
 }

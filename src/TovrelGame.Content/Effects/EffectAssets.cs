@@ -43,10 +43,13 @@ public static class EffectAssets
         Add("SparkleYellow.Particles", Twinkle);
         Add("RewardRing.Particles", Halo);
         Add("FX_EnemySpawn.Particles", Arrival);
-        Add("FX_Direction_Arrows_05.Particles", () => Pointer(0x5cf070));
-        Add("FX_Direction_Arrows_05_red.Particles", () => Pointer(0xff5a3c));
+        Pointer("FX_Direction_Arrows_05.Particles", 0x5cf070);
+        Pointer("FX_Direction_Arrows_05_red.Particles", 0xff5a3c);
         Add("FootstepParticle.Particles", Footfall);
 
         void Add(string name, Func<EffectRecipe> mix) => catalogue.AddTemplate(name, root => catalogue.Shared(name, mix).Build(root));
+
+        // These are hung seven units above their bearer's feet.
+        void Pointer(string name, int rgb) => catalogue.AddTemplate(name, root => root.Add(new BobbingArrow(Color.Hex(rgb), height: -3.9f)));
     }
 }

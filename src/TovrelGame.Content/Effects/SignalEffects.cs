@@ -70,21 +70,6 @@ public static class SignalEffects
         StaysLevel = true,
     };
 
-    /// <summary>Hangs 7 above its bearer at three times this size, with +Z down; the arrows fall to just over the head.</summary>
-    public static EffectRecipe Pointer(int rgb) => new(new ParticleLayer(ParticleLook.Aligned)
-    {
-        Mesh = Bits.Arrowhead,
-        Burst = 1,
-        Rate = 1.8f,
-        Origin = new(0, 0, 1.15f),
-        Speed = 0.32f,
-        Size = 0.12f,
-        Growth = 0.3f,
-        FadeIn = 0.3f,
-        Life = 1.25f,
-        Color = Color.Hex(rgb),
-    });
-
     public static EffectRecipe Footfall() => new(
         Dust(Color.Hex(0xa89ea8), 2, 0.15f)
             with

@@ -40,6 +40,9 @@ public static class SpriteAssets
         catalogue.FindResource<Sprite>(SpriteRepository.Folder, $"{name}.Sprite")
         ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
 
+    public static Texture WindowIcon() =>
+        Paint(pen => pen.Solid(Pen.Box(4, 4, 96, 96, 20), Enamel.Red).Inset(50, 50, 0.84f, Symbols.Zombie));
+
     internal static Texture Paint(Action<Pen> draw) => Texture.Draw(Pixels, Pixels, canvas =>
     {
         canvas.Scale(Pixels / Pen.Span);

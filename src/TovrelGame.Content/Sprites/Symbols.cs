@@ -60,12 +60,11 @@ internal static class Symbols
             .Solid(Box(28, 78, 72, 92, 4), Steel)
             .Patch(Star(50, 33, 14), Amber)),
         ("Kills", Skull),
-        ("WaveProgress", pen => pen
-            .Solid(Box(16, 10, 84, 91, 22), Green)
-            .Patch("M16 36V32a22 22 0 0 1 22 -22H62a22 22 0 0 1 22 22L72 24L64 31L54 22L44 30L34 23Z", Violet)
-            .Patch(Circle(35, 48, 12) + Circle(66, 49, 9) + Box(31, 67, 69, 82, 5), Dark)
-            .Patch(Circle(35, 48, 6) + Circle(66, 49, 4), Gold)
-            .Patch("M37 67h8v7h-8ZM54 67h8v5h-8ZM47 82v-5h7v5Z", Silver)),
+        ("WaveProgress", Zombie),
+        ("Crate", pen => pen
+            .Solid(Box(12, 12, 88, 88, 6), Gold)
+            .Solid("M26 26H74V74H26Z", Bronze)
+            .Rod("M30 70L70 30", Gold, 9)),
         ("Objective", pen => pen.Solid("M23 17Q40 7 55 16T89 15V55Q70 65 55 56T23 57Z", Red).Rod("M20 11V90", Silver, 7)),
         ("ObjectiveMoneyReward", pen => pen
             .Solid("M39 30L30 9Q41 14 50 8Q59 14 70 9L61 30Q88 48 88 72Q88 92 50 92Q12 92 12 72Q12 48 39 30Z", Green)
@@ -90,6 +89,13 @@ internal static class Symbols
             .Patch("M50 58V35A23 23 0 0 1 71 67Z", Red)
             .Patch(Circle(50, 58, 4.5f), Dark)),
     ];
+
+    public static void Zombie(Pen pen) => pen
+        .Solid(Box(16, 10, 84, 91, 22), Green)
+        .Patch("M16 36V32a22 22 0 0 1 22 -22H62a22 22 0 0 1 22 22L72 24L64 31L54 22L44 30L34 23Z", Violet)
+        .Patch(Circle(35, 48, 12) + Circle(66, 49, 9) + Box(31, 67, 69, 82, 5), Dark)
+        .Patch(Circle(35, 48, 6) + Circle(66, 49, 4), Gold)
+        .Patch("M37 67h8v7h-8ZM54 67h8v5h-8ZM47 82v-5h7v5Z", Silver);
 
     public static void Skull(Pen pen) => pen
         .Solid("M50 8C75 8 88 24 88 44C88 57 82 64 73 69V84Q73 91 66 91H34Q27 91 27 84V69C18 64 12 57 12 44C12 24 25 8 50 8Z", Silver)

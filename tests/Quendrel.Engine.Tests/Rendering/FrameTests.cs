@@ -21,6 +21,20 @@ public sealed class FrameTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
+    public void A_silhouette_covers_its_figure_from_a_little_nearer()
+    {
+        AddCube(Vector3.One).Material = Material.Default with { Silhouette = Color.Cyan };
+
+        var pass = Assert.Single(NextFrame());
+        var (figure, silhouette) = (SeenAt(Assert.Single(pass.Figures)), SeenAt(Assert.Single(pass.Silhouettes)));
+        Assert.Empty(pass.Solids);
+        Assert.InRange(Vector2.Distance(figure.AsVector2(), silhouette.AsVector2()), 0, 0.01f);
+        Assert.InRange(figure.Z - silhouette.Z, 0.3f, 1);
+
+        Vector3 SeenAt(MeshDraw draw) => _camera.WorldToScreen(_display.LastFrame?.Placements[draw.FirstPlacement].Translation ?? default);
+    }
+
+    [Fact]
     public void A_camera_draws_what_is_in_view_on_its_layers_and_the_shadows_that_reach_in()
     {
         _camera.LayerMask = 1;

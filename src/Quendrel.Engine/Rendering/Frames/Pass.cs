@@ -30,6 +30,12 @@ public sealed class Pass
     /// <summary>Opaque meshes, nearest first.</summary>
     public List<MeshDraw> Solids { get; } = [];
 
+    /// <summary>Drawn only where the solids hide them.</summary>
+    public List<MeshDraw> Silhouettes { get; } = [];
+
+    /// <summary>The opaque meshes that have a silhouette. They come after it, so that they don't hide themselves.</summary>
+    public List<MeshDraw> Figures { get; } = [];
+
     /// <summary>What is drawn over the solids, in order.</summary>
     public List<Stroke> Strokes { get; } = [];
 
@@ -39,6 +45,8 @@ public sealed class Pass
         Lights.Clear();
         Casters.Clear();
         Solids.Clear();
+        Silhouettes.Clear();
+        Figures.Clear();
         Strokes.Clear();
     }
 }

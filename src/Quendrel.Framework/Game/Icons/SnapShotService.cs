@@ -20,8 +20,8 @@ public sealed class SnapShotService(
     private const int DefaultSize = 64;
 
     // How much of a character its icon shows, from the top of its head down.
-    private const float Bust = 0.5f;
-    private const float HalfLength = 0.75f;
+    private const float Bust = 0.42f;
+    private const float HalfLength = 0.62f;
 
     public Sprite? CreateSnapshot(
         string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false)

@@ -11,6 +11,9 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
     private const float Margin = 1.1f;
     private static readonly Vector3 Studio = new(0, 100, 0);
 
+    // Characters are posed face on; a portrait is taken from a little above and to one side.
+    private static readonly Quaternion ThreeQuarter = Rotations.Euler(6, 26, 0);
+
     public static SnapshotCamera Create(World world, SnapShotSettings? settings)
     {
         var host = world.CreateObject(nameof(SnapshotCamera));
@@ -59,6 +62,10 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
     // Bounding boxes of a turned model are far too loose, so a small first picture finds its true outline.
     private void Frame(List<Renderer> renderers, float aspect, float shareFromTop)
     {
+        var isPortrait = shareFromTop < 1;
+        if (isPortrait)
+            Transform.Rotation *= ThreeQuarter;
+
         var bounds = renderers.Select(renderer => renderer.Bounds).Aggregate((all, next) => all.Including(next));
         var radius = Math.Max(bounds.Extents.Length(), 0.001f);
         Transform.Position = bounds.Center - Transform.Forward * (radius + 1);
@@ -67,7 +74,6 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
         if (Silhouette.Of(camera.Render(ProbeSize, ProbeSize)) is not { } outline)
             return;
 
-        var isPortrait = shareFromTop < 1;
         var shownHeight = outline.Height * shareFromTop;
         var centre = new Vector2(outline.Center.X, outline.Max.Y - shownHeight / 2);
         Transform.Position += (Transform.Right * centre.X + Transform.Up * centre.Y) * radius;

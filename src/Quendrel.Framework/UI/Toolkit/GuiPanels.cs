@@ -103,7 +103,10 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
     {
         var column = GetVerticalPanel(Alignment.Center, PivotPresets.BottomLeft, 0, 15).Rect;
         column.Part<StackLayout>().ExpandsHeight = true;
-        column.Child(PanelName).Prefer(height: sprite is null ? 0 : PortraitHeight).Flex(1, 1).AddImage("Picture", sprite);
+        var place = column.Child(PanelName).Prefer(height: sprite is null ? 0 : PortraitHeight).Flex(1, 1);
+        var mount = place.AddPanel("Mount", place.World.Widgets.Theme.Raised, radius: 18);
+        mount.Pin(Alignment.Center, PortraitHeight, PortraitHeight).AddImage("Picture", sprite);
+        mount.Part<Mask>().SceneObject.SetActive(sprite is not null);
         var label = column.Child(PanelName).Column().Flex(5, 2).AddLabel("Label", text ?? "", 40);
         (label.MinFontSize, label.Style, label.Margins) = (20, FontStyle.Bold | FontStyle.Italic, new Insets(50, 0, 50, 25));
         return column.SceneObject;

@@ -28,6 +28,7 @@ internal static class OnScreenControls
         AddMenuButton(controls, wheel);
         AddFireButton(controls);
         WeaponDial.Add(controls, wheel, Shelf);
+        UnarmedPrompt.Add(controls, wheel);
         WheelOverlay.Add(controls, wheel);
         controls.SceneObject.Add<ControlKeys>();
     }

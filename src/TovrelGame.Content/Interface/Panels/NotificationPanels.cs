@@ -8,7 +8,7 @@ namespace TovrelGame.Content.Interface.Panels;
 internal static class NotificationPanels
 {
     private const float CardHeight = 250;
-    private const float Margin = 36;
+    private const float Margin = 14;
     private const float PortraitSize = 206;
 
     public static void Register(AssetCatalogue catalogue)

@@ -34,8 +34,10 @@ public static class ObstacleAssets
         GunCrate("TutorialCrate2.gameObject", s => s.Armoured(Calibres.Rifle, Calibres.Rifle), Firearms.Rifle, Palette.Bone);
         GunCrate("TutorialCrate3.gameObject", s => s.Wooden(Palette.Wood, Calibres.NineMillimetre), Firearms.Sub, Palette.Bone);
         GunCrate("TutorialCrate4.gameObject", s => s.Wooden(Palette.Wood, Calibres.Shotgun), Firearms.BlazingShotgun, Palette.Bone);
-        Labelled("TutorialCrate5.gameObject", s => s.Armoured(0xc8ccd4, Palette.Green), Emblem.Cross, 0x22a844, Palette.Snow);
-        Labelled("TutorialCrate6.gameObject", s => s.Wooden(0x5878a8, Palette.Silver), Emblem.Shield, 0x1c64c0, Palette.Snow);
+        Dropped("TutorialCrate5.gameObject", s => s.Armoured(0xc8ccd4, Palette.Green),
+            s => s.Labelled(Emblem.Cross, 0x22a844, Palette.Snow));
+        Dropped("TutorialCrate6.gameObject", s => s.Wooden(0x5878a8, Palette.Silver),
+            s => s.Labelled(Emblem.Shield, 0x1c64c0, Palette.Snow));
 
         Standing("Barricade.gameObject", Barriers.Barricade);
         Standing("CinderblockWall.gameObject", Barriers.Cinderblocks);
@@ -54,7 +56,13 @@ public static class ObstacleAssets
             Cube(name, crate + (s => s.Labelled(emblem, card, ink)));
 
         void GunCrate(string name, Action<Sculpt> crate, Action<Sculpt> gun, Paint card) =>
-            Cube(name, crate + (s => s.Displaying(gun, card)));
+            Dropped(name, crate, s => s.Displaying(gun, card));
+
+        void Dropped(string name, Action<Sculpt> crate, Action<Sculpt> label) => catalogue.AddTemplate(name, root =>
+        {
+            AddCube(root, name, crate + label);
+            root.Add<SupplyDropBeacon>();
+        });
 
         void Standing(string name, Action<Sculpt> shape) => Cube(name, s =>
         {
@@ -62,14 +70,16 @@ public static class ObstacleAssets
                 shape(s);
         });
 
-        void Cube(string name, Action<Sculpt> shape) => catalogue.AddTemplate(name, root =>
+        void Cube(string name, Action<Sculpt> shape) => catalogue.AddTemplate(name, root => AddCube(root, name, shape));
+    }
+
+    private static void AddCube(SceneObject root, string name, Action<Sculpt> shape)
+    {
+        root.Transform.LocalPosition = Vectors.Up * HalfCube;
+        root.AddModel(name, s =>
         {
-            root.Transform.LocalPosition = Vectors.Up * HalfCube;
-            root.AddModel(name, s =>
-            {
-                s.Shade = corner => Scalar.Lerp(0.68f, 1, corner.Y + HalfCube);
-                shape(s);
-            });
+            s.Shade = corner => Scalar.Lerp(0.68f, 1, corner.Y + HalfCube);
+            shape(s);
         });
     }
 }

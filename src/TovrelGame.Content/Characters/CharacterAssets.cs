@@ -12,7 +12,7 @@ public static class CharacterAssets
         Player("PlayerMercenary.PlayerUnitActor", People.Mercenary, Skeleton.Standard);
         Player("Player.PlayerUnitActor", People.Trooper, Skeleton.Soldier);
         Player("PlayerSurvivalChar.PlayerUnitActor", People.Survivor, Skeleton.Survivor);
-        Add("EnemyHuman.unitActor", People.Gunman.Living, new(Skeleton.Soldier, Physique.Human) { Aims = true });
+        Enemy("EnemyHuman.unitActor", People.Gunman.Living, new(Skeleton.Soldier, Physique.Human) { Aims = true });
         Greeter("StoreAvatar.unitActor", People.Trader);
         Greeter("LobbyAvatar.unitActor", People.Commander);
 
@@ -35,17 +35,20 @@ public static class CharacterAssets
         void Player(string name, Outfit outfit, Skeleton skeleton) => Add(name, outfit.Living, new(skeleton, Physique.Human) { Aims = true });
 
         // A level's grid gives no heading, and the camp's people shouldn't turn their backs on the camera.
-        void Greeter(string name, Outfit outfit) => Add(name, outfit.Living, new(Skeleton.Standard, Physique.Human), heading: 180);
+        void Greeter(string name, Outfit outfit) =>
+            Add(name, outfit.Living, new(Skeleton.Standard, Physique.Human), root => root.Transform.LocalEulerAngles = new(0, 180, 0));
 
         void Zombie(string name, Outfit outfit, Bearing bearing) => Boss(name, outfit.Undead, Physique.Human, bearing);
 
         void Boss(string name, Action<Figure> dress, Physique physique, Bearing bearing) =>
-            Add(name, dress, new(Skeleton.Standard, physique) { Bearing = bearing });
+            Enemy(name, dress, new(Skeleton.Standard, physique) { Bearing = bearing });
 
-        void Add(string name, Action<Figure> dress, CharacterRig rig, float heading = 0) => catalogue.AddTemplate(name, root =>
+        void Enemy(string name, Action<Figure> dress, CharacterRig rig) => Add(name, dress, rig, EnemyPointer.AddTo);
+
+        void Add(string name, Action<Figure> dress, CharacterRig rig, Action<SceneObject>? finish = null) => catalogue.AddTemplate(name, root =>
         {
             rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress)));
-            root.Transform.LocalRotation = Rotations.Euler(0, heading, 0);
+            finish?.Invoke(root);
         });
     }
 }

@@ -103,6 +103,7 @@ public sealed class World : IDisposable
         {
             Physics.BeginStep();
             Behaviours.Run(Callbacks.FixedStep);
+            Behaviours.StartWaiting();
             Physics.Simulate();
             Navigation.Step();
             Routines.Run(RoutinePhase.FixedStep);
@@ -114,6 +115,7 @@ public sealed class World : IDisposable
         Timers.Run();
         Routines.Run(RoutinePhase.Frame);
         Tweens.Advance();
+        Behaviours.StartWaiting();
         Animation.Run();
 
         Behaviours.Run(Callbacks.LateFrame);

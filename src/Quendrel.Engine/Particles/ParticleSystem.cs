@@ -180,7 +180,7 @@ public sealed class ParticleSystem : Drawable
         {
             for (var i = 0; i < target.Components.Count; i++)
             {
-                if (target.Components[i] is IParticleHitListener listener)
+                if (target.Components[i] is IParticleHitListener listener and Component { IsRunning: true })
                     Log.Guard((listener, SceneObject), static hit => hit.listener.OnParticleHit(hit.SceneObject));
             }
         }

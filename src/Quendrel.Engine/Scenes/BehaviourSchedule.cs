@@ -30,7 +30,7 @@ internal sealed class BehaviourSchedule
             subscribers.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 
-    private void StartWaiting()
+    public void StartWaiting()
     {
         while (_waitingToStart.TryDequeue(out var behaviour))
         {

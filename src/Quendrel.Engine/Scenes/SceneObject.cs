@@ -10,7 +10,6 @@ public sealed class SceneObject : IMortal
     private readonly List<Component> _components = [];
     private Scene _home;
     private bool _isHeldBack;
-    private bool _isEnding;
 
     internal SceneObject(World world, Scene scene, string name, bool isHeldBack = false)
     {
@@ -64,6 +63,9 @@ public sealed class SceneObject : IMortal
 
     /// <summary>Counts deactivations, which is how a routine learns of one that it slept through.</summary>
     internal int Activation { get; private set; }
+
+    /// <summary>Its destruction has begun or is over, and moving it can't save it any more.</summary>
+    internal bool IsEnding { get; private set; }
 
     public void SetActive(bool isActive)
     {
@@ -123,6 +125,9 @@ public sealed class SceneObject : IMortal
     /// <summary>Makes the object a root of a scene.</summary>
     public void MoveTo(Scene scene)
     {
+        if (IsEnding)
+            return;
+
         Transform.SetParent(null);
         _home.RemoveRoot(this);
         _home = scene;
@@ -160,10 +165,10 @@ public sealed class SceneObject : IMortal
 
     internal void End()
     {
-        if (_isEnding)
+        if (IsEnding)
             return;
 
-        Transform.ForEachInBranch(static member => member._isEnding = true);
+        Transform.ForEachInBranch(static member => member.IsEnding = true);
         Transform.ForEachInBranch(static member => member.ForEachComponent(static component => component.End()));
         Transform.Detach();
         Transform.ForEachInBranch(static member =>

@@ -109,6 +109,8 @@ public sealed class Stage
         // One replacement a frame, so that each scene gets to start.
         while (_loads.Find(static load => load.IsReady) is { } ready)
         {
+            if (!ready.IsAdded)
+                DropLoadsBefore(ready);
             _loads.Remove(ready);
             Carry(ready);
             ready.IsDone = true;
@@ -134,6 +136,16 @@ public sealed class Stage
     {
         _loads.Add(load);
         return load;
+    }
+
+    // A slower load that was asked for earlier would otherwise replace the scene that was asked for last.
+    private void DropLoadsBefore(SceneLoad winner)
+    {
+        while (_loads[0] != winner)
+        {
+            _loads[0].IsDone = true;
+            _loads.RemoveAt(0);
+        }
     }
 
     private void Carry(SceneLoad load)

@@ -119,7 +119,7 @@ public sealed class Transform : IMortal
     /// <summary>Moves under another parent, or to the top of the scene, keeping the world pose or else the local one.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsEnding)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{parent.SceneObject.Name} can't be the parent of {SceneObject.Name}.");

@@ -54,6 +54,21 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void What_is_being_destroyed_cannot_be_saved_by_moving_it()
+    {
+        var parent = _test.Create();
+        var child = parent.CreateChild("Child");
+        parent.Add(new Probe(callback => child.Transform.SetParent(callback == "destroyed" ? null : parent.Transform)));
+
+        parent.Destroy();
+        _test.Step();
+        parent.MoveTo(_test.World.Scenes.Active);
+
+        Assert.False(child.IsAlive());
+        Assert.Empty(_test.World.Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_callback()
     {
         _test.Create().Add(new Probe(callback => _ = callback == "frame" ? throw new InvalidOperationException("Broken") : 0));

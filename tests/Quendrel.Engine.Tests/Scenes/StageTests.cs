@@ -26,7 +26,10 @@ public sealed class StageTests : IDisposable
         _test.Step(2);
 
         Assert.Equal(
-            ["project init", "project tick", "scene init", "guard sees a, b", "project tick", "scene tick", "scene disposed", "project tick"],
+            [
+                "project init", "project tick", "scene init", "guard sees a, b",
+                "project tick", "scene tick", "scene disposed", "project tick",
+            ],
             _heard);
     }
 
@@ -45,6 +48,17 @@ public sealed class StageTests : IDisposable
         Assert.All(loads, load => Assert.Equal(1, load.Progress));
         Assert.Equal("Guard", Assert.Single(Assert.Single(_stage.Open).Roots).Name);
         Assert.Equal((false, true, 1f), (passing.IsAlive(), lasting.IsAlive(), _test.World.Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Of_two_loads_in_flight_the_one_asked_for_last_stays_open()
+    {
+        var overtaken = _stage.LoadInBackground("Camp");
+        _stage.Load("Extra");
+
+        _test.Step(10);
+
+        Assert.Equal(("Extra", true), (_stage.Active.Name, overtaken.IsDone));
     }
 
     [Fact]

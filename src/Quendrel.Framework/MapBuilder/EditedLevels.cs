@@ -9,10 +9,13 @@ internal static class EditedLevels
 {
     private const int FreshSize = 29;
 
+    /// <summary>Where a new level's environment is stored until one is chosen.</summary>
+    private static readonly Vector3 Unplaced = new(0, -0.2f, 0);
+
     public static Level Fresh()
     {
         var names = new string?[FreshSize, FreshSize];
-        var environment = new Enviroment("", new Vector3(0, -0.2f, 0), isProcedural: false, proceduralSeed: 0);
+        var environment = new Enviroment("", Unplaced, isProcedural: false, proceduralSeed: 0);
         return new Level(names, names, names, names, environment, new string?[1, 1], camera: "", playerController: "");
     }
 
@@ -23,6 +26,15 @@ internal static class EditedLevels
         {
             get => level.SkyBox?.Cast<string?>().LastOrDefault();
             set => level.SkyBox = new[,] { { value } };
+        }
+
+        /// <summary>A first choice is put where the editor shows it. Left below the grid, it would have everyone hover above it.</summary>
+        public void ChooseEnvironment(string name)
+        {
+            var environment = level.Enviroment ??= new Enviroment(name, default, isProcedural: false, proceduralSeed: 0);
+            if (name.Length > 0 && string.IsNullOrEmpty(environment.EnvironmentPrefabName) && environment.EnviromentPosition == Unplaced)
+                environment.EnviromentPosition = Vector3.Zero;
+            environment.EnvironmentPrefabName = name;
         }
 
         public ILevel Copy() => LevelFile.Parse(LevelFile.ToJson(level)) ?? throw new InvalidOperationException("The level has no text.");

@@ -85,6 +85,37 @@ public sealed class SavingTests : EditorBench
     }
 
     [Fact]
+    public void The_player_stands_on_the_ground_of_an_environment_chosen_for_a_new_level()
+    {
+        Place("PlayerMercenary.PlayerUnitActor", 14, 14);
+        User.Use("Settings");
+        User.Pick("enviromentDropDown", "BaseCamp.enviroment");
+        User.Click("Apply");
+        User.Export("Camp", "Mine");
+
+        Game.OpenLevel("Camp");
+
+        var feet = Game.Resolve<ILevelMapGenerator>().GetPlayer1()?.Transform.Position;
+        Assert.True(Game.World.Navigation.TrySample(Assert.NotNull(feet), 5, out var ground));
+        Assert.Equal(ground.Y, feet.Value.Y, 0.03f);
+    }
+
+    [Theory]
+    [InlineData("TopDown.camera", 10, true)]
+    [InlineData("TopDown.camera", 20, false)]
+    [InlineData("GameCamera.camera", 10, false)]
+    public void Saving_warns_of_a_standing_camera_that_does_not_see_the_player(string camera, int row, bool warns)
+    {
+        Place("PlayerMercenary.PlayerUnitActor", row, 17);
+        Editor.Level.Camera = camera;
+
+        User.Export("Corner", "Mine");
+
+        Assert.NotNull(NameAt(GridObjectCategory.UnitActor, row, 17));
+        Assert.Equal(warns, Shown("Content").Contains("out of its sight", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void What_the_editor_cannot_show_survives_a_save_unless_it_is_drawn_over()
     {
         var objects = new string?[31, 16];

@@ -2,6 +2,8 @@ using System.Globalization;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
@@ -11,7 +13,8 @@ using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.MapBuilder.Dialogs;
 
-public sealed class LevelNameDialogContentStrategy(IEventManager events, IGamePrefabRepository templates, ITerrainGridSystem grid)
+public sealed class LevelNameDialogContentStrategy(
+    IEventManager events, IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, ITerrainGridSystem grid)
     : EditorDialog(events)
 {
     private SaveLevelCommand? _command;
@@ -66,7 +69,21 @@ public sealed class LevelNameDialogContentStrategy(IEventManager events, IGamePr
             : $"To play it, start the game with --level \"{level.LevelName}\".";
         if (plan.Camera is null)
             yield return "A camera is chosen under \"Settings\".";
+        else if (MissesPlayer(plan.Camera, plan))
+            yield return $"\"{plan.Camera}\" stands still over the grid's far right corner, and the player starts out of its sight.";
         if (string.IsNullOrEmpty(level.Zone))
             yield return "Without a zone it is listed neither in the campaign nor under \"Load lvl\".";
+    }
+
+    private bool MissesPlayer(string camera, LevelPlan plan)
+    {
+        if (configurations.GetConfigFor(camera).Find<CameraSettings>(Config.CameraSettings) is not { FollowTarget: false } view)
+            return false;
+
+        var reach = view.SpawnPosition.Y * MathF.Tan(view.FieldOfView / 2 * Scalar.DegreesToRadians);
+        return plan.Filled(plan.Level.Enemies)
+            .Where(cell => LevelPlan.IsPlayer(cell.Name))
+            .Select(cell => Vector3.Abs(grid.CellGetPosition(cell.Index) - view.SpawnPosition))
+            .Any(offset => Math.Max(offset.X, offset.Z) > reach);
     }
 }

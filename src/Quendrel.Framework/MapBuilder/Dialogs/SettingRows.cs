@@ -19,8 +19,7 @@ public sealed record TemplateSetting(
 
     private static string? GetEnvironment(ILevel level) => level.Enviroment?.EnvironmentPrefabName;
 
-    private static void SetEnvironment(ILevel level, string name) =>
-        (level.Enviroment ??= new Enviroment(name, default, isProcedural: false, proceduralSeed: 0)).EnvironmentPrefabName = name;
+    private static void SetEnvironment(ILevel level, string name) => level.ChooseEnvironment(name);
 }
 
 /// <summary>A row of numbers in the settings dialog. Its text fields are named <paramref name="Part"/> and their axis.</summary>

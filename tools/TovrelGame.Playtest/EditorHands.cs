@@ -4,7 +4,6 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.MapBuilder.Dialogs;
 using Quendrel.Framework.MapBuilder.View;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
@@ -17,8 +16,6 @@ namespace TovrelGame.Playtest;
 public sealed class EditorHands(GameDriver game)
 {
     private const float SettleSeconds = 0.35f;
-
-    public EditorDialog? Dialog => game.World.Scenes.Find<ModalDialogController>()?.Current as EditorDialog;
 
     private VirtualDevices Devices => game.Devices;
 

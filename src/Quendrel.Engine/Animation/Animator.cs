@@ -47,8 +47,6 @@ public sealed class Animator : Component
 
     public Transform? Bone(BodyBone bone) => _bones[(int)bone];
 
-    public float Number(string name) => _inputs[name];
-
     public bool Flag(string name) => _inputs[name] != 0;
 
     public void SetNumber(string? name, float value)

@@ -6,10 +6,10 @@ internal sealed class AnimatorInputs
     private readonly Dictionary<string, float> _parameters = [];
     private readonly Dictionary<string, AnimationClip> _overrides = [];
 
-    /// <summary>Rises with every real change of an override.</summary>
     /// <summary>How fast the actor really goes, in its clips' units; null for one that its clips don't move.</summary>
     public float? Pace { get; set; }
 
+    /// <summary>Rises with every real change of an override.</summary>
     public int OverridesVersion { get; private set; }
 
     public float this[string parameter]

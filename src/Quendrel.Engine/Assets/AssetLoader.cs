@@ -24,14 +24,8 @@ public sealed class AssetLoader(AssetCatalogue catalogue, MainThread mainThread,
 /// <summary>A load that a routine can yield.</summary>
 public sealed class AssetLoad<T> : IWaitable where T : class
 {
-    public event Action<T?>? Completed;
-
     public bool IsDone { get; private set; }
     public T? Result { get; private set; }
 
-    internal void Complete(T? result)
-    {
-        (Result, IsDone) = (result, true);
-        Completed?.Invoke(result);
-    }
+    internal void Complete(T? result) => (Result, IsDone) = (result, true);
 }

@@ -45,8 +45,6 @@ public sealed class NavigationWorld
         return RegionAt(anchor) is { } region && TrySample(position, maxDistance, region, out point);
     }
 
-    public bool AreConnected(Vector3 one, Vector3 other) => RegionAt(one) is { } region && region == RegionAt(other);
-
     internal Vector3 Restrain(NavigationAgent agent, Vector3 velocity)
     {
         velocity = _crowd.MakeRoom(agent, velocity);

@@ -54,14 +54,6 @@ public sealed class ParticleSystem : Drawable
         (_time, _floor, _isEmitting) = (0, null, true);
     }
 
-    /// <summary>Sends out no more; those in flight live on unless cleared.</summary>
-    public void Stop(bool clear = false)
-    {
-        _isEmitting = false;
-        if (clear)
-            _particles.Clear();
-    }
-
     public override void Draw(Painter painter)
     {
         if (!IsInWorldSpace)

@@ -58,9 +58,6 @@ public sealed class Camera : Component
 
     public Ray ScreenPointToRay(Vector2 pixel) => ViewportPointToRay(pixel / ScreenSize);
 
-    /// <summary>The point that shows at a pixel, that far in front of the camera.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float distance) => LensFor(Aspect).PointAt(pixel / ScreenSize, distance);
-
     /// <summary>Where a point shows in the view; Z is its distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 point) => LensFor(Aspect).ToViewport(point);
 

@@ -2,6 +2,7 @@ using Quendrel.Engine.Rendering.Frames;
 
 namespace Quendrel.Engine.Rendering;
 
+/// <summary>How much is spent on shadows and edges.</summary>
 public enum QualityLevel
 {
     /// <summary>Blob shadows only.</summary>

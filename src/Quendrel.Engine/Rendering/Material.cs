@@ -12,6 +12,7 @@ public enum Shader
     Unlit,
 }
 
+/// <summary>How a surface mixes with what is behind it.</summary>
 public enum Blend
 {
     Opaque,
@@ -25,8 +26,6 @@ public sealed record Material
     public static Material Default { get; } = new() { Name = nameof(Default) };
 
     public static Material Character { get; } = new() { Name = nameof(Character), Rim = 1 };
-
-    public static Material Translucent { get; } = new() { Name = nameof(Translucent), Shader = Shader.SimpleLit, Blend = Blend.Alpha };
 
     public static Material Additive { get; } = new() { Name = nameof(Additive), Shader = Shader.Unlit, Blend = Blend.Additive };
 

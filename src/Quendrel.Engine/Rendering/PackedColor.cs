@@ -5,7 +5,5 @@ public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
 {
     public static implicit operator PackedColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
-
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

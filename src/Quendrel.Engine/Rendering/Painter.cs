@@ -69,17 +69,6 @@ public sealed class Painter
         }
     }
 
-    public void Triangles(ReadOnlySpan<PaintVertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null, Blend blend = Blend.Alpha)
-    {
-        if (!_sighting.InView)
-            return;
-
-        var first = AddVertices(vertices, blend);
-        var added = AddIndices(indices.Length, texture);
-        for (var i = 0; i < indices.Length; i++)
-            added[i] = first + indices[i];
-    }
-
     public void Mesh(Mesh mesh, Matrix4x4 placement, Material material, Color tint, float flash = 0) =>
         Mesh(mesh, [placement], material, tint, flash);
 

@@ -28,9 +28,6 @@ public sealed class Stage
     /// <summary>A scene has its objects and its services are initialised.</summary>
     public event Action<Scene>? Opened;
 
-    /// <summary>The active scene's objects and services have ended.</summary>
-    public event Action? Closed;
-
     /// <summary>The scene that new objects go to.</summary>
     public Scene Active { get; private set; }
 
@@ -186,7 +183,5 @@ public sealed class Stage
         _open.Clear();
         _sceneContainer?.Close();
         _sceneContainer = null;
-        if (Closed is { } closed)
-            _world.Log.Guard(closed);
     }
 }

@@ -15,8 +15,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The smallest box that holds this one after it was moved, turned and scaled.</summary>

@@ -24,8 +24,6 @@ public sealed class Preferences(DataFolder data)
 
     public void Set(string key, string value) => Store(key, value);
 
-    public void Remove(string key) => _hasChanged |= Values.Remove(key);
-
     internal void SaveChanges()
     {
         if (_hasChanged)

@@ -22,9 +22,6 @@ public sealed class Routine : IWaitable
     public bool IsDone => _isStopped || _owner.IsDestroyed
         || (_owner is Component { SceneObject: var host } && (!host.IsActive || host.Activation != _activation));
 
-    /// <summary>The exception that ended the routine, which has been logged.</summary>
-    public Exception? Failure { get; private set; }
-
     public void Stop() => _isStopped = true;
 
     internal bool BelongsTo(IMortal owner) => _owner == owner;
@@ -46,7 +43,6 @@ public sealed class Routine : IWaitable
         }
         catch (Exception exception)
         {
-            Failure = exception;
             Stop();
             log.Failure(_owner, exception);
         }

@@ -29,10 +29,4 @@ public sealed class Wait
 
     /// <summary>Resumes after so much game time, and never in the same frame.</summary>
     public static Wait Seconds(float seconds) => new(RoutinePhase.Frame, seconds);
-
-    public static IEnumerator Until(Func<bool> condition)
-    {
-        while (!condition())
-            yield return null;
-    }
 }

@@ -12,9 +12,6 @@ public static class TransformTweens
         public Tween TweenScale(Vector3 end, float seconds) =>
             transform.Tweens.To(transform, () => transform.LocalScale, scale => transform.LocalScale = scale, end, seconds);
 
-        public Tween TweenPosition(Vector3 end, float seconds) =>
-            transform.Tweens.To(transform, () => transform.LocalPosition, position => transform.LocalPosition = position, end, seconds);
-
         /// <summary>Wobbles the scale, ever less, and leaves it as it was. At strength 1 it swells by a fifth at most.</summary>
         public Tween ShakeScale(float seconds, float strength = 1, float shakesPerSecond = 10) =>
             transform.Tweens.Custom(transform, seconds, () => transform.LocalScale, (start, t) =>

@@ -17,7 +17,6 @@ public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
     private LoopMode _loop;
     private float _elapsed;
     private bool _isInRealTime;
-    private Action? _done;
 
     public abstract float Seconds { get; }
 
@@ -53,13 +52,6 @@ public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
         return this;
     }
 
-    /// <summary>Calls back when it has played to its end, but not when it is stopped.</summary>
-    public Tween WhenDone(Action callback)
-    {
-        _done += callback;
-        return this;
-    }
-
     /// <summary>Ends it where it is.</summary>
     public void Stop() => IsDone = true;
 
@@ -77,11 +69,8 @@ public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
         }
 
         Seek(_elapsed);
-        if (_elapsed < Seconds)
-            return;
-
-        Stop();
-        _done?.Invoke();
+        if (_elapsed >= Seconds)
+            Stop();
     }
 
     internal void Seek(float time)

@@ -17,16 +17,10 @@ public sealed class TextLabel3D : Drawable
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Null is the theme's title font.</summary>
-    public Font? Font { get; set; }
-
     /// <summary>The font size in world units, before the object's scale.</summary>
     public float Size { get; set; } = 1;
 
     public Color OutlineColor { get; set; } = new(0.05f, 0.04f, 0.1f, 0.9f);
-
-    /// <summary>Whether it shows through what stands before it.</summary>
-    public bool OnTop { get; set; } = true;
 
     public override Bounds Bounds => BoundsOfRadius(Size * (1 + Text.Length / 2f));
 
@@ -34,9 +28,9 @@ public sealed class TextLabel3D : Drawable
     {
         var unit = Size / NominalSize;
         var brush = World.Widgets.Brush;
-        var block = _block.Of(new TextContent(Text, Font ?? World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
+        var block = _block.Of(new TextContent(Text, World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
         var placement = new Placement(Matrix4x4.CreateScale(unit) * Transform.LocalToWorld);
-        painter.OnTop = OnTop;
+        painter.OnTop = true;
         brush.Begin(painter, placement, Brush.DensityInWorld(World, Transform.Position, Scaled(unit)));
         brush.Text(block, default, Alignment.Center, Color, new Outline(OutlineColor, NominalSize / 16));
     }

@@ -72,7 +72,8 @@ public sealed class WidgetRect : Component, IWidget
 
     internal Vector2 SizeIn(Vector2 parentSize) => Vector2.Max(Vector2.Zero, parentSize * (AnchorMax - AnchorMin) + SizeDelta);
 
-    internal Vector2 PositionIn(Rect parent) => parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot) + AnchoredPosition + Shift;
+    internal Vector2 PositionIn(Rect parent) =>
+        parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot) + AnchoredPosition + Shift;
 
     internal Rect BoundsOf(Vector2 size) => new(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
 

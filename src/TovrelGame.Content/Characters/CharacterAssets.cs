@@ -17,7 +17,8 @@ public static class CharacterAssets
         Greeter("LobbyAvatar.unitActor", People.Commander);
 
         Zombie("Zombie_Bellboy_Male_01.unitActor", Zombies.Bellboy, new(Tempo: 1.05f, Stoop: 4, List: -4, HeadTilt: 16, ArmDroop: 15));
-        Zombie("Zombie_Businessman_Male_01.unitActor", Zombies.Businessman, new(Tempo: 0.97f, Stoop: 2, List: 5, HeadTilt: -12, ArmDroop: 70));
+        Zombie("Zombie_Businessman_Male_01.unitActor", Zombies.Businessman,
+            new(Tempo: 0.97f, Stoop: 2, List: 5, HeadTilt: -12, ArmDroop: 70));
         Zombie("Zombie_BusinessShirt_Male_01.unitActor", Zombies.Clerk, new(Tempo: 1.02f, Stoop: 8, List: 3, HeadTilt: 22));
         Zombie("Zombie_Father_Male_02.unitActor", Zombies.Father, new(Tempo: 0.9f, Stoop: 3, List: -5, HeadTilt: -18, ArmDroop: 45));
         Zombie("Zombie_Firefighter_Male_01.unitActor", Zombies.Firefighter, new(Tempo: 0.94f, Stoop: 7, HeadTilt: 6, ArmDroop: 25));
@@ -29,10 +30,12 @@ public static class CharacterAssets
 
         Boss("SM_Chr_ZombieBoss_Wretch_02.unitActor", Bosses.Wretch, Physique.Gaunt, new(Tempo: 0.82f, Stoop: 12, HeadTilt: 18));
         Boss("SM_Chr_ZombieBoss_Blobber_02.unitActor", Bosses.Blobber, Physique.Bloated, new(Tempo: 0.62f, Stoop: -4, ArmDroop: 30));
-        Boss("SM_Chr_ZombieBoss_Slobber_02.unitActor", Bosses.Slobber, Physique.Stooped, new(Tempo: 0.7f, Stoop: 14, HeadTilt: -10, ArmDroop: 60));
+        Boss("SM_Chr_ZombieBoss_Slobber_02.unitActor", Bosses.Slobber, Physique.Stooped,
+            new(Tempo: 0.7f, Stoop: 14, HeadTilt: -10, ArmDroop: 60));
         Boss("SM_Chr_ZombieBoss_Brute_02.unitActor", Bosses.Brute, Physique.Hulking, new(Tempo: 0.92f));
 
-        void Player(string name, Outfit outfit, Skeleton skeleton) => Add(name, outfit.Living, new(skeleton, Physique.Human) { Aims = true });
+        void Player(string name, Outfit outfit, Skeleton skeleton) =>
+            Add(name, outfit.Living, new(skeleton, Physique.Human) { Aims = true });
 
         // A level's grid gives no heading, and the camp's people shouldn't turn their backs on the camera.
         void Greeter(string name, Outfit outfit) =>
@@ -45,10 +48,11 @@ public static class CharacterAssets
 
         void Enemy(string name, Action<Figure> dress, CharacterRig rig) => Add(name, dress, rig, EnemyPointer.AddTo);
 
-        void Add(string name, Action<Figure> dress, CharacterRig rig, Action<SceneObject>? finish = null) => catalogue.AddTemplate(name, root =>
-        {
-            rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress)));
-            finish?.Invoke(root);
-        });
+        void Add(string name, Action<Figure> dress, CharacterRig rig, Action<SceneObject>? finish = null) =>
+            catalogue.AddTemplate(name, root =>
+            {
+                rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress)));
+                finish?.Invoke(root);
+            });
     }
 }

@@ -50,6 +50,7 @@ public static class EffectAssets
         void Add(string name, Func<EffectRecipe> mix) => catalogue.AddTemplate(name, root => catalogue.Shared(name, mix).Build(root));
 
         // These are hung seven units above their bearer's feet.
-        void Pointer(string name, int rgb) => catalogue.AddTemplate(name, root => root.Add(new BobbingArrow(Color.Hex(rgb), height: -3.9f)));
+        void Pointer(string name, int rgb) =>
+            catalogue.AddTemplate(name, root => root.Add(new BobbingArrow(Color.Hex(rgb), height: -3.9f)));
     }
 }

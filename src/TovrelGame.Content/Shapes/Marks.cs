@@ -7,8 +7,11 @@ public static class Marks
     public static void Patch(this Sculpt sculpt, Vector3 center, float width, float depth, Paint paint) =>
         sculpt.Rectangle(center, new Vector3(width / 2, 0, 0), new Vector3(0, 0, depth / 2), Vectors.Up, paint);
 
-    /// <summary>An upright rectangle that faces +Z, or -Z when <paramref name="facing"/> is -1. Its +X side rises by <paramref name="slant"/>.</summary>
-    public static void Plate(this Sculpt sculpt, Vector3 center, float width, float height, Paint paint, float facing = 1, float slant = 0) =>
+    /// <summary>
+    /// An upright rectangle that faces +Z, or -Z when <paramref name="facing"/> is -1. Its +X side rises by <paramref name="slant"/>.
+    /// </summary>
+    public static void Plate(
+        this Sculpt sculpt, Vector3 center, float width, float height, Paint paint, float facing = 1, float slant = 0) =>
         sculpt.Rectangle(center, new Vector3(width / 2, slant, 0), new Vector3(0, height / 2, 0), Vectors.Forward * facing, paint);
 
     /// <summary>An upright rectangle that faces +X, or -X when <paramref name="facing"/> is -1.</summary>

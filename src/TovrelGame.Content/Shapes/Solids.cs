@@ -14,7 +14,8 @@ public static class Solids
         if (bevel <= 0)
             sculpt.Loft([Ring(-half.Y, 0), Ring(half.Y, 0)], paint);
         else
-            sculpt.Loft([Ring(-half.Y, bevel * 0.7f), Ring(bevel - half.Y, 0), Ring(half.Y - bevel, 0), Ring(half.Y, bevel * 0.7f)], paint, true);
+            sculpt.Loft([Ring(-half.Y, bevel * 0.7f), Ring(bevel - half.Y, 0), Ring(half.Y - bevel, 0), Ring(half.Y, bevel * 0.7f)],
+                paint, true);
 
         Vector3[] Ring(float y, float inset)
         {
@@ -23,17 +24,20 @@ public static class Solids
             var (x, z, cut) = (half.X * taper - inset, half.Z * taper - inset, inset > 0 ? bevel * 0.45f : bevel);
             Vector2[] outline = bevel <= 0
                 ? [new(-x, -z), new(x, -z), new(x, z), new(-x, z)]
-                : [new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z)];
+                : [new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut),
+                    new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z)];
             return Array.ConvertAll(outline, corner => center + new Vector3(corner.X, y, corner.Y + lean * rise));
         }
     }
 
     /// <summary>A cylinder between two points; with an <paramref name="endRadius"/>, a cone or a spike.</summary>
-    public static void Rod(this Sculpt sculpt, Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 8) =>
+    public static void Rod(
+        this Sculpt sculpt, Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 8) =>
         sculpt.Lathe(from, to - from, [(0, radius), (Vector3.Distance(from, to), endRadius ?? radius)], paint, sides);
 
     /// <summary>A turned shape, given as radii at distances along an axis.</summary>
-    public static void Lathe(this Sculpt sculpt, Vector3 from, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 8)
+    public static void Lathe(
+        this Sculpt sculpt, Vector3 from, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 8)
     {
         axis = axis.Normalized();
         var u = Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vectors.Right : Vectors.Up).Normalized();

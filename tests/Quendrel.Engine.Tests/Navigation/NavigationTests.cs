@@ -10,6 +10,8 @@ public sealed class NavigationTests : IDisposable
 
     private readonly Yard _yard = new();
 
+    private bool IsThereAWay => _yard.Navigation.TrySampleConnected(_north, maxDistance: 1, anchor: _south, out _);
+
     public void Dispose() => _yard.Dispose();
 
     [Fact]
@@ -50,13 +52,13 @@ public sealed class NavigationTests : IDisposable
         var barricade = _yard.Wall(new Vector3(Yard.DoorX, 0.5f, 0), new Vector3(2, 1, 1));
         var horde = _yard.Horde(10);
         _yard.Chase(seconds: 15);
-        Assert.False(_yard.Navigation.AreConnected(_south, _north));
+        Assert.False(IsThereAWay);
         Assert.All(horde, chaser => Assert.InRange(chaser.Transform.Position.Z, -5, 0));
 
         barricade.Destroy();
         _yard.Chase(seconds: 25);
 
-        Assert.True(_yard.Navigation.AreConnected(_south, _north));
+        Assert.True(IsThereAWay);
         Assert.All(horde, chaser => Assert.InRange(chaser.Nearest, 0, 2));
     }
 
@@ -64,12 +66,12 @@ public sealed class NavigationTests : IDisposable
     public void An_obstacle_takes_its_mark_along_when_it_is_moved()
     {
         var barricade = _yard.Wall(new Vector3(Yard.DoorX, 0.5f, 0), new Vector3(2, 1, 1));
-        Assert.False(_yard.Navigation.AreConnected(_south, _north));
+        Assert.False(IsThereAWay);
 
         barricade.Transform.Position += Vectors.Forward * 5;
         _yard.Test.Run(1);
 
-        Assert.True(_yard.Navigation.AreConnected(_south, _north));
+        Assert.True(IsThereAWay);
     }
 
     [Fact]

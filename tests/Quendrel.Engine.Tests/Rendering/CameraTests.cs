@@ -30,7 +30,6 @@ public sealed class CameraTests : IDisposable
         var hit = camera.ScreenPointToRay(pixel.AsVector2()).HitPlane(Vector3.Zero, Vector3.UnitY);
 
         Assert.True(Vector3.Distance(point, Assert.NotNull(hit)) < 0.001f);
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(pixel.AsVector2(), pixel.Z)) < 0.001f);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class RotationTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(45, 90, 70, 0.7071f, -0.7071f, 0)]
-    public void Euler_angles_apply_roll_then_pitch_then_heading(float x, float y, float z, float forwardX, float forwardY, float forwardZ) =>
+    public void Euler_angles_apply_roll_then_pitch_then_heading(
+        float x, float y, float z, float forwardX, float forwardY, float forwardZ) =>
         Assert.Equal(0, Vector3.Distance(new Vector3(forwardX, forwardY, forwardZ), Rotations.Euler(x, y, z).Rotate(Vectors.Forward)), 3);
 
     [Fact]

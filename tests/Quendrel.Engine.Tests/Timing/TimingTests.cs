@@ -39,7 +39,7 @@ public sealed class TimingTests : IDisposable
     {
         var calls = 0;
         var probe = _test.Create().Add(new Probe(_ => { }));
-        var routine = probe.StartRoutine(Wait.Until(() => false));
+        var routine = probe.StartRoutine(new[] { Wait.Seconds(60) }.GetEnumerator());
         probe.CallRepeating(0.5f, 1, () => calls++);
 
         probe.SceneObject.SetActive(false);

@@ -55,17 +55,16 @@ public sealed class TweenTests : IDisposable
     public void A_tween_ends_with_its_object_or_its_failure_and_a_shake_leaves_no_trace()
     {
         var (doomed, shaken) = (_test.Create().Transform, _test.Create().Transform);
-        var calls = 0;
-        var pulse = doomed.TweenScale(2, 0.5f).WhenDone(() => calls += 10);
+        var pulse = doomed.TweenScale(2, 5);
         Tweens.To(null, () => 0f, _ => throw new InvalidOperationException("Broken"), 1, 1);
-        shaken.ShakeScale(0.5f).WhenDone(() => calls++);
+        var shake = shaken.ShakeScale(0.5f);
         _test.Step(2);
         Assert.NotEqual(Vector3.One, shaken.LocalScale);
 
         doomed.SceneObject.Destroy();
         _test.Run(1);
 
-        Assert.Equal((false, 1, Vector3.One), (pulse.IsPlaying, calls, shaken.LocalScale));
+        Assert.Equal((false, false, Vector3.One), (pulse.IsPlaying, shake.IsPlaying, shaken.LocalScale));
         Assert.Single(_test.Log.TakeErrors());
     }
 

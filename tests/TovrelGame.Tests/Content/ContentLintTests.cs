@@ -39,13 +39,16 @@ public sealed partial class ContentLintTests : IDisposable
     public void Screens_and_rules_name_only_assets_that_exist(Type ofAssembly) =>
         AssertAllExist(TextsIn(ofAssembly.Assembly.Location).Where(text => ScreenAssetName().IsMatch(text) && text != UnregisteredCamera));
 
-    [GeneratedRegex(@"^\w+\.(UIElement|UICanvas|UIContentStrategy|GameConstruct|Sprite|Material|AudioClip|camera|visual|skybox)$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"^\w+\.(UIElement|UICanvas|UIContentStrategy|GameConstruct|Sprite|Material|AudioClip|camera|visual|skybox)$",
+        RegexOptions.IgnoreCase)]
     private static partial Regex ScreenAssetName();
 
     private static IEnumerable<string?> NamesIn(ILevel level) =>
     [
         level.Camera, level.PlayerController, level.Enviroment?.EnvironmentPrefabName, .. level.Music ?? [],
-        .. new[] { level.Map, level.GameObjects, level.Enemies, level.Objectives, level.SkyBox }.SelectMany(grid => grid?.Cast<string?>() ?? []),
+        .. new[] { level.Map, level.GameObjects, level.Enemies, level.Objectives, level.SkyBox }
+            .SelectMany(grid => grid?.Cast<string?>() ?? []),
     ];
 
     private static IEnumerable<string> TextsIn(string assemblyPath)

@@ -105,7 +105,13 @@ public sealed class StartupTests
         public IEnumerator Load()
         {
             yield return null;
-            yield return Wait.Until(() => throw new InvalidOperationException("faulty"));
+            yield return Fail();
+
+            static IEnumerator Fail()
+            {
+                yield return null;
+                throw new InvalidOperationException("faulty");
+            }
         }
     }
 }

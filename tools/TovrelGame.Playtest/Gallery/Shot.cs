@@ -9,13 +9,6 @@ internal sealed record Shot(float Heading, float Pitch)
 {
     public static Shot ThreeQuarter { get; } = new(210, 18);
 
-    public static Shot Front { get; } = new(180, 5);
-
-    /// <summary>The subject faces right.</summary>
-    public static Shot Side { get; } = new(270, 5);
-
-    public static Shot Back { get; } = new(30, 18);
-
     /// <summary>From as high as the player sees things.</summary>
     public static Shot Above { get; } = new(200, 45);
 

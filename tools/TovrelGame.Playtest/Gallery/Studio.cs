@@ -79,16 +79,6 @@ internal sealed class Studio
         Dismiss(subject);
     }
 
-    /// <summary>The whole screen, interface included, through the sheet's own cameras if it has made any.</summary>
-    public void Screen(string label)
-    {
-        _floor.SetActive(false);
-        _camera.Enabled = World.Graphics.Cameras.All(camera => camera == _camera);
-        Run(0);
-        if (Wants(label))
-            _sheet.Add(label, World.Graphics.Screenshot());
-    }
-
     /// <summary>A finished picture, such as a sprite or an icon.</summary>
     public void Picture(string label, Texture picture)
     {

@@ -34,8 +34,6 @@ public sealed class FloorPlanGenerator : Component
             item.Transform.LocalScale *= scale;
             foreach (var listener in SceneObject.GetAll<ISpawnListener>())
                 listener.SetMetadata(item, socket);
-            if (entry.TakesSocket)
-                return;
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Quendrel.Engine.Grids.FloorPlans;
 
+/// <summary>The part of a floor plan that a socket marks.</summary>
 public enum SocketKind
 {
     HallFloor,

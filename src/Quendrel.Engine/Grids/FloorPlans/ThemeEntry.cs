@@ -7,9 +7,6 @@ public sealed record ThemeEntry(SocketKind Kind, params IReadOnlyList<Template> 
 {
     public float Chance { get; init; } = 1;
 
-    /// <summary>Keeps later entries off a socket that this one used.</summary>
-    public bool TakesSocket { get; init; }
-
     public IReadOnlyList<ISelectorRule> Selectors { get; init; } = [];
 
     public TransformRule TransformRule { get; init; } = new();

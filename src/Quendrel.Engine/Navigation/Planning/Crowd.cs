@@ -44,19 +44,15 @@ internal sealed class Crowd
         var position = agent.Transform.Position;
         var right = new Vector3(heading.Z, 0, -heading.X);
         var swerve = 0f;
-        for (var around = 0; around < 9; around++)
+        foreach (var (other, place, _) in Around(position))
         {
-            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
-            {
-                var (other, place, _, _) = _members[i];
-                var offset = (place - position).Flat();
-                var (distance, room) = (offset.Length(), MathF.Min(agent.Radius + other.Radius, Reach));
-                var ahead = Vector3.Dot(offset, heading);
-                if (other == agent || distance >= room || ahead < -distance / 2 || ahead > remaining)
-                    continue;
+            var offset = (place - position).Flat();
+            var (distance, room) = (offset.Length(), MathF.Min(agent.Radius + other.Radius, Reach));
+            var ahead = Vector3.Dot(offset, heading);
+            if (other == agent || distance >= room || ahead < -distance / 2 || ahead > remaining)
+                continue;
 
-                swerve += (Vector3.Dot(offset, right) > 0 ? -1 : 1) * (1 - distance / room);
-            }
+            swerve += (Vector3.Dot(offset, right) > 0 ? -1 : 1) * (1 - distance / room);
         }
 
         var bent = (heading + right * Math.Clamp(swerve * Eagerness, -StrongestSwerve, StrongestSwerve)).Normalized();
@@ -67,17 +63,13 @@ internal sealed class Crowd
     public bool Blocks(NavigationAgent agent, Vector3 heading)
     {
         var (position, ownRoom) = (agent.Transform.Position, agent.ScaledElbowRoom);
-        for (var around = 0; around < 9; around++)
+        foreach (var (other, place, room) in Around(position))
         {
-            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
-            {
-                var (other, place, room, _) = _members[i];
-                var offset = (place - position).Flat();
-                var distance = offset.Length();
-                var isNear = distance < MathF.Min(ownRoom + room, Reach) + Clearance;
-                if (other != agent && isNear && Vector3.Dot(offset, heading) > distance * InTheWay && GivesWay(agent, other))
-                    return true;
-            }
+            var offset = (place - position).Flat();
+            var distance = offset.Length();
+            var isNear = distance < MathF.Min(ownRoom + room, Reach) + Clearance;
+            if (other != agent && isNear && Vector3.Dot(offset, heading) > distance * InTheWay && GivesWay(agent, other))
+                return true;
         }
 
         return false;
@@ -87,22 +79,18 @@ internal sealed class Crowd
     public Vector3 MakeRoom(NavigationAgent agent, Vector3 velocity)
     {
         var (position, ownRoom, parting) = (agent.Transform.Position, agent.ScaledElbowRoom, Vector3.Zero);
-        for (var around = 0; around < 9; around++)
+        foreach (var (other, place, room) in Around(position))
         {
-            for (var i = _first[Neighbourhood(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = _members[i].Next)
-            {
-                var (other, place, room, _) = _members[i];
-                var offset = (place - position).Flat();
-                var overlap = MathF.Min(ownRoom + room, Reach) - offset.Length();
-                if (other == agent || overlap <= 0)
-                    continue;
+            var offset = (place - position).Flat();
+            var overlap = MathF.Min(ownRoom + room, Reach) - offset.Length();
+            if (other == agent || overlap <= 0)
+                continue;
 
-                var towards = offset.Normalized();
-                if (GivesWay(agent, other))
-                    velocity -= towards * MathF.Max(Vector3.Dot(velocity, towards), 0);
-                if (agent.Speed > 0 || other.Speed == 0)
-                    parting -= towards * overlap * PartingRate;
-            }
+            var towards = offset.Normalized();
+            if (GivesWay(agent, other))
+                velocity -= towards * MathF.Max(Vector3.Dot(velocity, towards), 0);
+            if (agent.Speed > 0 || other.Speed == 0)
+                parting -= towards * overlap * PartingRate;
         }
 
         return velocity + parting.ClampLength(FastestParting);
@@ -116,4 +104,29 @@ internal sealed class Crowd
         Band(position.X, across) * Side + Band(position.Z, along);
 
     private static int Band(float coordinate, int offset) => ((int)MathF.Floor(coordinate / Reach) + offset) & (Side - 1);
+
+    private Neighbours Around(Vector3 position) => new(this, position);
+
+    /// <summary>The members of a position's neighbourhood and of the eight around it.</summary>
+    private struct Neighbours(Crowd crowd, Vector3 position)
+    {
+        private int _around;
+        private int _next = -1;
+
+        public (NavigationAgent Agent, Vector3 Position, float Room) Current { get; private set; }
+
+        public readonly Neighbours GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            for (; _next < 0 && _around < 9; _around++)
+                _next = crowd._first[Neighbourhood(position, _around % 3 - 1, _around / 3 - 1)];
+            if (_next < 0)
+                return false;
+
+            (var agent, var place, var room, _next) = crowd._members[_next];
+            Current = (agent, place, room);
+            return true;
+        }
+    }
 }

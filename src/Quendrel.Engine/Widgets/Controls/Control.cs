@@ -27,7 +27,7 @@ public abstract class Control : Widget, IPressListener
     public ControlLook Look { get; set; } = ControlLook.Default;
 
     /// <summary>The graphic that shows the state; unless set, the image on the control's own object.</summary>
-    public Graphic? Face { get => field ?? Get<Image>(); set; }
+    public Image? Face => Get<Image>();
 
     public bool IsFocused => World.Widgets.Focus.Control == this;
 
@@ -94,7 +94,7 @@ public abstract class Control : Widget, IPressListener
             return;
 
         var color = Look.Ring ?? Theme.Accent;
-        var radius = (Face is Image face ? face.CornerRadius : Theme.CornerRadius) + Look.RingOutset;
+        var radius = (Face?.CornerRadius ?? Theme.CornerRadius) + Look.RingOutset;
         brush.Box(new Insets(Look.RingOutset).Grow(Rect.Node.Bounds), radius, new Ink(color.WithAlpha(color.A * _ring)), RingWidth);
     }
 

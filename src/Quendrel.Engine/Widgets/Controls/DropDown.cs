@@ -10,6 +10,8 @@ public sealed class DropDown : Control, IClickListener
 {
     private const int ListOrder = 30_000;
     private const int RowsInView = 7;
+    private const float FontSize = 30;
+    private const float RowHeight = FontSize * 2;
     private const float ListPadding = 10;
     private const float ArrowRoom = 56;
 
@@ -20,8 +22,6 @@ public sealed class DropDown : Control, IClickListener
     public DropDown() => Look = ControlLook.Default with { PressedScale = 1 };
 
     public event Action<int>? Changed;
-
-    public IReadOnlyList<string> Options => _options;
 
     /// <summary>The index of the chosen option; one that names no option shows an empty caption.</summary>
     public int Value
@@ -38,11 +38,7 @@ public sealed class DropDown : Control, IClickListener
 
     public string? SelectedText => Value >= 0 && Value < _options.Count ? _options[Value] : null;
 
-    public float FontSize { get; set; } = 30;
-
     public bool IsOpen => _list is not null;
-
-    private float RowHeight => FontSize * 2;
 
     public void AddOptions(IEnumerable<string> options) => _options.AddRange(options);
 

@@ -13,8 +13,6 @@ public sealed class Slider : Control, IDragListener
 
     public Slider() => Look = ControlLook.Default with { PressedScale = 1 };
 
-    public event Action<float>? Changed;
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -22,13 +20,7 @@ public sealed class Slider : Control, IDragListener
     public float Value
     {
         get;
-        set
-        {
-            var old = field;
-            field = value > Min ? Math.Min(value, Max) : Min;
-            if (field != old)
-                Changed?.Invoke(field);
-        }
+        set => field = value > Min ? Math.Min(value, Max) : Min;
     }
 
     public bool IsReadout
@@ -36,9 +28,6 @@ public sealed class Slider : Control, IDragListener
         get;
         set => (field, TakesFocus) = (value, !value);
     }
-
-    /// <summary>Null is the theme's accent.</summary>
-    public Color? FillColor { get; set; }
 
     private float Knob => IsReadout ? 0 : Rect.Node.Bounds.Height;
 
@@ -54,7 +43,7 @@ public sealed class Slider : Control, IDragListener
 
     internal override void Draw(Brush brush)
     {
-        var (bounds, share, fill) = (Rect.Node.Bounds, Scalar.InverseLerp(Min, Max, Value), FillColor ?? Theme.Accent);
+        var (bounds, share, fill) = (Rect.Node.Bounds, Scalar.InverseLerp(Min, Max, Value), Theme.Accent);
         var track = new Insets(0, Knob / 4).Shrink(bounds);
         var knob = bounds with { X = bounds.X + (bounds.Width - Knob) * share, Width = Knob };
         brush.Box(track, track.Height, new Ink(Theme.Sunken));

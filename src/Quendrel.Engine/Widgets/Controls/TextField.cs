@@ -11,6 +11,7 @@ namespace Quendrel.Engine.Widgets.Controls;
 /// </summary>
 public sealed class TextField : Control, IFocusListener
 {
+    private const float FontSize = 32;
     private const float Padding = 18;
     private const float CaretWidth = 3;
 
@@ -23,30 +24,19 @@ public sealed class TextField : Control, IFocusListener
 
     public TextField() => Look = ControlLook.Default with { PressedScale = 1, Pressed = Color.White, RingOutset = 2 };
 
-    public event Action<string>? Changed;
-
     /// <summary>Enter was pressed. Without a listener, Enter moves on to the next control.</summary>
     public event Action<string>? Submitted;
 
     public string Text
     {
         get;
-        set
-        {
-            var old = field;
-            field = value;
-            _caret = value.Length;
-            if (value != old)
-                Changed?.Invoke(value);
-        }
+        set => (field, _caret) = (value, value.Length);
     } = "";
 
     /// <summary>Shown dimly while the text is empty.</summary>
     public string Placeholder { get; set; } = "";
 
     public int MaxLength { get; set; } = 64;
-
-    public float FontSize { get; set; } = 32;
 
     private Rect Area => new Insets(Padding, 0).Shrink(Rect.Node.Bounds);
 

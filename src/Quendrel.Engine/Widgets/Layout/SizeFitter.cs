@@ -9,9 +9,6 @@ public sealed class SizeFitter : Widget
 
     public bool FitsHeight { get; set => SetAndLayOut(ref field, value); }
 
-    /// <summary>The largest that fitting makes it, as a fraction of the parent.</summary>
-    public float? Limit { get; set => SetAndLayOut(ref field, value); }
-
     /// <summary>
     /// Width over height. With one, the rectangle is the smallest of that shape that covers its parent, and is centred on it.
     /// </summary>
@@ -27,7 +24,7 @@ public sealed class SizeFitter : Widget
         }
         else if (axis == 0 ? FitsWidth : FitsHeight)
         {
-            Rect.Resize(axis, Math.Min(Rect.Node.Wanted(axis).Preferred, Limit * parentSize[axis] ?? float.MaxValue), parentSize[axis]);
+            Rect.Resize(axis, Rect.Node.Wanted(axis).Preferred, parentSize[axis]);
         }
     }
 }

@@ -89,7 +89,8 @@ public static class Bosses
         {
             s.Box(new(0, 0.05f, 0), new(0.74f, 0.44f, 0.46f), skin, 0.1f, bottom: 0.72f);
             s.Blob(new(0, 0.3f, -0.2f), new(0.4f, 0.4f, 0.36f), skin.Shaded(0.8f), 8, 5);
-            Boils(s, Venom, (new(0.17f, 0.58f, -0.14f), 0.18f), (new(-0.2f, 0.5f, -0.3f), 0.2f), (new(0.2f, 0.28f, -0.46f), 0.15f), (new(-0.3f, 0.42f, 0), 0.09f));
+            Boils(s, Venom, (new(0.17f, 0.58f, -0.14f), 0.18f), (new(-0.2f, 0.5f, -0.3f), 0.2f),
+                (new(0.2f, 0.28f, -0.46f), 0.15f), (new(-0.3f, 0.42f, 0), 0.09f));
         });
         figure.OnBoth(RightUpperArm, s => s.Box(new(0, -0.13f, 0), new(0.22f, 0.48f, 0.24f), skin, 0.055f, bottom: 0.7f));
         figure.On(LeftForearm, s => s.Box(new(0, -0.14f, 0), new(0.15f, 0.36f, 0.16f), skin, bottom: 0.8f));
@@ -113,7 +114,8 @@ public static class Bosses
         {
             s.Box(new(0, 0.33f, -0.03f), new(0.36f, 0.1f, 0.34f), 0x2c2440, top: 0.7f);
             for (var i = -2; i <= 2; i++)
-                Spike(s, new(i * 0.07f, 0.3f, -0.1f), new(i * 0.17f, 0.42f - Math.Abs(i) * 0.22f, -0.5f + Math.Abs(i) * 0.09f), 0.095f, 0x2c2440);
+                Spike(s, new(i * 0.07f, 0.3f, -0.1f), new(i * 0.17f, 0.42f - Math.Abs(i) * 0.22f, -0.5f + Math.Abs(i) * 0.09f),
+                    0.095f, 0x2c2440);
         });
         figure.On(Hips, s =>
         {
@@ -131,8 +133,10 @@ public static class Bosses
             s.Ball(new(0, 0.06f, 0.14f), 0.065f, fury, 6, 3);
             for (var i = 0; i < 3; i++)
             {
-                s.BothSides(() => Spike(s, new(0.2f - i * 0.03f, 0.16f - i * 0.09f, 0.13f), new(0.04f, 0.13f - i * 0.09f, 0.21f), 0.03f, Bone));
-                s.BothSides(() => Spike(s, new(0.1f, 0.16f - i * 0.1f, -0.1f), new(0.42f + i * 0.1f, 0.66f - i * 0.27f, -0.36f), 0.045f, Bone));
+                s.BothSides(() =>
+                    Spike(s, new(0.2f - i * 0.03f, 0.16f - i * 0.09f, 0.13f), new(0.04f, 0.13f - i * 0.09f, 0.21f), 0.03f, Bone));
+                s.BothSides(() =>
+                    Spike(s, new(0.1f, 0.16f - i * 0.1f, -0.1f), new(0.42f + i * 0.1f, 0.66f - i * 0.27f, -0.36f), 0.045f, Bone));
             }
         });
         figure.OnBoth(RightUpperArm, s =>
@@ -156,7 +160,8 @@ public static class Bosses
     {
         var wide = new Vector3(girth, 1, girth);
         figure.On(Hips, s => s.Box(new(0, -0.02f, 0), new Vector3(0.42f, 0.22f, 0.29f) * wide, breeches));
-        figure.OnBoth(RightThigh, s => s.Box(new(0.02f, -0.16f, 0), new Vector3(0.2f, 0.42f, 0.23f) * wide, breeches, 0.04f, bottom: 0.88f));
+        figure.OnBoth(RightThigh, s =>
+            s.Box(new(0.02f, -0.16f, 0), new Vector3(0.2f, 0.42f, 0.23f) * wide, breeches, 0.04f, bottom: 0.88f));
         figure.OnBoth(RightShin, s => s.Box(new(0.02f, -0.14f, 0), new Vector3(0.16f, 0.37f, 0.18f) * wide, skin, bottom: 0.85f));
         figure.OnBoth(RightFoot, s =>
         {

@@ -10,8 +10,6 @@ public sealed class Figure(Physique physique)
 {
     private readonly Sculpt _sculpt = new() { Shade = corner => 0.74f + 0.28f * Scalar.Clamp01(corner.Y / 1.35f) };
 
-    public Physique Physique => physique;
-
     public static Mesh Make(Physique physique, Action<Figure> dress)
     {
         var figure = new Figure(physique);

@@ -47,9 +47,11 @@ public sealed record Outfit(Paint Shirt, Paint Trousers)
             if (Sleeves != Sleeves.Long)
                 s.Box(new(0, -0.13f, 0), new(0.135f, 0.4f, 0.14f), Skin, bottom: 0.88f);
             if (Sleeves != Sleeves.None)
-                s.Box(new(0, Sleeves == Sleeves.Long ? -0.12f : -0.04f, 0), new(0.175f, Sleeves == Sleeves.Long ? 0.42f : 0.26f, 0.185f), sleeve, bevel, 0.92f);
+                s.Box(new(0, Sleeves == Sleeves.Long ? -0.12f : -0.04f, 0), new(0.175f, Sleeves == Sleeves.Long ? 0.42f : 0.26f, 0.185f),
+                    sleeve, bevel, 0.92f);
         });
-        figure.OnBoth(RightForearm, s => s.Box(new(0, -0.125f, 0), new(0.14f, 0.31f, 0.145f), Sleeves == Sleeves.Long ? sleeve : Skin, bottom: 0.9f));
+        figure.OnBoth(RightForearm, s =>
+            s.Box(new(0, -0.125f, 0), new(0.14f, 0.31f, 0.145f), Sleeves == Sleeves.Long ? sleeve : Skin, bottom: 0.9f));
         if (Hat is not null)
             figure.On(Head, Hat);
         Trim?.Invoke(figure);

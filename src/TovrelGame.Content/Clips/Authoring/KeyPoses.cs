@@ -28,8 +28,6 @@ internal static class KeyPoses
         return result;
     };
 
-    public static Motion Holding(Stance stance) => _ => stance;
-
     /// <summary>Adds whole breaths, which lift the chest and leave a held weapon pointing as it did.</summary>
     public static Motion Breathing(this Motion motion, int breaths = 1, float depth = 1) => time =>
     {

@@ -10,13 +10,15 @@ internal sealed class CastSheet : ISheet
 
     public void Shoot(Studio studio)
     {
-        foreach (var name in studio.World.Assets.Addresses<Template>().Where(name => name.EndsWith("UnitActor", StringComparison.OrdinalIgnoreCase)))
+        var templates = studio.World.Assets.Addresses<Template>();
+        foreach (var name in templates.Where(name => name.EndsWith("UnitActor", StringComparison.OrdinalIgnoreCase)))
         {
             var figure = new Performer(studio.World, name).Figure;
             studio.Run(0.5f);
 
             var height = 2.05f * figure.Transform.Scale.Y;
-            var close = Shot.ThreeQuarter with { Width = 200, Height = 270, Frame = new(Vectors.Up * height / 2, new Vector3(0.5f, 1, 0.5f) * height) };
+            var frame = new Bounds(Vectors.Up * height / 2, new Vector3(0.5f, 1, 0.5f) * height);
+            var close = Shot.ThreeQuarter with { Width = 200, Height = 270, Frame = frame };
             studio.Portrait(
                 $"{name.Split('.')[0]} ({figure.Require<SkinnedMeshRenderer>().Mesh?.TriangleCount})",
                 figure,

@@ -9,7 +9,8 @@ internal sealed class SpriteSheet : ISheet
 
     public void Shoot(Studio studio)
     {
-        foreach (var sprite in studio.World.Assets.FindResources<Sprite>(SpriteRepository.Folder).Where(sprite => sprite.Size.X == sprite.Size.Y))
+        var sprites = studio.World.Assets.FindResources<Sprite>(SpriteRepository.Folder);
+        foreach (var sprite in sprites.Where(sprite => sprite.Size.X == sprite.Size.Y))
             studio.Picture(sprite.Name, sprite.Texture);
     }
 }

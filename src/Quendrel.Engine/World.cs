@@ -29,7 +29,7 @@ public sealed class World : IDisposable
         Timers = new Timers(Clock, Log);
         Animation = new AnimationSystem(Clock, Log);
         Assets = setup.Assets;
-        Data = new DataFolder(setup.DataPath, setup.Files, MainThread, Log);
+        Data = new DataFolder(setup.DataPath, setup.Files, Log);
         Preferences = new Preferences(Data);
         Graphics = new Graphics(setup.Display, Log);
         Input = new InputState(setup.Input, Log);
@@ -128,6 +128,7 @@ public sealed class World : IDisposable
         Scenes.EndFrame();
         Audio.Update(realSeconds);
         Preferences.SaveChanges();
+        Data.Retry(realSeconds);
     }
 
     /// <summary>Ends every scene and service, and returns when their files are written.</summary>
@@ -141,7 +142,7 @@ public sealed class World : IDisposable
         Scenes.Shutdown();
         Physics.Dispose();
         Preferences.SaveChanges();
-        Data.Flush();
+        Data.Close();
     }
 
     // Bound as lookups, because some systems are made after the container.

@@ -26,7 +26,7 @@ internal static class DesktopGame
         if (WhyUnwritable(dataPath) is { } reason)
             return ExitCodes.Refuse($"The data folder '{dataPath}' can't be written: {reason}");
 
-        using var log = OpenLog(dataPath, options.Verbose);
+        var log = OpenLog(dataPath, options.Verbose);
         try
         {
             return Play(new WorldSetup { DataPath = dataPath, Logger = log, Assets = GameContent.CreateCatalogue() }, options, window);
@@ -41,6 +41,10 @@ internal static class DesktopGame
             log.Fatal(exception, "The game stopped: {Reason:l} The log is in {Folder}.", exception.Message, folder);
             return ExitCodes.Failure;
         }
+        finally
+        {
+            Close(log);
+        }
     }
 
     private static int Play(WorldSetup setup, StartOptions options, WindowSettings window)
@@ -51,7 +55,10 @@ internal static class DesktopGame
         using var world = GameLauncher.Start(platform.PlugInto(setup), options);
         world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
         platform.Run(world, signals.Token);
-        return world.ExitCode ?? ExitCodes.Success;
+        world.Dispose();
+        return world.Data.IsBehind
+            ? ExitCodes.Refuse($"The latest progress could not be saved: '{world.Data.Root}' is full or read-only.")
+            : world.ExitCode ?? ExitCodes.Success;
     }
 
     private static string? WhyUnwritable(string dataPath)
@@ -67,6 +74,18 @@ internal static class DesktopGame
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return exception.Message;
+        }
+    }
+
+    private static void Close(Logger log)
+    {
+        try
+        {
+            log.Dispose();
+        }
+        catch (IOException)
+        {
+            // On a full disk the last lines are lost, and there is nowhere to say so.
         }
     }
 

@@ -166,6 +166,7 @@ public sealed class Stage
     private void Replace(SceneDefinition definition)
     {
         CloseAll();
+        _world.Log.Message($"Stage: Opening \"{definition.Name}\"");
         _world.Clock.TimeScale = 1;
         Active = new Scene(_world, definition.Name);
         _open.Add(Active);

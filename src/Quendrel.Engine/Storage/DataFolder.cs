@@ -4,11 +4,12 @@ namespace Quendrel.Engine.Storage;
 /// The player's files, by paths such as "chests/a.chest". A write replaces a file whole or not at all, writes happen in
 /// order, and a read sees the last one. A path with a part that is no plain name is an <see cref="ArgumentException"/>.
 /// </summary>
-public sealed class DataFolder(string root, IFileSystem files, MainThread mainThread, Log log)
+public sealed class DataFolder(string root, IFileSystem files, Log log)
 {
     private const string TemporaryEnding = ".writing";
     private const string SetAsideEnding = ".damaged";
     private const int DefaultSizeLimit = 16 << 20;
+    private const float SecondsBetweenRetries = 3;
 
     private readonly Lock _queueGate = new();
     private readonly Lock _diskGate = new();
@@ -16,9 +17,18 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
 
     // A change that the disk refused stays here, so that play goes on with what the player did.
     private readonly Dictionary<string, Change> _unwritten = [];
+    private readonly HashSet<string> _refused = [];
+    private float _untilRetry = SecondsBetweenRetries;
 
-    /// <summary>Raised on the main thread with the path of a queued change that the disk refused.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Whether the disk has refused changes, which are tried again until it takes them.</summary>
+    public bool IsBehind
+    {
+        get
+        {
+            lock (_queueGate)
+                return _refused.Count > 0;
+        }
+    }
 
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -101,12 +111,19 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
         Flush();
         lock (_diskGate)
         {
-            if (!TryApply(change))
+            if (Apply(change) is { } refusal)
+            {
+                Warn(change, refusal);
                 return false;
+            }
         }
 
         lock (_queueGate)
+        {
             _unwritten.Remove(path);
+            _refused.Remove(path);
+        }
+
         return true;
     }
 
@@ -135,13 +152,27 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
         lock (_diskGate)
         {
             while (NextChange() is { } change)
-            {
-                if (TryApply(change))
-                    Forget(change);
-                else
-                    mainThread.Post(() => WriteFailed?.Invoke(change.Path));
-            }
+                Settle(change, Apply(change));
         }
+    }
+
+    /// <summary>Queues the refused changes again, every few seconds.</summary>
+    internal void Retry(float secondsPassed)
+    {
+        if (!IsBehind || (_untilRetry -= secondsPassed) > 0)
+            return;
+
+        _untilRetry = SecondsBetweenRetries;
+        QueueRefused();
+        _ = Task.Run(Flush);
+    }
+
+    /// <summary>Gives every change its last chance.</summary>
+    internal void Close()
+    {
+        Flush();
+        QueueRefused();
+        Flush();
     }
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -158,10 +189,27 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
             return _queue.TryDequeue(out var change) ? change : null;
     }
 
-    private void Forget(Change change)
+    private void QueueRefused()
     {
         lock (_queueGate)
         {
+            foreach (var path in _refused)
+                _queue.Enqueue(_unwritten[path]);
+        }
+    }
+
+    private void Settle(Change change, Exception? refusal)
+    {
+        lock (_queueGate)
+        {
+            if (refusal is not null)
+            {
+                if (_unwritten.ContainsKey(change.Path) && _refused.Add(change.Path))
+                    Warn(change, refusal);
+                return;
+            }
+
+            _refused.Remove(change.Path);
             if (ReferenceEquals(_unwritten.GetValueOrDefault(change.Path), change))
                 _unwritten.Remove(change.Path);
         }
@@ -178,7 +226,10 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
         _ = Task.Run(Flush);
     }
 
-    private bool TryApply(Change change)
+    private void Warn(Change change, Exception refusal) => log.Warning($"DataFolder: Could not save \"{change.Path}\": {refusal.Message}");
+
+    /// <summary>Null when the disk took the change.</summary>
+    private Exception? Apply(Change change)
     {
         try
         {
@@ -192,12 +243,11 @@ public sealed class DataFolder(string root, IFileSystem files, MainThread mainTh
                 files.Delete(change.FullPath);
             }
 
-            return true;
+            return null;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            log.Warning($"DataFolder: Could not save \"{change.Path}\": {exception.Message}");
-            return false;
+            return exception;
         }
     }
 

@@ -9,6 +9,7 @@ using TovrelGame.Content.Interface.Dialogs;
 using TovrelGame.Content.Interface.Menus;
 using TovrelGame.Content.Interface.Online;
 using TovrelGame.Content.Interface.Panels;
+using TovrelGame.Startup;
 
 namespace TovrelGame.Content.Interface;
 
@@ -25,6 +26,7 @@ public static class InterfaceAssets
         catalogue.AddInterface("Scrollbar.UIElement", root => root.Rect.Part<ScrollBar>());
         catalogue.AddInterface("InputField", root => root.Rect.Pin(Alignment.Center, 640, 84).Prefer(640, 84).AsTextField());
         catalogue.AddInterface("LoadingScreen.UIElement", LoadingScreens.Screen);
+        catalogue.AddTemplate(SaveWarning.TemplateName, SaveWarningStrip.Build);
 
         ButtonTemplates.Register(catalogue);
         Badges.Register(catalogue);

@@ -14,6 +14,7 @@ using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 using TovrelGame.Configuration;
 using TovrelGame.Multiplayer;
+using TovrelGame.Startup;
 
 namespace TovrelGame.Installers;
 
@@ -45,6 +46,7 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<Device>(Roles.Tick).As<IDevice>();
         bindings.Single<SocialApiFacade>().As<ISocialApiFacade>();
         bindings.Single<ObjectPool>().As<IObjectPool>();
+        bindings.Single<SaveWarning>(Roles.Tick);
 
         bindings.RegisterPrefabConfiguration();
     }

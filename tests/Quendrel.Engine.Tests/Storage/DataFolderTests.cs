@@ -45,19 +45,33 @@ public sealed class DataFolderTests
         Assert.False(File.Exists(data.FullPath("chests/b.chest")));
     }
 
-    [Fact]
-    public void A_refused_write_is_reported_and_still_read_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_write_is_reported_once_still_read_back_and_made_when_the_disk_recovers(bool quits)
     {
-        using var test = new TestWorld(setup => setup with { Files = new FailingDisk { StepsLeft = 0 } });
-        List<string> failed = [];
-        test.World.Data.WriteFailed += failed.Add;
+        var disk = new FailingDisk { StepsLeft = 0 };
+        using var test = new TestWorld(setup => setup with { Files = disk });
+        var data = test.World.Data;
 
-        test.World.Data.Write("wallet", [7]);
-        test.World.Data.Flush();
-        test.Step();
+        data.Write("wallet", [6]);
+        data.Write("wallet", [7]);
+        test.Run(10);
+        data.Flush();
 
-        Assert.Equal(["wallet"], failed);
-        Assert.Equal((byte)7, test.World.Data.Read("wallet")?.Single());
+        Assert.True(data.IsBehind);
+        Assert.Single(test.Log.Warnings);
+        Assert.Equal((byte)7, data.Read("wallet")?.Single());
+
+        disk.StepsLeft = int.MaxValue;
+        if (quits)
+            test.World.Dispose();
+        else
+            test.Run(10);
+        data.Flush();
+
+        Assert.False(data.IsBehind);
+        Assert.Equal([7], File.ReadAllBytes(data.FullPath("wallet")));
     }
 
     [Theory]

@@ -1,0 +1,17 @@
+using Quendrel.Engine.Widgets;
+
+namespace TovrelGame.Content.Interface.Panels;
+
+/// <summary>A line along the top of the screen, over everything and in the way of nothing.</summary>
+internal static class SaveWarningStrip
+{
+    private const int OverAdverts = 1001;
+    private const string Text = "Progress can't be saved: the data folder is full or read-only. Still trying…";
+
+    public static void Build(SceneObject root)
+    {
+        var strip = root.AddCanvas(CanvasMode.Overlay, OverAdverts).AddPanel("Strip", Theme.Red.Shaded(0.7f), radius: 6);
+        strip.Pin(Alignment.Top, 900, 32).BlocksPointer = false;
+        strip.AddLabel("Label", Text, 22);
+    }
+}

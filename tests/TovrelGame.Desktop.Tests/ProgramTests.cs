@@ -43,19 +43,65 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory(Timeout = Patience)]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
-    public async Task A_signal_closes_the_window_with_success(string signal)
+    [InlineData("TERM", "/dev/null")]
+    [InlineData("HUP", "/dev/full")]
+    public async Task A_signal_closes_the_window_with_success_even_when_the_log_has_no_room(string signal, string log)
     {
-        var game = Start("--size 640x360");
+        File.CreateSymbolicLink(Path.Combine(_data.CreateSubdirectory("logs").FullName, "tovrel.log"), log);
+        var game = Start("--size 640x360 --verbose");
         await Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel").WaitForExitAsync();
 
+        await AssertQuitsCleanly(game, signal);
+    }
+
+    [Fact(Timeout = 2 * Patience)]
+    public async Task Real_keys_and_clicks_play_from_the_main_menu_into_a_level_and_back()
+    {
+        var game = Start("--size 640x360 --verbose");
+        string[] window = ["search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel"];
+        var seen = 0;
+
+        await Until("Selected Command: Campaign", "mousemove --window %1 320 100");
+        await Until("Opening \"Level\"", "key Return");
+        await Until("Starting level sound", "keydown w sleep 0.3 keyup w");
+        await Until("PlayerController: Fire!", "click 1");
+        await Until("Opening \"MainMenu\"", "key Escape sleep 0.5 key Tab sleep 0.2 key Return");
+
+        await AssertQuitsCleanly(game, "TERM");
+        Assert.NotEmpty(_data.GetFiles("player.inventoryData"));
+
+        // However slow the machine, the input is repeated until the log shows that it has had its effect.
+        async Task Until(string logged, string input)
+        {
+            int found;
+            while ((found = ReadLog().IndexOf(logged, seen, StringComparison.Ordinal)) < 0)
+            {
+                Assert.False(game.HasExited, $"The game ended before it logged: {logged}");
+                await Run("xdotool", [.. window, .. Words(input), "sleep", "0.3"]).WaitForExitAsync();
+            }
+
+            seen = found;
+        }
+    }
+
+    private async Task AssertQuitsCleanly(Process game, string signal)
+    {
         await Run("sh", "-c", $"kill -{signal} {game.Id}").WaitForExitAsync();
         var errors = await game.StandardError.ReadToEndAsync();
         await game.WaitForExitAsync();
 
         Assert.DoesNotContain("Tovrel:", errors, StringComparison.Ordinal);
         Assert.Equal(0, game.ExitCode);
+    }
+
+    private string ReadLog()
+    {
+        var log = new FileInfo(Path.Combine(_data.FullName, "logs", "tovrel.log"));
+        if (!log.Exists)
+            return "";
+
+        using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 
     private Process Start(string options, string variable = "")

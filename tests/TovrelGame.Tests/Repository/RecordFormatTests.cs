@@ -3,6 +3,7 @@ using System.Text;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Repository.Format;
+using TovrelGame.Playtest;
 
 namespace TovrelGame.Tests.Repository;
 
@@ -14,10 +15,10 @@ public sealed class RecordFormatTests
     [MemberData(nameof(Files))]
     public void A_stored_file_reads_to_its_values_and_survives_being_written_again(string path)
     {
-        var record = SavedGame.Decode(path, SavedGame.Bytes(path));
+        var record = RecordKinds.Decode(path, SavedGame.Bytes(path));
 
         Assert.Equivalent(SavedGame.Contents[path], record, strict: true);
-        Assert.Equivalent(SavedGame.Contents[path], SavedGame.Decode(path, SavedGame.Encode(record)), strict: true);
+        Assert.Equivalent(SavedGame.Contents[path], RecordKinds.Decode(path, SavedGame.Encode(record)), strict: true);
     }
 
     [Theory]
@@ -25,7 +26,7 @@ public sealed class RecordFormatTests
     public void What_we_write_is_what_the_other_serializer_wrote(string path)
     {
         var theirs = SavedGame.Bytes(path);
-        var ours = SavedGame.Encode(SavedGame.Decode(path, theirs));
+        var ours = SavedGame.Encode(RecordKinds.Decode(path, theirs));
 
         // We write neither an achievement's goal nor a list's spare capacity.
         if (path is SavedGame.Achievement or SavedGame.Statistics)
@@ -44,7 +45,7 @@ public sealed class RecordFormatTests
             try
             {
                 // Whatever is accepted gets saved again sooner or later.
-                SavedGame.Encode(SavedGame.Decode(path, damaged));
+                SavedGame.Encode(RecordKinds.Decode(path, damaged));
             }
             catch (InvalidDataException)
             {
@@ -74,7 +75,7 @@ public sealed class RecordFormatTests
         foreach (var path in SavedGame.Contents.Keys)
         {
             var other = SavedGame.Bytes(path == SavedGame.Chest ? SavedGame.Reward : SavedGame.Chest);
-            Assert.Throws<InvalidDataException>(() => SavedGame.Decode(path, other));
+            Assert.Throws<InvalidDataException>(() => RecordKinds.Decode(path, other));
         }
 
         var renamed = Encoding.Latin1.GetString(SavedGame.Bytes(SavedGame.Inventory))

@@ -96,17 +96,6 @@ internal static class SavedGame
 
     public static byte[] Bytes(string path) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Repository", "SavedGame", path));
 
-    public static object Decode(string path, byte[] bytes) => Path.GetExtension(path) switch
-    {
-        ".levelprogress" => ProgressFormats.Progress.Decode(bytes),
-        ".achievement" => StatisticsFormats.Achievement.Decode(bytes),
-        ".statistics" => StatisticsFormats.Statistics.Decode(bytes),
-        ".chest" => PrizeFormats.Chest.Decode(bytes),
-        ".reward" => PrizeFormats.Reward.Decode(bytes),
-        ".events" => InventoryFormats.Badges.Decode(bytes),
-        _ => InventoryFormats.Inventory.Decode(bytes),
-    };
-
     public static byte[] Encode(object record) => record switch
     {
         LevelProgress progress => ProgressFormats.Progress.Encode(progress),

@@ -11,5 +11,7 @@ public sealed class PlayCalendar : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => Start + Played;
 
-    public void PassFrame() => Played += TimeSpan.FromSeconds(GameDriver.FrameTime);
+    public void PassFrame() => Pass(TimeSpan.FromSeconds(GameDriver.FrameTime));
+
+    public void Pass(TimeSpan time) => Played += time;
 }

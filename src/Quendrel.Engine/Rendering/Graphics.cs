@@ -27,9 +27,6 @@ public sealed class Graphics
         set => _display.Quality = value;
     }
 
-    /// <summary>The enabled cameras.</summary>
-    public IReadOnlyList<Camera> Cameras => Scenery.Cameras;
-
     /// <summary>The first enabled camera tagged as the main one.</summary>
     public Camera? MainCamera => Scenery.Cameras.Find(static camera => camera.SceneObject.Tag == Camera.MainTag);
 

@@ -26,7 +26,7 @@ public abstract class Control : Widget, IPressListener
 
     public ControlLook Look { get; set; } = ControlLook.Default;
 
-    /// <summary>The graphic that shows the state; unless set, the image on the control's own object.</summary>
+    /// <summary>The image that shows the state.</summary>
     public Image? Face => Get<Image>();
 
     public bool IsFocused => World.Widgets.Focus.Control == this;

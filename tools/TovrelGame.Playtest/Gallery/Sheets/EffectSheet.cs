@@ -34,7 +34,7 @@ internal sealed class EffectSheet : ISheet
             var effect = studio.Spawn(name);
             effect.Transform.SetPose(Vectors.Up * staging.Height, Rotations.Euler(staging.Pitch, 0, 0));
             effect.Transform.LocalScale = new Vector3(staging.Scale);
-            effect.Require<ParticleSystem>().Seed = 1;
+            effect.Get<ParticleSystem>()?.Seed = 1;
             studio.Run(0.01f);
 
             var frame = new Bounds(Vectors.Up * Math.Max(1, staging.Height / 3), new Vector3(staging.View));

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Quendrel.Engine.Sdl;
 
 /// <summary>Measures real frames, and holds them near the screen's rate where the driver doesn't wait for it.</summary>
-internal sealed class FramePacer(SdlWindow window)
+public sealed class FramePacer(SdlWindow window)
 {
     // A little above the screen's rate, so that the cap never competes with a working vertical sync.
     private const double Headroom = 1.05;

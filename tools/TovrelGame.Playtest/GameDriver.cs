@@ -42,6 +42,9 @@ public class GameDriver : IDisposable
 
     public VirtualDevices Devices { get; } = new();
 
+    /// <summary>Set, it takes the place of the manual clock: it is asked for the length of each frame.</summary>
+    public Func<float>? NextFrameTime { get; set; }
+
     public string SceneName => World.Scenes.Active.Name;
 
     /// <summary>A service of the open scene, or of the run.</summary>
@@ -51,7 +54,7 @@ public class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step(frameTime);
+            World.Step(NextFrameTime?.Invoke() ?? frameTime);
             Stepped?.Invoke();
         }
     }

@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quendrel.Engine.Sdl;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.SceneManagement;
+using TovrelGame.Playtest.Playing;
+
+namespace TovrelGame.Playtest.Bench;
+
+/// <summary>Times what a player waits for, in a window and in real time, and watches the memory from scene to scene.</summary>
+internal sealed class WaitsVerb : IVerb
+{
+    private const float LookSeconds = 0.5f;
+    private const float FirstFightSeconds = 15;
+    private const int Megabyte = 1 << 20;
+
+    private static readonly string[] Menus = [SceneNames.MainMenu, SceneNames.Store, SceneNames.Loadout, SceneNames.Zones];
+
+    private readonly Option<string> _data = new("--data") { HelpName = "DIR", Description = "A folder used before makes a later start." };
+    private readonly Option<int> _changes = new("--changes") { Description = "Scenes to open afterwards.", DefaultValueFactory = _ => 50 };
+
+    public WaitsVerb() => Command = new Command("waits", "Times the start, the loads and the first fight.") { _data, _changes };
+
+    public Command Command { get; }
+
+    public void Run(ParseResult arguments, Report report)
+    {
+        using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
+        using var game = new GameDriver(
+            new StartOptions { Data = arguments.GetValue(_data) },
+            setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
+        var pacer = new FramePacer(platform.Window);
+        game.NextFrameTime = pacer.NextFrame;
+        game.Stepped += platform.Window.PumpEvents;
+
+        report.Set("firstFrameMs", SinceProcessStart());
+        game.WaitForScene(SceneNames.MainMenu);
+        report.Set("mainMenuMs", SinceProcessStart());
+        if (arguments.GetValue(_changes) > 0)
+            ChangeScenes(game, arguments.GetValue(_changes), report);
+        report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    private static int Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static void ChangeScenes(GameDriver game, int changes, Report report)
+    {
+        var levels = game.Resolve<ILevelRepository>().GetLevels().Select(level => level.LevelName ?? "").Reverse().ToList();
+        var (levelLoads, menuLoads, resident) = (new List<int>(), new List<int>(), new List<long>());
+        for (var change = 0; change < changes; change++)
+        {
+            game.Run(LookSeconds);
+            var turn = change / 2;
+            if (change % 2 == 0)
+                levelLoads.Add(Time(() => game.OpenLevel(levels[turn % levels.Count])));
+            else
+                menuLoads.Add(Time(() => game.Open(Menus[turn % Menus.Length])));
+
+            if (change == 0)
+                TimeFirstFight(game, report);
+            resident.Add(Environment.WorkingSet / Megabyte);
+        }
+
+        report.Set("levelLoadsMs", levelLoads);
+        report.Set("menuLoadsMs", menuLoads);
+        report.Set("residentMb", resident);
+    }
+
+    // Nothing has been fired, spawned or heard yet, so this is where first uses would show.
+    private static void TimeFirstFight(GameDriver game, Report report)
+    {
+        var (fighter, frames) = (new Fighter(game), new List<int>());
+        for (var end = game.World.Clock.Time + FirstFightSeconds; game.World.Clock.Time < end && game.SceneName == SceneNames.Level;)
+        {
+            fighter.Act();
+            frames.Add(Time(() => game.Step()));
+        }
+
+        fighter.Rest();
+        report.Set("firstFightMedianMs", frames.Order().ElementAt(frames.Count / 2));
+        report.Set("firstFightLongestMs", frames.OrderDescending().Take(5));
+    }
+}

@@ -34,10 +34,11 @@ need_packages() {
 }
 
 # Builds a project in Release if any source is newer than its last build, and sets $program to the result.
+# It is published, because only that compiles it to machine code ahead of time, which shortens every start.
 build_when_stale() {
     local name output
     name=$(basename "$1")
-    program="$root/artifacts/bin/$name/release/$name.dll"
+    program="$root/artifacts/ready/$name/$name.dll"
     local stamp="$root/artifacts/$name.built"
     if [ -f "$program" ] && [ -f "$stamp" ] &&
         [ -z "$(find "$root/src" "$root/$1" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
@@ -47,7 +48,7 @@ build_when_stale() {
     echo "Building $name" >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.next"
-    if ! output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1); then
+    if ! output=$(dotnet publish "$root/$1" -c Release -v quiet -o "$(dirname "$program")" 2>&1); then
         echo "$output" >&2
         exit 1
     fi

@@ -50,6 +50,7 @@ internal static class DesktopGame
     private static int Play(WorldSetup setup, StartOptions options, WindowSettings window)
     {
         using var signals = new StopSignals();
+        HeadStart.Begin(setup.Assets);
         using var platform = new SdlPlatform(window);
         platform.Window.SetIcon(SpriteAssets.WindowIcon());
         using var world = GameLauncher.Start(platform.PlugInto(setup), options);

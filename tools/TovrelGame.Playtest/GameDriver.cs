@@ -17,9 +17,6 @@ public class GameDriver : IDisposable
     public const float FrameTime = 1 / 60f;
     private const float DefaultPatience = 60;
 
-    // Assets never change, so every game in the process can share them.
-    private static readonly Lazy<AssetCatalogue> Content = new(GameContent.CreateCatalogue);
-
     private readonly DirectoryInfo? _temporaryFolder;
 
     /// <summary>Starts in the start scene. Unless the options say otherwise, the seed is 1 and the data folder is temporary.</summary>
@@ -28,13 +25,16 @@ public class GameDriver : IDisposable
     {
         options ??= new StartOptions();
         var dataPath = options.Data ?? (_temporaryFolder = Directory.CreateTempSubdirectory("tovrel-")).FullName;
-        var setup = new WorldSetup { DataPath = dataPath, Logger = Log.CreateLogger(), Assets = Content.Value, Input = Devices };
+        var setup = new WorldSetup { DataPath = dataPath, Logger = Log.CreateLogger(), Assets = Content, Input = Devices };
         World = GameLauncher.Start(adjust?.Invoke(setup) ?? setup, options with { Data = dataPath, Seed = options.Seed ?? 1 });
         World.Step(FrameTime);
     }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>Assets never change, so every game in the process can share them.</summary>
+    public static AssetCatalogue Content { get; } = GameContent.CreateCatalogue();
 
     public World World { get; }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Quendrel.Engine.Rendering.Texture;
 
@@ -7,34 +8,61 @@ namespace Quendrel.Engine.Sdl.Drawing;
 /// <summary>A texture as the driver holds it: with alpha multiplied in, so that filtering leaves no dark fringe.</summary>
 internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
+    private const uint Opaque = 0xFF000000;
+
     private readonly uint _handle = gl.GenTexture();
     private int? _uploadedVersion;
 
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, _handle);
-        if (_uploadedVersion != texture.Version)
-            Upload();
+        if (_uploadedVersion == texture.Version)
+            return;
+
+        using var room = MemoryPool<byte>.Shared.Rent(texture.Pixels.Length);
+        if (_uploadedVersion is { } version)
+            Update(texture.RowsWrittenSince(version), room.Memory.Span);
+        else
+            Upload(room.Memory.Span);
+        _uploadedVersion = texture.Version;
     }
 
     public void Dispose() => gl.DeleteTexture(_handle);
 
-    private void Upload()
+    private static ReadOnlySpan<byte> Premultiplied(ReadOnlySpan<byte> straight, Span<byte> room)
     {
-        _uploadedVersion = texture.Version;
-        var straight = texture.Pixels;
-        var pixels = ArrayPool<byte>.Shared.Rent(straight.Length);
-        for (var at = 0; at < straight.Length; at += Texture.BytesPerPixel)
+        // Backdrops, which are the large pictures, have nothing to multiply.
+        var pixels = MemoryMarshal.Cast<byte, uint>(straight);
+        if (!pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue))
+            return straight;
+
+        var result = room[..straight.Length];
+        straight.CopyTo(result);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(result))
         {
-            var alpha = pixels[at + 3] = straight[at + 3];
-            for (var channel = at; channel < at + 3; channel++)
-                pixels[channel] = (byte)(straight[channel] * alpha / 255);
+            var alpha = pixel >> 24;
+            if (alpha != byte.MaxValue)
+                pixel = alpha == 0 ? 0 : alpha << 24 | Scale(pixel, 16, alpha) | Scale(pixel, 8, alpha) | Scale(pixel, 0, alpha);
         }
 
-        gl.TexImage2D<byte>(
+        return result;
+
+        static uint Scale(uint pixel, int shift, uint alpha) => (pixel >> shift & byte.MaxValue) * alpha / byte.MaxValue << shift;
+    }
+
+    private void Update((int Top, int Count) rows, Span<byte> room)
+    {
+        var rowBytes = texture.Width * Texture.BytesPerPixel;
+        var band = Premultiplied(texture.Pixels.Slice(rows.Top * rowBytes, rows.Count * rowBytes), room);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, rows.Top, (uint)texture.Width, (uint)rows.Count, PixelFormat.Rgba, PixelType.UnsignedByte, band);
+    }
+
+    private void Upload(Span<byte> room)
+    {
+        gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels);
-        ArrayPool<byte>.Shared.Return(pixels);
+            PixelType.UnsignedByte, Premultiplied(texture.Pixels, room));
 
         // Glyphs are drawn at their own size and the glow is smooth already; anything else may be shown small.
         var shrinks = !texture.IsAtlas && texture != Texture.Glow && texture != Texture.White;

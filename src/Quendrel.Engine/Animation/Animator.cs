@@ -112,8 +112,13 @@ public sealed class Animator : Component
 
     protected override void OnDisabled() => World.Animation.Remove(this);
 
-    private static Transform? FindBelow(Transform parent, string name) =>
-        parent.Find(name) ?? parent.Children.Select(child => FindBelow(child, name)).FirstOrDefault(found => found is not null);
+    private static Transform? FindBelow(Transform parent, string name)
+    {
+        var found = parent.Find(name);
+        for (var i = 0; found is null && i < parent.Children.Count; i++)
+            found = FindBelow(parent.Children[i], name);
+        return found;
+    }
 
     private LayerPlayer? LayerAt(int layer) => (uint)layer < _layers.Length ? _layers[layer] : null;
 

@@ -11,5 +11,8 @@ public interface IScreenLayer
     /// <summary>How far in front of its camera it stands: nearer solid things cover it. At 0 nothing does.</summary>
     float Distance => 0;
 
+    /// <summary>Whether it now covers the whole screen, so that no camera and no layer below it need be drawn.</summary>
+    bool HidesAllBehind => false;
+
     void Draw(Painter painter);
 }

@@ -9,8 +9,10 @@ public sealed class Texture
     public const int BytesPerPixel = 4;
 
     private const int FastCompression = 1;
+    private const int ChecksumBytes = 4;
 
     private readonly byte[] _pixels;
+    private int[]? _rowVersions;
 
     public Texture(int width, int height, byte[] pixels)
     {
@@ -30,7 +32,7 @@ public sealed class Texture
 
     public ReadOnlySpan<byte> Pixels => _pixels;
 
-    public bool IsAtlas { get; private init; }
+    public bool IsAtlas => _rowVersions is not null;
 
     /// <summary>Counts the writes, so that a display knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -39,7 +41,7 @@ public sealed class Texture
 
     /// <summary>A transparent texture that can be written to.</summary>
     public static Texture CreateAtlas(int width, int height) =>
-        new(width, height, new byte[width * height * BytesPerPixel]) { IsAtlas = true };
+        new(width, height, new byte[width * height * BytesPerPixel]) { _rowVersions = new int[height] };
 
     /// <summary>A texture of vector art, painted on a transparent canvas.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> paint)
@@ -67,6 +69,9 @@ public sealed class Texture
         return codec.GetPixels(format, out var pixels) == SKCodecResult.Success ? new Texture(format.Width, format.Height, pixels) : null;
     }
 
+    /// <summary>Whether a file ends as a PNG does.</summary>
+    public static bool IsWholePng(ReadOnlySpan<byte> file) => file.Length > ChecksumBytes && file[..^ChecksumBytes].EndsWith("IEND"u8);
+
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format(Width, Height), Pixels);
@@ -86,7 +91,14 @@ public sealed class Texture
         var rowBytes = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
             pixels.Slice(row * rowBytes, rowBytes).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
-        Version++;
+        _rowVersions.AsSpan(y, height).Fill(++Version);
+    }
+
+    /// <summary>The band of an atlas's rows that holds every write after an earlier <see cref="Version"/>.</summary>
+    public (int Top, int Count) RowsWrittenSince(int version)
+    {
+        var top = _rowVersions.AsSpan().IndexOfAnyExceptInRange(0, version);
+        return top < 0 ? default : (top, _rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - top);
     }
 
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -38,6 +38,9 @@ public sealed class Canvas : Component, IWidget
     /// <summary>Keeps the focus to itself, and the pointer from everything behind it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>A promise that this overlay paints every pixel, which spares the drawing of what is behind it.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Switch it off for a heads-up display, whose buttons the movement keys must not reach.</summary>
     public bool TakesFocus { get => field && Mode != CanvasMode.World; set; } = true;
 

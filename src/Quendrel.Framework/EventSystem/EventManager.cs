@@ -6,6 +6,7 @@ public sealed class EventManager(Clock clock) : IEventManager, ITickable
     // An array is replaced, never changed, so a dispatch calls exactly the listeners that it began with.
     private readonly Dictionary<EventType, Registration[]> _listeners = [];
     private readonly List<QueuedTrigger> _queuedTriggers = [];
+    private readonly List<Registration> _sifted = [];
 
     public void StartListening(EventType eventName, Action<IEventPayload?> listener) => StartListening(eventName, listener, null);
 
@@ -59,12 +60,18 @@ public sealed class EventManager(Clock clock) : IEventManager, ITickable
     {
         _queuedTriggers.RemoveAll(trigger => trigger.Scene == scene);
         foreach (var eventName in _listeners.Keys.ToArray())
-            _listeners[eventName] = LiveListenersOf(eventName);
+            _listeners[eventName] = [.. LiveListenersOf(eventName)];
     }
 
     private Registration[] ListenersOf(EventType eventName) => _listeners.GetValueOrDefault(eventName, []);
 
-    private Registration[] LiveListenersOf(EventType eventName) => Array.FindAll(ListenersOf(eventName), listener => listener.IsLive);
+    private List<Registration> LiveListenersOf(EventType eventName)
+    {
+        _sifted.Clear();
+        _sifted.AddRange(ListenersOf(eventName));
+        _sifted.RemoveAll(static listener => !listener.IsLive);
+        return _sifted;
+    }
 
     private bool IsDue(QueuedTrigger trigger) => clock.Time >= trigger.TriggerTime;
 

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Layout;
@@ -27,10 +28,13 @@ public static class DuskCity
     public static Image AddDuskCity(this IWidget widget)
     {
         var image = widget.Child(nameof(DuskCity)).Fill(Color.White);
-        image.Sprite = widget.Rect.World.Assets.Shared(nameof(DuskCity), () => new Sprite(Texture.Draw(Width, Height, Paint)));
+        image.Sprite = SpriteIn(widget.Rect.World.Assets);
         image.Part<SizeFitter>().CoverRatio = (float)Width / Height;
         return image;
     }
+
+    internal static Sprite SpriteIn(AssetCatalogue catalogue) =>
+        catalogue.Shared(nameof(DuskCity), () => new Sprite(Texture.Draw(Width, Height, Paint)));
 
     /// <summary>The same city with nobody about and the light nearly gone, quiet enough to stand behind a menu.</summary>
     internal static Texture AtNightfall() => Texture.Draw(Width, Width / 2, canvas =>

@@ -8,6 +8,8 @@ namespace TovrelGame.Content.Sprites;
 /// <summary>The interface's pictures, and the materials that light them up.</summary>
 public static class SpriteAssets
 {
+    internal const string MenuBackground = "MainBackground";
+
     private const int Pixels = 256;
 
     private static readonly (string Name, Color Highlight)[] Materials =
@@ -23,7 +25,7 @@ public static class SpriteAssets
     {
         foreach (var (name, draw) in Symbols.All.Concat(RankBadges.All))
             Add(name, () => Paint(draw));
-        Add("MainBackground", DuskCity.AtNightfall);
+        Add(MenuBackground, DuskCity.AtNightfall);
 
         foreach (var (name, highlight) in Materials)
         {

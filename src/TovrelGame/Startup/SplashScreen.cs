@@ -9,8 +9,6 @@ namespace TovrelGame.Startup;
 /// <summary>Signs the player in and opens the intro. After a failure a button opens it, and the game runs without game services.</summary>
 public sealed class SplashScreen(IGameServices gameServices, Button button, Label text) : Behaviour
 {
-    // A local sign-in answers at once, and the title would be gone before it could be read.
-    private const float TitleSeconds = 1.5f;
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.5f;
 
@@ -37,9 +35,13 @@ public sealed class SplashScreen(IGameServices gameServices, Button button, Labe
 
     public void OnButtonClick() => StartGame();
 
-    public void StartGame() => World.Scenes.Load(SceneNames.Intro);
+    public void StartGame()
+    {
+        if (!World.Scenes.IsChanging)
+            World.Scenes.Load(SceneNames.Intro);
+    }
 
     protected override void OnWake() => button.SceneObject.SetActive(false);
 
-    protected override void OnStart() => CallLater(TitleSeconds, () => gameServices.Authenticate(ProcessAuthentication));
+    protected override void OnStart() => gameServices.Authenticate(ProcessAuthentication);
 }

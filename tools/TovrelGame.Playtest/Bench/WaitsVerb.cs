@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Quendrel.Engine.Sdl;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.SceneManagement;
+using TovrelGame.Content;
 using TovrelGame.Playtest.Playing;
 
 namespace TovrelGame.Playtest.Bench;
@@ -25,6 +26,7 @@ internal sealed class WaitsVerb : IVerb
 
     public void Run(ParseResult arguments, Report report)
     {
+        HeadStart.Begin(GameDriver.Content);
         using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },

@@ -29,15 +29,13 @@ internal sealed class FrameComposer
 
         // Layers are painted first, to learn which drawables they take away from the cameras.
         _layerPasses.Clear();
-        foreach (var layer in InOrder(_scenery.Layers, _layers, static layer => layer.SortingOrder))
-            PaintLayer(layer);
+        InOrder(_scenery.Layers, _layers, static layer => layer.SortingOrder);
+        var curtain = _layers.FindLastIndex(static layer => layer.HidesAllBehind);
+        for (var i = Math.Max(curtain, 0); i < _layers.Count; i++)
+            PaintLayer(_layers[i]);
 
-        foreach (var camera in InOrder(_scenery.Cameras, _cameras, static camera => camera.Order))
-        {
-            AddView(camera, camera.Atmosphere ?? _scenery.Atmosphere, withShadows: quality > QualityLevel.Low);
-            AddLayersOf(camera);
-        }
-
+        if (curtain < 0)
+            AddCameras(quality);
         AddLayersOf(null);
         return _list;
     }
@@ -62,6 +60,15 @@ internal sealed class FrameComposer
         }
 
         return sorted;
+    }
+
+    private void AddCameras(QualityLevel quality)
+    {
+        foreach (var camera in InOrder(_scenery.Cameras, _cameras, static camera => camera.Order))
+        {
+            AddView(camera, camera.Atmosphere ?? _scenery.Atmosphere, withShadows: quality > QualityLevel.Low);
+            AddLayersOf(camera);
+        }
     }
 
     private void AddView(Camera camera, Atmosphere atmosphere, bool withShadows)

@@ -16,6 +16,8 @@ internal sealed class CanvasView(Canvas canvas, Brush brush) : IScreenLayer, IDr
 
     public float Distance => canvas.PlaneDistance;
 
+    public bool HidesAllBehind => canvas is { IsOpaque: true, IsShown: true, Mode: CanvasMode.Overlay };
+
     // Generous, since children may reach outside the canvas's rectangle.
     public Bounds Bounds => new(canvas.Transform.Position, new Vector3(IsInWorld ? 3 * canvas.Size.Length() * WorldScale : 0));
 

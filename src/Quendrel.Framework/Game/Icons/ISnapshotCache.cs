@@ -16,7 +16,7 @@ public interface ISnapshotCache
     /// <summary>Null when the key has no file, or a damaged one.</summary>
     Texture? GetTexture(string key);
 
-    /// <summary>Whether <see cref="GetTexture"/> would find the key, without keeping its pixels in memory.</summary>
+    /// <summary>Whether the key has a texture or a file that isn't cut short. It decodes nothing, as every start asks this of every icon.</summary>
     bool HasTexture(string key);
 
     /// <summary>Forgets an icon whose subject has changed.</summary>

@@ -12,7 +12,7 @@ public sealed class SnapshotCache(DataFolder data, Log log) : ISnapshotCache
     private static readonly string Version = typeof(SnapshotCache).Assembly.GetName().Version?.ToString(3) ?? "0";
 
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, Texture> _textures = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, PackedTexture> _textures = new(StringComparer.OrdinalIgnoreCase);
     private bool _hasTidied;
 
     public void Store(string key, Sprite sprite) => _sprites.TryAdd(key, sprite);
@@ -21,23 +21,30 @@ public sealed class SnapshotCache(DataFolder data, Log log) : ISnapshotCache
 
     public void StoreTexture(string key, Texture texture)
     {
-        if (!_textures.TryAdd(key, texture))
+        if (_textures.ContainsKey(key))
             return;
 
         if (!_hasTidied)
             data.DeleteFoldersExcept(BaseFolder, Version);
         _hasTidied = true;
-        data.Write(PathOf(key), texture.EncodePng());
+
+        var png = texture.EncodePng();
+        _textures[key] = new PackedTexture(png, texture);
+        data.Write(PathOf(key), png);
     }
 
     public Texture? GetTexture(string key)
     {
-        if (!_textures.TryGetValue(key, out var texture) && (texture = LoadFromDisk(key)) is not null)
-            _textures[key] = texture;
+        if (_textures.TryGetValue(key, out var kept))
+            return kept.Unpack();
+        if (data.Read(PathOf(key)) is not { } png || Texture.Decode(png) is not { } texture)
+            return null;
+
+        _textures[key] = new PackedTexture(png, texture);
         return texture;
     }
 
-    public bool HasTexture(string key) => _textures.ContainsKey(key) || LoadFromDisk(key) is not null;
+    public bool HasTexture(string key) => _textures.ContainsKey(key) || Texture.IsWholePng(data.Read(PathOf(key)));
 
     public void Remove(string key)
     {
@@ -52,8 +59,6 @@ public sealed class SnapshotCache(DataFolder data, Log log) : ISnapshotCache
         _sprites.Clear();
     }
 
-    private Texture? LoadFromDisk(string key) => data.Read(PathOf(key)) is { } png ? Texture.Decode(png) : null;
-
     // Players name levels, and a level's name is a key. What escaping can't make plain (too long, a device's name) is hashed.
     private static string PathOf(string key)
     {
@@ -61,5 +66,18 @@ public sealed class SnapshotCache(DataFolder data, Log log) : ISnapshotCache
         if (!FileNames.IsPlain(name))
             name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + Extension;
         return $"{BaseFolder}/{Version}/{name}";
+    }
+
+    // The pixels of all icons come to over 100 MB, so they stay only while something shows them.
+    private sealed class PackedTexture(byte[] png, Texture texture)
+    {
+        private readonly WeakReference<Texture> _unpacked = new(texture);
+
+        public Texture? Unpack()
+        {
+            if (!_unpacked.TryGetTarget(out var pixels) && (pixels = Texture.Decode(png)) is not null)
+                _unpacked.SetTarget(pixels);
+            return pixels;
+        }
     }
 }

@@ -36,7 +36,7 @@ internal static class LoadingScreens
 
     private static Canvas Backdrop(Canvas canvas, string statusName)
     {
-        canvas.IsModal = true;
+        (canvas.IsModal, canvas.IsOpaque) = (true, true);
         canvas.AddDuskCity();
         canvas.AddLogo();
         var status = canvas.AddLabel(statusName, "Loading...", 32, color: Theme.Muted).Pin(Alignment.Bottom, 1040, 48, y: 58);

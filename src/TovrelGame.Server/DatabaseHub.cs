@@ -8,13 +8,13 @@ namespace TovrelGame.Server;
 internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : Hub
 {
     [HubMethodName(Wire.OpenMethod)]
-    public async Task<IAsyncEnumerable<List<Reply>>> Open(SignIn signIn)
+    public async Task<IAsyncEnumerable<List<Reply>>> Open(SignIn? signIn)
     {
         var (connection, outbox) = (Context, new Outbox());
         await queue.Run(() =>
         {
             var isNew = ClientOf(connection) is null && !connection.ConnectionAborted.IsCancellationRequested;
-            if (isNew && database.Open(signIn, Deliver) is { } session)
+            if (isNew && signIn is not null && database.Open(signIn, Deliver) is { } session)
                 connection.Features.Set(new Client(session, outbox));
             else
                 outbox.Close();
@@ -30,7 +30,7 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
     }
 
     [HubMethodName(Wire.SendMethod)]
-    public Task Send(Request request)
+    public Task Send(Request? request)
     {
         var connection = Context;
         return queue.Run(() =>
@@ -42,7 +42,8 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
             }
 
             client.Outbox.Hurry();
-            client.Session.Handle(request);
+            if (request is not null)
+                client.Session.Handle(request);
         });
     }
 

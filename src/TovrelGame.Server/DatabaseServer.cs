@@ -20,7 +20,7 @@ public static class DatabaseServer
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, Durability.Disk, clock));
+        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, clock));
         builder.Services.AddSignalR(hub =>
         {
             hub.KeepAliveInterval = Wire.KeepAlive;

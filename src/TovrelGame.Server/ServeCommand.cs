@@ -36,7 +36,7 @@ internal static class ServeCommand
 
     private static bool IsAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url)
-        && url.Scheme is "http" or "https"
+        && url.Scheme == Uri.UriSchemeHttp
         && (url.HostNameType is UriHostNameType.IPv4 or UriHostNameType.IPv6 || url.Host == "localhost");
 
     private static async Task<int> Serve(string urls, string dataFolder)

@@ -18,7 +18,5 @@ public sealed record Query(NodePath Node, string? OrderBy = null) : IComparer<Ch
 
     internal bool Admits(Child child) => child.Value is not null && (EqualTo is null || Values.Compare(SortValue(child), EqualTo) == 0);
 
-    internal Child[] Select(IEnumerable<Child> children) => [.. children.Where(Admits).Order(this).TakeLast(Last ?? int.MaxValue)];
-
     private object? SortValue(Child child) => OrderBy is null ? null : child.Fields?.GetValueOrDefault(OrderBy);
 }

@@ -37,6 +37,8 @@ public sealed class AccessTests : IDisposable
     {
         var record = Players.Child("ann");
         Allowed(_ann.Set(record, Map(("Name", "Ann"), ("LastPing", ServerTime.Stamp))));
+        Refused(_ann.Set(record.Child("LastPing"), _backend.Now + 1));
+        Refused(_ann.Set(record.Child("LastPing"), $"{long.MaxValue}"));
 
         _backend.Now += 10_000;
         Refused(_eve.Remove(record));

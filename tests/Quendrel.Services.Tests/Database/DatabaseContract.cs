@@ -69,6 +69,18 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
     }
 
     [Fact]
+    public void Huge_numbers_keep_their_exact_order()
+    {
+        const long Huge = 1L << 60;
+        var results = backend.Watch(_database, new Query(Matches, "Score"));
+
+        foreach (var (key, score) in Map(("a", Huge + 2), ("b", (double)Huge), ("c", Huge - 1), ("d", Huge + 1)))
+            Write(Matches.Child(key).Child("Score"), score);
+
+        Assert.Equal("c b d a", results[^1].Keys());
+    }
+
+    [Fact]
     public void A_listener_fires_later_with_the_content_and_then_before_each_write_that_changes_it_completes()
     {
         List<string> heard = [];

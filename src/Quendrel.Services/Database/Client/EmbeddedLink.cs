@@ -44,12 +44,12 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
         file.Directory?.Create();
         try
         {
-            return new DatabaseHost(file.FullName, Durability.Process, clock);
+            return new DatabaseHost(file.FullName, clock);
         }
         catch (Exception exception) when (IsDamage(exception))
         {
             files.SetAside(FileName);
-            return new DatabaseHost(file.FullName, Durability.Process, clock);
+            return new DatabaseHost(file.FullName, clock);
         }
     }
 }

@@ -13,6 +13,7 @@ internal static partial class AccessRules
     private const string Matches = "Matches";
     private const string Entries = "PlayerMatches";
     private const string Awards = "PrizeAwards";
+    private const string LastPing = "LastPing";
     private const string Claim = "PrizeClaim";
     private const string HiddenClaim = "claimed";
     private const int MostFields = 16;
@@ -59,9 +60,13 @@ internal static partial class AccessRules
         if (next is not null && !IsSmallAndFlat(next))
             throw new DatabaseException("A record is too large, or is no flat map of fields.");
 
+        // A player with a ping from the future could never be removed, and enough of them would hide everyone else.
+        if (keys is [_, Players, _] && (next as Record)?.GetValueOrDefault(LastPing) is { } ping && !(ping as long? <= now))
+            throw new DatabaseException("A ping must hold the server's time.");
+
         var isAllowed = keys switch
         {
-            [_, Players, var id] => id == playerId || (next is null && Number(old, "LastPing") < now - SilentAfter),
+            [_, Players, var id] => id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter),
             [_, _, Entries, _] => (IsTheirsToWrite(old) && IsTheirsToWrite(next as Record)) || (next is null && IsAbandoned(old)),
             [_, _, Awards, _] =>
                 (!IsClaimed(old) && !IsClaimed(next as Record)) || (Owner(old) == playerId && Owner(next as Record) == playerId),

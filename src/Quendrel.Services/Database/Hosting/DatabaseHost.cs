@@ -17,10 +17,10 @@ public sealed class DatabaseHost : IDisposable
     private Tree _tree;
 
     /// <exception cref="SqliteException">The file is damaged, in use or out of reach.</exception>
-    public DatabaseHost(string file, Durability durability, TimeProvider clock)
+    public DatabaseHost(string file, TimeProvider clock)
     {
         _clock = clock;
-        _store = new SqliteStore(file, durability);
+        _store = new SqliteStore(file);
         try
         {
             _tree = _store.Load();
@@ -51,12 +51,7 @@ public sealed class DatabaseHost : IDisposable
             throw new DatabaseException("Nothing may be read there.");
 
         var viewer = AccessRules.HoldsSecrets(node) ? playerId : null;
-        if (_liveQueries.TryGetValue((query, viewer), out var known))
-            return known;
-
-        var fresh = new LiveQuery(query, viewer);
-        fresh.Refresh(_tree);
-        return fresh;
+        return _liveQueries.GetValueOrDefault((query, viewer)) ?? new LiveQuery(query, viewer, _tree);
     }
 
     internal void AddListener(LiveQuery query, DatabaseSession session, long id)
@@ -77,7 +72,7 @@ public sealed class DatabaseHost : IDisposable
         if (children.Count > MostChildrenWritten)
             throw new DatabaseException("The write is too large.");
 
-        var (now, next) = (Now, _tree);
+        var (now, before, next) = (Now, _tree, _tree);
         HashSet<NodePath> records = [];
         foreach (var (key, value) in children)
         {
@@ -86,12 +81,16 @@ public sealed class DatabaseHost : IDisposable
         }
 
         foreach (var record in records)
-            AccessRules.CheckWrite(playerId, record, _tree, next, now);
+            AccessRules.CheckWrite(playerId, record, before, next, now);
 
         _store.Save(next, records);
         _tree = next;
-        foreach (var record in records.GroupBy(record => record.Parent))
-            Publish(record.Key, [.. record], now);
+
+        // A query may be of the records of a node, or of the fields of one record.
+        foreach (var siblings in records.GroupBy(record => record.Parent))
+            Publish(siblings.Key, siblings.Select(record => record.Key), before, now);
+        foreach (var record in records)
+            Publish(record, before.ChildrenAt(record.Keys()).Keys.Union(next.ChildrenAt(record.Keys()).Keys), before, now);
     }
 
     private void Admit(SignIn signIn)
@@ -105,14 +104,14 @@ public sealed class DatabaseHost : IDisposable
             throw new DatabaseException("This player is signed in with another device's account.");
     }
 
-    private void Publish(NodePath parent, NodePath[] records, long now)
+    private void Publish(NodePath node, IEnumerable<string> writtenKeys, Tree before, long now)
     {
-        Child[] changed = [.. records.Select(record => new Child(record.Key, _tree.At(record.Keys())))];
+        var (old, next) = (before.ChildrenAt(node.Keys()), _tree.ChildrenAt(node.Keys()));
+        (Child, Child)[] written =
+            [.. writtenKeys.Select(key => (new Child(key, old.GetValueOrDefault(key)), new Child(key, next.GetValueOrDefault(key))))];
         foreach (var live in _liveQueries.Values)
         {
-            var node = live.Key.Query.Node;
-            var isConcerned = node == parent ? live.IsTouchedBy(changed) : records.Contains(node);
-            if (!isConcerned || live.Refresh(_tree) is not { Count: > 0 } changes)
+            if (live.Key.Query.Node != node || live.Apply(written) is not { Count: > 0 } changes)
                 continue;
 
             foreach (var (session, id) in live.Listeners)

@@ -1,33 +1,68 @@
+using Quendrel.Services.Database.Protocol;
+
 namespace Quendrel.Services.Database.Hosting;
 
 /// <summary>A query's current result, worked out once for all who listen to it.</summary>
-/// <param name="viewer">The player who asks, where the result depends on that.</param>
-internal sealed class LiveQuery(Query query, string? viewer)
+internal sealed class LiveQuery
 {
-    private readonly string[] _node = query.Node.Keys();
+    // Those beyond the limit are kept in order too, so that a write never has to look through the node.
+    private readonly List<Child> _admitted;
 
-    public (Query Query, string? Viewer) Key => (query, viewer);
+    /// <param name="viewer">The player who asks, where the result depends on that.</param>
+    public LiveQuery(Query query, string? viewer, Tree tree)
+    {
+        Key = (query, viewer);
+        var children = tree.ChildrenAt(query.Node.Keys()).Select(child => AsSeen(new Child(child.Key, child.Value)));
+        _admitted = [.. children.Where(query.Admits).Order(query)];
+        Result = WithinLimit();
+    }
 
-    public Dictionary<string, object?> Result { get; private set; } = [];
+    public (Query Query, string? Viewer) Key { get; }
+
+    public Dictionary<string, object?> Result { get; private set; }
 
     public List<(DatabaseSession Session, long Id)> Listeners { get; } = [];
 
-    /// <summary>Whether a change to these children of the node can alter the result. Far cheaper than a refresh.</summary>
-    public bool IsTouchedBy(IEnumerable<Child> changed) =>
-        changed.Any(child => Result.ContainsKey(child.Key) || query.Admits(AsSeen(child)));
-
-    /// <summary>Brings the result up to date and gives what changed in it, with null for a child that left.</summary>
-    public Dictionary<string, object?> Refresh(Tree tree)
+    /// <summary>Follows a write and gives what changed in the result, with null for a child that left.</summary>
+    public SharedChildren? Apply(ReadOnlySpan<(Child Before, Child After)> written)
     {
-        var former = Result;
-        var children = tree.ChildrenAt(_node).Select(child => AsSeen(new Child(child.Key, child.Value)));
-        Result = query.Select(children).ToDictionary(child => child.Key, child => child.Value);
+        var isTouched = false;
+        foreach (var (before, after) in written)
+            isTouched |= Withdraw(AsSeen(before)) | Admit(AsSeen(after));
+        if (!isTouched)
+            return null;
 
-        var changes = Result.Where(child => !Values.AreEqual(child.Value, former.GetValueOrDefault(child.Key))).ToDictionary();
+        var former = Result;
+        Result = WithinLimit();
+        var changes = new SharedChildren(Result.Where(child => !Values.AreEqual(child.Value, former.GetValueOrDefault(child.Key))));
         foreach (var key in former.Keys.Where(key => !Result.ContainsKey(key)))
             changes[key] = null;
         return changes;
     }
 
-    private Child AsSeen(Child child) => viewer is null ? child : AccessRules.AsSeenBy(viewer, child);
+    private bool Withdraw(Child child)
+    {
+        if (!Key.Query.Admits(child))
+            return false;
+
+        _admitted.RemoveAt(_admitted.BinarySearch(child, Key.Query));
+        return true;
+    }
+
+    private bool Admit(Child child)
+    {
+        if (!Key.Query.Admits(child))
+            return false;
+
+        _admitted.Insert(~_admitted.BinarySearch(child, Key.Query), child);
+        return true;
+    }
+
+    private Dictionary<string, object?> WithinLimit()
+    {
+        var count = Math.Clamp(Key.Query.Last ?? int.MaxValue, 0, _admitted.Count);
+        return _admitted[^count..].ToDictionary(child => child.Key, child => child.Value);
+    }
+
+    private Child AsSeen(Child child) => Key.Viewer is { } viewer ? AccessRules.AsSeenBy(viewer, child) : child;
 }

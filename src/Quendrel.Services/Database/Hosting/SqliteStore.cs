@@ -4,21 +4,12 @@ using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Database.Hosting;
 
-public enum Durability
-{
-    /// <summary>A write survives the end of the process, however sudden, and doesn't wait for the disk.</summary>
-    Process,
-
-    /// <summary>A write also survives a power cut.</summary>
-    Disk,
-}
-
 /// <summary>The database's file: a row for each leaf of the tree, and one for each player identifier that has been taken.</summary>
 internal sealed class SqliteStore : IDisposable
 {
     private readonly SqliteConnection _connection;
 
-    public SqliteStore(string file, Durability durability)
+    public SqliteStore(string file)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(settings.ToString());
@@ -28,7 +19,10 @@ internal sealed class SqliteStore : IDisposable
 
             // Queries are answered from memory, so a second process must be kept out.
             Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL");
-            Execute(durability == Durability.Disk ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+
+            // A write survives the end of the process, however sudden. Waiting for the disk as well would hold up every player at each
+            // ping; without it a power cut can take the last writes, but never damages the file.
+            Execute("PRAGMA synchronous = NORMAL");
             Execute("""
                 CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, json TEXT NOT NULL) WITHOUT ROWID;
                 CREATE TABLE IF NOT EXISTS owners (player TEXT PRIMARY KEY, credential_hash BLOB NOT NULL) WITHOUT ROWID;

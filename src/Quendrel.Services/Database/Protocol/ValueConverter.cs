@@ -70,12 +70,3 @@ internal sealed class ValueConverter : JsonConverter<object>
 
     public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) => WriteValue(writer, value, options);
 }
-
-internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<string, object?>>
-{
-    public override IReadOnlyDictionary<string, object?> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        ValueConverter.ReadMap(ref reader);
-
-    public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, object?> value, JsonSerializerOptions options) =>
-        ValueConverter.WriteValue(writer, value, options);
-}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quendrel.Services.Database.Protocol;
+
+/// <summary>Children that go to many listeners, and are turned into JSON once for all of them.</summary>
+internal sealed class SharedChildren(IEnumerable<KeyValuePair<string, object?>> children) : Dictionary<string, object?>(children)
+{
+    public byte[] Json => field ??= JsonSerializer.SerializeToUtf8Bytes<Dictionary<string, object?>>(this);
+}
+
+internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<string, object?>>
+{
+    public override IReadOnlyDictionary<string, object?> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        ValueConverter.ReadMap(ref reader);
+
+    public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, object?> value, JsonSerializerOptions options)
+    {
+        if (value is SharedChildren shared)
+            writer.WriteRawValue(shared.Json, skipInputValidation: true);
+        else
+            ValueConverter.WriteValue(writer, value, options);
+    }
+}

@@ -1,24 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
-using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.MapBuilder.Grids;
 
 namespace Quendrel.Framework.MapBuilder;
-
-/// <summary>A palette entry: a template and its icon.</summary>
-public sealed partial record BuildToolButtonData(string prefabGameObjectName, Sprite? sprite = null)
-{
-    public string BaseName => prefabGameObjectName.Split('.')[0];
-
-    /// <summary>The base name in words, so that a long one can wrap.</summary>
-    public string Caption => WordBreak().Replace(BaseName, " ");
-
-    [GeneratedRegex("_|(?<=[a-z])(?=[A-Z0-9])")]
-    private static partial Regex WordBreak();
-}
 
 /// <summary>The core of the level editor. In its grids, x is the row and y the column.</summary>
 public interface IMapToolBuilder : ILoadable

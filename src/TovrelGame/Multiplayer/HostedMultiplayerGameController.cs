@@ -138,9 +138,12 @@ public sealed class HostedMultiplayerGameController(
         var user = session.Database.SignInAnonymously();
         world.Log.Message($"Anonymous user signed in successfully: {user.DisplayName} ({user.UserId})");
 
-        world.Log.Message($"{OnlineSession.LogName}: Initialising multiplayer databases");
+        var isKnown = authenticated || world.IsDevelopment;
+        if (isKnown)
+            world.Log.Message($"{OnlineSession.LogName}: Initialising multiplayer databases");
+
         var isEnabled = configurations.GetConfigFor("Game") is GameConfig { MultiplayerEnabled: true };
-        var isAllowed = isEnabled && (authenticated || world.IsDevelopment);
+        var isAllowed = isEnabled && isKnown;
         session.Allow(isAllowed);
         if (!isAllowed)
         {
@@ -177,8 +180,9 @@ public sealed class HostedMultiplayerGameController(
             return;
 
         matchmaker.Follow(today);
-        standings.FollowLeaders(today);
         prizes.Follow(yesterday);
+        standings.FollowLeaders(today);
+        prizes.GuardDraw(yesterday);
     }
 
     // An answer can come after the scene has ended, when nobody is left to hear of it.

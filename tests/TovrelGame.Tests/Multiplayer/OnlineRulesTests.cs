@@ -23,6 +23,7 @@ public sealed class OnlineRulesTests
         });
 
         Assert.Equal(new PlayerMatch { Finished = true, Kills = 7, PlayerName = "42", PrizeClaim = "" }, entry);
+        Assert.Equal(0, MatchMetaData.FromDictionary(new Dictionary<string, object?> { ["PrizeFund"] = "NaN" }).PrizeFund);
     }
 
     [Theory]

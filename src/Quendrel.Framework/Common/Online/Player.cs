@@ -1,3 +1,5 @@
+using Quendrel.Engine.Rendering;
+
 namespace Quendrel.Framework.Common.Online;
 
 /// <summary>One player who is, or lately was, online.</summary>
@@ -9,6 +11,9 @@ public sealed record Player : DtoBase
     public string ActiveMatch { get; init; } = "";
     public int Rank { get; init; }
     public long LastPing { get; init; }
+
+    /// <summary>For display only: it is not stored.</summary>
+    public Sprite? PlayerIcon { get; init; }
 
     public static Player FromDictionary(IReadOnlyDictionary<string, object?>? values) => new()
     {

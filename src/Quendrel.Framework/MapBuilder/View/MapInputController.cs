@@ -42,6 +42,9 @@ public sealed class MapInputController(IEventManager events, InputState input) :
 
     public bool Tap(out Vector3 tapPoint)
     {
+        if (Touches(1, TouchPhase.Began))
+            _previousCursorPosition = Pointer;
+
         _moved = !Touches(1, TouchPhase.Began) && (_moved || Touches(1, TouchPhase.Moved));
         var isTap = Touches(1, TouchPhase.Ended) && !_moved;
         tapPoint = isTap ? Pointer : default;

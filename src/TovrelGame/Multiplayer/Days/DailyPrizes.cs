@@ -24,13 +24,15 @@ public sealed class DailyPrizes(OnlineSession session, DayStandings standings, R
                 _ownAwards = [.. snapshot.Children.Select(child => PrizeAward.FromDictionary(child.Fields) with { Id = child.Key })];
             AwardsRead?.Invoke();
         });
+    }
+
+    public void GuardDraw(MatchDay yesterday) =>
         session.ListenForTheDay(new Query(yesterday.Awards), ListenerLog.Entries, snapshot =>
         {
             _needsDraw = !snapshot.HasChildren;
             if (_needsDraw)
                 session.ListenForTheDay(yesterday.Leaders, ListenerLog.Entries, LeadersChanged);
         });
-    }
 
     /// <summary>Draws as soon as the empty awards, the leaders and the fund are all known, in whichever order they came.</summary>
     public void DrawIfDue()

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
@@ -29,6 +30,9 @@ public sealed class LiveScores(
     private bool _showsTrouble;
     private Snapshot? _newest;
     private float _nextRefresh;
+
+    /// <summary>The match's entries as the bars last showed them.</summary>
+    public IReadOnlyList<PlayerMatch>? ActivePlayers { get; private set; }
 
     private Sprite? Icon =>
         snapshots.CreateSnapshot(inventory.GetPlayerInventoryData().PlayerCharacterPrefabName ?? "", null, IconSize, IconSize);
@@ -69,9 +73,9 @@ public sealed class LiveScores(
     private void ShowScores(Snapshot snapshot)
     {
         log.Message($"{OnlineSession.LogName}: Processing UI Queue");
-        var entries = snapshot.AsEntries();
-        var own = entries.Find(entry => entry.PlayerId == session.PlayerId);
-        var opponent = entries.Find(entry => entry.PlayerId != session.PlayerId);
+        ActivePlayers = snapshot.AsEntries();
+        var own = ActivePlayers.FirstOrDefault(entry => entry.PlayerId == session.PlayerId);
+        var opponent = ActivePlayers.FirstOrDefault(entry => entry.PlayerId != session.PlayerId);
         if (own is null || opponent is null)
             return;
 

@@ -13,6 +13,8 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored)
 
     public event Action? Decided;
 
+    private NodePath OwnEntry => stored.Day.Entries.Child(stored.EntryId);
+
     public void ReportScore(float score)
     {
         // The level still saves its points after the final report, which they must not replace.
@@ -30,8 +32,6 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored)
         session.ActiveMatch = new GameMatch { Id = stored.MatchId };
         return stored.Exists ? session.Attempt(() => Finish(Convert.ToInt64(score)), "Your score could not be sent.") : Task.CompletedTask;
     }
-
-    private NodePath OwnEntry => stored.Day.Entries.Child(stored.EntryId);
 
     private async Task Finish(long score)
     {

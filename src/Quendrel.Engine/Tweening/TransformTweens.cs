@@ -18,7 +18,7 @@ public static class TransformTweens
             {
                 var phase = t * seconds * shakesPerSecond * MathF.PI;
                 var wobble = new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.3f), MathF.Sin(phase));
-                transform.LocalScale = start * (Vector3.One + wobble * (0.2f * strength * (1 - t)));
+                transform.LocalScale = start * (Vector3.One + wobble * (0.09f * strength * (1 - t)));
             }).Eased(Ease.Linear);
     }
 }

@@ -35,9 +35,10 @@ public sealed class TargetMarker : Component, IScreenLayer
     /// <summary>From the marker's middle to the text's.</summary>
     public Vector2 TextOffset { get; set; } = new(0, 65);
 
-    Camera? IScreenLayer.Camera => World.Graphics.MainCamera;
+    // The screen's edge is where the heads-up display is, so a marker lies over that. It stays under a dialog.
+    Camera? IScreenLayer.Camera => World.Widgets.IsModal ? World.Graphics.MainCamera : null;
 
-    int IScreenLayer.SortingOrder => int.MinValue;
+    int IScreenLayer.SortingOrder => World.Widgets.IsModal ? int.MinValue : 1;
 
     private Vector2 Room => World.Widgets.ScreenSize / World.Widgets.Scale;
 

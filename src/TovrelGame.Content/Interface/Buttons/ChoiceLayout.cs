@@ -29,7 +29,7 @@ internal sealed class ChoiceLayout(Image icon, WidgetRect words, Label title, La
         if (isWide)
         {
             icon.Span(0, 0, share, 1, new Insets(14, Margin, 0, Margin));
-            words.Span(share, 0, 1, 1, Margin);
+            words.Span(share, 0, 1, 1, new Insets(Margin, Margin, 18, Margin));
         }
         else
         {

@@ -16,7 +16,7 @@ public sealed class SupplyDropBeacon : Behaviour
             return;
 
         var beacon = SceneObject.CreateChild("Beacon");
-        beacon.Add(new BobbingArrow(Theme.Gold, height: 2.1f));
+        beacon.Add(new BobbingArrow(Theme.Gold, height: 1.6f));
         var marker = beacon.Add<TargetMarker>();
         marker.OnScreen.IsShown = false;
         (marker.OffScreen.Sprite, marker.OffScreen.Size) = (World.Assets.SpriteOf("Crate"), 0.36f);

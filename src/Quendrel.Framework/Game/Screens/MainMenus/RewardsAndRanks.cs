@@ -25,6 +25,8 @@ public sealed class RewardsAndRanks(
     AdsControllerFacade ads,
     MainMenuPanels panels)
 {
+    private const float VideoIndent = 36;
+
     private IReward? _currentReward;
 
     /// <summary>Null until it has been made.</summary>
@@ -89,6 +91,7 @@ public sealed class RewardsAndRanks(
     {
         var row = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 13, 0, 0);
         var video = gui.GetImage(sprites.GetImage("Video.Sprite"), ignoreLayout: true, AnchorPresets.MiddleLeft).Require<Image>();
+        video.Rect.AnchoredPosition += new Vector2(VideoIndent, 0);
         video.Into(row.Rect).Material = ui.GetMaterial("AdsSpriteMaterial.Material");
         gui.GetText(text).Rect.Into(row.Rect);
         return row;

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 
@@ -9,6 +10,13 @@ public sealed class MultiplayerUiManager(
     IEnumerable<INavigationCommand> navigation, MenuStage stage, IGuiStrategy gui, IUiRepository ui, Container container)
     : CharacterMenu(stage, container), IMultiplayerUiManager
 {
-    protected override SceneObject LayOut(Canvas canvas, ModelStand stand) => gui.CreateGeneralMenuSceneUi(
-        canvas.SceneObject, ui.RequireInstance("MultiplayerPanel.UiElement"), navigation, 30, stand.Panel, 1, 10);
+    protected override SceneObject LayOut(Canvas canvas, ModelStand stand)
+    {
+        var group = gui.CreateGeneralMenuSceneUi(
+            canvas.SceneObject, ui.RequireInstance("MultiplayerPanel.UiElement"), navigation, 30, stand.Panel, 1, 10);
+
+        // The lobby takes all the height there is, and would press the bar against the screen's edge.
+        canvas.SceneObject.RequirePart<StackLayout>("MenuPanel").Padding = new Insets(9, 16, 9, 0);
+        return group;
+    }
 }

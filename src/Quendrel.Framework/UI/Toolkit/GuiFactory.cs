@@ -26,7 +26,7 @@ public sealed class GuiFactory(
 {
     private readonly ButtonBinder _binder = new(snapshots);
 
-    private ScreenRecipes Screens => new(this, Ui);
+    private ScreenRecipes Screens => new(this, Ui, Sprites);
 
     public SceneObject GetButton<T>(
         IApplicationCommand<T> item, T? commandParameter, UIButtonType buttonType, bool withSound = true, bool withParticles = false)

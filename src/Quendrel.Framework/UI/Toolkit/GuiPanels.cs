@@ -21,6 +21,8 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
 
     protected IUiRepository Ui => ui;
 
+    protected ISpriteRepository Sprites => sprites;
+
     public static void StretchAll(WidgetRect rectTransform) => rectTransform.SetPivot(PivotPresets.BottomLeft).Stretch();
 
     public SceneObject Get(Template objectToInstansiate) => world.Instantiate(objectToInstansiate);

@@ -8,9 +8,10 @@ namespace Quendrel.Framework.UI.Toolkit;
 internal readonly record struct ScreenContent(SceneObject Main, float MainRatio, SceneObject? Panel, float PanelRatio, int Padding);
 
 /// <summary>The two frames that the menu screens share. Callers find their parts by name.</summary>
-internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
+internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui, ISpriteRepository sprites)
 {
     private const int ButtonHeight = 90;
+    private const int ArrowSize = 48;
     private const int IconButtonSize = 150;
     private const int TitleBarHeight = 125;
     private const int TitleSize = 80;
@@ -24,7 +25,11 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui)
         foreach (var (index, command) in navigation.Index())
         {
             command.IsDefault |= index == 0;
-            gui.AddButtonTo(command, menu, UIButtonType.MainButton, ButtonHeight);
+            var button = gui.AddButtonTo(command, menu, UIButtonType.MainButton, ButtonHeight);
+
+            // The first is the way back. Without an arrow, one that has the bar to itself is taken for the screen's title.
+            if (index == 0)
+                button.Rect.AddImage("Arrow", sprites.GetImage("Back.Sprite")).Pin(Alignment.Left, ArrowSize, ArrowSize, x: 22);
         }
 
         return ContentGroup(main, content, topPadding: 0);

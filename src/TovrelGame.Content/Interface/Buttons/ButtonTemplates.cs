@@ -59,14 +59,16 @@ internal static class ButtonTemplates
 
     private static void Picture(WidgetRect button)
     {
-        button.AddIcon().Span(0, 0.27f, 1, 1, new Insets(8, 8, 8, 2));
+        // The picture is square, and is cropped to fill its window.
+        var window = button.Child("Window").Span(0, 0.27f, 1, 1, new Insets(6, 6, 6, 2));
+        window.Part<Mask>().AddIcon().Span(0, -1, 1, 2);
         button.AddWell("Plate", 9).Span(0, 0, 1, 0.27f, new Insets(6, 0, 6, 6)).AddCaption(32).Stretch(new Insets(8, 1));
     }
 
     private static void RichPicture(WidgetRect button)
     {
         Picture(button);
-        button.Child("MetaData").Span(0, 0.27f, 0.2f, 1, new Insets(12, 5)).Column(alignment: Alignment.TopLeft, fillWidth: false);
+        button.Child("MetaData").Span(0, 0.27f, 0.2f, 1, new Insets(12, 9)).Column(alignment: Alignment.TopLeft, fillWidth: false);
         button.AddDescription(20).Span(0, 0.28f, 1, 0.45f, new Insets(10, 0));
         button.AddCornerMessage();
     }

@@ -42,6 +42,7 @@ public static class DialogFrames
         var buttons = card.Child("CommandPannel").Grid(310, 90, 13, new Insets(0, 8, 0, 0));
         buttons.AddKey("OK", strategy.Close).SceneObject.Name = "OkButton";
         root.Add(new AlertLook(card, message));
+        root.Add(new TalkLook(card));
         return card;
     }
 }

@@ -51,6 +51,7 @@ public sealed class StatisticsUiManager(
         var group = gui.CreateGeneralGridMenuSceneUi(
             canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, records, 5, 5);
         group.RequirePart<WidgetRect>("GridPanel").Prefer(width: ThreeColumns);
+        group.RequirePart<GridLayout>("GridContentPanel").Padding = new Insets(30, 0);
         _menu = (canvas, group.Require<StackLayout>());
         yield return null;
     }

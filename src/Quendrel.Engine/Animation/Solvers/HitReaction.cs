@@ -13,6 +13,8 @@ public sealed class HitReaction : Component, IPoseAdjuster
     private float _height;
     private float _progress = 1;
 
+    public event Action? Struck;
+
     public void Hit(Vector3 force, Vector3 point)
     {
         if (!force.IsFinite())
@@ -24,6 +26,7 @@ public sealed class HitReaction : Component, IPoseAdjuster
         _strength = Math.Clamp(force.Length(), 0.6f, 1.2f);
         _height = point.Y;
         _progress = 0;
+        Struck?.Invoke();
     }
 
     public void AdjustPose(Animator animator)

@@ -22,13 +22,15 @@ public sealed record CharacterRig(Skeleton Skeleton, Physique Physique)
     public void Build(SceneObject character, Mesh skin)
     {
         var bones = Skeleton.Build(character, Physique);
-        character.Add(new SkinnedMeshRenderer { Mesh = skin, Bones = bones, Material = Material.Character }).BindRestPose();
+        var body = character.Add(new SkinnedMeshRenderer { Mesh = skin, Bones = bones, Material = Material.Character });
+        body.BindRestPose();
         character.Add(new BlobShadow { Radius = ShadowRadius });
         character.Transform.LocalScale = new Vector3(Physique.Scale);
 
         if (Bearing is not null)
             character.Add(new BearingAdjuster(Bearing));
         AddSolvers(character);
+        character.Require<HitReaction>().Struck += character.Add(new HitFlash(body) { Enabled = false }).Light;
 
         var socket = bones[(int)BodyBone.RightForearm].SceneObject.CreateChild(Skeleton.SocketName);
         character.Add(new HandSocket(bones[(int)BodyBone.RightHand], socket.Transform));

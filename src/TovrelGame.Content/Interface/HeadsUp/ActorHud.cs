@@ -39,6 +39,7 @@ public sealed class ActorHud : Behaviour
         if (owner is not null && Get<Canvas>() is { Mode: not CanvasMode.World })
         {
             SceneObject.Add<PlayerPanel>().Dress(this, owner);
+            HurtGlow.Add(this);
             Enabled = false;
             return;
         }

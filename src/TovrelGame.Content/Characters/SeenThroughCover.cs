@@ -5,7 +5,7 @@ namespace TovrelGame.Content.Characters;
 /// <summary>Shows the character that it is attached to as a silhouette wherever scenery or a crowd hides him.</summary>
 public sealed class SeenThroughCover : Behaviour
 {
-    private static readonly Color Silhouette = Color.Hex(0x4FC8FF, 0.6f);
+    private static readonly Color Silhouette = Color.Hex(0x1E90F5, 0.7f);
 
     protected override void OnStart()
     {

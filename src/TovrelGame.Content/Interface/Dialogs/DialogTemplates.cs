@@ -11,6 +11,7 @@ internal static class DialogTemplates
     private static readonly (string Action, string Keys, string Pad)[] Controls =
     [
         ("Move", "W A S D", "Left stick"),
+        ("Aim", "Face the target", "Face the target"),
         ("Fire", "Left click, Ctrl", "Triggers"),
         ("Weapons", "Hold Q or I", "Hold Y"),
         ("Talk", "E", "X"),

@@ -10,6 +10,7 @@ internal sealed class StartStop : IStop
     public void Visit(Tour tour)
     {
         var game = tour.Start();
+        game.Step();
         tour.Photograph("title", afterSeconds: 0);
         game.RunUntil(() => game.World.Scenes.FindAll<Label>().Exists(label => label.Text == "Loading game content..."));
         tour.Photograph("loading-screen", afterSeconds: 0);

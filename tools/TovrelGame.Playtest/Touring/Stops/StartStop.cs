@@ -10,7 +10,9 @@ internal sealed class StartStop : IStop
     public void Visit(Tour tour)
     {
         var game = tour.Start();
-        game.Step();
+
+        // The title is up for a single frame, which is yet to come.
+        game.World.Widgets.LayOut();
         tour.Photograph("title", afterSeconds: 0);
         game.RunUntil(() => game.World.Scenes.FindAll<Label>().Exists(label => label.Text == "Loading game content..."));
         tour.Photograph("loading-screen", afterSeconds: 0);

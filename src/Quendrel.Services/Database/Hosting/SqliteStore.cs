@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Quendrel.Services.Database.Protocol;
 
@@ -54,7 +54,7 @@ internal sealed class SqliteStore : IDisposable
             // '0' is the character after '/', so the range holds exactly the node's descendants.
             Execute("DELETE FROM leaves WHERE path > ?1 || '/' AND path < ?1 || '0'", node.Text);
             foreach (var (path, value) in Tree.Leaves(node, tree.At(node.Keys())))
-                Execute("INSERT INTO leaves VALUES (?1, ?2)", path.Text, JsonSerializer.Serialize(value));
+                Execute("INSERT INTO leaves VALUES (?1, ?2)", path.Text, Encoding.UTF8.GetString(ValueConverter.ToJson(value)));
         }
 
         transaction.Commit();

@@ -6,7 +6,7 @@ namespace Quendrel.Services.Database.Protocol;
 /// <summary>Children that go to many listeners, and are turned into JSON once for all of them.</summary>
 internal sealed class SharedChildren(IEnumerable<KeyValuePair<string, object?>> children) : Dictionary<string, object?>(children)
 {
-    public byte[] Json => field ??= JsonSerializer.SerializeToUtf8Bytes<Dictionary<string, object?>>(this);
+    public byte[] Json => field ??= ValueConverter.ToJson(this);
 }
 
 internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<string, object?>>
@@ -19,6 +19,6 @@ internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<stri
         if (value is SharedChildren shared)
             writer.WriteRawValue(shared.Json, skipInputValidation: true);
         else
-            ValueConverter.WriteValue(writer, value, options);
+            ValueConverter.WriteValue(writer, value);
     }
 }

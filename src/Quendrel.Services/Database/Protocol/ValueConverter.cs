@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -12,6 +13,14 @@ internal sealed class ValueConverter : JsonConverter<object>
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
         reader.Read();
         return ReadValue(ref reader);
+    }
+
+    public static byte[] ToJson(object? value)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(json))
+            WriteValue(writer, value);
+        return json.WrittenSpan.ToArray();
     }
 
     public static object? ReadValue(ref Utf8JsonReader reader) => reader.TokenType switch
@@ -40,10 +49,16 @@ internal sealed class ValueConverter : JsonConverter<object>
         return map;
     }
 
-    public static void WriteValue(Utf8JsonWriter writer, object? value, JsonSerializerOptions options)
+    public static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         switch (value)
         {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
             case string text:
                 writer.WriteStringValue(text);
                 break;
@@ -55,18 +70,18 @@ internal sealed class ValueConverter : JsonConverter<object>
                 foreach (var (key, child) in map)
                 {
                     writer.WritePropertyName(key);
-                    WriteValue(writer, child, options);
+                    WriteValue(writer, child);
                 }
 
                 writer.WriteEndObject();
                 break;
             default:
-                JsonSerializer.Serialize(writer, value, options);
+                JsonSerializer.Serialize(writer, value);
                 break;
         }
     }
 
     public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadValue(ref reader);
 
-    public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) => WriteValue(writer, value, options);
+    public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) => WriteValue(writer, value);
 }

@@ -14,6 +14,7 @@ public sealed class MonkeyTests
         monkey.GoOut(new StartOptions(), seconds: 40, SceneNames.MainMenu);
         monkey.GoOut(new StartOptions { Level = "OfficeLobby" }, seconds: 40);
         monkey.GoOut(new StartOptions { Editor = true }, seconds: 40);
+        monkey.GoOut(new StartOptions { Level = monkey.DrawLevel() }, seconds: 20);
         monkey.GoOut(new StartOptions { Online = true }, seconds: 40, SceneNames.Multiplayer);
 
         Assert.True(diary.Faults.Count == 0, string.Join('\n', diary.Faults));

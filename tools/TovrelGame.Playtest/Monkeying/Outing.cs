@@ -6,7 +6,7 @@ using TovrelGame.Playtest.Playing;
 
 namespace TovrelGame.Playtest.Monkeying;
 
-/// <summary>One run of the game, spent in one whim after another. Pure chance would never win a fight or fill in a form.</summary>
+/// <summary>One run of the game, spent in one whim after another. Pure chance would never win a fight.</summary>
 internal sealed class Outing(GameDriver game, Mishaps mishaps, RandomSource random, Diary diary)
 {
     private const float SecondsToGetOut = 300;
@@ -16,6 +16,8 @@ internal sealed class Outing(GameDriver game, Mishaps mishaps, RandomSource rand
     private double _end;
 
     private bool IsOver => diary.Seconds >= _end;
+
+    private float Boredom => game.SceneName switch { SceneNames.Statistics => 0.6f, SceneNames.MainMenu => 0.05f, _ => 0.02f };
 
     private bool IsEditing => game.SceneName == SceneNames.MapBuilder;
 
@@ -44,7 +46,7 @@ internal sealed class Outing(GameDriver game, Mishaps mishaps, RandomSource rand
                 < 55 when IsPlaying && Speakers.Count > 0 => Socialise,
                 < 85 when IsPlaying => Fight,
                 < 50 when IsEditing => () => For(3, _paws.Drag),
-                _ => () => For(4, () => Press(urgeToLeave: game.SceneName == SceneNames.Statistics ? 0.4f : 0.02f)),
+                _ => () => For(4, () => Press(urgeToLeave: Boredom)),
             };
             whim();
         }

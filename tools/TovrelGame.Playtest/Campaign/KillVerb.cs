@@ -9,9 +9,8 @@ namespace TovrelGame.Playtest.Campaign;
 /// </summary>
 internal sealed class KillVerb : IVerb
 {
-    private const int LongestLifeMs = 2500;
+    private const int LongestLifeMs = 1500;
     private const string HalfWritten = "*.writing";
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Option<int> _seed = new("--seed") { Description = "Of the moments.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _times = new("--times") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
@@ -70,10 +69,13 @@ internal sealed class KillVerb : IVerb
         watcher.Created += (_, _) => writes.Release();
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException("The game did not start.");
+
+        // The bot speaks after each fight and each new gun. Without waiting for that, a slow machine would never get past the menu.
+        if (random.Chance(0.7f))
+            game.StandardOutput.ReadLine();
         _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
 
         // Few moments fall inside a write by chance, so half of the kills wait for one.
-        writes.Wait(Patience);
         if (!game.WaitForExit(random.Range(0, LongestLifeMs)) && random.Chance(0.5f))
         {
             while (writes.Wait(0)) { }

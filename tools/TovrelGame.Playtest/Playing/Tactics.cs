@@ -67,9 +67,10 @@ internal sealed class Tactics(Battlefield scene, Arms arms)
         var offAim = Vectors.Angle(way, scene.Player.Transform.Forward);
         var isAimedAt = offAim < AimCone && AimedAt() == target;
 
-        // The game aims at the nearest crate ahead, so another one has to be walked past.
-        if (offAim <= SquareOn && !isAimedAt)
-            return Run(scene.Paths.WayToNearest(scene.Here, place => Battlefield.Gap(place, target) < scene.DistanceTo(target) - 1));
+        // The game aims at the nearest crate ahead, so another one has to be walked past or, with no room for that, shot first.
+        if (offAim <= SquareOn && !isAimedAt
+            && scene.Paths.WayToNearest(scene.Here, place => Battlefield.Gap(place, target) < scene.DistanceTo(target) - 1) is { } past)
+            return Run(past);
         return new Move(offAim > SquareOn ? way * TurningTilt : default, Fires: offAim <= SquareOn);
     }
 

@@ -1,7 +1,9 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using TovrelGame.Content.Characters;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sprites;
 
@@ -13,15 +15,16 @@ public static class HeadStart
     // Nothing awaits these: an asset that can't be made fails again for whoever asks for it.
     public static void Begin(AssetCatalogue catalogue)
     {
-        Task.Run(() => MakeBackdrops(catalogue));
+        Task.Run(() => MakePictures(catalogue));
         Task.Run(() => MakeClipsAndSounds(catalogue));
     }
 
-    private static void MakeBackdrops(AssetCatalogue catalogue)
+    private static void MakePictures(AssetCatalogue catalogue)
     {
         DuskCity.SpriteIn(catalogue);
         catalogue.Get<WidgetTheme>(WidgetTheme.Address);
         catalogue.SpriteOf(SpriteAssets.MenuBackground);
+        catalogue.FindResources<Mesh>(CharacterAssets.SkinFolder);
     }
 
     // Music is left until it is asked for: it is large, and nobody can tell that it starts a moment late.

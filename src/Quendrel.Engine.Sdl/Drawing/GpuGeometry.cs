@@ -19,13 +19,14 @@ internal sealed unsafe class GpuGeometry : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
     }
 
+    /// <summary>The mesh's triangles, and then the same again for drawing depth alone.</summary>
     public static GpuGeometry Of(GL gl, Mesh mesh)
     {
         var geometry = new GpuGeometry(gl);
         var boneOffset = geometry.DescribeVertex<Vertex>(secondAttributeFloats: 3);
         gl.EnableVertexAttribArray(3);
         gl.VertexAttribIPointer(3, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)boneOffset);
-        geometry.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        geometry.Fill(mesh.Vertices, [.. mesh.Indices, .. WeldedIndices(mesh)], BufferUsageARB.StaticDraw);
         return geometry;
     }
 
@@ -56,6 +57,21 @@ internal sealed unsafe class GpuGeometry : IDisposable
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    // Flat faces share no vertices, but where normals and colours don't matter a third of them will do.
+    private static int[] WeldedIndices(Mesh mesh)
+    {
+        var firstAt = new Dictionary<(Vector3 Position, int Bone), int>(mesh.Vertices.Length / 2);
+        var indices = mesh.Indices.ToArray();
+        foreach (ref var index in indices.AsSpan())
+        {
+            var corner = (mesh.Vertices[index].Position, mesh.Vertices[index].Bone);
+            if (!firstAt.TryAdd(corner, index))
+                index = firstAt[corner];
+        }
+
+        return indices;
     }
 
     /// <summary>Both kinds of vertex begin with a position, some floats and a colour. Returns the offset after those.</summary>

@@ -17,23 +17,23 @@ internal sealed class MeshDrawer(GL gl)
     public void DrawDepth(DrawList list, in MeshDraw draw)
     {
         _depthOnly.Use(list, draw);
-        Submit(draw);
+        Submit(draw, firstIndex: draw.Mesh.Indices.Length);
     }
 
     public void Draw(DrawList list, Pass pass, in MeshDraw draw)
     {
         var shadowed = pass.SunLens is not null && draw.Finish is { Shader: Shader.Lit, Blend: Blend.Opaque };
         (shadowed ? _shadowed : _plain).Use(list, draw).SetSurface(draw, pass.Lights);
-        Submit(draw);
+        Submit(draw, firstIndex: 0);
     }
 
     public void EndPicture() => _meshes.Age();
 
-    private void Submit(in MeshDraw draw)
+    private void Submit(in MeshDraw draw, int firstIndex)
     {
         // The world is left-handed, so a face's outside is the one on which its corners run clockwise.
         gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes[draw.Mesh].Draw(0, draw.Mesh.Indices.Length);
+        _meshes[draw.Mesh].Draw(firstIndex, draw.Mesh.Indices.Length);
     }
 
     private sealed class Variants(GL gl, params string[] switches)

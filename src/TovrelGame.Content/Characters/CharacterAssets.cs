@@ -1,4 +1,5 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
 using TovrelGame.Content.Characters.Rig;
 using TovrelGame.Content.Characters.Skins;
 
@@ -7,6 +8,8 @@ namespace TovrelGame.Content.Characters;
 /// <summary>The cast: every character template is a rig and a skin.</summary>
 public static class CharacterAssets
 {
+    internal const string SkinFolder = "Skins";
+
     public static void Register(AssetCatalogue catalogue)
     {
         Player("PlayerMercenary.PlayerUnitActor", People.Mercenary, Skeleton.Standard);
@@ -48,11 +51,15 @@ public static class CharacterAssets
 
         void Enemy(string name, Action<Figure> dress, CharacterRig rig) => Add(name, dress, rig, EnemyPointer.AddTo);
 
-        void Add(string name, Action<Figure> dress, CharacterRig rig, Action<SceneObject>? finish = null) =>
+        void Add(string name, Action<Figure> dress, CharacterRig rig, Action<SceneObject>? finish = null)
+        {
+            var skin = new Lazy<Mesh>(() => Figure.Make(rig.Physique, dress));
+            catalogue.AddResource(SkinFolder, name, () => skin.Value);
             catalogue.AddTemplate(name, root =>
             {
-                rig.Build(root, catalogue.Shared(name, () => Figure.Make(rig.Physique, dress)));
+                rig.Build(root, skin.Value);
                 finish?.Invoke(root);
             });
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Rendering.Frames;
+using Quendrel.Engine.Widgets;
 
 namespace Quendrel.Engine.Tests.Rendering;
 
@@ -49,6 +50,30 @@ public sealed class FrameTests : IDisposable
 
         _test.World.Graphics.Quality = QualityLevel.Low;
         Assert.Empty(NextFrame()[0].Casters);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0, -10, 10, false)]
+    [InlineData(7, -10, 10, true)]
+    [InlineData(0, -10, 16, true)]
+    public void A_solid_floor_hides_what_is_under_it_unless_that_shows_past_an_edge(float x, float y, float z, bool isDrawn)
+    {
+        _test.Create().Add(new SolidFloor { Extent = new Bounds(Vector3.Zero, new Vector3(8, 0, 8)) });
+        AddCube(new Vector3(x, y, z));
+
+        Assert.Equal(isDrawn ? 1 : 0, Assert.Single(NextFrame()).Solids.Count);
+    }
+
+    [Fact]
+    public void An_opaque_overlay_is_drawn_alone_while_it_shows()
+    {
+        var curtain = _test.Create().Add<Canvas>(canvas => (canvas.Mode, canvas.IsOpaque) = (CanvasMode.Overlay, true));
+        curtain.AddPanel("Backdrop", Color.Black).Stretch();
+        Assert.Equal([true], NextFrame().Select(pass => pass.IsFlat));
+
+        curtain.SceneObject.SetActive(false);
+        Assert.Equal([false], NextFrame().Select(pass => pass.IsFlat));
     }
 
     [Fact]

@@ -27,4 +27,14 @@ public sealed class TextureTests
         Assert.Equal(new PackedColor(255, 0, 0, 128), texture[1, 0]);
         Assert.Equal(0, texture[1, 1].A);
     }
+
+    [Fact]
+    public void An_atlas_knows_which_rows_a_stale_copy_lacks()
+    {
+        var atlas = Texture.CreateAtlas(1, 8);
+        foreach (var row in new[] { 0, 5, 3 })
+            atlas.Write(0, row, 1, 1, [1, 2, 3, 4]);
+
+        Assert.Equal([(0, 6), (3, 3), (3, 1), (0, 0)], Enumerable.Range(0, 4).Select(atlas.RowsWrittenSince));
+    }
 }

@@ -11,6 +11,8 @@ internal sealed class Scenery
 
     public List<Light> Lights { get; } = [];
 
+    public List<SolidFloor> Floors { get; } = [];
+
     public List<Sky> Skies { get; } = [];
 
     public Atmosphere Atmosphere

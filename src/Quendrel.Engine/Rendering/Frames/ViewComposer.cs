@@ -64,6 +64,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
     {
         var lens = pass.Lens;
         var sun = pass.SunLens is { } sunLens ? new Frustum(sunLens.WorldToClip) : default;
+        var cover = scenery.Floors is [var floor, ..] && IsIn(layerMask, floor.SceneObject) ? new FloorCover(lens, floor.Bounds) : default;
         _seen.Clear();
         foreach (var drawable in scenery.Drawables)
         {
@@ -71,7 +72,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
                 continue;
 
             var box = drawable.Bounds;
-            var inView = view.Touches(box);
+            var inView = view.Touches(box) && !cover.Hides(box);
             var inSun = pass.SunLens is not null && drawable.CastsShadows && box.Max.Y > FloorHeight && sun.Touches(box);
             if (!inView && !inSun)
                 continue;

@@ -20,12 +20,14 @@ public sealed class Place
 
     private readonly Area _arena;
     private readonly IReadOnlyList<Placement> _placements;
+    private readonly bool _hasDrop;
     private readonly List<Mesh> _floor = [];
     private readonly List<Mesh> _flats = [];
 
     public Place(Site site)
     {
         (_arena, _placements) = (site.Arena, site.Placements);
+        _hasDrop = CellMiddles(_arena).Any(middle => site.Ground.At(middle) is null);
         var shade = new FloorShade(site);
         SculptGround(site, shade);
         SculptMarks(site, shade);
@@ -60,11 +62,22 @@ public sealed class Place
             fixture.Build(item, blocks);
         }
 
+        if (!_hasDrop)
+            floor.Add(new SolidFloor { Extent = new Bounds(_arena.Middle, new Vector3(_arena.Width, 0, _arena.Depth)) });
         AddBox(floor, "Slab", _arena, -1, 0);
         Enclose(obstacles);
     }
 
     private static (int, int) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+
+    private static IEnumerable<Vector3> CellMiddles(Area area)
+    {
+        for (var z = MathF.Floor(area.South); z < area.North; z++)
+        {
+            for (var x = MathF.Floor(area.West); x < area.East; x++)
+                yield return new Vector3(x + 0.5f, 0, z + 0.5f);
+        }
+    }
 
     private static SceneObject AddBox(SceneObject parent, string name, Area area, float bottom, float top) =>
         parent.AddChild(name, area.Middle + Vectors.Up * (bottom + top) / 2)

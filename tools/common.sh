@@ -20,9 +20,10 @@ need_packages() {
         return 0
     fi
 
-    local package missing=() as_root=()
+    local package known missing=() as_root=()
+    known=$(dpkg-query -W -f '[${Package} ${db:Status-Status}]' "$@" 2> /dev/null) || true
     for package in "$@"; do
-        [[ $(dpkg-query -W -f '${Status}' "$package" 2> /dev/null) == *"ok installed"* ]] || missing+=("$package")
+        [[ $known == *"[$package installed]"* ]] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Rendering.Frames;
 using Quendrel.Engine.Sdl.Drawing;
@@ -12,11 +13,15 @@ public sealed class SdlDisplay : IDisplay
 {
     private const int SmoothingSamples = 4;
     private const int PhotographScale = 2;
+    private const int MostDropped = 7;
+    private static readonly TimeSpan CurtainInterval = TimeSpan.FromMilliseconds(25);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly SdlWindow _window;
     private readonly PictureDrawer _drawer;
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
+    private long? _curtainShownAt;
+    private int _framesDropped;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
     public SdlDisplay(SdlWindow window)
@@ -41,10 +46,19 @@ public sealed class SdlDisplay : IDisplay
 
     public bool IsWatched => _window.IsVisible;
 
+    /// <summary>Loaders take a step a frame, so behind a loading screen most frames are neither shown nor waited for.</summary>
+    internal bool DroppedLastFrame => _framesDropped > 0 && IsWatched;
+
     public void Present(DrawList frame)
     {
+        var isSpare = frame.IsCurtain && _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
+        _framesDropped = isSpare && _framesDropped < MostDropped ? _framesDropped + 1 : 0;
+        if (DroppedLastFrame)
+            return;
+
         DrawInto(RenderTarget.Screen, frame);
         _window.Swap();
+        _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
     }
 
     public Texture Capture(DrawList frame)

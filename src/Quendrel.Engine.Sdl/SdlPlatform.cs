@@ -27,7 +27,7 @@ public sealed class SdlPlatform : IDisposable
     /// <summary>Steps a world in real time until it quits, the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop)
     {
-        var pacer = new FramePacer(Window);
+        var pacer = new FramePacer(Window, Display);
         while (world.ExitCode is null && !Window.CloseRequested && !stop.IsCancellationRequested)
         {
             var seconds = pacer.NextFrame();

@@ -31,7 +31,7 @@ internal sealed class WaitsVerb : IVerb
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },
             setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
-        var pacer = new FramePacer(platform.Window);
+        var pacer = new FramePacer(platform.Window, platform.Display);
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
 

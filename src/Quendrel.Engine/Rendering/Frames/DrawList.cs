@@ -13,6 +13,9 @@ public sealed class DrawList
     /// <summary>Whether the picture keeps its transparency and is drawn with extra care, as an icon is.</summary>
     public bool IsPhotograph { get; private set; }
 
+    /// <summary>Whether the picture is only an opaque overlay, such as a loading screen.</summary>
+    public bool IsCurtain { get; internal set; }
+
     public List<Pass> Passes { get; } = [];
 
     /// <summary>The corners of every stroke, with alpha multiplied into their colours.</summary>
@@ -24,7 +27,7 @@ public sealed class DrawList
 
     internal void Reset(int width, int height, bool isPhotograph)
     {
-        (Width, Height, IsPhotograph, _passesUsed) = (width, height, isPhotograph, 0);
+        (Width, Height, IsPhotograph, IsCurtain, _passesUsed) = (width, height, isPhotograph, false, 0);
         Passes.Clear();
         Vertices.Clear();
         Indices.Clear();

@@ -34,7 +34,8 @@ internal sealed class FrameComposer
         for (var i = Math.Max(curtain, 0); i < _layers.Count; i++)
             PaintLayer(_layers[i]);
 
-        if (curtain < 0)
+        _list.IsCurtain = curtain >= 0;
+        if (!_list.IsCurtain)
             AddCameras(quality);
         AddLayersOf(null);
         return _list;

@@ -13,6 +13,7 @@ public sealed class WidgetSystem
     private readonly World _world;
     private readonly List<CanvasView> _views = [];
     private readonly List<Canvas> _shown = [];
+    private readonly List<(int Band, int Order, int Index)> _depths = [];
     private readonly PointerRouter _pointers;
     private readonly KeyRouter _keys;
 
@@ -48,18 +49,20 @@ public sealed class WidgetSystem
     /// <summary>Lays out now what would otherwise be laid out at the frame's end.</summary>
     public void LayOut()
     {
-        _shown.Clear();
-        foreach (var view in _views)
+        // Front to back; of two at one depth, the later is in front.
+        _depths.Clear();
+        for (var i = 0; i < _views.Count; i++)
         {
-            _world.Log.Guard(view.Canvas.Tree, static tree => tree.Refresh());
-            if (!view.Canvas.IsShown)
-                continue;
-
-            var at = 0;
-            while (at < _shown.Count && _shown[at].Depth.CompareTo(view.Canvas.Depth) > 0)
-                at++;
-            _shown.Insert(at, view.Canvas);
+            var canvas = _views[i].Canvas;
+            _world.Log.Guard(canvas.Tree, static tree => tree.Refresh());
+            if (canvas.IsShown)
+                _depths.Add((canvas.Depth.Band, canvas.Depth.Order, i));
         }
+
+        _depths.Sort(static (a, b) => b.CompareTo(a));
+        _shown.Clear();
+        foreach (var (_, _, index) in _depths)
+            _shown.Add(_views[index].Canvas);
     }
 
     /// <summary>What a pointer at this pixel would meet. A modal canvas stops it everywhere.</summary>

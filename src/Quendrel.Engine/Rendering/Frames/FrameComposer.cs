@@ -14,6 +14,7 @@ internal sealed class FrameComposer
     private readonly List<Camera> _cameras = [];
     private readonly List<IScreenLayer> _layers = [];
     private readonly List<(Camera? Camera, Pass Pass)> _layerPasses = [];
+    private readonly List<(int Order, int Index)> _orders = [];
 
     public FrameComposer(Scenery scenery, Log log)
     {
@@ -49,17 +50,17 @@ internal sealed class FrameComposer
         return _list;
     }
 
-    private static List<T> InOrder<T>(List<T> items, List<T> sorted, Func<T, int> orderOf)
+    // Stable, and asks each item its order once: a layer's order may cost a look at every canvas, and a horde has hundreds.
+    private List<T> InOrder<T>(List<T> items, List<T> sorted, Func<T, int> orderOf)
     {
-        sorted.Clear();
-        foreach (var item in items)
-        {
-            var at = sorted.Count;
-            while (at > 0 && orderOf(sorted[at - 1]) > orderOf(item))
-                at--;
-            sorted.Insert(at, item);
-        }
+        _orders.Clear();
+        for (var i = 0; i < items.Count; i++)
+            _orders.Add((orderOf(items[i]), i));
+        _orders.Sort();
 
+        sorted.Clear();
+        foreach (var (_, index) in _orders)
+            sorted.Add(items[index]);
         return sorted;
     }
 

@@ -25,6 +25,7 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
 
     public void Initialize()
     {
+        stage.Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
         LoadingContext = "Initializing UI";
         stage.AddBackground();
         stage.Dress();

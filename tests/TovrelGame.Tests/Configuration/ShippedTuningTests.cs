@@ -79,6 +79,16 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Shotgun.projectile", true)]
+    [InlineData("Sniper.projectile", false)]
+    public void The_keys_of_guns_go_with_the_shots_tuned_on_their_pattern(string template, bool hasThem)
+    {
+        var tuned = Assert.IsAssignableFrom<IPrefabConfiguration>(Provider.GetConfigFor(template));
+
+        Assert.All([Config.Value, Config.Audio, Config.SpawnVisualTimer], key => Assert.Equal(hasThem, tuned.HasConfiguration(key)));
+    }
+
+    [Theory]
     [InlineData(EnemyNames.Hobo, 100, true)]
     [InlineData(EnemyNames.Wretch, 500, true)]
     [InlineData(EnemyNames.Slobber, 800, false)]

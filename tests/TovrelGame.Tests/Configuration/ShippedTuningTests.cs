@@ -81,7 +81,9 @@ public sealed class ShippedTuningTests : IDisposable
     [Theory]
     [InlineData("Shotgun.projectile", true)]
     [InlineData("Sniper.projectile", false)]
-    public void The_keys_of_guns_go_with_the_shots_tuned_on_their_pattern(string template, bool hasThem)
+    [InlineData("Weapon.chest", true)]
+    [InlineData("RandomMoneyLow.chest", false)]
+    public void The_keys_of_guns_and_resources_go_with_the_templates_tuned_on_their_pattern(string template, bool hasThem)
     {
         var tuned = Assert.IsAssignableFrom<IPrefabConfiguration>(Provider.GetConfigFor(template));
 

@@ -79,6 +79,18 @@ public sealed class ShippedTuningTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Shotgun.projectile", true)]
+    [InlineData("Sniper.projectile", false)]
+    [InlineData("Weapon.chest", true)]
+    [InlineData("RandomMoneyLow.chest", false)]
+    public void The_keys_of_guns_and_resources_go_with_the_templates_tuned_on_their_pattern(string template, bool hasThem)
+    {
+        var tuned = Assert.IsAssignableFrom<IPrefabConfiguration>(Provider.GetConfigFor(template));
+
+        Assert.All([Config.Value, Config.Audio, Config.SpawnVisualTimer], key => Assert.Equal(hasThem, tuned.HasConfiguration(key)));
+    }
+
+    [Theory]
     [InlineData(EnemyNames.Hobo, 100, true)]
     [InlineData(EnemyNames.Wretch, 500, true)]
     [InlineData(EnemyNames.Slobber, 800, false)]

@@ -10,8 +10,10 @@ public abstract class DefaultWeaponConfig : WeaponConfigurationBase
         : base(prefabName, range, wieldSound, weapon)
     {
         AddConfig(Config.AudioName, "collectammo.AudioClip");
-        AddConfig(Config.InventoryItemSettings, new InventoryItemSettings { PreviewPrefabName = "LaserPointerSolid.visual" });
+        AddConfig(Config.InventoryItemSettings, LaserPreview);
     }
+
+    internal static InventoryItemSettings LaserPreview => new() { PreviewPrefabName = "LaserPointerSolid.visual" };
 
     protected static WeaponSettings Gun => AnyWeapon with { WieldTimer = 0.6f, Accuracy = 2, Choke = 1 };
 

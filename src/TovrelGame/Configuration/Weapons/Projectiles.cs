@@ -31,11 +31,27 @@ public sealed class RPGProjectileSettings()
 public sealed class EnergyProjectileSettings()
     : ProjectileConfig("EnergyTrail.projectile", speed: 50, damage: 60, lifeTime: 1.2f, mass: 1, radius: 0.15f);
 
-public sealed class ShotgunProjectileSettings()
-    : ProjectileConfig("Shotgun.projectile", speed: 40, damage: 4, lifeTime: 0.8f, mass: 1, instances: 3);
+/// <summary>The shots of the two shotguns, which are tuned on the pattern of a gun and hold the keys that every gun has.</summary>
+public abstract class GunProjectileConfig : ProjectileConfig
+{
+    // What a gun has before it is given a range of its own.
+    private const float GunRange = 10;
+
+    protected GunProjectileConfig(string prefabName, float speed, float damage, float mass, int instances)
+        : base(prefabName, speed, damage, lifeTime: 0.8f, mass, instances: instances)
+    {
+        AddConfig(Config.Range, GunRange);
+        AddConfig(Config.Value, 1);
+        AddConfig(Config.Audio, 0);
+        AddConfig(Config.SpawnVisualTimer, 0.4f);
+        AddConfig(Config.InventoryItemSettings, DefaultWeaponConfig.LaserPreview);
+    }
+}
+
+public sealed class ShotgunProjectileSettings() : GunProjectileConfig("Shotgun.projectile", speed: 40, damage: 4, mass: 1, instances: 3);
 
 public sealed class BlazingProjectileSettings()
-    : ProjectileConfig("BlazingRedSmall.projectile", speed: 20, damage: 6, lifeTime: 0.8f, mass: 5, instances: 5);
+    : GunProjectileConfig("BlazingRedSmall.projectile", speed: 20, damage: 6, mass: 5, instances: 5);
 
 /// <summary>Also stands for every projectile without a configuration of its own, such as the common bullet.</summary>
 public sealed class DefaultProjectileSettings : ProjectileConfig

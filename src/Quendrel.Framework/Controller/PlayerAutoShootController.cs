@@ -87,6 +87,9 @@ public sealed class PlayerAutoShootController(
     {
         if (!_gate.Passes() || _character is not { } character || Movable?.MoveDriver is not { } driver)
             return;
+
+        // A rig left alone holds the gun on the point that it last had: a player who may not aim lowers it, and a reload follows
+        // the target that it interrupted, without looking for another.
         if (!_enabled || !Freedom.MayAim || character.Get<IDamageable>() is { IsDead: true })
             AimAt(null);
         else if (IsReloading)

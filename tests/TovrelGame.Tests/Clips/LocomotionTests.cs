@@ -25,6 +25,8 @@ public sealed class LocomotionTests : IDisposable
     [InlineData("SM_Chr_ZombieBoss_Blobber_02.unitActor", 1, 0.7f, 0, 0.6f)]
     [InlineData("SM_Chr_ZombieBoss_Brute_02.unitActor", 1, 0.7f, 0, 1.3f)]
     [InlineData("SM_Chr_ZombieBoss_Brute_02.unitActor", 1.5f, 1, 0, 1.8f)]
+    [InlineData("SM_Chr_ZombieBoss_Wretch_02.unitActor", 1.5f, 1, 0, 2.75f)]
+    [InlineData("SM_Chr_ZombieBoss_Slobber_02.unitActor", 1.5f, 1, 0, 2.45f)]
     public void An_actor_makes_its_pace_on_planted_feet(string character, float animationSpeed, float factor, float added, float pace)
     {
         var walker = new Performer(_rehearsal.World, character);

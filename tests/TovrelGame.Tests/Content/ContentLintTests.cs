@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Repository;
 using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Content;
@@ -15,21 +16,34 @@ public sealed partial class ContentLintTests : IDisposable
     // Only a configuration that is never registered names it.
     private const string UnregisteredCamera = "CMTopDown.camera";
 
+    // The floating text's configuration is bound under a name alone, so the list of configurations leaves it out.
+    private const string NamedConfiguration = "FloatingTextConfig";
+
     private readonly TestGame _game = new TestGame().OpenEmpty();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Configurations_name_only_assets_that_exist() =>
-        AssertAllExist(ConfiguredAssets.Of(_game.Resolve<IEnumerable<IPrefabConfiguration>>()).Select(request => request.Name));
+    public void Configurations_name_only_assets_that_exist()
+    {
+        IPrefabConfiguration[] configurations =
+        [
+            .. _game.Resolve<IEnumerable<IPrefabConfiguration>>(),
+            _game.World.Scenes.StartProject().Resolve<IPrefabConfiguration>(NamedConfiguration),
+        ];
+
+        AssertAllExist(ConfiguredAssets.Of(configurations).Select(request => request.Name));
+    }
 
     [Fact]
     public void Levels_name_only_assets_that_exist()
     {
         var store = _game.Resolve<ILevelRepository>();
-        ILevel?[] levels = [.. store.GetLevels(), store.GetLevel("GameLobby", null), store.GetLevel("Multiplayer", null)];
+        var files = _game.World.Assets.ResourceNames<string>(DirectoryLevelRepository.BuiltInFolder).ToList();
+        var levels = files.Select(file => store.GetLevel(Path.GetFileNameWithoutExtension(file), null)).ToList();
 
-        Assert.Equal(9, levels.OfType<ILevel>().Count());
+        Assert.Equal(9, files.Count);
+        Assert.All(levels, Assert.NotNull);
         AssertAllExist(levels.OfType<ILevel>().SelectMany(NamesIn).OfType<string>().Where(name => name.Length > 0));
     }
 

@@ -17,31 +17,36 @@ public static class Bosses
         Skull(figure, skin.Shaded(1.1f), Venom, 0.9f, tusks: 0.17f);
         figure.On(Hips, s => s.Box(new(0, 0.05f, 0), new(0.62f, 0.1f, 0.46f), Leather));
         figure.On(Spine, s => Belly(s, new(0, 0.1f, 0.04f), new(0.32f, 0.24f, 0.27f), 0xe0a0ac));
+        // The shoulders rise to the brow, so that the head sits sunk in front of them.
         figure.On(UpperChest, s =>
         {
-            s.Box(new(0, 0.08f, -0.01f), new(0.95f, 0.5f, 0.58f), skin, 0.12f, bottom: 0.68f);
-            s.Blob(new(0, 0.3f, -0.13f), new(0.4f, 0.24f, 0.3f), skin.Shaded(0.88f), 8);
+            s.Box(new(0, 0.1f, -0.02f), new(1.08f, 0.56f, 0.62f), skin, 0.12f, bottom: 0.62f);
+            s.Blob(new(0, 0.36f, -0.15f), new(0.5f, 0.3f, 0.34f), skin.Shaded(0.88f), 8);
+            s.BothSides(() => s.Blob(new(0.3f, 0.36f, 0.02f), new(0.21f, 0.17f, 0.24f), skin.Shaded(1.04f), 6, 3));
             for (var x = -0.3f; x < 0.31f; x += 0.15f)
-                Spike(s, new(x, 0.38f, -0.16f), new(x * 1.7f, 0.8f - MathF.Abs(x) * 0.6f, -0.32f), 0.075f, Bone);
-            Boils(s, Venom, (new(-0.3f, 0.34f, 0.12f), 0.1f), (new(-0.34f, 0.16f, 0.27f), 0.065f), (new(0.2f, 0.1f, -0.3f), 0.11f));
+                Spike(s, new(x, 0.48f, -0.18f), new(x * 1.7f, 0.92f - MathF.Abs(x) * 0.6f, -0.36f), 0.08f, Bone);
+            Boils(s, Venom, (new(-0.36f, 0.44f, 0.12f), 0.11f), (new(-0.38f, 0.18f, 0.3f), 0.07f), (new(0.22f, 0.12f, -0.33f), 0.12f));
         });
-        figure.OnBoth(RightUpperArm, s => s.Box(new(0.02f, -0.14f, 0), new(0.29f, 0.48f, 0.3f), skin, 0.07f, bottom: 0.8f));
-        figure.On(LeftUpperArm, s => s.Ball(new(-0.03f, 0.04f, 0), 0.23f, skin.Shaded(1.05f), 8));
+        figure.OnBoth(RightUpperArm, s => s.Box(new(0.02f, -0.15f, 0), new(0.34f, 0.5f, 0.34f), skin, 0.08f, bottom: 0.82f));
+        figure.On(LeftUpperArm, s => s.Ball(new(-0.03f, 0.04f, 0), 0.26f, skin.Shaded(1.05f), 8));
         figure.On(RightUpperArm, s =>
         {
-            s.Box(new(0.04f, 0.08f, 0), new(0.42f, 0.22f, 0.44f), Steel, 0.07f, top: 0.75f);
+            s.Box(new(0.04f, 0.08f, 0), new(0.46f, 0.24f, 0.48f), Steel, 0.07f, top: 0.75f);
             for (var i = -1; i <= 1; i++)
-                Spike(s, new(0.07f, 0.16f, i * 0.11f), new(0.17f, 0.38f, i * 0.16f), 0.048f, Silver);
+                Spike(s, new(0.07f, 0.17f, i * 0.12f), new(0.18f, 0.42f, i * 0.17f), 0.05f, Silver);
         });
+
+        // Fists as big as the head, which swing low and hit hard.
         figure.OnBoth(RightForearm, s =>
         {
-            s.Box(new(0, -0.14f, 0), new(0.33f, 0.36f, 0.33f), skin, 0.06f, top: 0.72f);
-            s.Box(new(0, -0.27f, 0), new(0.36f, 0.1f, 0.36f), Steel);
+            s.Box(new(0, -0.14f, 0), new(0.38f, 0.36f, 0.38f), skin, 0.07f, top: 0.7f);
+            s.Box(new(0, -0.27f, 0), new(0.43f, 0.12f, 0.43f), Steel, 0.02f);
         });
         figure.OnBoth(RightHand, s =>
         {
-            s.Box(new(0, -0.12f, 0), new(0.34f, 0.27f, 0.34f), 0x9c4468, 0.07f);
-            Talons(s, 0.1f, -0.22f, 0.14f);
+            s.Box(new(0, -0.15f, 0.02f), new(0.44f, 0.36f, 0.44f), 0x9c4468, 0.09f);
+            s.Box(new(0, -0.2f, 0.23f), new(0.38f, 0.1f, 0.05f), 0x8a3a5c);
+            Talons(s, 0.12f, -0.3f, 0.17f);
         });
     }
 

@@ -1,4 +1,5 @@
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
 using TovrelGame.Playtest;
 using TovrelGame.Playtest.Online;
@@ -64,6 +65,33 @@ public sealed class ServerMatchTests : IDisposable
 
         ann.Die();
         OnlinePlay.Await(both, () => both.All(game => game.Texts.Contains("You Lost!")));
+    }
+
+    [Fact]
+    public void A_server_killed_amid_writes_keeps_every_one_that_it_acknowledged()
+    {
+        // Far more than the server stores while the game looks for the first answers, so that the kill falls amid them.
+        const int Writes = 20000;
+        using var game = NewGame();
+        game.EnterLobby();
+        var (database, matches) = (game.Resolve<IRealtimeDatabase>(), MatchDay.Of(game.Online.GetActivePlayer()?.LastPing ?? 0).Matches);
+        var writes = Enumerable.Range(0, Writes)
+            .Select(i => $"m{i:D5}")
+            .Select(key => (Key: key, Task: database.Set(matches.Child(key), new Dictionary<string, object?> { ["N"] = 1 })))
+            .ToList();
+
+        game.Await(() => writes.Count(write => write.Task.IsCompleted) >= Writes / 100);
+        _server.Kill();
+        game.Await(() => writes.All(write => write.Task.IsCompleted));
+        _server.Start();
+        game.Await(() => game.Online.Trouble is null);
+
+        var acknowledged = writes.Where(write => write.Task.IsCompletedSuccessfully).Select(write => write.Key).ToHashSet();
+        Assert.InRange(acknowledged.Count, Writes / 100, Writes - 1);
+        Assert.All(
+            writes.Where(write => write.Task.IsFaulted),
+            write => Assert.IsType<ConnectionLostException>(write.Task.Exception?.InnerException));
+        Assert.Subset(game.Read(new Query(matches)).Children.Select(child => child.Key).ToHashSet(), acknowledged);
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class FullDiskTests
         Assert.Equal("OfficeLobby", bot.NextLevel?.LevelName);
         Assert.True(IsWarned());
 
+        // A write that began while the disk was full may still be on its way to being refused: the retry must find it so.
         disk.IsFull = false;
+        game.World.Data.Flush();
         game.Run(4);
         game.World.Data.Flush();
         game.Step(2);

@@ -5,7 +5,7 @@ namespace TovrelGame.Desktop.Tests;
 public sealed class KeyboardAndMouseTests
 {
     [Fact]
-    public void Real_clicks_wheel_turns_keys_and_text_reach_the_game()
+    public void Real_clicks_drags_wheel_turns_keys_and_text_reach_the_game()
     {
         using var window = new WindowWorld();
         var input = window.World.Input;
@@ -15,6 +15,12 @@ public sealed class KeyboardAndMouseTests
         window.Operate("mousemove --window %1 100 60 click 3");
         window.StepUntil(() => input.Mouse.WasPressed(MouseButton.Right));
         Assert.Equal(new Vector2(100, WindowWorld.Height - 60), input.Mouse.Position);
+
+        // A drag, as the editor's brush sees it: the button stays down while the pointer travels.
+        window.Operate("mousemove --window %1 100 60 mousedown 1 mousemove --window %1 300 200");
+        window.StepUntil(() => input.Mouse.IsHeld(MouseButton.Left) && input.Mouse.Position == new Vector2(300, WindowWorld.Height - 200));
+        window.Operate("mouseup 1");
+        window.StepUntil(() => !input.Mouse.IsHeld(MouseButton.Left));
 
         window.Operate("mousemove --window %1 100 60 click 4");
         window.StepUntil(() => input.Mouse.Scroll.Y > 0);

@@ -65,7 +65,13 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
         }
 
         if (!string.IsNullOrEmpty(text))
-            gui.GetText(text, TextAlignment.Center, inOverlay ? OverlayTextSize : 0).Rect.Into(line.Rect);
+        {
+            // Broken over two lines, a count of rounds grows up into the card's badge: it shrinks instead.
+            var label = gui.GetText(text, TextAlignment.Center, inOverlay ? OverlayTextSize : 0);
+            label.Require<Label>().Wraps = false;
+            label.Rect.Into(line.Rect);
+        }
+
         return line;
     }
 

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
@@ -35,6 +36,18 @@ public sealed class LoadoutTests : IDisposable
         Assert.Contains("Equipped", _game.TextsOf("Rifle"));
         Assert.Contains(_game.TextsOf("Rifle"), text => text.EndsWith(" / 25", StringComparison.Ordinal));
         Assert.DoesNotContain("Equipped", _game.TextsOf("Pistol"));
+    }
+
+    [Fact]
+    public void A_count_of_rounds_stays_clear_of_the_badge_on_its_card()
+    {
+        _game.Saved.Inventory["Pistol.weapon"].OfType<IWeaponInventoryItemMetadata>().Single().OrdnanceCount = 10;
+        _game.Open(SceneNames.Loadout);
+
+        var labels = _game.Card("Pistol").GetAllInChildren<Label>();
+        var badge = labels.Single(label => label.Text == "Equipped").Rect.ScreenBounds;
+        var rounds = labels.Single(label => label.Text == "10 / 300").Rect.ScreenBounds;
+        Assert.False(rounds.Overlaps(badge), $"The count {rounds} runs into the badge {badge}.");
     }
 
     [Fact]

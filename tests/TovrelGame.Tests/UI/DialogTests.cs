@@ -143,6 +143,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Supplies")]
+    [InlineData(null)]
+    public void A_talks_answers_stand_clear_of_the_portrait_with_or_without_a_title(string? title)
+    {
+        var portrait = Game.Resolve<ISpriteRepository>().GetImage("Menu.Sprite");
+        var content = _bench.Gui.GetVerticalImageAndLabelPanel(portrait, "\" Need any gear? \"");
+        Show(_bench.Style.GetGenericDialogPayload<object>("", title, [_bench.Command("No thanks"), _bench.Command("Show me!")], content, null));
+
+        var picture = Game.World.Scenes.FindNamed("Mount")?.Rect.ScreenBounds ?? throw new InvalidOperationException("No portrait.");
+        var answers = Game.World.Scenes.FindNamed("CommandPannel")?.GetAllInChildren<Button>() ?? [];
+        Assert.Equal(2, answers.Count);
+        Assert.DoesNotContain(answers, answer => answer.Rect.ScreenBounds.Overlaps(picture));
+    }
+
+    [Theory]
     [InlineData(UIButtonType.MainButton)]
     [InlineData(UIButtonType.IconButton)]
     public void Captions_share_the_size_at_which_the_longest_fits(UIButtonType type)

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.UI;
 
 namespace TovrelGame.Content.Interface.Dialogs;
@@ -25,5 +26,9 @@ internal sealed class TalkLook(WidgetRect card) : Behaviour
         var words = card.SceneObject.RequirePart<Label>("Label");
         (words.FontSize, words.Margins) = (34, new Insets(Indent, 0, 0, 0));
         words.Transform.Parent?.SceneObject.Rect.Fixed(height: 140);
+
+        // A line with no title leaves the portrait hanging into the row of answers, so they stand under the words.
+        var answers = card.SceneObject.RequirePart<GridLayout>("CommandPannel");
+        answers.Padding = answers.Padding with { Left = Indent };
     }
 }

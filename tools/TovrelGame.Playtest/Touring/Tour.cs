@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Storage;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.SceneManagement;
 
@@ -18,12 +19,13 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
 
     /// <summary>Ends the last game and starts another, on the title screen and with the icons of a first start already rendered.</summary>
     /// <param name="prepare">Puts files into the data folder beforehand.</param>
-    public GameDriver Start(StartOptions? options = null, Action<DirectoryInfo>? prepare = null)
+    /// <param name="files">Where the game reads and writes its files, when not straight on the disk.</param>
+    public GameDriver Start(StartOptions? options = null, Action<DirectoryInfo>? prepare = null, IFileSystem? files = null)
     {
         var data = _scratch.CreateSubdirectory(Path.GetRandomFileName());
         Copy(_afterFirstStart ??= PlayIntro(), data);
         prepare?.Invoke(data);
-        return Launch((options ?? new StartOptions()) with { Data = data.FullName });
+        return Launch((options ?? new StartOptions()) with { Data = data.FullName }, files);
     }
 
     /// <summary>Lets the game run on for a moment, and writes what the window shows to NAME.png.</summary>
@@ -60,10 +62,10 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
         return data;
     }
 
-    private GameDriver Launch(StartOptions options)
+    private GameDriver Launch(StartOptions options, IFileSystem? files = null)
     {
         EndGame();
-        return _game = new GameDriver(options, setup => setup with { Display = display, Logger = report.Logger });
+        return _game = new GameDriver(options, setup => setup with { Display = display, Logger = report.Logger, Files = files ?? setup.Files });
     }
 
     private void EndGame()

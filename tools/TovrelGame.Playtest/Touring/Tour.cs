@@ -1,6 +1,7 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Playtest.Touring;
@@ -16,6 +17,9 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
 
     /// <summary>The texts that didn't fit their rectangles, by picture.</summary>
     public List<string> Overflowing { get; } = [];
+
+    /// <summary>The focused controls that lay off the screen or scrolled out of their list, by picture.</summary>
+    public List<string> UnseenFocus { get; } = [];
 
     /// <summary>Ends the last game and starts another, on the title screen and with the icons of a first start already rendered.</summary>
     /// <param name="prepare">Puts files into the data folder beforehand.</param>
@@ -38,12 +42,24 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
         Overflowing.AddRange(game.World.Scenes.FindAll<Label>()
             .Where(label => label is { Text.Length: > 0, Overflows: true, Rect.ScreenBounds.Width: > 0 })
             .Select(label => $"{name}: {label.Text}"));
+        if (game.World.Widgets.Focus.Control is { IsUsable: true } focused && !IsInView(focused.Rect, game.World.Widgets.ScreenSize))
+            UnseenFocus.Add($"{name}: {focused.SceneObject.Name}");
     }
 
     public void Dispose()
     {
         EndGame();
         _scratch.Delete(recursive: true);
+    }
+
+    private static bool IsInView(WidgetRect control, Vector2 screen)
+    {
+        var centre = control.ScreenBounds.Center;
+        var isOnScreen = centre is { X: >= 0, Y: >= 0 } && centre.X <= screen.X && centre.Y <= screen.Y;
+        if (!isOnScreen)
+            return false;
+
+        return control.SceneObject.GetInParents<ScrollView>() is not { } list || list.Rect.ScreenBounds.Contains(centre);
     }
 
     private static void Copy(DirectoryInfo from, DirectoryInfo to)

@@ -70,6 +70,8 @@ internal sealed class BenchVerb : IVerb
         sweep.Fill();
         foreach (var category in new[] { GridObjectCategory.Terrain, GridObjectCategory.GameObject, GridObjectCategory.UnitActor })
             report.Set($"{category}Cells", sweep.Filled(category));
+        if (sweep.Filled(GridObjectCategory.Terrain) < sweep.Cells || sweep.Filled(GridObjectCategory.GameObject) < sweep.Cells)
+            report.Fail("Some cells were left empty.");
 
         foreach (var (name, (frames, steps)) in new[] { ("pan", sweep.Pan()), ("zoom", sweep.Zoom()) })
         {

@@ -13,6 +13,7 @@ internal sealed class GridSweep(GameDriver game, TimedDisplay display)
     private const int ZombieRow = 14;
     private const int Frames = 600;
     private const int FramesPerNotch = 6;
+    private const int NotchesEachWay = 10;
     private const float SweepRadius = 180;
 
     private readonly EditorHands _hands = new(game);
@@ -33,13 +34,7 @@ internal sealed class GridSweep(GameDriver game, TimedDisplay display)
         _hands.Use("View");
     }
 
-    private void FillAll(GamePrefabType kind, string name)
-    {
-        _hands.Drag((0, 0), (LastCell, LastCell));
-        _hands.Choose(kind, name);
-        _hands.Use("Spawn");
-        _hands.Use("Clear");
-    }
+    public int Cells => (LastCell + 1) * (LastCell + 1);
 
     /// <summary>How many cells hold something of that category.</summary>
     public int Filled(GridObjectCategory category)
@@ -70,8 +65,16 @@ internal sealed class GridSweep(GameDriver game, TimedDisplay display)
         return Time(frame =>
         {
             if (frame % FramesPerNotch == 0)
-                game.Devices.Scroll(frame % (2 * FramesPerNotch * 10) < FramesPerNotch * 10 ? 1 : -1);
+                game.Devices.Scroll(frame % (2 * FramesPerNotch * NotchesEachWay) < FramesPerNotch * NotchesEachWay ? 1 : -1);
         });
+    }
+
+    private void FillAll(GamePrefabType kind, string name)
+    {
+        _hands.Drag((0, 0), (LastCell, LastCell));
+        _hands.Choose(kind, name);
+        _hands.Use("Spawn");
+        _hands.Use("Clear");
     }
 
     private (double[] Frames, double[] Steps) Time(Action<int> move)

@@ -71,6 +71,12 @@ public sealed class EditorHands(GameDriver game)
     public void Fill(string textField, string text)
     {
         Click(textField);
+        Retype(text);
+    }
+
+    /// <summary>Replaces all the text of the focused field.</summary>
+    public void Retype(string text)
+    {
         Devices.Press(Key.LeftControl);
         Devices.Tap(Key.A);
         game.Step(3);

@@ -4,11 +4,12 @@ using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Sdl;
 using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Playtest.Bench;
 
-/// <summary>Times the frames of a steady fight in the biggest level. A step is all of a frame but the graphics driver's share.</summary>
+/// <summary>Times the frames of a steady fight in the biggest level, or of the editor's full grid on the move. A step is all of a frame but the graphics driver's share.</summary>
 internal sealed class BenchVerb : IVerb
 {
     private const string Level = "OfficeLevel4";
@@ -20,8 +21,10 @@ internal sealed class BenchVerb : IVerb
     private readonly Option<bool> _window = new("--window") { Description = "Also draws, at 1280x720 and uncapped." };
     private readonly Option<QualityLevel> _quality = new("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
     private readonly Option<FileInfo> _picture = new("--picture") { Description = "With --window: a PNG file for the last frame." };
+    private readonly Option<bool> _editor = new("--editor") { Description = "Pans and zooms the editor's grid, every cell filled, instead." };
 
-    public BenchVerb() => Command = new Command("bench", "Times the frames of a big fight.") { _enemies, _window, _quality, _picture };
+    public BenchVerb() =>
+        Command = new Command("bench", "Times the frames of a big fight.") { _enemies, _window, _quality, _picture, _editor };
 
     public Command Command { get; }
 
@@ -30,13 +33,20 @@ internal sealed class BenchVerb : IVerb
         var window = new WindowSettings("Bench", 1280, 720) { Uncapped = true };
         using var platform = arguments.GetValue(_window) ? new SdlPlatform(window) : null;
         var display = new TimedDisplay(platform?.Display ?? (IDisplay)new HeadlessDisplay());
+        var isEditor = arguments.GetValue(_editor);
         using var game = new GameDriver(
-            new StartOptions { Level = Level },
+            isEditor ? new StartOptions { Editor = true } : new StartOptions { Level = Level },
             setup => (platform?.PlugInto(setup) ?? setup) with { Display = display, Input = setup.Input, Logger = report.Logger });
         game.Stepped += () => platform?.Window.PumpEvents();
+        display.Quality = arguments.GetValue(_quality);
+        if (isEditor)
+        {
+            Sweep(game, display, report, withDrawing: platform is not null);
+            Keep(game, arguments.GetValue(_picture));
+            return;
+        }
 
         var siege = Besiege(game, arguments.GetValue(_enemies));
-        display.Quality = arguments.GetValue(_quality);
         game.Run(WarmUpSeconds);
         display.Draws = true;
         game.Run(DrawnWarmUpSeconds);
@@ -50,7 +60,30 @@ internal sealed class BenchVerb : IVerb
         report.Set("kills", siege.Kills - kills);
         if (siege.Shots == shots)
             report.Fail("The player did not fire.");
-        if (arguments.GetValue(_picture) is { } picture)
+        Keep(game, arguments.GetValue(_picture));
+    }
+
+    private static void Sweep(GameDriver game, TimedDisplay display, Report report, bool withDrawing)
+    {
+        var sweep = new GridSweep(game, display);
+        display.Draws = true;
+        sweep.Fill();
+        foreach (var category in new[] { GridObjectCategory.Terrain, GridObjectCategory.GameObject, GridObjectCategory.UnitActor })
+            report.Set($"{category}Cells", sweep.Filled(category));
+        if (sweep.Filled(GridObjectCategory.Terrain) < sweep.Cells || sweep.Filled(GridObjectCategory.GameObject) < sweep.Cells)
+            report.Fail("Some cells were left empty.");
+
+        foreach (var (name, (frames, steps)) in new[] { ("pan", sweep.Pan()), ("zoom", sweep.Zoom()) })
+        {
+            Summarise($"{name}Step", steps, report);
+            if (withDrawing)
+                Summarise($"{name}Frame", frames, report);
+        }
+    }
+
+    private static void Keep(GameDriver game, FileInfo? picture)
+    {
+        if (picture is not null)
             File.WriteAllBytes(picture.FullName, game.World.Graphics.Screenshot().EncodePng());
     }
 
@@ -85,7 +118,8 @@ internal sealed class BenchVerb : IVerb
     {
         Array.Sort(milliseconds);
         report.Set($"{name}Ms", Math.Round(milliseconds.Average(), 2));
-        report.Set($"{name}MedianMs", Math.Round(milliseconds[Frames / 2], 2));
-        report.Set($"{name}P99Ms", Math.Round(milliseconds[Frames * 99 / 100], 2));
+        report.Set($"{name}MedianMs", Math.Round(milliseconds[milliseconds.Length / 2], 2));
+        report.Set($"{name}P99Ms", Math.Round(milliseconds[milliseconds.Length * 99 / 100], 2));
+        report.Set($"{name}MaxMs", Math.Round(milliseconds[^1], 2));
     }
 }

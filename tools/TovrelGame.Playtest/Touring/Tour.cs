@@ -1,5 +1,7 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Storage;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Playtest.Touring;
@@ -16,14 +18,18 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
     /// <summary>The texts that didn't fit their rectangles, by picture.</summary>
     public List<string> Overflowing { get; } = [];
 
+    /// <summary>The focused controls that lay off the screen or scrolled out of their list, by picture.</summary>
+    public List<string> UnseenFocus { get; } = [];
+
     /// <summary>Ends the last game and starts another, on the title screen and with the icons of a first start already rendered.</summary>
     /// <param name="prepare">Puts files into the data folder beforehand.</param>
-    public GameDriver Start(StartOptions? options = null, Action<DirectoryInfo>? prepare = null)
+    /// <param name="files">Where the game reads and writes its files, when not straight on the disk.</param>
+    public GameDriver Start(StartOptions? options = null, Action<DirectoryInfo>? prepare = null, IFileSystem? files = null)
     {
         var data = _scratch.CreateSubdirectory(Path.GetRandomFileName());
         Copy(_afterFirstStart ??= PlayIntro(), data);
         prepare?.Invoke(data);
-        return Launch((options ?? new StartOptions()) with { Data = data.FullName });
+        return Launch((options ?? new StartOptions()) with { Data = data.FullName }, files);
     }
 
     /// <summary>Lets the game run on for a moment, and writes what the window shows to NAME.png.</summary>
@@ -36,12 +42,24 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
         Overflowing.AddRange(game.World.Scenes.FindAll<Label>()
             .Where(label => label is { Text.Length: > 0, Overflows: true, Rect.ScreenBounds.Width: > 0 })
             .Select(label => $"{name}: {label.Text}"));
+        if (game.World.Widgets.Focus.Control is { IsUsable: true } focused && !IsInView(focused.Rect, game.World.Widgets.ScreenSize))
+            UnseenFocus.Add($"{name}: {focused.SceneObject.Name}");
     }
 
     public void Dispose()
     {
         EndGame();
         _scratch.Delete(recursive: true);
+    }
+
+    private static bool IsInView(WidgetRect control, Vector2 screen)
+    {
+        var centre = control.ScreenBounds.Center;
+        var isOnScreen = centre is { X: >= 0, Y: >= 0 } && centre.X <= screen.X && centre.Y <= screen.Y;
+        if (!isOnScreen)
+            return false;
+
+        return control.SceneObject.GetInParents<ScrollView>() is not { } list || list.Rect.ScreenBounds.Contains(centre);
     }
 
     private static void Copy(DirectoryInfo from, DirectoryInfo to)
@@ -60,10 +78,10 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
         return data;
     }
 
-    private GameDriver Launch(StartOptions options)
+    private GameDriver Launch(StartOptions options, IFileSystem? files = null)
     {
         EndGame();
-        return _game = new GameDriver(options, setup => setup with { Display = display, Logger = report.Logger });
+        return _game = new GameDriver(options, setup => setup with { Display = display, Logger = report.Logger, Files = files ?? setup.Files });
     }
 
     private void EndGame()

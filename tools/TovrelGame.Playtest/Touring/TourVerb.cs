@@ -34,6 +34,7 @@ internal sealed class TourVerb : IVerb
 
         report.Set("pictures", tour.Pictures);
         report.Set("overflowing", tour.Overflowing);
+        report.Set("unseenFocus", tour.UnseenFocus);
         if (tour.Pictures.Count == 0)
             report.Fail($"Nothing was photographed. The stops are: {string.Join(", ", stops.Select(stop => stop.Name))}.");
     }

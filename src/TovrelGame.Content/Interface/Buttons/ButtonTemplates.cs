@@ -9,6 +9,10 @@ namespace TovrelGame.Content.Interface.Buttons;
 /// <summary>A template for each kind of button. Screens choose their sizes, so the parts are placed in fractions.</summary>
 internal static class ButtonTemplates
 {
+    // How much of a tile's height its caption takes, the rest going to the icon.
+    private const float CaptionShare = 0.33f;
+    private const float WrappedCaptionShare = 0.42f;
+
     public static void Register(AssetCatalogue catalogue)
     {
         Add<MainButton>(UIButtonType.MainButton, 310, 90, button => button.AddCaption(52).Stretch(new Insets(18, 8)));
@@ -18,7 +22,8 @@ internal static class ButtonTemplates
         Add<IconButton>(UIButtonType.InventoryButton, 100, 100, Slot);
         Add<MainIconButton>(UIButtonType.TabButton, 210, 56, button => button.AddCaption(24).Stretch(new Insets(14, 6)));
         Add<MainButton>(UIButtonType.MainIconButtonWithName, 150, 150, button => Tile(button, 30));
-        Add<MainIconButton>(UIButtonType.MainIconButton, 150, 150, button => Tile(button, 20).Wraps = true);
+        // Long names wrap to three lines here rather than shrink out of sight.
+        Add<MainIconButton>(UIButtonType.MainIconButton, 150, 150, button => Tile(button, 20, WrappedCaptionShare).Wraps = true);
         Add<TextElement>(UIButtonType.BigIconLeftButton, 250, 50, Counter);
         Add<MainButton>(UIButtonType.MainIconRichButton, 150, 150, RichTile);
         Add<TextElement>(UIButtonType.ScaleableRichIconButton, 200, 200, ItemCard);
@@ -34,10 +39,10 @@ internal static class ButtonTemplates
             });
     }
 
-    private static Label Tile(WidgetRect button, float captionSize)
+    private static Label Tile(WidgetRect button, float captionSize, float captionShare = CaptionShare)
     {
-        var caption = button.AddCaption(captionSize).Span(0, 0, 1, 0.33f, new Insets(8, 0, 8, 6));
-        button.AddIcon().Span(0, 0.33f, 1, 1, new Insets(8, 8, 8, 0));
+        var caption = button.AddCaption(captionSize).Span(0, 0, 1, captionShare, new Insets(8, 0, 8, 6));
+        button.AddIcon().Span(0, captionShare, 1, 1, new Insets(8, 8, 8, 0));
         return caption;
     }
 

@@ -9,6 +9,7 @@ using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Elements;
 using Quendrel.Framework.UI.LevelEnd;
 using Quendrel.Framework.UI.PlayControls;
+using TovrelGame.Playtest;
 
 namespace TovrelGame.Tests.UI.LevelEnd;
 
@@ -27,9 +28,9 @@ public sealed class LevelEndTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(5, false)]
-    public void A_victory_shows_its_stars_and_pays_a_gem_and_a_chest_while_there_is_room(int chestsHeld, bool getsChest)
+    [InlineData(4, true, Hands.Keys)]
+    [InlineData(5, false, Hands.Pad)]
+    public void A_victory_shows_its_stars_and_pays_a_gem_and_a_chest_while_there_is_room(int chestsHeld, bool getsChest, Hands hands)
     {
         Chests.ClearAll();
         for (var i = 0; i < chestsHeld; i++)
@@ -42,15 +43,15 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal((4, 4), (LitStars(dialog), Progress?.starsAwarded));
         Assert.Equal((gems + 1, 5), (Saved.Gems, Chests.NumberOfChests()));
         Assert.Equal(getsChest, Chests.GetChestList(5).Exists(chest => chest.ChestPrefabName == "RandomMoneyHigh.chest"));
-        Press(dialog, "Base Camp");
+        Press(dialog, "Base Camp", hands);
         Assert.Equal("GameLobby", _game.Resolve<ISceneManager>().Current.CurrentLevel?.LevelName);
     }
 
     [Theory]
-    [InlineData("GemRevive", 0, 2)]
-    [InlineData("AdRevive", 1, 2)]
-    [InlineData("Replay", 1, null)]
-    public void A_defeat_pays_a_chest_and_only_a_revive_keeps_the_progress(string way, int gemsLeft, int? attemptsKept)
+    [InlineData("GemRevive", 0, 2, Hands.Keys)]
+    [InlineData("AdRevive", 1, 2, Hands.Pad)]
+    [InlineData("Replay", 1, null, Hands.Mouse)]
+    public void A_defeat_pays_a_chest_and_only_a_revive_keeps_the_progress(string way, int gemsLeft, int? attemptsKept, Hands hands)
     {
         (Saved.Gems, var chests) = (1, Chests.NumberOfChests());
         var tried = new LevelProgress { Name = Level, levelAttempts = 1 };
@@ -58,7 +59,7 @@ public sealed class LevelEndTests : IDisposable
 
         var dialog = Lose();
         Assert.Equal((0, chests + 1), (LitStars(dialog), Chests.NumberOfChests()));
-        Press(dialog, way);
+        Press(dialog, way, hands);
 
         Assert.Equal((gemsLeft, attemptsKept), (Saved.Gems, Progress?.levelAttempts is > 0 and var attempts ? attempts : (int?)null));
         Assert.False(_game.Mercenary.Require<IDamageable>().IsDead);
@@ -96,9 +97,9 @@ public sealed class LevelEndTests : IDisposable
         return Assert.IsType<T>(_game.World.Scenes.Find<T>()).SceneObject;
     }
 
-    private void Press(SceneObject dialog, string verb)
+    private void Press(SceneObject dialog, string verb, Hands hands = Hands.Mouse)
     {
-        _game.ClickOn(dialog.GetAllInChildren<UiElementBase>().Single(button => button.Verb == verb).SceneObject.Rect);
+        _game.Press(dialog.GetAllInChildren<UiElementBase>().Single(button => button.Verb == verb).SceneObject, hands);
         _game.RunUntil(() => !dialog.IsAlive());
         _game.RunUntil(() => _game.World.Scenes.Find<InventoryWheel>() is { IsRunning: true });
     }

@@ -41,6 +41,10 @@ internal sealed class FirstLevelsStop : IStop
     {
         game.OpenLevel("Tutorial");
         tour.Photograph("level-Tutorial-start", afterSeconds: 2);
+        game.Devices.Tap(Key.Escape);
+        tour.Photograph("game-menu");
+        game.Devices.Tap(Key.Escape);
+        game.Run(0.5f);
 
         game.Devices.Press(Key.Q);
         game.Step(2);

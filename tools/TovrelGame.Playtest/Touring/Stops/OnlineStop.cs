@@ -16,6 +16,9 @@ internal sealed class OnlineStop : IStop
     public void Visit(Tour tour)
     {
         var game = tour.Start(new StartOptions { Online = true });
+        game.WaitForScene(SceneNames.MainMenu);
+        game.DismissNotifications();
+        tour.Photograph("menu-online");
         game.EnterLobby();
         tour.Photograph("lobby-intro");
         ShowStandings(tour, game);

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Input;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Game.Actors;
@@ -34,6 +35,9 @@ internal sealed class StoreStop : IStop
         var trader = game.World.Scenes.FindAll<InteractiveActor>().First(actor => actor.SceneObject.Name.Contains("Store"));
         trader.ShowUI(GameUIFactory.StoreName);
         tour.Photograph("store-in-level");
+        game.Devices.Tap(Key.Down);
+        game.Devices.Tap(Key.Down);
+        tour.Photograph("store-in-level-card", afterSeconds: 0.5f);
         trader.ShowUI(GameUIFactory.LoadoutName);
         tour.Photograph("loadout-in-level");
     }

@@ -12,27 +12,45 @@ namespace TovrelGame.Content;
 /// <summary>Has worker threads make what every run needs, soonest needed first, while the window opens.</summary>
 public static class HeadStart
 {
-    // Nothing awaits these: an asset that can't be made fails again for whoever asks for it.
-    public static void Begin(AssetCatalogue catalogue)
+    /// <summary>
+    /// Starts the work. The program waits for what it returns before it ends, having cancelled it: native code that is
+    /// still drawing a picture while the process exits can crash it on the way out.
+    /// </summary>
+    public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) =>
+        Task.WhenAll(Task.Run(() => Quietly(() => MakePictures(catalogue, stop))), Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))));
+
+    // An asset that can't be made here fails again for whoever asks for it, who hears why.
+    private static void Quietly(Action work)
     {
-        Task.Run(() => MakePictures(catalogue));
-        Task.Run(() => MakeClipsAndSounds(catalogue));
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+        }
     }
 
-    private static void MakePictures(AssetCatalogue catalogue)
+    private static void MakePictures(AssetCatalogue catalogue, CancellationToken stop)
     {
-        DuskCity.SpriteIn(catalogue);
-        catalogue.Get<WidgetTheme>(WidgetTheme.Address);
-        catalogue.SpriteOf(SpriteAssets.MenuBackground);
-        catalogue.FindResources<Mesh>(CharacterAssets.SkinFolder);
+        Action[] steps =
+        [
+            () => DuskCity.SpriteIn(catalogue),
+            () => catalogue.Get<WidgetTheme>(WidgetTheme.Address),
+            () => catalogue.SpriteOf(SpriteAssets.MenuBackground),
+            () => catalogue.FindResources<Mesh>(CharacterAssets.SkinFolder),
+        ];
+        foreach (var step in steps.TakeWhile(_ => !stop.IsCancellationRequested))
+            step();
     }
 
     // Music is left until it is asked for: it is large, and nobody can tell that it starts a moment late.
-    private static void MakeClipsAndSounds(AssetCatalogue catalogue)
+    private static void MakeClipsAndSounds(AssetCatalogue catalogue, CancellationToken stop)
     {
-        foreach (var address in catalogue.Addresses<AnimationClip>())
+        foreach (var address in catalogue.Addresses<AnimationClip>().TakeWhile(_ => !stop.IsCancellationRequested))
             catalogue.Get<AnimationClip>(address);
-        foreach (var effect in catalogue.Addresses<SoundAsset>().Select(catalogue.Get<SoundAsset>).Where(sound => sound.Channels == 1))
+        var effects = catalogue.Addresses<SoundAsset>().Select(catalogue.Get<SoundAsset>).Where(sound => sound.Channels == 1);
+        foreach (var effect in effects.TakeWhile(_ => !stop.IsCancellationRequested))
             _ = effect.Samples;
     }
 }

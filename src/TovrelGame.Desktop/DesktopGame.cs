@@ -22,6 +22,8 @@ internal static class DesktopGame
 
     public static int Run(StartOptions options, WindowSettings window)
     {
+        // Listening first, so that a stop asked for while the game starts ends it with success.
+        using var signals = new StopSignals();
         var dataPath = options.Data ?? UsualDataPath;
         if (WhyUnwritable(dataPath) is { } reason)
             return ExitCodes.Refuse($"The data folder '{dataPath}' can't be written: {reason}");
@@ -29,7 +31,7 @@ internal static class DesktopGame
         var log = OpenLog(dataPath, options.Verbose);
         try
         {
-            return Play(new WorldSetup { DataPath = dataPath, Logger = log, Assets = GameContent.CreateCatalogue() }, options, window);
+            return Play(new WorldSetup { DataPath = dataPath, Logger = log, Assets = GameContent.CreateCatalogue() }, options, window, signals);
         }
         catch (DisplayException exception)
         {
@@ -47,19 +49,31 @@ internal static class DesktopGame
         }
     }
 
-    private static int Play(WorldSetup setup, StartOptions options, WindowSettings window)
+    private static int Play(WorldSetup setup, StartOptions options, WindowSettings window, StopSignals signals)
     {
-        using var signals = new StopSignals();
-        HeadStart.Begin(setup.Assets);
-        using var platform = new SdlPlatform(window);
-        platform.Window.SetIcon(SpriteAssets.WindowIcon());
-        using var world = GameLauncher.Start(platform.PlugInto(setup), options);
-        world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
-        platform.Run(world, signals.Token);
-        world.Dispose();
-        return world.Data.IsBehind
-            ? ExitCodes.Refuse($"The latest progress could not be saved: '{world.Data.Root}' is full or read-only.")
-            : world.ExitCode ?? ExitCodes.Success;
+        using var ending = new CancellationTokenSource();
+        var headStart = HeadStart.Begin(setup.Assets, ending.Token);
+        try
+        {
+            using var platform = new SdlPlatform(window);
+            platform.Window.SetIcon(SpriteAssets.WindowIcon());
+            using var world = GameLauncher.Start(platform.PlugInto(setup), options);
+            world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
+            platform.Run(world, signals.Token);
+            world.Dispose();
+            return world.Data.IsBehind
+                ? ExitCodes.Refuse($"The latest progress could not be saved: '{world.Data.Root}' is full or read-only.")
+                : world.ExitCode ?? ExitCodes.Success;
+        }
+        finally
+        {
+            ending.Cancel();
+
+            // The frames are over: this blocks only the way out.
+#pragma warning disable RS0030
+            headStart.Wait();
+#pragma warning restore RS0030
+        }
     }
 
     private static string? WhyUnwritable(string dataPath)

@@ -23,8 +23,12 @@ internal static class DesktopGame
     public static int Run(StartOptions options, WindowSettings window)
     {
         var dataPath = options.Data ?? UsualDataPath;
-        if (WhyUnwritable(dataPath) is { } reason)
+        if (WhyNoFolder(dataPath) is { } reason)
             return ExitCodes.Refuse($"The data folder '{dataPath}' can't be written: {reason}");
+
+        // Play goes on in a folder that is there but refuses writes: the screen says so, and the game saves once it can.
+        if (WhyUnwritable(dataPath) is { } refusal)
+            ErrorEcho.Print($"The data folder '{dataPath}' can't be written, so progress is not saved for now: {refusal}");
 
         var log = OpenLog(dataPath, options.Verbose);
         try
@@ -60,6 +64,19 @@ internal static class DesktopGame
         return world.Data.IsBehind
             ? ExitCodes.Refuse($"The latest progress could not be saved: '{world.Data.Root}' is full or read-only.")
             : world.ExitCode ?? ExitCodes.Success;
+    }
+
+    private static string? WhyNoFolder(string dataPath)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataPath);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return exception.Message;
+        }
     }
 
     private static string? WhyUnwritable(string dataPath)

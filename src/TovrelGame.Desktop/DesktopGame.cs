@@ -25,8 +25,12 @@ internal static class DesktopGame
         // Listening first, so that a stop asked for while the game starts ends it with success.
         using var signals = new StopSignals();
         var dataPath = options.Data ?? UsualDataPath;
-        if (WhyUnwritable(dataPath) is { } reason)
+        if (WhyNoFolder(dataPath) is { } reason)
             return ExitCodes.Refuse($"The data folder '{dataPath}' can't be written: {reason}");
+
+        // Play goes on in a folder that is there but refuses writes: the screen says so, and the game saves once it can.
+        if (WhyUnwritable(dataPath) is { } refusal)
+            ErrorEcho.Print($"The data folder '{dataPath}' can't be written, so progress is not saved for now: {refusal}");
 
         var log = OpenLog(dataPath, options.Verbose);
         try
@@ -73,6 +77,19 @@ internal static class DesktopGame
 #pragma warning disable RS0030
             headStart.Wait();
 #pragma warning restore RS0030
+        }
+    }
+
+    private static string? WhyNoFolder(string dataPath)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataPath);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return exception.Message;
         }
     }
 

@@ -54,6 +54,23 @@ public sealed class ProgramTests : IDisposable
         await AssertQuitsCleanly(game, signal);
     }
 
+    [Fact(Timeout = Patience)]
+    public async Task A_data_folder_that_refuses_every_write_is_played_in_with_one_line_of_warning()
+    {
+        // No one, root included, can make a file at the top of /proc.
+        var game = Start("--size 640x360 --data /proc");
+        var search = Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel");
+        await Task.WhenAny(search.WaitForExitAsync(), game.WaitForExitAsync());
+        if (game.HasExited)
+            Assert.Fail(await game.StandardError.ReadToEndAsync());
+
+        await Run("sh", "-c", $"kill -TERM {game.Id}").WaitForExitAsync();
+        var errors = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Contains("progress is not saved for now", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
     [Fact(Timeout = 2 * Patience)]
     public async Task Real_keys_and_clicks_play_from_the_main_menu_into_a_level_and_back()
     {

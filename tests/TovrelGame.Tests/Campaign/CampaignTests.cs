@@ -15,6 +15,20 @@ public sealed class CampaignTests
         Assert.Equal(first, PlayTwoLevels());
     }
 
+    [Fact]
+    public void A_crate_between_the_bot_and_its_quarry_does_not_hold_it_up()
+    {
+        // On this seed a crate of ammunition stands in the way of the tutorial's last crate, with no clear shot from beyond it.
+        var calendar = new PlayCalendar();
+        using var game = new TestGame(new StartOptions { Seed = 7710 }, setup => setup with { Calendar = calendar });
+        game.Stepped += calendar.PassFrame;
+        var bot = new Campaigner(game, Hands.Pad, note: _ => { });
+
+        bot.Play(mostLevels: 1);
+
+        Assert.Equal(["Tutorial"], bot.Won);
+    }
+
     private static uint PlayTwoLevels()
     {
         var calendar = new PlayCalendar();

@@ -2,7 +2,10 @@ using Quendrel.Engine.Rendering;
 
 namespace TovrelGame.Playtest.Monkeying;
 
-/// <summary>What happens to the machine while the monkey plays: the window changes size, the disk fills up and is emptied.</summary>
+/// <summary>
+/// What happens to the machine while the monkey plays: the window changes size, the disk fills up and is emptied, the folder
+/// turns read-only and back.
+/// </summary>
 internal sealed class Mishaps(HeadlessDisplay display, FillableDisk disk, RandomSource random, Diary diary)
 {
     private static readonly (int Width, int Height)[] Sizes =
@@ -21,6 +24,12 @@ internal sealed class Mishaps(HeadlessDisplay display, FillableDisk disk, Random
         {
             disk.IsFull = !disk.IsFull;
             diary.Note(disk.IsFull ? "  the disk is full" : "  the disk has room");
+        }
+
+        if (random.Chance(disk.IsReadOnly ? 0.15f : 0.005f))
+        {
+            disk.IsReadOnly = !disk.IsReadOnly;
+            diary.Note(disk.IsReadOnly ? "  the folder is read-only" : "  the folder can be written");
         }
     }
 }

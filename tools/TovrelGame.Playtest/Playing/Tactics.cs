@@ -68,8 +68,9 @@ internal sealed class Tactics(Battlefield scene, Arms arms)
         var isAimedAt = offAim < AimCone && AimedAt() == target;
 
         // The game aims at the nearest crate ahead, so another one has to be walked past or, with no room for that, shot first.
-        if (offAim <= SquareOn && !isAimedAt
-            && scene.Paths.WayToNearest(scene.Here, place => Battlefield.Gap(place, target) < scene.DistanceTo(target) - 1) is { } past)
+        // A place past it is only worth reaching with a clear shot from there, or he would step there and back for ever.
+        if (offAim <= SquareOn && !isAimedAt && scene.Paths.WayToNearest(scene.Here, place =>
+                Battlefield.Gap(place, target) < scene.DistanceTo(target) - 1 && CanHit(place, target, Reach - RangeMargin)) is { } past)
             return Run(past);
         return new Move(offAim > SquareOn ? way * TurningTilt : default, Fires: offAim <= SquareOn);
     }

@@ -9,11 +9,14 @@ internal static class NotificationPanels
 {
     private const float CardHeight = 250;
     private const float Margin = 14;
+
+    // Above the row of buttons along the foot of the main menu: one click too many on OK would otherwise press one.
+    private const float FooterLift = 170;
     private const float PortraitSize = 206;
 
     public static void Register(AssetCatalogue catalogue)
     {
-        catalogue.AddInterface("FooterNotificationPanel.UIElement", root => Build(root, Alignment.Bottom, Margin));
+        catalogue.AddInterface("FooterNotificationPanel.UIElement", root => Build(root, Alignment.Bottom, FooterLift));
         catalogue.AddInterface("HeaderNotificationPanel.UIElement", root => Build(root, Alignment.Top, -Margin));
     }
 

@@ -24,14 +24,20 @@ public sealed class TextLabel3D : Drawable
 
     public override Bounds Bounds => BoundsOfRadius(Size * (1 + Text.Length / 2f));
 
+    /// <summary>The width and height of its line, in world units before the object's scale.</summary>
+    public Vector2 Extent => Letters().Size * (Size / NominalSize);
+
     public override void Draw(Painter painter)
     {
         var unit = Size / NominalSize;
         var brush = World.Widgets.Brush;
-        var block = _block.Of(new TextContent(Text, World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
+        var block = Letters();
         var placement = new Placement(Matrix4x4.CreateScale(unit) * Transform.LocalToWorld);
         painter.OnTop = true;
         brush.Begin(painter, placement, Brush.DensityInWorld(World, Transform.Position, Scaled(unit)));
         brush.Text(block, default, Alignment.Center, Color, new Outline(OutlineColor, NominalSize / 16));
     }
+
+    private TextBlock Letters() =>
+        _block.Of(new TextContent(Text, World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
 }

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets.Drawing;
 using Quendrel.Engine.Widgets.Interaction;
+using Quendrel.Engine.Widgets.Markers;
 
 namespace Quendrel.Engine.Widgets;
 
@@ -14,6 +15,7 @@ public sealed class WidgetSystem
     private readonly List<CanvasView> _views = [];
     private readonly List<Canvas> _shown = [];
     private readonly List<(int Band, int Order, int Index)> _depths = [];
+    private readonly List<Rect> _coveredRoom = [];
     private readonly PointerRouter _pointers;
     private readonly KeyRouter _keys;
 
@@ -46,6 +48,11 @@ public sealed class WidgetSystem
 
     internal Brush Brush { get; } = new();
 
+    internal List<MarkerCover> MarkerCovers { get; } = [];
+
+    /// <summary>What the marker covers showed at the last layout, in canvas units from the screen's middle.</summary>
+    internal IReadOnlyList<Rect> CoveredRoom => _coveredRoom;
+
     /// <summary>Lays out now what would otherwise be laid out at the frame's end.</summary>
     public void LayOut()
     {
@@ -63,6 +70,13 @@ public sealed class WidgetSystem
         _shown.Clear();
         foreach (var (_, _, index) in _depths)
             _shown.Add(_views[index].Canvas);
+
+        _coveredRoom.Clear();
+        foreach (var cover in MarkerCovers)
+        {
+            if (cover.Shown is { } pixels)
+                _coveredRoom.Add(Rect.FromMinMax((pixels.Min - ScreenSize / 2) / Scale, (pixels.Max - ScreenSize / 2) / Scale));
+        }
     }
 
     /// <summary>What a pointer at this pixel would meet. A modal canvas stops it everywhere.</summary>

@@ -188,4 +188,27 @@ public sealed class PointerTests : WidgetStage
         Assert.Equal(isInView, marker.Locate()?.IsInView);
         Assert.InRange(marker.Locate()?.Position.X ?? 0, side * 880 - 60, side * 880 + 60);
     }
+
+    [Theory]
+    [InlineData(-30, 20, false)]
+    [InlineData(-16, 20, false)]
+    [InlineData(-2, 20, true)]
+    [InlineData(30, 20, false)]
+    [InlineData(-30, -5, true)]
+    public void A_marker_at_the_edge_goes_round_the_panels_that_it_would_cover(float x, float y, bool isAtTheEdge)
+    {
+        AddCamera().Transform.Position = new Vector3(0, 0, -10);
+        var panels = Test.Create("Panels").AddCanvas();
+        Rect[] covers = [new(-960, 380, 560, 160), new(700, 440, 260, 100)];
+        foreach (var cover in covers)
+            panels.Child("Panel").Pin(Alignment.BottomLeft, cover.Width, cover.Height, cover.X + 960, cover.Y + 540).Part<MarkerCover>();
+        var marker = Test.Create("Target", new Vector3(x, y, 0)).Add<TargetMarker>();
+        Test.Step();
+
+        var radius = marker.OffScreen.Size * 216 / 2;
+        var at = marker.Locate()?.Position ?? throw new InvalidOperationException("The marker is hidden.");
+        var disc = new Rect(at.X - radius, at.Y - radius, 2 * radius, 2 * radius);
+        Assert.All(covers, cover => Assert.False(cover.Overlaps(disc), $"{disc} covers {cover}"));
+        Assert.Equal(isAtTheEdge, Math.Abs(at.X) + radius > 900 || Math.Abs(at.Y) + radius > 480);
+    }
 }

@@ -10,6 +10,9 @@ public sealed class TargetMarker : Component, IScreenLayer
     private const float UnitsPerSize = 216;
     private const float EdgeMargin = 44;
 
+    // From the marker's edge to its arrow's tip, with a little air.
+    private const float ArrowReach = 36;
+
     private readonly TextBlock _block = new();
     private (string? Description, int? Distance) _captioned;
     private string _caption = "";
@@ -59,8 +62,9 @@ public sealed class TargetMarker : Component, IScreenLayer
 
         // Behind the camera the projection is mirrored.
         var direction = offset == Vector2.Zero ? -Vector2.UnitY : seen.Z > 0 || camera.Orthographic ? offset : -offset;
-        var reach = (Room / 2 - new Vector2(EdgeMargin + OffScreen.Size * UnitsPerSize / 2)) / Vector2.Abs(direction);
-        return new MarkerSighting(direction * Math.Min(reach.X, reach.Y), IsInView: false, distance);
+        var radius = OffScreen.Size * UnitsPerSize / 2;
+        var reach = (Room / 2 - new Vector2(EdgeMargin + radius)) / Vector2.Abs(direction);
+        return new MarkerSighting(direction * ReachPastCovers(direction, Math.Min(reach.X, reach.Y), radius), IsInView: false, distance);
     }
 
     void IScreenLayer.Draw(Painter painter)
@@ -89,6 +93,47 @@ public sealed class TargetMarker : Component, IScreenLayer
 
     protected override void OnDisabled() => World.Graphics.Remove(this);
 
+    /// <summary>How far out from the middle it may go along a direction before it, or its arrow, meets a cover.</summary>
+    private float ReachPastCovers(Vector2 direction, float reach, float radius)
+    {
+        var covers = World.Widgets.CoveredRoom;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var (min, max) = (covers[i].Min - new Vector2(radius + ArrowReach), covers[i].Max + new Vector2(radius + ArrowReach));
+            var (enter, leave) = (0f, reach);
+            for (var axis = 0; axis < 2 && enter <= leave; axis++)
+            {
+                if (direction[axis] == 0)
+                {
+                    leave = min[axis] < 0 && max[axis] > 0 ? leave : -1;
+                    continue;
+                }
+
+                var (near, far) = (min[axis] / direction[axis], max[axis] / direction[axis]);
+                (enter, leave) = (Math.Max(enter, Math.Min(near, far)), Math.Min(leave, Math.Max(near, far)));
+            }
+
+            // From inside a cover there is no going round it.
+            if (enter <= leave && enter > 0)
+                reach = enter;
+        }
+
+        return reach;
+    }
+
+    private bool IsCovered(Vector2 middle, Vector2 size)
+    {
+        var box = new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
+        var covers = World.Widgets.CoveredRoom;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            if (covers[i].Overlaps(box))
+                return true;
+        }
+
+        return false;
+    }
+
     private static void DrawReticle(Brush brush, float radius, Color color)
     {
         for (var angle = 15; angle < 360; angle += 90)
@@ -102,11 +147,13 @@ public sealed class TargetMarker : Component, IScreenLayer
         if (wanted != _captioned)
             (_captioned, _caption) = (wanted, $"{wanted.Description}\n{wanted.Distance:0 m}".Trim());
 
-        // At the top edge there is no room above the marker, and at the sides the text must not run off.
+        // At the top edge, or under a cover, there is no room above the marker, and at the sides the text must not run off.
         var block = _block.Of(new TextContent(_caption, World.Widgets.Theme.BodyFont)).Fit(default, wraps: false, TextSize, TextSize);
-        var offset = !sighting.IsInView && sighting.Position.Y + 2 * TextOffset.Y > Room.Y / 2 - EdgeMargin ? -TextOffset : TextOffset;
         var limit = (Room - block.Size) / 2 - new Vector2(8);
-        var at = Vector2.Clamp(sighting.Position + offset, -limit, limit) - sighting.Position;
+        var above = Vector2.Clamp(sighting.Position + TextOffset, -limit, limit);
+        var isCramped = sighting.Position.Y + 2 * TextOffset.Y > Room.Y / 2 - EdgeMargin || IsCovered(above, block.Size);
+        var below = Vector2.Clamp(sighting.Position - TextOffset, -limit, limit);
+        var at = (sighting.IsInView || !isCramped ? above : below) - sighting.Position;
         brush.Text(block, new Rect(at.X, at.Y, 0, 0), Alignment.Center, TextColor, new Outline(new Color(0, 0, 0, 0.7f), 2));
     }
 }

@@ -8,19 +8,18 @@ namespace Quendrel.Framework.Game.Visuals;
 
 /// <summary>Makes the numbers that rise from a hit, coloured and sized by how hard it was.</summary>
 public sealed class FloatTextFactory(
-    [Named("FloatingTextConfig")] IPrefabConfiguration config, IGamePrefabRepository prefabs, RandomSource random) : IFloatTextFactory
+    [Named("FloatingTextConfig")] IPrefabConfiguration config,
+    IGamePrefabRepository prefabs,
+    FloatingTextStack stack,
+    RandomSource random) : IFloatTextFactory
 {
     private const float Scatter = 0.5f;
     private const float GrowSeconds = 2;
 
     private static readonly Ease Pop = Ease.OutElastic(amplitude: 0.1f);
 
-    // Numbers take these sideways speeds in turn, so that a burst fans out and doesn't pile up.
-    private static readonly float[] Sidesteps = [0, 2.6f, -2.6f, 1.3f, -1.3f];
-
     private readonly Vector3 _offset = config.GetConfigurationValue<Vector3>(Config.Offset);
     private readonly string _template = config.GetConfigurationValue<string>(Config.PrefabName);
-    private int _turn;
 
     public SceneObject? CreateFloatText(float amount, Vector3 position)
     {
@@ -38,8 +37,7 @@ public sealed class FloatTextFactory(
             _ => (Color.White, 1),
         };
         text.SetText(string.Create(CultureInfo.InvariantCulture, $" {(amount >= 0 ? "+ " : "-")}{Math.Abs(amount):G7} "));
-        number.Get<Floating>()?.PositionDirection += Vectors.Right * Sidesteps[_turn];
-        _turn = (_turn + 1) % Sidesteps.Length;
+        stack.Add(text, scale);
         number.Transform.LocalScale = default;
         number.Transform.TweenScale(scale, GrowSeconds).Eased(Pop);
         return number;

@@ -11,6 +11,13 @@ public sealed class Floating : Behaviour
     /// <summary>The acceleration of the drift.</summary>
     public Vector3 PositionMult { get; set; }
 
+    /// <summary>Moves it, and the point that it drifts towards, so that the drift goes on from there.</summary>
+    public void Shift(Vector3 by)
+    {
+        _goal += by;
+        Transform.Position += by;
+    }
+
     protected override void OnStart() => _goal = Transform.Position;
 
     protected override void OnFrame()

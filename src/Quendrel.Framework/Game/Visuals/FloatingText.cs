@@ -6,6 +6,7 @@ namespace Quendrel.Framework.Game.Visuals;
 public sealed class FloatingText : Behaviour
 {
     private float _endTime;
+    private (float Time, float Seconds) _hurriedEnd = (float.PositiveInfinity, 1);
 
     public float LifeTime { get; set; } = 1;
 
@@ -15,6 +16,13 @@ public sealed class FloatingText : Behaviour
 
     public void SetText(string text) => Get<TextLabel3D>()?.Text = text;
 
+    /// <summary>Has it fade out over so many seconds from now, unless it is to go sooner anyway.</summary>
+    public void FadeSoon(float seconds)
+    {
+        if (Clock.Time + seconds < _hurriedEnd.Time)
+            _hurriedEnd = (Clock.Time + seconds, seconds);
+    }
+
     protected override void OnStart()
     {
         _endTime = Clock.Time + LifeTime;
@@ -23,7 +31,11 @@ public sealed class FloatingText : Behaviour
 
     protected override void OnFrame()
     {
-        Get<TextLabel3D>()?.Color = TextColor.WithAlpha(FadeEnd ? Scalar.Clamp01(_endTime - Clock.Time) : 1);
+        if (Clock.Time >= _hurriedEnd.Time)
+            SceneObject.Destroy();
+
+        var alpha = Math.Min(FadeEnd ? Scalar.Clamp01(_endTime - Clock.Time) : 1, (_hurriedEnd.Time - Clock.Time) / _hurriedEnd.Seconds);
+        Get<TextLabel3D>()?.Color = TextColor.WithAlpha(Scalar.Clamp01(alpha));
         if (World.Graphics.MainCamera is { } camera)
             Transform.LookAlong(Transform.Position - camera.Transform.Position);
     }

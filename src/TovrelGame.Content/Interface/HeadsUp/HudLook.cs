@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Markers;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
@@ -21,6 +22,13 @@ internal static class HudLook
     }
 
     public static Image AsGlass(this IWidget widget, float radius = 22) => widget.AsCard(radius, opacity: 0.92f);
+
+    /// <summary>Has the markers at the screen's edge go round it while it shows.</summary>
+    public static T KeepsMarkersOff<T>(this T widget) where T : IWidget
+    {
+        widget.Part<MarkerCover>();
+        return widget;
+    }
 
     public static Image AddDisc(this IWidget widget, string name, Color color) => widget.AddPanel(name, color, float.MaxValue);
 

@@ -21,9 +21,9 @@ public sealed class KeyCap(Label label, WidgetGroup group, string key, string pa
     internal static WidgetRect AddHint(IWidget parent, string key, string padButton, string deed)
     {
         var hint = parent.Child("Hint").Row(spacing: 8, alignment: Alignment.Center, fillHeight: false);
-        var caption = hint.AddTitle("Deed", deed, 30).OnOneLine();
+        var caption = hint.AddTitle("Deed", deed, 30).OnOneLine().KeepsMarkersOff();
         caption.Outline = HudLook.TextEdge;
-        Add(hint, key, padButton).Transform.SiblingIndex = 0;
+        Add(hint, key, padButton).KeepsMarkersOff().Transform.SiblingIndex = 0;
         return hint;
     }
 

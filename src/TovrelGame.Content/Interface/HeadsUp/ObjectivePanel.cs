@@ -20,7 +20,7 @@ public sealed partial class ObjectivePanel(ISceneManager scenes) : Behaviour
     {
         var canvas = root.AddHeadsUpCanvas();
         var left = HudLook.Margin + OnScreenControls.MenuButtonSize + 12;
-        var panel = canvas.Child("Objective").AsGlass().Pin(Alignment.TopRight, Width, 0, -left, -HudLook.Margin);
+        var panel = canvas.Child("Objective").AsGlass().KeepsMarkersOff().Pin(Alignment.TopRight, Width, 0, -left, -HudLook.Margin);
         panel.Column(spacing: 4, padding: new Insets(Padding, 10, Padding, 16)).FitContent().Part<WidgetGroup>().Alpha = 0;
         panel.AddLabel("Heading", "", 21, Alignment.Left, Theme.Gold).Fixed(height: 30).OnOneLine().ReadsTags = false;
 

@@ -40,7 +40,7 @@ internal static class OnScreenControls
     private static void AddStick(WidgetRect controls)
     {
         var corner = controls.Child("Move").Pin(Alignment.BottomLeft, 240, 240, HudLook.Margin, Shelf);
-        corner.Child("Stick").Part<TouchOnly>().Part<OnScreenStick>().StickName = CombinedInputManager.StickName;
+        corner.Child("Stick").KeepsMarkersOff().Part<TouchOnly>().Part<OnScreenStick>().StickName = CombinedInputManager.StickName;
         corner.AddHintBelow("W A S D", "L STICK", "Move");
         corner.SceneObject.Add<StickController>();
     }
@@ -48,16 +48,17 @@ internal static class OnScreenControls
     private static void AddMenuButton(WidgetRect controls, InventoryWheel wheel)
     {
         var button = controls.Child("MenuButton").Pin(Alignment.TopRight, MenuButtonSize, MenuButtonSize, -HudLook.Margin, -HudLook.Margin);
-        button.AsGlass(18).AsButton(wheel.ShowGameMenu);
+        button.AsGlass(18).KeepsMarkersOff().AsButton(wheel.ShowGameMenu);
         button.AddSymbol("Symbol", "List").Stretch(14);
-        KeyCap.Add(button.Child("Below").Pin(Alignment.Bottom, 120, 34, y: -42).Row(alignment: Alignment.Center), "ESC", "START");
+        KeyCap.Add(button.Child("Below").Pin(Alignment.Bottom, 120, 34, y: -42).Row(alignment: Alignment.Center), "ESC", "START")
+            .KeepsMarkersOff();
     }
 
     private static void AddFireButton(WidgetRect controls)
     {
         var button = controls.Child(nameof(InventoryWheel.MainCommandButton))
             .Pin(Alignment.BottomRight, 104, 104, -WeaponDial.Size - 86, Shelf);
-        button.Fill(Theme.Panel.WithAlpha(0.6f), float.MaxValue).AsButton();
+        button.Fill(Theme.Panel.WithAlpha(0.6f), float.MaxValue).KeepsMarkersOff().AsButton();
         button.AddDisc("Ring", Color.Clear).Stretch(26).Outline = new Outline(Color.White, 4);
         button.AddDisc("Dot", Theme.Red).Pin(Alignment.Center, 14, 14);
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])

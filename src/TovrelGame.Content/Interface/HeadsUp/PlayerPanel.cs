@@ -19,7 +19,7 @@ public sealed class PlayerPanel(IEventManager events, IPlayerInventoryRepository
 
     internal void Dress(ActorHud hud, HealthBar owner)
     {
-        var panel = hud.Frame.Pin(Alignment.TopLeft, Width, Height, HudLook.Margin, -HudLook.Margin).AsGlass();
+        var panel = hud.Frame.Pin(Alignment.TopLeft, Width, Height, HudLook.Margin, -HudLook.Margin).AsGlass().KeepsMarkersOff();
         var mount = panel.AddPanel("Mount", Color.Hex(0x3A4E8C), radius: 16).Pin(Alignment.Left, 100, 100, x: 12);
         (mount.BottomTint, mount.Outline) = (Color.White.Shaded(0.55f), new Outline(Theme.Blue, 3));
         hud.Portrait.Into(mount).Stretch(3);
@@ -42,7 +42,8 @@ public sealed class PlayerPanel(IEventManager events, IPlayerInventoryRepository
 
     private static Image AddCounter(WidgetRect row, string name, string symbol)
     {
-        var pill = row.Child(name).AsGlass(float.MaxValue).Row(spacing: 10, padding: new Insets(10, 0, 22, 0), fillHeight: false);
+        var pill = row.Child(name).AsGlass(float.MaxValue).KeepsMarkersOff()
+            .Row(spacing: 10, padding: new Insets(10, 0, 22, 0), fillHeight: false);
         pill.AddSymbol("Symbol", symbol).Fixed(38, 38);
         pill.AddTitle("Text", "0", 40).OnOneLine();
         return pill;

@@ -31,7 +31,7 @@ public sealed class WeaponDial(ISnapshotFactory icons) : Behaviour
     internal static void Add(WidgetRect controls, InventoryWheel wheel, float shelf)
     {
         var dial = controls.Child(nameof(InventoryWheel.Background)).Pin(Alignment.BottomRight, Size, Size, -HudLook.Margin, shelf);
-        dial.Fill(Theme.Panel.WithAlpha(0.3f), float.MaxValue).AsButton(wheel.ShowWheel);
+        dial.Fill(Theme.Panel.WithAlpha(0.3f), float.MaxValue).KeepsMarkersOff().AsButton(wheel.ShowWheel);
         dial.Child(nameof(Slices)).Part<RadialMenu>().With(slices => slices.Interactable = false).Open();
         var hub = dial.AddDisc("Hub", Theme.Sunken).Pin(Alignment.Center, HubSize, HubSize);
         hub.AddDisc(nameof(Magazine), Color.Clear).Stretch(6)

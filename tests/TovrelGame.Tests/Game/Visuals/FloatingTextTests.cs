@@ -31,4 +31,46 @@ public sealed class FloatingTextTests : IDisposable
         Game.Run(0.5f);
         Assert.False(number.IsAlive());
     }
+
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(0.09f, 10)]
+    [InlineData(0.2f, 5)]
+    public void The_numbers_of_a_burst_on_one_target_stand_clear_of_each_other(float secondsApart, int hits)
+    {
+        var camera = Game.World.CreateObject("Camera").Add<Camera>(camera => camera.SceneObject.Tag = Camera.MainTag);
+        camera.Transform.Position = new Vector3(0, 14, -9);
+        camera.Transform.LookAt(Vector3.Zero);
+        var factory = Game.Resolve<IFloatTextFactory>();
+        List<SceneObject> numbers = [];
+        for (var i = 0; i < hits; i++)
+        {
+            numbers.Add(factory.CreateFloatText(-16, Vectors.Up) ?? throw new InvalidOperationException());
+            Game.Run(secondsApart);
+        }
+
+        // A number takes a moment to slide to its place.
+        Game.Run(0.25f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            var readable = numbers.Where(number => number.IsAlive() && number.Require<TextLabel3D>().Color.A > 0.3f).ToList();
+            foreach (var number in readable)
+            {
+                foreach (var other in readable.Where(other => other != number))
+                    Assert.False(BoxOf(number).Overlaps(BoxOf(other)), $"Number {numbers.IndexOf(number)} covers {numbers.IndexOf(other)}");
+            }
+
+            Assert.InRange(readable.Count, 2, 4);
+        }
+
+        // A pixel of a line's air may be shared.
+        Rect BoxOf(SceneObject number)
+        {
+            var middle = camera.WorldToScreen(number.Transform.Position);
+            var pixelsPerUnit = camera.WorldToScreen(number.Transform.Position + camera.Transform.Up).Y - middle.Y;
+            var size = number.Require<TextLabel3D>().Extent * number.Transform.LocalScale.X * pixelsPerUnit - new Vector2(2);
+            return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
+        }
+    }
 }

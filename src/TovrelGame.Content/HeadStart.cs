@@ -16,8 +16,9 @@ public static class HeadStart
     /// Starts the work. The program waits for what it returns before it ends, having cancelled it: native code that is
     /// still drawing a picture while the process exits can crash it on the way out.
     /// </summary>
-    public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) =>
-        Task.WhenAll(Task.Run(() => Quietly(() => MakePictures(catalogue, stop))), Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))));
+    public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) => Task.WhenAll(
+        Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
+        Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))));
 
     // An asset that can't be made here fails again for whoever asks for it, who hears why.
     private static void Quietly(Action work)

@@ -44,7 +44,12 @@ public sealed class ChestDialogTests : IDisposable
         var before = (_game.Saved.Money, _game.Saved.Gems);
         Show();
         _game.Press(button);
+        var bareFrames = 0;
+        void CountBareFrames() => bareFrames += Dialog is null ? 1 : 0;
+        _game.Stepped += CountBareFrames;
         _game.RunUntil(() => Dialog is ChestItemContentStrategy);
+        _game.Stepped -= CountBareFrames;
+        Assert.Equal(0, bareFrames);
         Assert.Contains($"${money}", Texts);
         var reloads = _game.Record(EventType.Navigate);
 

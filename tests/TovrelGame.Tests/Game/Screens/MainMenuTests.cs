@@ -188,6 +188,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_click_while_a_message_slides_in_or_shows_reaches_the_button_under_the_pointer()
+    {
+        OpenSavedGame();
+        var footer = Assert.IsType<BottomSlidingPanelUIElement>(_game.World.Scenes.Find<BottomSlidingPanelUIElement>());
+        var dialogs = _game.Record(EventType.ShowDialog);
+
+        _game.RunUntil(() => footer.IsOpen);
+        _game.Step(20);
+        Click(CommandVerbs.Loadout);
+        Assert.Empty(_game.ButtonsOf(CommandVerbs.Loadout));
+        Click(CommandVerbs.BackFromLoadout);
+        Click(CommandVerbs.OpenChest);
+
+        Assert.True(footer.IsOpen);
+        Assert.Single(dialogs.OfType<ChestContentPayload>());
+    }
+
+    [Fact]
     public void Ranks_are_awarded_and_reported_and_the_best_is_shown_at_that_visit()
     {
         _game.WaitForScene(SceneNames.MainMenu);
@@ -212,6 +230,12 @@ public sealed class MainMenuTests : IDisposable
 
     private UiElementBase CardOf(string item) =>
         _game.ButtonsOf(CommandVerbs.EquipItem).Single(card => card.GetCommand<IInventoryItem>()?.Context?.PrefabName == item);
+
+    private void Click(string verb)
+    {
+        _game.Devices.Click(_game.ButtonsOf(verb).Single().SceneObject.Rect.ScreenBounds.Center);
+        _game.Run(1);
+    }
 
     private void OpenSavedGame()
     {

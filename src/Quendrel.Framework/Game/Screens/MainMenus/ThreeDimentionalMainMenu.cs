@@ -66,7 +66,8 @@ public sealed class ThreeDimentionalMainMenu(
         foreach (var canvas in new[] { Services.Rewards.Canvas, Canvases.Main, Canvases.Loadout, Canvases.Store })
             canvas?.Camera = Services.World.Graphics.MainCamera;
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
-        gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
+        var footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
+        footer.Get<Canvas>()?.Camera = Services.World.Graphics.MainCamera;
         notifications.Start();
     }
 

@@ -100,6 +100,27 @@ public sealed class MainMenuTests : IDisposable
         Assert.Contains(left, TextsOf(Reward));
     }
 
+    [Fact]
+    public void An_instant_reward_lights_up_under_the_mouse_and_plays_its_advert_at_a_click_on_its_count()
+    {
+        _game.OpenEmpty();
+        _game.Resolve<IRewardRepository>().SaveReward(new(Guid.NewGuid(), "3.gems", DateTime.UnixEpoch, RewardType.AdRewarded));
+        _game.Open(SceneNames.MainMenu);
+        _game.DismissNotifications();
+        var card = _game.ButtonsOf(Reward).Single().SceneObject.Require<Button>();
+
+        var (bottom, top) = (card.Rect.ScreenBounds.Min, card.Rect.ScreenBounds.Max);
+        var count = new Vector2((bottom.X + top.X) / 2, bottom.Y + ((top.Y - bottom.Y) * 0.1f));
+        _game.Devices.MoveMouse(count);
+        _game.Run(0.5f);
+        Assert.Equal(ControlState.Hovered, card.State);
+        Assert.True(card.Face?.Color.A > 0.5f);
+
+        _game.Devices.Click(count);
+        _game.Run(0.5f);
+        Assert.NotNull(_game.World.Scenes.Find<AdvertCard>());
+    }
+
     [Theory]
     [InlineData(0, "Empty Slot", 0)]
     [InlineData(7, CommandVerbs.OpenChest, 5)]

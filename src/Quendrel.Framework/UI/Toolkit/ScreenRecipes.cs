@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 
 namespace Quendrel.Framework.UI.Toolkit;
@@ -27,9 +28,13 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui, ISprite
             command.IsDefault |= index == 0;
             var button = gui.AddButtonTo(command, menu, UIButtonType.MainButton, ButtonHeight);
 
-            // The first is the way back. Without an arrow, one that has the bar to itself is taken for the screen's title.
-            if (index == 0)
-                button.Rect.AddImage("Arrow", sprites.GetImage("Back.Sprite")).Pin(Alignment.Left, ArrowSize, ArrowSize, x: 22);
+            // The first is the way back, which Escape and the pad's back button take too. Without an arrow, one that has the
+            // bar to itself is taken for the screen's title.
+            if (index != 0)
+                continue;
+
+            button.Rect.AddImage("Arrow", sprites.GetImage("Back.Sprite")).Pin(Alignment.Left, ArrowSize, ArrowSize, x: 22);
+            canvas.Get<Canvas>()?.Cancelled += () => command.Execute(null).RunEnumerator();
         }
 
         return ContentGroup(main, content, topPadding: 0);

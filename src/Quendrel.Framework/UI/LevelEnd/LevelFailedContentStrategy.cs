@@ -14,7 +14,9 @@ public sealed class LevelFailedContentStrategy(
     LevelEndServices services, IChestRepository chests, ILevelProgressRepository progress, AdsControllerFacade ads)
     : LevelEndedContentStrategy(services, chests), ICallback
 {
-    private const string Revive = nameof(Revive);
+    // The caption is the description, and the two revives must not read alike.
+    private const string ReviveForAdvert = "Revive for an ad";
+    private const string ReviveForGem = "Revive for a gem";
 
     public override bool CanHandle(object? content) => content is LevelFailedPayload<object>;
 
@@ -38,14 +40,14 @@ public sealed class LevelFailedContentStrategy(
         yield return Services.GoToBaseCamp()
             ?? new DelegateCommand<object>("MainMenu", _ => GiveUp("Main Menu", SceneNames.MainMenu), Services.HomeIcon, "Home");
         if (ads.RewardedReady() && Services.Configurations.FindGameSettings() is { IsMobile: true })
-            yield return new DelegateCommand<object>("AdRevive", _ => ads.PlayRewardedVideoAd(this), video, Revive);
+            yield return new DelegateCommand<object>("AdRevive", _ => ads.PlayRewardedVideoAd(this), video, ReviveForAdvert);
         if (Services.Saved.GetPlayerInventoryData().Gems > 0)
-            yield return new DelegateCommand<object>("GemRevive", _ => ReviveForGem(), gem, Revive);
+            yield return new DelegateCommand<object>("GemRevive", _ => SpendGemOnRevive(), gem, ReviveForGem);
         yield return new DelegateCommand<object>(
             "Replay", _ => GiveUp(SceneNames.Level, SceneNames.Level), sprites.GetImage("Refresh.Sprite"), "Restart");
     }
 
-    private void ReviveForGem()
+    private void SpendGemOnRevive()
     {
         Services.Saved.UpdateGems(-1);
         Handle();

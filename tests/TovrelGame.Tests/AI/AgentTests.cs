@@ -96,22 +96,25 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void A_chaser_who_drops_out_of_the_picture_stands_until_he_is_back_in_it()
+    public void A_chaser_who_drops_out_of_the_picture_runs_on_to_where_he_saw_the_player_last_and_waits_there()
     {
         var eye = Game.World.CreateObject("Camera").Add<Camera>();
         (eye.SceneObject.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 1, -10));
         var zombie = _arena.Enemy(new Vector3(0, 0, 6.5f));
         zombie.ChangeBehaviouralState(BehaviouralState.Alert);
-        Game.RunUntil(() => zombie.Transform.Position.Z < 6);
+        Game.RunUntil(() => zombie.Transform.Position.Z < 5.5f);
 
         eye.Transform.LookAlong(-Vectors.Forward);
+        Game.Run(0.3f);
+        _arena.Player.Transform.Position = new Vector3(-5, 0, -2);
+        Game.RunUntil(() => zombie.Transform.Position.Flat().Length() < 1.5f, seconds: 4);
         Game.Run(1.5f);
         var stop = zombie.Transform.Position;
         Game.Run(2);
         Assert.InRange(Vector3.Distance(stop, zombie.Transform.Position), 0, 0.01f);
-        Assert.True(stop.Z > 3);
+        Assert.InRange(stop.Flat().Length(), 0, 0.5f);
 
         eye.Transform.LookAlong(Vectors.Forward);
-        Game.RunUntil(() => zombie.Transform.Position.Z < 1.5f, seconds: 4);
+        Game.RunUntil(() => Vector3.Distance(zombie.Transform.Position, _arena.Player.Transform.Position) < 2, seconds: 6);
     }
 }

@@ -43,6 +43,13 @@ public sealed class Presence(OnlineSession session, ISocialApiFacade social, IPl
         _ = session.Attempt(Ping);
     }
 
+    /// <summary>Whether a player has pinged lately enough not to count as gone. Only the record under their key counts.</summary>
+    public async Task<bool> IsHeardFrom(string playerId)
+    {
+        var found = await session.Database.Read(MatchTree.PlayerWith(playerId));
+        return found.Children.Any(child => child.Key == playerId && !IsSilent(Read(child), found));
+    }
+
     private static Player Read(Child child) => Player.FromDictionary(child.Fields) with { Id = child.Key };
 
     private Task Ping()

@@ -11,6 +11,7 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
 {
     private Action? _showWait;
     private Action<MatchPage>? _show;
+    private (string Title, Color Color) _given;
 
     private float Points => progress.GetLevelCompletionStats().pointsNo;
 
@@ -19,6 +20,7 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
     public void Report(string title, Color color, Action<MatchPage> show)
     {
         _show = show;
+        _given = (title, color);
         _showWait = () => show(new MatchPage(
             title, color, OwnScore, online.Trouble ?? "Waiting for opponent...", "Can't wait? Results will be available in the lobby."));
         _showWait();
@@ -40,12 +42,21 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
         log.Message("Updated match status");
         var entries = online.GetActiveMatch()?.Players ?? [];
         var scores = entries.ToLookup(entry => entry.PlayerId == online.GetActivePlayer()?.Id, entry => entry.Score);
-        if (entries.Any(entry => entry.Score <= 0) || !scores.Contains(false))
+        if (entries.Any(entry => entry is not { Finished: true, Score: > 0 }) || !scores.Contains(false))
+        {
+            if (online.HasOpponentLeft)
+                Show(new MatchPage(_given.Title, _given.Color, OwnScore, "Your opponent left before finishing,", "so this match has no winner."));
             return;
+        }
 
         var (mine, theirs) = (scores[true].DefaultIfEmpty().Max(), scores[false].Max());
         var (title, color) = theirs < mine ? ("Victory!", Color.Green) : ("You Lost!", Color.Red);
+        Show(new MatchPage(title, color, OwnScore, $"Opponents score: {theirs}"));
+    }
+
+    private void Show(MatchPage page)
+    {
         online.OnTroubleChanged -= _showWait;
-        _show?.Invoke(new MatchPage(title, color, OwnScore, $"Opponents score: {theirs}"));
+        _show?.Invoke(page);
     }
 }

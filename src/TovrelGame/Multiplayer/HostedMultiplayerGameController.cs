@@ -165,7 +165,7 @@ public sealed class HostedMultiplayerGameController(
         catch (DatabaseException refusal)
         {
             world.Log.Error($"{AddingListeners}: {refusal.Message}");
-            session.Failure = user.IsReplacement ? $"You could not be signed in. {ReplacedAccount}" : $"You could not be signed in. {refusal.Message}";
+            session.Failure = $"You could not be signed in. {(user.IsReplacement ? ReplacedAccount : refusal.Message)}";
             return;
         }
 

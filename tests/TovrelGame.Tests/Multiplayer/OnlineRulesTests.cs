@@ -93,10 +93,14 @@ public sealed class OnlineRulesTests
     public void A_match_left_unfinished_for_an_hour_is_not_decided()
     {
         var started = _calendar.Now.ToUnixTimeMilliseconds() - (long)TimeSpan.FromMinutes(61).TotalMilliseconds;
-        var match = new GameMatch { Players = [Entry("you", 0) with { UpdatedOn = started }, Entry("me", 900) with { UpdatedOn = started }] };
+        var match = new GameMatch
+        {
+            Players = [Entry("you", 0) with { UpdatedOn = started }, Entry("me", 900) with { UpdatedOn = started }],
+        };
 
         Assert.Equal("Not decided", HistoryLine.Of(match, "me", [Entry("me", 900)], _calendar).Result);
     }
 
-    private static PlayerMatch Entry(string playerId, long score) => new() { PlayerId = playerId, Score = score, Finished = score > 0 };
+    private PlayerMatch Entry(string playerId, long score) =>
+        new() { PlayerId = playerId, Score = score, Finished = score > 0, UpdatedOn = _calendar.Now.ToUnixTimeMilliseconds() };
 }

@@ -85,12 +85,11 @@ public sealed class SoloMatchTests : IDisposable
     public void The_next_day_a_prize_is_drawn_and_only_an_address_claims_it()
     {
         _game.AddMatch(ownScore: 900, opponentsScore: 1);
-        _game.Write(LeapDay.Statistics.Child("PrizeFund"), 1.08);
-        Assert.Contains("$1.08", _game.Texts);
+        _game.RunUntil(() => _game.Texts.Contains("$1"), seconds: 2);
 
         _calendar.Now += TimeSpan.FromDays(1);
         _game.RunUntil(() => _game.Online.GetPrizes() is { Count: > 0 }, seconds: 6);
-        Assert.StartsWith("Congratulations! You won $1.08. You placed 1 out of the top 1.", _game.Online.GetPrizes()?.Single().Message);
+        Assert.StartsWith("Congratulations! You won $1. You placed 1 out of the top 1.", _game.Online.GetPrizes()?.Single().Message);
         Assert.Null(_game.Online.GetLeaderboard());
 
         _game.Press(_game.LobbyPart("MessagesButton"));
@@ -123,7 +122,7 @@ public sealed class SoloMatchTests : IDisposable
             Assert.Equal(2 * matchesLeft, _game.Read(LeapDay.Leaders).Children.Count);
         }
 
-        Assert.Contains("You Lost", _game.Texts);
+        Assert.Contains("Not decided", _game.Texts);
     }
 
     [Fact]

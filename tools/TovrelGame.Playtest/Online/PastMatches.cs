@@ -21,12 +21,13 @@ public static class PastMatches
         var player = game.Online.GetActivePlayer() ?? throw new InvalidOperationException("The game is not online.");
         var day = MatchDay.Of(player.LastPing, daysAgo);
         var match = new GameMatch { Id = database.NewKey(), CreatedByPlayerId = player.Id, Started = true };
-        var (rival, rivalId) = (game.NewRival(), $"rival-{database.NewKey()}");
-        game.Await(rival.GoOnline(rivalId));
+        var rivalId = $"rival-{database.NewKey()}";
+        var rival = game.SignInRival(rivalId);
 
         game.Await(database.Set(day.Matches.Child(match.Id), match.ToDictionary(stamps)));
         var rivalName = RivalNames[opponentsScore % RivalNames.Length];
-        foreach (var (client, id, name, score) in new[] { (database, player.Id, player.Name, ownScore), (rival, rivalId, rivalName, opponentsScore) })
+        var sides = new[] { (database, player.Id, player.Name, ownScore), (rival, rivalId, rivalName, opponentsScore) };
+        foreach (var (client, id, name, score) in sides)
         {
             var entry = new PlayerMatch { Id = database.NewKey(), MatchId = match.Id, PlayerId = id, PlayerName = name, Score = score };
             game.Await(client.Set(day.Entries.Child(entry.Id), (entry with { Finished = score > 0 }).ToDictionary(stamps)));
@@ -41,15 +42,20 @@ public static class PastMatches
     public static void Write(this GameDriver game, NodePath node, object? value) =>
         game.Await(game.Resolve<IRealtimeDatabase>().Set(node, value));
 
-    private static void Await(this GameDriver game, Task operation)
+    public static void Await(this GameDriver game, Task operation)
     {
         game.Await(() => operation.IsCompleted);
         operation.GetAwaiter().GetResult();
     }
 
-    /// <summary>Another player on the same database, with an account of their own.</summary>
-    private static DatabaseClient NewRival(this GameDriver game) =>
-        new(game.Resolve<IDatabaseLink>(), new AccountFiles(), game.Resolve<TimeProvider>(), game.Resolve<MainThread>().Post);
+    /// <summary>Another player on the game's database, signed in with an account of their own.</summary>
+    public static IRealtimeDatabase SignInRival(this GameDriver game, string playerId)
+    {
+        var rival = new DatabaseClient(
+            game.Resolve<IDatabaseLink>(), new AccountFiles(), game.Resolve<TimeProvider>(), game.Resolve<MainThread>().Post);
+        game.Await(rival.GoOnline(playerId));
+        return rival;
+    }
 
     private static void Decide(this GameDriver game, MatchDay day, long winningScore)
     {

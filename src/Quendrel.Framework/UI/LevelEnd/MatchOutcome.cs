@@ -9,6 +9,9 @@ internal sealed record MatchPage(string Title, Color Color, params string[] Line
 /// <summary>Hands in the final score of an online match, and follows the match until the opponent has done the same.</summary>
 internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProgressHandler progress, Log log) : IDisposable
 {
+    private const string OpponentLeft = "Your opponent left before finishing,";
+    private const string NoWinner = "so this match has no winner.";
+
     private Action? _showWait;
     private Action<MatchPage>? _show;
     private (string Title, Color Color) _given;
@@ -45,7 +48,7 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
         if (entries.Any(entry => entry is not { Finished: true, Score: > 0 }) || !scores.Contains(false))
         {
             if (online.HasOpponentLeft)
-                Show(new MatchPage(_given.Title, _given.Color, OwnScore, "Your opponent left before finishing,", "so this match has no winner."));
+                Show(new MatchPage(_given.Title, _given.Color, OwnScore, OpponentLeft, NoWinner));
             return;
         }
 

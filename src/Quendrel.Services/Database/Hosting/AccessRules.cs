@@ -158,12 +158,14 @@ internal static partial class AccessRules
             && entry.Score == Number(award, WinningScore));
         return number is "1" or "2" or "3" && !IsClaimed(award) && Number(award, UpdatedOn) <= now
             && winner.Fields is not null && winner.Score > 1
-            && ranked.Count(entry => (entry.Score.CompareTo(winner.Score), string.CompareOrdinal(entry.Key, winner.Key)) is ( > 0, _) or (0, > 0)) < Leaders
+            && ranked.Count(entry => (entry.Score.CompareTo(winner.Score), string.CompareOrdinal(entry.Key, winner.Key)) is ( > 0, _) or (0, > 0))
+                < Leaders
             && Real(award, Prize).Equals(Real(day.Statistics, PrizeFund));
     }
 
     private static bool IsClaimAlone(Record old, Record? next) =>
-        next is not null && old.Keys.Union(next.Keys).All(field => field == Claim || Values.AreEqual(old.GetValueOrDefault(field), next.GetValueOrDefault(field)));
+        next is not null
+        && old.Keys.Union(next.Keys).All(field => field == Claim || Values.AreEqual(old.GetValueOrDefault(field), next.GetValueOrDefault(field)));
 
     private static bool IsSmallAndFlat(object record) =>
         record is Record { Count: <= MostFields } fields
@@ -185,14 +187,19 @@ internal static partial class AccessRules
     };
 
     // Stored records are read as leniently as the game reads them.
-    private static bool IsTrue(Record? record, string field) =>
-        record?.GetValueOrDefault(field) is true || (record?.GetValueOrDefault(field) as string)?.Equals("true", StringComparison.OrdinalIgnoreCase) is true;
+    private static bool IsTrue(Record? record, string field) => record?.GetValueOrDefault(field) switch
+    {
+        bool flag => flag,
+        string text => text.Equals("true", StringComparison.OrdinalIgnoreCase),
+        _ => false,
+    };
 
     /// <summary>The nodes of one day, as a write would leave them.</summary>
     private readonly record struct MatchDay(Tree Tree, string Key)
     {
         public IEnumerable<KeyValuePair<string, Record>> Entries =>
-            Tree.ChildrenAt([Root, Key, AccessRules.Entries]).Select(entry => KeyValuePair.Create(entry.Key, entry.Value as Record ?? ImmutableDictionary<string, object?>.Empty));
+            Tree.ChildrenAt([Root, Key, AccessRules.Entries])
+                .Select(entry => KeyValuePair.Create(entry.Key, entry.Value as Record ?? ImmutableDictionary<string, object?>.Empty));
 
         public Record? Statistics => Tree.At([Root, Key, AccessRules.Statistics]) as Record;
 

@@ -1,7 +1,9 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
@@ -123,6 +125,22 @@ public sealed class SoloMatchTests : IDisposable
         }
 
         Assert.Contains("Not decided", _game.Texts);
+    }
+
+    [Fact]
+    public void A_hostile_name_stays_on_one_line_of_its_row()
+    {
+        var rival = _game.SignInRival("rival");
+        var name = $"{new string('W', 480)}\nover the score";
+        var entry = new PlayerMatch { Id = "e", MatchId = "m", PlayerId = "rival", PlayerName = name, Score = 900, Finished = true };
+        _game.Await(rival.Set(LeapDay.Entries.Child(entry.Id), entry.ToDictionary(HostedDateTimeProvider.Instance)));
+
+        _game.Press(_game.LobbyPart("LeaderboardButton"));
+        _game.Run(1);
+
+        var shown = _game.LobbyPart("LeadersPanel").Transform.Children.Single().SceneObject.RequirePart<Label>("ResultText");
+        Assert.Equal($"{new string('W', 19)}...", shown.Text);
+        Assert.False(shown.Overflows);
     }
 
     [Fact]

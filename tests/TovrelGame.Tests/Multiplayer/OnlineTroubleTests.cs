@@ -45,7 +45,7 @@ public abstract class OnlineTroubleTests : IDisposable
     [Fact]
     public void A_match_whose_host_has_gone_is_never_joined()
     {
-        var game = LobbyWithRivalsMatch("gone");
+        var game = LobbyWithRivalsMatch("gone", out _);
 
         Pass(game, 11);
         game.FindMatch();
@@ -56,17 +56,23 @@ public abstract class OnlineTroubleTests : IDisposable
         Assert.Matches("^Trojan[1-9]$", opponent?.PlayerId);
     }
 
-    [Fact]
-    public void A_host_who_leaves_after_the_join_strands_nobody_and_nothing_undecided_is_won()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_host_who_leaves_after_the_join_strands_nobody_and_nothing_undecided_is_won(bool playsElsewhere)
     {
-        var game = LobbyWithRivalsMatch("left");
+        var game = LobbyWithRivalsMatch("left", out var rival);
         game.FindMatch();
         Assert.Equal("left", game.Online.GetActiveMatch()?.Id);
         game.PlayMatch();
         game.SavePoints(300);
 
+        if (playsElsewhere)
+            Ping(game, rival, activeMatch: "elsewhere");
         game.Die();
-        Pass(game, 20, () => game.Texts.Contains("Your opponent left before finishing,"));
+
+        // Silence takes ten seconds to tell, and another match as long as a ping.
+        Pass(game, playsElsewhere ? 6 : 20, () => game.Texts.Contains("Your opponent left before finishing,"));
         Assert.DoesNotContain("Waiting for opponent...", game.Texts);
         Assert.DoesNotContain("Victory!", game.Texts);
 
@@ -141,20 +147,22 @@ public abstract class OnlineTroubleTests : IDisposable
     }
 
     /// <summary>A lobby that has seen a rival, who pinged just now, open a match.</summary>
-    private TestGame LobbyWithRivalsMatch(string matchId)
+    private TestGame LobbyWithRivalsMatch(string matchId, out IRealtimeDatabase rival)
     {
         var game = NewGame();
         game.EnterLobby();
-        var rival = game.SignInRival(Rival);
+        rival = game.SignInRival(Rival);
         Ping(game, rival);
         HostMatch(game, rival, matchId);
         game.RunUntil(() => game.Online.GetAvailableMatches() is { Count: 1 });
         return game;
     }
 
-    private static void Ping(TestGame game, IRealtimeDatabase rival) =>
-        game.Await(rival.Set(MatchTree.Players.Child(Rival), new Player { Id = Rival, SocialId = Rival, Name = "Rival" }
-            .ToDictionary(HostedDateTimeProvider.Instance)));
+    private static void Ping(TestGame game, IRealtimeDatabase rival, string activeMatch = "")
+    {
+        var player = new Player { Id = Rival, SocialId = Rival, Name = "Rival", ActiveMatch = activeMatch };
+        game.Await(rival.Set(MatchTree.Players.Child(Rival), player.ToDictionary(HostedDateTimeProvider.Instance)));
+    }
 
     private void HostMatch(TestGame game, IRealtimeDatabase rival, string matchId)
     {

@@ -13,9 +13,13 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored, Pre
     private const double PrizeFundPerReport = 0.04;
     private const int MostStatisticsAttempts = 5;
 
+    // As long as a match that nobody played stays in the history.
+    private const float LongestWait = 3600;
+
     private bool _hasFinished;
     private IReadOnlyList<PlayerMatch> _awaited = [];
     private float _nextLook;
+    private float _giveUpAt = float.MaxValue;
 
     /// <summary>The match has its winner, or will never have one.</summary>
     public event Action? Decided;
@@ -38,7 +42,7 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored, Pre
 
     public Task ReportFinalScore(float score)
     {
-        _hasFinished = true;
+        (_hasFinished, _giveUpAt) = (true, clock.Time + LongestWait);
         session.ActiveMatch = new GameMatch { Id = stored.MatchId };
         return stored.Exists ? session.Attempt(() => Finish(Convert.ToInt64(score)), "Your score could not be sent.") : Task.CompletedTask;
     }
@@ -55,7 +59,8 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored, Pre
         {
             foreach (var entry in awaited)
             {
-                if (!await presence.IsHeardFrom(entry.PlayerId) && _awaited.Any(still => still.PlayerId == entry.PlayerId))
+                var isGone = clock.Time >= _giveUpAt || !await presence.IsStillIn(entry.PlayerId, stored.MatchId);
+                if (isGone && _awaited.Any(still => still.PlayerId == entry.PlayerId))
                 {
                     HasOpponentLeft = true;
                     Decided?.Invoke();

@@ -55,7 +55,7 @@ public sealed class Matchmaker(
         {
             var entries = (await session.Database.Read(day.EntriesIn(match.Id))).AsEntries();
             var host = match.CreatedByPlayerId;
-            if (entries is [{ PlayerId: var only }] && only == host && (host == player.Id || await presence.IsHeardFrom(host)))
+            if (entries is [{ PlayerId: var only }] && only == host && (host == player.Id || await presence.IsStillIn(host, match.Id)))
                 return match;
         }
 

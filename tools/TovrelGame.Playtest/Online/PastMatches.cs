@@ -27,16 +27,28 @@ public static class PastMatches
         game.Await(database.Set(day.Matches.Child(match.Id), match.ToDictionary(stamps)));
         var rivalName = RivalNames[opponentsScore % RivalNames.Length];
         var sides = new[] { (database, player.Id, player.Name, ownScore), (rival, rivalId, rivalName, opponentsScore) };
+
+        // A lobby draws a past day's prizes as soon as it sees a score that can win one, so the fund comes first.
+        List<(IRealtimeDatabase Client, NodePath Entry, long Score)> finished = [];
         foreach (var (client, id, name, score) in sides)
         {
-            var entry = new PlayerMatch { Id = database.NewKey(), MatchId = match.Id, PlayerId = id, PlayerName = name, Score = score };
-            game.Await(client.Set(day.Entries.Child(entry.Id), (entry with { Finished = score > 0 }).ToDictionary(stamps)));
-            if (score > 0)
-                game.Await(client.Set(day.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1)));
+            var entry = new PlayerMatch { Id = database.NewKey(), MatchId = match.Id, PlayerId = id, PlayerName = name };
+            var shownFirst = entry with { Score = Math.Min(score, 1), Finished = score > 0 };
+            game.Await(client.Set(day.Entries.Child(entry.Id), shownFirst.ToDictionary(stamps)));
+            if (score <= 0)
+                continue;
+
+            game.Await(client.Set(day.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1)));
+            finished.Add((client, day.Entries.Child(entry.Id), score));
         }
 
-        if (ownScore > 0 && opponentsScore > 0)
-            game.Decide(day, Math.Max(ownScore, opponentsScore));
+        var isDecided = finished.Count == sides.Length;
+        if (isDecided)
+            game.WriteStatistics(day, MatchMetaData.FromDictionary(null));
+        foreach (var (client, entry, score) in finished)
+            game.Await(client.Set(entry.Child(nameof(PlayerMatch.Score)), score));
+        if (isDecided)
+            game.WriteStatistics(day, new MatchMetaData { HighestScore = Math.Max(ownScore, opponentsScore) });
     }
 
     public static void Write(this GameDriver game, NodePath node, object? value) =>
@@ -57,7 +69,8 @@ public static class PastMatches
         return rival;
     }
 
-    private static void Decide(this GameDriver game, MatchDay day, long winningScore)
+    // The figures as a decided match leaves them: the fund follows the count, and the highest score is kept.
+    private static void WriteStatistics(this GameDriver game, MatchDay day, MatchMetaData decided)
     {
         var database = game.Resolve<IRealtimeDatabase>();
         var read = database.Read(new Query(day.Statistics));
@@ -65,7 +78,7 @@ public static class PastMatches
         var statistics = MatchMetaData.FromDictionary(read.GetAwaiter().GetResult().ToDictionary());
         game.Await(database.Update(day.Statistics, new Dictionary<string, object?>
         {
-            [nameof(MatchMetaData.HighestScore)] = Math.Max(statistics.HighestScore, winningScore),
+            [nameof(MatchMetaData.HighestScore)] = Math.Max(statistics.HighestScore, decided.HighestScore),
             [nameof(MatchMetaData.PrizeFund)] = Math.Max(statistics.PrizeFund, Math.Max(1, statistics.MatchesPlayed * 0.04)),
         }));
     }

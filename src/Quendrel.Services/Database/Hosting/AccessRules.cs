@@ -111,18 +111,20 @@ internal static partial class AccessRules
         if (next is null)
             return Owner(old) == playerId || IsAbandoned(old);
 
+        // Only a player who comes into a match has its entries looked through, never one who reports a running score.
         var matchId = Text(next, MatchId);
-        var others = day.EntriesIn(matchId).Where(entry => entry.Key != key).Select(entry => entry.Value).ToList();
+        var isNewInMatch = old is null || Text(old, MatchId) != matchId;
         if (IsSimulated(Owner(next)))
         {
             return old is null
                 && Number(next, Score) is >= LowestSimulatedScore and < SimulatedScoreLimit && IsTrue(next, Finished)
                 && day.Match(matchId) is { } match && Text(match, CreatedBy) == playerId && !IsTrue(match, Started)
-                && others is [var host] && Owner(host) == playerId;
+                && Others() is [var host] && Owner(host) == playerId;
         }
 
-        var isNewInMatch = old is null || Text(old, MatchId) != matchId;
-        return (old is null || Owner(old) == playerId) && Owner(next) == playerId && !(isNewInMatch && others.Count >= MostEntries);
+        return (old is null || Owner(old) == playerId) && Owner(next) == playerId && !(isNewInMatch && Others().Count >= MostEntries);
+
+        List<Record> Others() => [.. day.EntriesIn(matchId).Where(entry => entry.Key != key).Select(entry => entry.Value)];
 
         bool IsAbandoned(Record? entry) => Number(entry, Score) <= 0 && Number(entry, UpdatedOn) < now - AbandonedAfter;
     }

@@ -109,9 +109,9 @@ public sealed class DataFolderTests
 
         public int StepsLeft { get; set; } = int.MaxValue;
 
-        public long? Length(string path) => _disk.Length(path);
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-        public byte[] Read(string path) => _disk.Read(path);
+        public byte[] Read(string path, int limit) => _disk.Read(path, limit);
 
         public void Delete(string path) => _disk.Delete(path);
 

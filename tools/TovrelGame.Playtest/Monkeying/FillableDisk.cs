@@ -11,9 +11,9 @@ public sealed class FillableDisk : IFileSystem
 
     public bool IsReadOnly { get; set; }
 
-    public long? Length(string path) => _disk.Length(path);
+    public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-    public byte[] Read(string path) => _disk.Read(path);
+    public byte[] Read(string path, int limit) => _disk.Read(path, limit);
 
     public void Write(string path, byte[] bytes)
     {

@@ -11,6 +11,7 @@ public sealed class LossNotice(World world) : ITickable
     public const string TemplateName = "LossNotice.Notice";
 
     private const float SecondsShown = 30;
+    private const string ProgressEnding = ".levelprogress";
 
     private readonly List<string> _lines = [];
     private SceneObject? _notice;
@@ -35,7 +36,8 @@ public sealed class LossNotice(World world) : ITickable
         _ when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward",
         _ when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics",
         _ when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement",
-        _ when path.EndsWith(".levelprogress", StringComparison.Ordinal) => $"Your progress in \"{path[..^".levelprogress".Length]}\"",
+        _ when path.EndsWith(ProgressEnding, StringComparison.Ordinal) =>
+            $"Your progress in \"{Uri.UnescapeDataString(path[..^ProgressEnding.Length])}\"",
         _ when path.EndsWith(".level", StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
             $"Your level \"{path[..^".level".Length]}\"",
         _ => null,

@@ -65,7 +65,8 @@ public sealed class DataFolder
         : throw new ArgumentException($"\"{path}\" is not a plain path inside the data folder.", nameof(path));
 
     /// <summary>Whether anything is at the path, even what can't be read as a file.</summary>
-    public bool Exists(string path) => Unwritten(path) is { } change ? change.Bytes is not null : KindOf(FullPath(path)) is not EntryKind.None;
+    public bool Exists(string path) =>
+        Unwritten(path) is { } change ? change.Bytes is not null : KindOf(FullPath(path)) is not EntryKind.None;
 
     /// <summary>
     /// A file's bytes, or null when there is none. What is too large, can't be read, or isn't a file with something in it
@@ -115,7 +116,10 @@ public sealed class DataFolder
 
         try
         {
-            paths.AddRange(_files.List(folder.Length == 0 ? Root : FullPath(folder)).Where(FileNames.IsPlain).Select(name => prefix + name));
+            // A folder that bears a file's name is listed too, so that reading it sets it aside.
+            var fullPath = folder.Length == 0 ? Root : FullPath(folder);
+            var names = _files.List(fullPath).Concat(_files.ListFolders(fullPath));
+            paths.AddRange(names.Where(FileNames.IsPlain).Select(name => prefix + name));
         }
         catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {

@@ -20,6 +20,7 @@ public static class Digest
     // Half of the full digest: enough that no two of a game's assets share one.
     private const int Length = 16;
 
+    // Memos of assets, which never change once made, so that worlds and threads may share them.
     private static readonly ConditionalWeakTable<object, string> OfContent = [];
     private static readonly ConditionalWeakTable<Type, PropertyInfo[]> Settings = [];
 

@@ -51,8 +51,7 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
         camera.Atmosphere = gameObject.GetInChildren<Sky>()?.Atmosphere;
         if (renderers.Count == 0 && camera.Atmosphere is not null)
             camera.Clear = ClearMode.Sky;
-        // The framing finds each model's own size and centre in place of the settings' camera size and place, as the
-        // models are made by code, each at a size and origin of its own, and the settings' numbers fit none of them.
+        // Framed to each model's outline, not by the settings' camera size and place: code-made models have their own sizes.
         else if (renderers.Count > 0 && camera.Orthographic)
             Frame(renderers, (float)width / height, shareFromTop);
 

@@ -38,6 +38,21 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_level_takes_over_the_opening_and_closing_of_screens_from_whoever_listened_before()
+    {
+        using var game = new TestGame().OpenEmpty();
+        var (opened, closed) = (game.Record(EventType.OpenUI), game.Record(EventType.CloseUI));
+        game.OpenLevel("GameLobby");
+
+        game.Events.TriggerEvent(EventType.OpenUI, new UiElementEventPayload(GameUIFactory.StoreName));
+        game.Step();
+        Assert.Contains(game.World.Scenes.FindAll<Canvas>(), canvas => canvas.SceneObject.Name == "Store");
+        game.Events.TriggerEvent(EventType.CloseUI, new UiElementEventPayload(GameUIFactory.StoreName));
+
+        Assert.Equal((0, 0), (opened.Count, closed.Count));
+    }
+
+    [Fact]
     public void The_store_counts_what_is_affordable_refuses_without_a_dialog_and_ends_the_talk()
     {
         _game.Saved.Money = 6000;

@@ -24,7 +24,7 @@ public sealed class LoadoutUiManager(
     {
         var owned = cards.ToEquip(stand.Model.Require<IInventory>(), withDialogs: true, inOverlay: false);
         var group = gui.CreateGeneralGridMenuSceneUi(
-            canvas.SceneObject, navigation, owned, ItemCards.ButtonType, CellSize, CellSize, 30, stand.Panel, 1, 10);
+            canvas.SceneObject, navigation, owned, ItemCards.ButtonType, CellSize, CellSize, MenuLayout.NarrowSide(stand.Panel));
         // A saved inventory always has its map, so it is an empty one that tells of a player who owns nothing.
         if (owned.Count == 0)
         {

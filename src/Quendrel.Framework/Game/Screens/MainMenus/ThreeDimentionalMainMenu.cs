@@ -79,7 +79,7 @@ public sealed class ThreeDimentionalMainMenu(
             canvas?.Camera = World.Graphics.MainCamera;
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
         var footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
-        footer.Get<Canvas>()?.Camera = Services.World.Graphics.MainCamera;
+        footer.Get<Canvas>()?.Camera = World.Graphics.MainCamera;
         notifications.Start();
     }
 

@@ -83,6 +83,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<ActorServices>();
         bindings.Single<CurrentProgress>();
         bindings.Single<Unlocks>();
+        bindings.Single<PurchaseFeedback>();
         bindings.Single<StoreServices>();
         bindings.Single<ItemCards>();
         bindings.Single<MenuStage>();

@@ -15,7 +15,8 @@ public sealed class LoadoutUiManager(
     MenuStage stage,
     IGuiStrategy gui,
     ItemCards cards,
-    StoreServices services,
+    IEventManager events,
+    PurchaseFeedback feedback,
     Container container) : CharacterMenu(stage, container), ILoadoutUiManager
 {
     private const int CellSize = 200;
@@ -28,8 +29,8 @@ public sealed class LoadoutUiManager(
         // A saved inventory always has its map, so it is an empty one that tells of a player who owns nothing.
         if (owned.Count == 0)
         {
-            services.Events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(SceneNames.Store));
-            services.Explain(InteractionResult.EmptyInventory);
+            events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(SceneNames.Store));
+            feedback.Explain(InteractionResult.EmptyInventory);
         }
 
         return group;

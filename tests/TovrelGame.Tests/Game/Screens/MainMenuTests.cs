@@ -232,7 +232,6 @@ public sealed class MainMenuTests : IDisposable
         public void InstallBindings(Bindings bindings)
         {
             bindings.Single<MainMenu>(Roles.Init | Roles.Tick).As<IMainMenu>();
-            bindings.Single<MainMenuServices>();
             bindings.Single<MainMenuPanels>();
             bindings.Single<RewardsAndRanks>();
         }

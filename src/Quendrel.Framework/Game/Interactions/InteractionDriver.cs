@@ -1,3 +1,5 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
@@ -6,6 +8,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Interactions;
@@ -20,10 +23,14 @@ public sealed class InteractionDriver(
     IUserInterfaceStyleFacade style,
     ISnapshotFactory snapshots,
     IGuiStrategy gui,
+    ILevelMapGenerator level,
     World world) : IInteractionDriver, IInitializable, ILateTickable
 {
     private const float SecondsBetweenLooks = 3;
     private const int PictureSize = 250;
+
+    // Far enough that neither hides the other in the close view of the talk.
+    private const float TalkingDistance = 1.4f;
 
     private readonly List<SceneObject> _waiting = [];
     private float _lastInteractionAttempt;
@@ -54,8 +61,23 @@ public sealed class InteractionDriver(
 
     private void OnInteractionStarted(IEventPayload? payload)
     {
-        if (payload is GameObjectEventPayload start)
-            _waiting.Add(start.GameObject);
+        if (payload is not GameObjectEventPayload start)
+            return;
+
+        _waiting.Add(start.GameObject);
+        StandApart(start.GameObject);
+    }
+
+    // The player walked up to talk and may stand pressed against the other: he steps back, as far as the ground lets him.
+    private void StandApart(SceneObject actor)
+    {
+        if (actor.Get<NavigationAgent>() is null || level.GetPlayer1()?.Get<CharacterController>() is not { } walker)
+            return;
+
+        var apart = (walker.Transform.Position - actor.Transform.Position).Flat();
+        var away = apart.Length() > 0 ? apart.Normalized() : -actor.Transform.Forward.Flat().Normalized();
+        if (apart.Length() < TalkingDistance)
+            walker.Move(away * (TalkingDistance - apart.Length()));
     }
 
     private void OnInteractionEnded(IEventPayload? payload)

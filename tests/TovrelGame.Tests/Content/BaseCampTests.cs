@@ -18,7 +18,7 @@ public sealed class BaseCampTests : IDisposable
     private const float ShoulderToShoulder = 0.75f;
 
     // Neither hides the other in the close view of a talk.
-    private const float TalkingDistance = 1.35f;
+    private const float SideBySide = 1.1f;
 
     private readonly TestGame _game = new();
 
@@ -69,7 +69,7 @@ public sealed class BaseCampTests : IDisposable
     }
 
     [Fact]
-    public void The_player_who_walks_into_the_general_stops_in_front_of_him_and_steps_back_to_talk()
+    public void The_player_who_walks_into_the_general_stops_in_front_of_him_and_talks_beside_him()
     {
         var general = General;
         Player.Transform.Position = general.Position - Vectors.Forward * 3;
@@ -86,7 +86,8 @@ public sealed class BaseCampTests : IDisposable
         _game.Devices.Tap(Key.E);
         _game.RunUntil(() => dialogs.Count > 0, seconds: 5);
         _game.Run(1);
-        Assert.InRange(Apart(), TalkingDistance, 3);
+        var across = _game.World.Graphics.MainCamera?.Transform.Right ?? Vectors.Right;
+        Assert.InRange(MathF.Abs(Vector3.Dot(Player.Transform.Position - general.Position, across)), SideBySide, 3);
 
         float Apart() => (Player.Transform.Position - general.Position).Flat().Length();
     }

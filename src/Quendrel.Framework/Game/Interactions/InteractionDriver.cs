@@ -29,8 +29,8 @@ public sealed class InteractionDriver(
     private const float SecondsBetweenLooks = 3;
     private const int PictureSize = 250;
 
-    // Far enough that neither hides the other in the close view of the talk.
-    private const float TalkingDistance = 1.4f;
+    // Side by side, far enough apart that neither hides the other in the close view of the talk.
+    private const float TalkingDistance = 1.2f;
 
     private readonly List<SceneObject> _waiting = [];
     private float _lastInteractionAttempt;
@@ -68,16 +68,21 @@ public sealed class InteractionDriver(
         StandApart(start.GameObject);
     }
 
-    // The player walked up to talk and may stand pressed against the other: he steps back, as far as the ground lets him.
+    // The player walked up to talk and may stand pressed against the other, or in front of him as the camera sees them: he steps
+    // aside to stand beside him, as far as the ground lets him.
     private void StandApart(SceneObject actor)
     {
         if (actor.Get<NavigationAgent>() is null || level.GetPlayer1()?.Get<CharacterController>() is not { } walker)
             return;
 
+        var across = world.Graphics.MainCamera?.Transform.Right.Flat().Normalized() ?? Vectors.Right;
         var apart = (walker.Transform.Position - actor.Transform.Position).Flat();
-        var away = apart.Length() > 0 ? apart.Normalized() : -actor.Transform.Forward.Flat().Normalized();
-        if (apart.Length() < TalkingDistance)
-            walker.Move(away * (TalkingDistance - apart.Length()));
+        var aside = Vector3.Dot(apart, across);
+        if (MathF.Abs(aside) >= TalkingDistance)
+            return;
+
+        var place = actor.Transform.Position + across * (aside < 0 ? -TalkingDistance : TalkingDistance);
+        walker.Move((place - walker.Transform.Position).Flat());
     }
 
     private void OnInteractionEnded(IEventPayload? payload)

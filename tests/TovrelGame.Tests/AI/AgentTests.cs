@@ -5,8 +5,11 @@ using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
+using TovrelGame.Tests.Configuration;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.AI;
@@ -69,6 +72,18 @@ public sealed class AgentTests : IDisposable
 
         Assert.Equal((state, isTarget), (zombie.SceneObject.Require<AISystem>().CurrentState, zombie.IsActiveTarget));
         Assert.True(Vector3.Distance(zombie.Transform.Position, new Vector3(0, 0, 3)) > 2);
+    }
+
+    [Fact]
+    public void An_enemys_turn_speed_acceleration_and_agent_type_reach_its_navigation_agent()
+    {
+        var tuning = Game.Read<AgentSettings>(Arena.Zombie, Config.AgentSettings);
+        foreach (var (setting, value) in new (string, object)[] { ("TurnSpeed", 720f), ("SpeedAcceleration", 3f), ("AgentTypeID", 2) })
+            typeof(AgentSettings).GetProperty(setting)?.SetValue(tuning, value);
+
+        var agent = _arena.Dummy(new Vector3(0, 0, 20)).SceneObject.Require<NavigationAgent>();
+
+        Assert.Equal((720f, 3f, 2), (agent.AngularSpeed, agent.Acceleration, agent.AgentTypeId));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Repository;
+using TovrelGame.Content.Zones;
 using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Content;
@@ -44,7 +45,7 @@ public sealed partial class ContentLintTests : IDisposable
         var files = _game.World.Assets.ResourceNames<string>(DirectoryLevelRepository.BuiltInFolder).ToList();
         var levels = files.Select(file => store.GetLevel(Path.GetFileNameWithoutExtension(file), null)).ToList();
 
-        Assert.Equal(9, files.Count);
+        Assert.Equal(typeof(BuiltInLevels).Assembly.GetManifestResourceNames().Count(name => name.EndsWith(".level")), files.Count);
         Assert.All(levels, Assert.NotNull);
         AssertAllExist(levels.OfType<ILevel>().SelectMany(NamesIn).OfType<string>().Where(name => name.Length > 0));
     }

@@ -105,10 +105,12 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
         var watched = Array.ConvertAll(queries, query => backend.Watch(_database, query));
         var random = new Random(1);
 
+        // The day's figures take only what matches can give, but a time stamp comes and goes freely.
+        Write(Statistics.Child("PrizeFund"), 1);
         for (var i = 0; i < 120; i++)
         {
             int? number = random.Next(4) is var drawn and > 0 ? drawn : null;
-            Write(random.Next(5) == 0 ? Statistics.Child($"N{random.Next(2)}") : Matches.Child($"m{random.Next(6)}").Child("N"), number);
+            Write(random.Next(5) == 0 ? Statistics.Child("LastUpdated") : Matches.Child($"m{random.Next(6)}").Child("N"), number);
             foreach (var (query, results) in queries.Zip(watched))
                 Assert.Equal(Describe(backend.Read(_database, query)), Describe(results[^1]));
         }

@@ -51,14 +51,19 @@ internal sealed class LoadLedger
 
         void OnChanged(Snapshot snapshot)
         {
-            // Except among the leaders, a limited result gains its news at the end. A child that moves up as another leaves is none.
-            var news = query.Last is null || query.OrderBy == nameof(PlayerMatch.Score) ? snapshot.Children : snapshot.Children.TakeLast(1);
-            foreach (var child in news)
+            // Except among the leaders, a limited result gains its news at the end, several at once when a busy server joined them.
+            // A child that moves up from below as another leaves is none.
+            var isAtEnd = query.Last is not null && query.OrderBy != nameof(PlayerMatch.Score);
+            for (var i = snapshot.Children.Count - 1; i >= 0; i--)
             {
+                var child = snapshot.Children[i];
                 var serial = SerialOf(child);
-                if (!isFirst && serial > since && serial != seen.GetValueOrDefault(child.Key))
+                var isNews = serial > since && serial != seen.GetValueOrDefault(child.Key);
+                if (isNews && !isFirst)
                     _delays.Add(Stopwatch.GetElapsedTime(_sentAt[(int)serial]).TotalMilliseconds);
                 seen[child.Key] = serial;
+                if (isAtEnd && !isNews)
+                    break;
             }
 
             isFirst = false;

@@ -82,7 +82,7 @@ internal sealed class LoadVerb : IVerb
     }
 
     /// <summary>A device that remembers nothing.</summary>
-    private sealed class NoFiles : IServiceFiles
+    internal sealed class NoFiles : IServiceFiles
     {
         public string? Read(string name) => null;
 

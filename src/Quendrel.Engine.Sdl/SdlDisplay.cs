@@ -46,6 +46,8 @@ public sealed class SdlDisplay : IDisplay
 
     public bool IsWatched => _window.IsVisible;
 
+    public bool DrawsPictures => true;
+
     /// <summary>Loaders take a step a frame, so behind a loading screen most frames are neither shown nor waited for.</summary>
     internal bool DroppedLastFrame => _framesDropped > 0 && IsWatched;
 

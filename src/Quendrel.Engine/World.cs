@@ -105,7 +105,7 @@ public sealed class World : IDisposable
             Behaviours.Run(Callbacks.FixedStep);
             Behaviours.StartWaiting();
             Physics.Simulate();
-            Navigation.Step();
+            Navigation.Step(Clock.FixedStep);
             Routines.Run(RoutinePhase.FixedStep);
         }
 

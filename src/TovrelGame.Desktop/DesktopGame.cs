@@ -65,8 +65,8 @@ internal static class DesktopGame
             world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
             platform.Run(world, signals.Token);
             world.Dispose();
-            return world.Data.IsBehind
-                ? ExitCodes.Refuse($"The latest progress could not be saved: '{world.Data.Root}' is full or read-only.")
+            return world.Data.Trouble is { } trouble
+                ? ExitCodes.Refuse($"The latest progress could not be saved in '{world.Data.Root}': {trouble}.")
                 : world.ExitCode ?? ExitCodes.Success;
         }
         finally

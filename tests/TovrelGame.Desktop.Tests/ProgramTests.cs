@@ -1,14 +1,33 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace TovrelGame.Desktop.Tests;
 
 /// <summary>Starts the real program, as ./play does.</summary>
-public sealed class ProgramTests : IDisposable
+public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixture<PlayedFolder>
 {
     private const int Patience = 120_000;
 
+    // A start takes about 400 MB, and a device read to its end takes all there is.
+    private const long UsualPeakBytes = 1L << 30;
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tovrel-");
     private readonly List<Process> _started = [];
+    private readonly List<IDisposable> _held = [];
+
+    /// <summary>Every kind of file that the game saves, those that the way to the main menu reads first.</summary>
+    public static TheoryData<string> StandIns => ["pipe", "device", "folder", "locked"];
+
+    private static string[] ReadOnTheWayToTheMenu =>
+        ["preferences.json", "player.inventoryData", "game.events", "services/profile.json", $"chests/{Prize}.chest", "Mine.level"];
+
+    private static string[] ReadLater =>
+    [
+        "Tutorial.levelprogress", $"rewards/{Prize}.reward", "services/analytics.log", "services/account.key",
+        "achievements/Mercenary.achievement", "statistics/player.statistics",
+    ];
+
+    private static string Prize => "0a1b2c3d-4e5f-4061-8273-8495a6b7c8d9";
 
     public void Dispose()
     {
@@ -19,6 +38,7 @@ public sealed class ProgramTests : IDisposable
             process.Dispose();
         }
 
+        _held.ForEach(held => held.Dispose());
         _data.Delete(recursive: true);
     }
 
@@ -71,6 +91,30 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("progress is not saved for now", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
+    [Theory(Timeout = 2 * Patience)]
+    [MemberData(nameof(StandIns))]
+    public async Task Something_other_than_a_file_in_place_of_any_save_neither_hangs_nor_floods_the_game(string standIn)
+    {
+        CopyFolder(await played.Folder(PlayOnce), _data);
+        var icon = Path.GetRelativePath(_data.FullName, _data.GetFiles("*.png", SearchOption.AllDirectories)[0].FullName);
+        foreach (var path in (string[])[.. ReadOnTheWayToTheMenu, .. ReadLater, icon])
+            await PutInPlaceOf(Path.Combine(_data.FullName, path), standIn);
+
+        // The menu reads some of its files once it is open.
+        var game = await PlayToTheMenu(_data, [.. ReadOnTheWayToTheMenu.Append(icon).Select(path => $"Set \"{path}\" aside")]);
+        var peak = PeakBytes(game);
+        await AssertQuitsCleanly(game, "TERM");
+
+        Assert.InRange(peak, 1, UsualPeakBytes);
+
+        async Task<DirectoryInfo> PlayOnce()
+        {
+            var folder = Directory.CreateTempSubdirectory("tovrel-");
+            await AssertQuitsCleanly(await PlayToTheMenu(folder), "TERM");
+            return folder;
+        }
+    }
+
     [Fact(Timeout = 2 * Patience)]
     public async Task Real_keys_and_clicks_play_from_the_main_menu_into_a_level_and_back()
     {
@@ -101,6 +145,62 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    // The most memory that the process has held, from the system's own count.
+    private static long PeakBytes(Process game)
+    {
+        const int kilobyte = 1024;
+        var line = File.ReadAllLines($"/proc/{game.Id}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * kilobyte;
+    }
+
+    // All but the log, which tells of this run alone.
+    private static void CopyFolder(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles("*", SearchOption.AllDirectories).Where(file => file.Directory?.Name != "logs"))
+        {
+            var copy = new FileInfo(Path.Combine(to.FullName, Path.GetRelativePath(from.FullName, file.FullName)));
+            copy.Directory?.Create();
+            file.CopyTo(copy.FullName, overwrite: true);
+        }
+    }
+
+    // A lock is held for as long as the test runs; the other stand-ins stay in the folder until it is deleted.
+    private async Task PutInPlaceOf(string path, string standIn)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? _data.FullName);
+        File.Delete(path);
+        switch (standIn)
+        {
+            case "pipe":
+                await Run("mkfifo", path).WaitForExitAsync();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.WriteAllBytes(path, [1, 2, 3]);
+                _held.Add(new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+                break;
+        }
+    }
+
+    private async Task<Process> PlayToTheMenu(DirectoryInfo data, string[]? andThen = null)
+    {
+        var game = Start($"--size 640x360 --verbose --data {data.FullName}");
+        string[] awaited = ["Opening \"MainMenu\"", .. andThen ?? []];
+        while (ReadLog(data) is var log && !awaited.All(line => log.Contains(line, StringComparison.Ordinal)))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended before the main menu: {await game.StandardError.ReadToEndAsync()}");
+            await Task.Delay(200);
+        }
+
+        return game;
+    }
+
     private async Task AssertQuitsCleanly(Process game, string signal)
     {
         await Run("sh", "-c", $"kill -{signal} {game.Id}").WaitForExitAsync();
@@ -111,9 +211,11 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.ExitCode);
     }
 
-    private string ReadLog()
+    private string ReadLog() => ReadLog(_data);
+
+    private static string ReadLog(DirectoryInfo data)
     {
-        var log = new FileInfo(Path.Combine(_data.FullName, "logs", "tovrel.log"));
+        var log = new FileInfo(Path.Combine(data.FullName, "logs", "tovrel.log"));
         if (!log.Exists)
             return "";
 
@@ -135,5 +237,31 @@ public sealed class ProgramTests : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
         _started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
         return _started[^1];
+    }
+}
+
+/// <summary>A data folder that the game has been played in once, up to the main menu, for tests to copy.</summary>
+public sealed class PlayedFolder : IDisposable
+{
+    private readonly SemaphoreSlim _gate = new(1);
+    private DirectoryInfo? _folder;
+
+    public async Task<DirectoryInfo> Folder(Func<Task<DirectoryInfo>> play)
+    {
+        await _gate.WaitAsync();
+        try
+        {
+            return _folder ??= await play();
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        _folder?.Delete(recursive: true);
+        _gate.Dispose();
     }
 }

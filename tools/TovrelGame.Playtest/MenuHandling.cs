@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.UI.Elements;
 
 namespace TovrelGame.Playtest;
@@ -45,7 +46,7 @@ public static class MenuHandling
             game.Run(CommandDelay);
         }
 
-        /// <summary>Sits out the main menu's footer, which holds the input while it shows one line after another.</summary>
+        /// <summary>Sends the main menu's footer away as often as it brings a line, until it has no more, so that it hides no button.</summary>
         public void DismissNotifications(Hands hands = Hands.Mouse)
         {
             const float LongestPause = 3.2f;
@@ -57,7 +58,10 @@ public static class MenuHandling
                     continue;
 
                 game.Run(CommandDelay);
-                game.Confirm(game.World.Widgets.ScreenSize / 2, hands);
+                if (hands == Hands.Mouse && footer.SceneObject.GetInChildren<Button>() is { } ok)
+                    game.Confirm(ok.Rect.ScreenBounds.Center, hands);
+                else
+                    game.Tap(Key.Escape, PadButton.East, hands);
                 game.RunUntil(() => !footer.IsOpen, seconds: 1);
             }
         }

@@ -7,6 +7,21 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public string Name => name;
 
+    /// <summary>Builds an instance that never wakes, to read what it is made of, and destroys it.</summary>
+    internal string Digest(World world)
+    {
+        var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };
+        try
+        {
+            build(root);
+            return Assets.Digest.Of(root);
+        }
+        finally
+        {
+            root.Destroy();
+        }
+    }
+
     internal SceneObject Instantiate(World world, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
         var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };

@@ -16,17 +16,25 @@ public sealed class Bindings
 
     /// <summary>One instance, made when first needed and disposed with the container.</summary>
     public Binding<T> Single<T>(Roles roles = Roles.None) where T : class =>
-        WithRoles(_builder.RegisterType<T>().WithAttributeFiltering().SingleInstance(), roles);
+        WithRoles(_builder.RegisterType<T>().WithAttributeFiltering().SingleInstance(), RoleCheck.Checked(typeof(T), roles));
 
     /// <inheritdoc cref="Single{T}(Roles)"/>
     public Binding<T> Single<T>(Func<Container, T> make, Roles roles = Roles.None) where T : class =>
         WithRoles(_builder.Register(context => make(context.Resolve<Container>())).SingleInstance(), roles);
 
     /// <summary>A new instance for every request.</summary>
-    public Binding<T> Transient<T>() where T : class => new(_builder.RegisterType<T>().WithAttributeFiltering().ExternallyOwned());
+    public Binding<T> Transient<T>() where T : class
+    {
+        RoleCheck.Checked(typeof(T), Roles.None);
+        return new(_builder.RegisterType<T>().WithAttributeFiltering().ExternallyOwned());
+    }
 
     /// <summary>A value made elsewhere, which the container doesn't dispose.</summary>
-    public Binding<T> Instance<T>(T instance) where T : class => new(_builder.RegisterInstance(instance).As<T>().ExternallyOwned());
+    public Binding<T> Instance<T>(T instance) where T : class
+    {
+        RoleCheck.Checked(instance.GetType(), Roles.None);
+        return new(_builder.RegisterInstance(instance).As<T>().ExternallyOwned());
+    }
 
     /// <summary>A value that is found only by its name.</summary>
     public void NamedInstance<T>(string name, T instance) where T : class =>

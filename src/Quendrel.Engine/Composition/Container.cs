@@ -74,6 +74,8 @@ public sealed class Container : IMortal
     internal void Start(Action<IInitializable> initialize)
     {
         var services = _roleHolders.Select(holder => (Service: _scope.ResolveKeyed<object>(holder.Key), holder.Roles)).ToList();
+        foreach (var (service, roles) in services)
+            RoleCheck.Checked(service.GetType(), roles);
         _tickables.AddRange(InRole<ITickable>(Roles.Tick));
         _lateTickables.AddRange(InRole<ILateTickable>(Roles.LateTick));
         foreach (var service in InRole<IInitializable>(Roles.Init))

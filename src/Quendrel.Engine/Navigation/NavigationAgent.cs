@@ -23,10 +23,23 @@ public sealed class NavigationAgent : Component
     private Vector3? _footing;
     private (Vector3 Place, float Time) _lastHeadway;
     private int _steps;
+    private float _pace;
 
     public NavigationAgent() => _jostle = new Jostle(this);
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Units a second by which its pace may change in a second, on the way to <see cref="Speed"/>; 0 is at once.</summary>
+    public float Acceleration { get; set; }
+
+    /// <summary>The speed that it goes at now.</summary>
+    public float Pace => Acceleration > 0 ? _pace : Speed;
+
+    /// <summary>Degrees a second by which its walker turns it along the route, besides any turn of its own.</summary>
+    public float AngularSpeed { get; set; }
+
+    /// <summary>It finds a way only on a surface baked for its type.</summary>
+    public int AgentTypeId { get; set; }
 
     public float StoppingDistance { get; set; }
 
@@ -91,8 +104,16 @@ public sealed class NavigationAgent : Component
             body.Pose.MoveTo(footing + Vectors.Up * MathF.Max(BaseOffset, 0), body.Pose.Rotation);
     }
 
-    internal void Steer(WalkableGrid grid, RoutePlanner planner, Crowd crowd)
+    internal void Accelerate(float seconds) => _pace = Scalar.MoveTowards(_pace, Speed, Acceleration * seconds);
+
+    internal void Steer(WalkableGrid grid, RoutePlanner planner, Crowd crowd, int surfaceType)
     {
+        if (AgentTypeId != surfaceType)
+        {
+            (RemainingDistance, _heading) = (0, Vector3.Zero);
+            return;
+        }
+
         if (_destination is not { } destination || _steps-- > 0)
             return;
 

@@ -9,11 +9,15 @@ public sealed class NavigationSurface : Component
 {
     private FloorMap? _floor;
 
+    /// <summary>The type of agent that walks it.</summary>
+    public int AgentTypeId { get; set; }
+
     /// <summary>Takes the meshes as they stand now. Agents and obstacles may exist already.</summary>
     public void Bake()
     {
         _floor = FloorMap.Of(SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(
             renderer => renderer.Mesh is { } mesh ? TriangleTree.TrianglesOf(mesh, renderer.Transform.LocalToWorld) : []));
+        World.Navigation.FloorAgentType = AgentTypeId;
         World.Navigation.Floor = _floor;
     }
 

@@ -24,6 +24,9 @@ public sealed class NavigationWorld
     /// <summary>Obstacles whose mark on the grid may be out of date.</summary>
     internal List<NavigationObstacle> Unsettled { get; } = [];
 
+    /// <summary>The type of agent that the surface was baked for.</summary>
+    internal int FloorAgentType { get; set; }
+
     internal FloorMap? Floor
     {
         get => _surface?.Grid.Floor;
@@ -64,17 +67,20 @@ public sealed class NavigationWorld
         return false;
     }
 
-    internal void Step()
+    internal void Step(float seconds)
     {
         if (SettledGrid() is not { } grid || _surface is not var (_, planner))
             return;
 
         foreach (var agent in Agents)
+        {
             agent.KeepOnFloor(grid.Floor);
+            agent.Accelerate(seconds);
+        }
 
         _crowd.Gather(Agents);
         foreach (var agent in Agents)
-            agent.Steer(grid, planner, _crowd);
+            agent.Steer(grid, planner, _crowd, FloorAgentType);
 
         planner.Work();
     }

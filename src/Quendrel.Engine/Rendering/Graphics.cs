@@ -27,6 +27,9 @@ public sealed class Graphics
         set => _display.Quality = value;
     }
 
+    /// <inheritdoc cref="IDisplay.DrawsPictures"/>
+    public bool DrawsPictures => _display.DrawsPictures;
+
     /// <summary>The first enabled camera tagged as the main one.</summary>
     public Camera? MainCamera => Scenery.Cameras.Find(static camera => camera.SceneObject.Tag == Camera.MainTag);
 

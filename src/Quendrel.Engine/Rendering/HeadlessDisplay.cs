@@ -20,6 +20,9 @@ public sealed class HeadlessDisplay : IDisplay
 
     public DrawList? LastFrame { get; private set; }
 
+    /// <summary>Set it to have the game take its plain pictures for real ones, as a window's.</summary>
+    public bool DrawsPictures { get; set; }
+
     public void Present(DrawList frame) => LastFrame = frame;
 
     public Texture Capture(DrawList frame)

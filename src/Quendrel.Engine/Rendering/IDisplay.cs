@@ -28,6 +28,9 @@ public interface IDisplay
     /// <summary>False while nobody could see a frame, which spares the engine composing one.</summary>
     bool IsWatched { get; }
 
+    /// <summary>Whether a capture shows what was drawn. Pictures of a display that draws nothing must not outlast the run.</summary>
+    bool DrawsPictures { get; }
+
     void Present(DrawList frame);
 
     /// <summary>Draws off screen, at the list's size, and reads the picture back.</summary>

@@ -4,21 +4,39 @@ namespace Quendrel.Engine.Storage;
 /// The player's files, by paths such as "chests/a.chest". A write replaces a file whole or not at all, writes happen in
 /// order, and a read sees the last one. A path with a part that is no plain name is an <see cref="ArgumentException"/>.
 /// </summary>
-public sealed class DataFolder(string root, IFileSystem files, Log log)
+public sealed class DataFolder
 {
     private const string TemporaryEnding = ".writing";
     private const string SetAsideEnding = ".damaged";
     private const int DefaultSizeLimit = 16 << 20;
     private const float SecondsBetweenRetries = 3;
 
+    // The data folder's own folders hold files, and those of the icon cache one more level.
+    private const int DeepestFolder = 3;
+
+    private readonly IFileSystem _files;
+    private readonly Log _log;
     private readonly Lock _queueGate = new();
     private readonly Lock _diskGate = new();
     private readonly Queue<Change> _queue = new();
 
     // A change that the disk refused stays here, so that play goes on with what the player did.
     private readonly Dictionary<string, Change> _unwritten = [];
-    private readonly HashSet<string> _refused = [];
+
+    // The refused paths, with the reason in the player's words.
+    private readonly OrderedDictionary<string, string> _refused = [];
+
+    private readonly List<SetAsideFile> _setAside = [];
+
+    // Temporary files that a refused write left behind and that could not be deleted at once.
+    private readonly HashSet<string> _leftovers = [];
     private float _untilRetry = SecondsBetweenRetries;
+
+    public DataFolder(string root, IFileSystem files, Log log)
+    {
+        (Root, _files, _log) = (Path.GetFullPath(root), files, log);
+        ClearLeftovers(Root, DeepestFolder);
+    }
 
     /// <summary>Whether the disk has refused changes, which are tried again until it takes them.</summary>
     public bool IsBehind
@@ -30,15 +48,30 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
         }
     }
 
-    public string Root { get; } = Path.GetFullPath(root);
+    /// <summary>Why the disk refuses changes, in the player's words; null while it takes them.</summary>
+    public string? Trouble
+    {
+        get
+        {
+            lock (_queueGate)
+                return _refused.Count > 0 ? _refused.GetAt(_refused.Count - 1).Value : null;
+        }
+    }
+
+    public string Root { get; }
 
     public string FullPath(string path) => path.Split('/').All(FileNames.IsPlain)
         ? Path.Combine([Root, .. path.Split('/')])
         : throw new ArgumentException($"\"{path}\" is not a plain path inside the data folder.", nameof(path));
 
-    public bool Exists(string path) => Unwritten(path) is { } change ? change.Bytes is not null : files.Length(FullPath(path)) is not null;
+    /// <summary>Whether anything is at the path, even what can't be read as a file.</summary>
+    public bool Exists(string path) =>
+        Unwritten(path) is { } change ? change.Bytes is not null : KindOf(FullPath(path)) is not EntryKind.None;
 
-    /// <summary>A file's bytes, or null when there is none. One that is too large or can't be read is set aside.</summary>
+    /// <summary>
+    /// A file's bytes, or null when there is none. What is too large, can't be read, or isn't a file with something in it
+    /// (a folder, a named pipe, a device) is set aside.
+    /// </summary>
     public byte[]? Read(string path, int sizeLimit = DefaultSizeLimit)
     {
         if (Unwritten(path) is { } change)
@@ -47,15 +80,26 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
         var fullPath = FullPath(path);
         try
         {
-            if (files.Length(fullPath) is not { } length)
-                return null;
-            if (length <= sizeLimit)
-                return files.Read(fullPath);
+            switch (_files.KindOf(fullPath))
+            {
+                case EntryKind.None:
+                    return null;
+                case EntryKind.Folder:
+                    SetAside(path, "a folder stands in its place");
+                    return null;
+                case EntryKind.Hollow:
+                    SetAside(path, "it is empty, or a named pipe or a device rather than a file");
+                    return null;
+            }
+
+            var bytes = _files.Read(fullPath, sizeLimit);
+            if (bytes.Length <= sizeLimit)
+                return bytes;
             SetAside(path, "it is too large");
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {
-            SetAside(path, exception.Message);
+            SetAside(path, DiskTrouble.Describe(exception, path, isOnTheFile: true));
         }
 
         return null;
@@ -72,11 +116,14 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
 
         try
         {
-            paths.AddRange(files.List(folder.Length == 0 ? Root : FullPath(folder)).Where(FileNames.IsPlain).Select(name => prefix + name));
+            // A folder that bears a file's name is listed too, so that reading it sets it aside.
+            var fullPath = folder.Length == 0 ? Root : FullPath(folder);
+            var names = _files.List(fullPath).Concat(_files.ListFolders(fullPath));
+            paths.AddRange(names.Where(FileNames.IsPlain).Select(name => prefix + name));
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {
-            log.Warning($"DataFolder: Could not list \"{folder}\": {exception.Message}");
+            _log.Warning($"DataFolder: Could not list \"{folder}\": {exception.Message}");
         }
 
         return [.. paths.Distinct()
@@ -95,12 +142,12 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
         var fullPath = FullPath(folder);
         try
         {
-            foreach (var name in files.ListFolders(fullPath).Where(name => name != kept))
-                files.DeleteFolder(Path.Combine(fullPath, name));
+            foreach (var name in _files.ListFolders(fullPath).Where(name => name != kept))
+                _files.DeleteFolder(Path.Combine(fullPath, name));
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {
-            log.Warning($"DataFolder: Could not tidy \"{folder}\": {exception.Message}");
+            _log.Warning($"DataFolder: Could not tidy \"{folder}\": {exception.Message}");
         }
     }
 
@@ -131,18 +178,18 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
     public void SetAside(string path, string reason)
     {
         Flush();
-        var fullPath = FullPath(path);
-        try
+        lock (_diskGate)
+            MoveAside(path, FullPath(path), reason);
+    }
+
+    /// <summary>The files set aside since the last call, for telling the player.</summary>
+    public List<SetAsideFile> TakeSetAside()
+    {
+        lock (_queueGate)
         {
-            var aside = fullPath + SetAsideEnding;
-            for (var n = 2; files.Length(aside) is not null; n++)
-                aside = $"{fullPath}.{n}{SetAsideEnding}";
-            files.Move(fullPath, aside);
-            log.Warning($"DataFolder: Set \"{path}\" aside as \"{Path.GetFileName(aside)}\": {reason}");
-        }
-        catch (Exception exception) when (IsDiskFailure(exception))
-        {
-            log.Warning($"DataFolder: \"{path}\" can't be used ({reason}) and could not be set aside: {exception.Message}");
+            List<SetAsideFile> taken = [.. _setAside];
+            _setAside.Clear();
+            return taken;
         }
     }
 
@@ -175,8 +222,6 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
         Flush();
     }
 
-    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     private Change? Unwritten(string path)
     {
         lock (_queueGate)
@@ -193,18 +238,18 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
     {
         lock (_queueGate)
         {
-            foreach (var path in _refused)
+            foreach (var path in _refused.Keys)
                 _queue.Enqueue(_unwritten[path]);
         }
     }
 
-    private void Settle(Change change, Exception? refusal)
+    private void Settle(Change change, Refusal? refusal)
     {
         lock (_queueGate)
         {
             if (refusal is not null)
             {
-                if (_unwritten.ContainsKey(change.Path) && _refused.Add(change.Path))
+                if (_unwritten.ContainsKey(change.Path) && _refused.TryAdd(change.Path, refusal.Cause))
                     Warn(change, refusal);
                 return;
             }
@@ -226,31 +271,109 @@ public sealed class DataFolder(string root, IFileSystem files, Log log)
         _ = Task.Run(Flush);
     }
 
-    private void Warn(Change change, Exception refusal) => log.Warning($"DataFolder: Could not save \"{change.Path}\": {refusal.Message}");
+    private void Warn(Change change, Refusal refusal) =>
+        _log.Warning($"DataFolder: Could not save \"{change.Path}\", as {refusal.Cause}: {refusal.Exception.Message}");
+
+    private EntryKind KindOf(string fullPath)
+    {
+        try
+        {
+            return _files.KindOf(fullPath);
+        }
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
+        {
+            return EntryKind.Hollow;
+        }
+    }
 
     /// <summary>Null when the disk took the change.</summary>
-    private Exception? Apply(Change change)
+    private Refusal? Apply(Change change)
     {
+        var temporary = change.FullPath + TemporaryEnding;
+        var isOnTheFile = false;
         try
         {
             if (change.Bytes is { } bytes)
             {
-                files.Write(change.FullPath + TemporaryEnding, bytes);
-                files.Move(change.FullPath + TemporaryEnding, change.FullPath);
+                // A folder can't be replaced by a file, and holds nothing that the game wrote.
+                if (KindOf(change.FullPath) is EntryKind.Folder)
+                    MoveAside(change.Path, change.FullPath, "a folder stands in its place");
+                _files.Write(temporary, bytes);
+                isOnTheFile = true;
+                _files.Move(temporary, change.FullPath);
             }
-            else if (files.Length(change.FullPath) is not null)
+            else if (KindOf(change.FullPath) is not EntryKind.None)
             {
-                files.Delete(change.FullPath);
+                isOnTheFile = true;
+                _files.Delete(change.FullPath);
             }
-
-            return null;
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {
-            return exception;
+            Forget(temporary);
+            return new Refusal(DiskTrouble.Describe(exception, change.Path, isOnTheFile), exception);
+        }
+
+        foreach (var leftover in _leftovers.ToList())
+            Forget(leftover);
+        return null;
+    }
+
+    // A full disk leaves the beginning of a file, or an empty one, that nothing will read.
+    private void Forget(string temporary)
+    {
+        try
+        {
+            if (_files.KindOf(temporary) is not EntryKind.None)
+                _files.Delete(temporary);
+            _leftovers.Remove(temporary);
+        }
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
+        {
+            _leftovers.Add(temporary);
+        }
+    }
+
+    private void ClearLeftovers(string folder, int depth)
+    {
+        try
+        {
+            foreach (var name in _files.List(folder).Where(name => name.EndsWith(TemporaryEnding, StringComparison.Ordinal)))
+                Forget(Path.Combine(folder, name));
+            if (depth > 0)
+                _files.ListFolders(folder).ToList().ForEach(inner => ClearLeftovers(Path.Combine(folder, inner), depth - 1));
+        }
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
+        {
+            _log.Warning($"DataFolder: Could not look for unfinished files in \"{folder}\": {exception.Message}");
+        }
+    }
+
+    private void MoveAside(string path, string fullPath, string reason)
+    {
+        try
+        {
+            var aside = fullPath + SetAsideEnding;
+            for (var n = 2; KindOf(aside) is not EntryKind.None; n++)
+                aside = $"{fullPath}.{n}{SetAsideEnding}";
+            _files.Move(fullPath, aside);
+            _log.Warning($"DataFolder: Set \"{path}\" aside as \"{Path.GetFileName(aside)}\": {reason}");
+            lock (_queueGate)
+                _setAside.Add(new SetAsideFile(path, aside, reason));
+        }
+        catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
+        {
+            _log.Warning($"DataFolder: \"{path}\" can't be used ({reason}) and could not be set aside: {exception.Message}");
         }
     }
 
     /// <summary>New contents for a file; none deletes it.</summary>
     private sealed record Change(string Path, string FullPath, byte[]? Bytes);
+
+    private sealed record Refusal(string Cause, Exception Exception);
 }
+
+/// <summary>A file that could not be used, and where its bytes are kept.</summary>
+/// <param name="Path">Its path in the data folder.</param>
+/// <param name="Copy">The full path of the copy.</param>
+public sealed record SetAsideFile(string Path, string Copy, string Reason);

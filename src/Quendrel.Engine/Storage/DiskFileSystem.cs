@@ -3,9 +3,32 @@ namespace Quendrel.Engine.Storage;
 /// <summary>The real disk.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    public long? Length(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;
+    // Pipes and devices report no length, which is all that the runtime tells of them without opening them, and opening a
+    // pipe waits for a writer.
+    public EntryKind KindOf(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null && entry.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target)
+            entry = target;
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+        return entry switch
+        {
+            { Exists: true, Length: > 0 } => EntryKind.File,
+            { Exists: true } => EntryKind.Hollow,
+            _ when Directory.Exists(path) => EntryKind.Folder,
+            _ => EntryKind.None,
+        };
+    }
+
+    public byte[] Read(string path, int limit)
+    {
+        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[Math.Min(RandomAccess.GetLength(file), limit + 1L)];
+        var read = 0;
+        for (int got; read < bytes.Length && (got = RandomAccess.Read(file, bytes.AsSpan(read), read)) > 0;)
+            read += got;
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
 
     public void Write(string path, byte[] bytes)
     {
@@ -15,7 +38,13 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path) => File.Delete(path);
 

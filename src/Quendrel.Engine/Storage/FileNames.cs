@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Quendrel.Engine.Storage;
@@ -21,6 +22,18 @@ public static class FileNames
         && name[0] != '.'
         && name[^1] is not ('.' or ' ')
         && !IsDevice(name.Split('.')[0].ToUpperInvariant());
+
+    /// <summary>
+    /// A plain file name for any name, the same every time: the name itself with its ending when that is plain, else the
+    /// name escaped, else a digest of it, for what escaping can't make plain (too long, a device's name).
+    /// </summary>
+    public static string SafeFor(string name, string ending)
+    {
+        if (IsPlain(name + ending))
+            return name + ending;
+        var escaped = name.Any(char.IsSurrogate) ? "" : Uri.EscapeDataString(name) + ending;
+        return IsPlain(escaped) ? escaped : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + ending;
+    }
 
     private static bool IsDevice(string stem) =>
         stem is "CON" or "PRN" or "AUX" or "NUL" or ['C', 'O', 'M', >= '1' and <= '9'] or ['L', 'P', 'T', >= '1' and <= '9'];

@@ -8,8 +8,7 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
 
     private readonly OrderedDictionary<string, IPrefabConfiguration> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, IPrefabConfiguration> _defaultsByKind = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, IPrefabConfiguration?> _byObjectName = [];
-    private readonly HashSet<string?> _reportedMissing = [];
+    private readonly Dictionary<string, IPrefabConfiguration> _byObjectName = [];
     private readonly Log _log;
 
     public PrefabConfigurationProvider(IEnumerable<IPrefabConfiguration> configurations, Log log)
@@ -28,13 +27,17 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
         }
     }
 
-    // Agents ask on every step, and cleaning a name makes two strings.
+    // Agents ask on every step, and cleaning a name makes two strings. A miss is asked again, so that every miss is told.
     public IPrefabConfiguration? GetConfigFor(SceneObject? sceneObject)
     {
         var name = sceneObject?.Name ?? "";
-        return _byObjectName.TryGetValue(name, out var known)
-            ? known
-            : _byObjectName[name] = GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant());
+        if (_byObjectName.TryGetValue(name, out var known))
+            return known;
+
+        var found = GetConfigFor(sceneObject.GetCleanName().ToLowerInvariant());
+        if (found is not null)
+            _byObjectName[name] = found;
+        return found;
     }
 
     public IPrefabConfiguration? GetConfigFor(string? name)
@@ -42,8 +45,7 @@ public sealed class PrefabConfigurationProvider : IPrefabConfigurationProvider
         if (name is not null && (_byName.GetValueOrDefault(name) ?? FindDefaultFor(name)) is { } configuration)
             return configuration;
 
-        if (_reportedMissing.Add(name))
-            _log.Warning($"{name} has no configuration.");
+        _log.Warning($"{name} has no configuration.");
         return null;
     }
 

@@ -34,9 +34,6 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     public void SaveLevelProgress(LevelProgress progress, bool persist)
     {
-        if (PathOf(progress.Name) is null)
-            log.Warning($"LevelProgressRepository: Progress can't be stored under the name \"{progress.Name}\".");
-
         _cache[progress.Name] = progress;
         if (persist)
             Write(progress);
@@ -45,8 +42,7 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
     public void Clear(string level)
     {
         _cache.Remove(level);
-        if (PathOf(level) is { } path)
-            data.Delete(path);
+        data.Delete(PathOf(level));
     }
 
     public void Restart(string level)
@@ -70,7 +66,8 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     public void Dispose() => Flush();
 
-    private static string? PathOf(string level) => $"{level}.levelprogress" is var path && FileNames.IsPlain(path) ? path : null;
+    // A level's own name where it can be a file's, which is where every stored progress is found.
+    private static string PathOf(string level) => FileNames.SafeFor(level, ".levelprogress");
 
     private void OnSaveRequested(IEventPayload? payload)
     {
@@ -80,7 +77,7 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     private LevelProgress? Load(string level)
     {
-        if (PathOf(level) is not { } path || data.ReadRecord(path, ProgressFormats.Progress) is not { } progress)
+        if (data.ReadRecord(PathOf(level), ProgressFormats.Progress) is not { } progress)
             return null;
 
         // The name inside the file would decide where it is written next.
@@ -94,9 +91,5 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
             Write(progress);
     }
 
-    private void Write(LevelProgress progress)
-    {
-        if (PathOf(progress.Name) is { } path)
-            data.WriteRecord(path, ProgressFormats.Progress, progress);
-    }
+    private void Write(LevelProgress progress) => data.WriteRecord(PathOf(progress.Name), ProgressFormats.Progress, progress);
 }

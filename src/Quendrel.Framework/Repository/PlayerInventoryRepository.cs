@@ -63,7 +63,7 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
             return InteractionResult.PurchaseFailed;
         if (inventoryItem is IWeaponInventoryItem && Owns(inventoryItem.PrefabName))
             return InteractionResult.AlreadyOwned;
-        if (inventoryItem is IOrdnanaceInventoryItem && !inventoryItem.CompatibleWeapons().Any(Owns))
+        if (inventoryItem is IOrdnanaceInventoryItem && !FitsAnOwnedWeapon(inventoryItem))
             return InteractionResult.WeaponNotOwnedForOrdnance;
         if ((purchasable.Currency == Currency.Gems ? inventory.Gems : inventory.Money) < purchasable.Price)
             return InteractionResult.InsuficientFunds;
@@ -81,7 +81,7 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
         switch (inventoryItem)
         {
             case IWeaponInventoryItem when !Owns(inventoryItem.PrefabName):
-            case IOrdnanaceInventoryItem when inventoryItem.CompatibleWeapons() is [var weapon, ..] && Owns(weapon):
+            case IOrdnanaceInventoryItem when FitsAnOwnedWeapon(inventoryItem):
                 Acquire(inventoryItem, inventoryItem.PrefabName);
                 break;
             case WalletInventoryItem { WalletContent: { Currency: Currency.Money } money }:
@@ -135,6 +135,9 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     public void Dispose() => _saved.Dispose();
 
     private bool Owns(string prefabName) => _saved.Get().Inventory.ContainsKey(prefabName);
+
+    // A box may fit several guns, and the player needn't own the first of them.
+    private bool FitsAnOwnedWeapon(IInventoryItem ammunition) => ammunition.CompatibleWeapons().Any(Owns);
 
     private void Acquire(IInventoryItem item, string? announcedName)
     {

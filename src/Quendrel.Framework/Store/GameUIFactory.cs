@@ -35,6 +35,8 @@ public sealed class GameUIFactory(
 
     public void Initialize()
     {
+        events.StopAllListening(EventType.OpenUI);
+        events.StopAllListening(EventType.CloseUI);
         events.StartListening(EventType.OpenUI, OnOpen);
         events.StartListening(EventType.CloseUI, OnClose);
         saved.AnnounceBalances();

@@ -31,9 +31,8 @@ public sealed class OverlayLayout(Canvas canvas, IApplicationCommand<object> bac
         SceneObject? cornerPanel,
         string hint)
     {
-        var group = gui.CreateGeneralGridTitleSceneUi(
-            canvas.SceneObject, [back], cards, ItemCards.ButtonType, CellSize, CellSize, Padding,
-            sidePanel, cornerPanel, SideRatio, GridRatio);
+        var layout = new MenuLayout(Padding, sidePanel, SideShare: SideRatio, MainShare: GridRatio);
+        var group = gui.CreateGeneralGridTitleSceneUi(canvas.SceneObject, [back], cards, ItemCards.ButtonType, CellSize, CellSize, layout, cornerPanel);
         var stack = group.Require<StackLayout>();
         stack.Padding = BelowTheBars;
         sidePanel.Rect.Prefer(0, 0);

@@ -31,6 +31,6 @@ public abstract class StoreCommand<T>(
     {
         Refuse();
         if (withDialogs)
-            services.Explain(reason);
+            services.Feedback.Explain(reason);
     }
 }

@@ -6,15 +6,24 @@ namespace Quendrel.Framework.Store;
 
 public interface IStoreManager
 {
-    /// <summary>The catalogue, read anew on each enumeration. Everything in it is available.</summary>
+    /// <summary>The catalogue, read anew from the same configurations on each enumeration. Everything in it is available.</summary>
     IEnumerable<IPurchasable> GetStoreItems(bool availableOnly);
 }
 
 /// <summary>Puts on sale every template whose configuration has store settings.</summary>
-public sealed class StoreManager(IPrefabConfigurationProvider configurations) : IStoreManager
+public sealed class StoreManager(IPrefabConfigurationProvider configurations) : IStoreManager, IInitializable
 {
-    public IEnumerable<IPurchasable> GetStoreItems(bool availableOnly) =>
-        configurations.GetAllConfigWith(Config.PurchasableSettings).Select(ToPurchasable);
+    private IEnumerable<IPrefabConfiguration>? _forSale;
+
+    public void Initialize() => _forSale = ForSale();
+
+    public IEnumerable<IPurchasable> GetStoreItems(bool availableOnly)
+    {
+        _forSale ??= ForSale();
+        return _forSale.Select(ToPurchasable);
+    }
+
+    private IEnumerable<IPrefabConfiguration> ForSale() => configurations.GetAllConfigWith(Config.PurchasableSettings);
 
     private static Purchasable ToPurchasable(IPrefabConfiguration config)
     {

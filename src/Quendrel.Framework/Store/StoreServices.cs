@@ -1,22 +1,13 @@
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Inventory;
-using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Store;
 
-/// <summary>What buying and equipping work with.</summary>
+/// <summary>What the command of a store or loadout card works with. Cards make their commands, so the container can't fill them in.</summary>
 public sealed record StoreServices(
     IPlayerInventoryRepository Saved,
     IInventoryItemFactoryFacade Items,
     IEventManager Events,
-    IUserInterfaceStyleFacade Style,
-    Preferences Preferences)
-{
-    public void Explain(InteractionResult result)
-    {
-        var (title, message) = Style.GetInteractionFeedback(result);
-        Events.TriggerEvent(EventType.ShowOverlayDialog, Style.GetDefaultContentMessagePayload(message, title));
-    }
-}
+    PurchaseFeedback Feedback,
+    Preferences Preferences);

@@ -1,6 +1,8 @@
+using Quendrel.Engine.Storage;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.UI;
 
@@ -12,7 +14,8 @@ public interface IStoreUIFactory
     IEnumerator Create(Canvas canvas, IApplicationCommand<object> backCommand, bool withDialogs);
 }
 
-public sealed class StoreUIFactory(StoreServices services, IStoreManager store, ItemCards cards, IGuiStrategy gui) : IStoreUIFactory
+public sealed class StoreUIFactory(
+    IPlayerInventoryRepository saved, Preferences preferences, IStoreManager store, ItemCards cards, IGuiStrategy gui) : IStoreUIFactory
 {
     /// <summary>The room beside the cards, through which the main menu's character shows.</summary>
     public const string SidePanelName = "StoreSidePanel";
@@ -21,7 +24,7 @@ public sealed class StoreUIFactory(StoreServices services, IStoreManager store, 
 
     public IEnumerator Create(Canvas canvas, IApplicationCommand<object> backCommand, bool withDialogs)
     {
-        var saved = services.Saved.GetPlayerInventoryData();
+        var wealth = saved.GetPlayerInventoryData();
         yield return null;
 
         List<IApplicationCommand<IPurchasable>> offers = [];
@@ -29,9 +32,9 @@ public sealed class StoreUIFactory(StoreServices services, IStoreManager store, 
         foreach (var item in store.GetStoreItems(availableOnly: true))
         {
             offers.Add(cards.ToBuy(item, withDialogs, inOverlay: true));
-            if (offers[^1].Message != PurchaseItemCommand.Owned && !item.Consumable && item.Price < saved.Money)
+            if (offers[^1].Message != PurchaseItemCommand.Owned && !item.Consumable && item.Price < wealth.Money)
                 affordable++;
-            services.Preferences.Set(nameof(GlobalSetting.NotOwnedCount), affordable);
+            preferences.Set(nameof(GlobalSetting.NotOwnedCount), affordable);
             yield return null;
         }
 

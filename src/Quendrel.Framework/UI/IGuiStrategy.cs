@@ -44,7 +44,7 @@ public interface IGuiStrategy
         int? paddingTopAndBottom = null,
         bool forceExpandHeight = false);
 
-    /// <summary>Puts the menu background on a panel, and returns the panel.</summary>
+    /// <summary>Puts the menu background behind what the panel holds or will hold, and returns the panel.</summary>
     SceneObject WithImage(SceneObject panel, string? particleEffectPrefab = null);
 
     SceneObject GetButton<T>(
@@ -58,10 +58,7 @@ public interface IGuiStrategy
         UIButtonType buttonType,
         int cellHeight,
         int cellWidth,
-        int padding,
-        SceneObject? contentPanel,
-        float contentRatio,
-        float gridRatio);
+        MenuLayout layout);
 
     /// <summary>The titled screen around a scrolling grid of buttons.</summary>
     SceneObject CreateGeneralGridTitleSceneUi<T>(
@@ -71,32 +68,23 @@ public interface IGuiStrategy
         UIButtonType buttonType,
         int cellHeight,
         int cellWidth,
-        int padding,
-        SceneObject? contentPanel,
-        SceneObject? topRightContentPanel,
-        float contentRatio,
-        float gridRatio);
+        MenuLayout layout,
+        SceneObject? topRightContentPanel);
 
     /// <summary>A screen headed by its canvas's name, with icon buttons in the corner. Returns the content group.</summary>
     SceneObject CreateGeneralTitleSceneUi(
         SceneObject canvas,
         SceneObject mainContent,
         IEnumerable<IApplicationCommand<object>> topLevelNavigationCommands,
-        int padding,
-        SceneObject? contentPanel,
-        SceneObject? topRightPanel,
-        float contentRatio,
-        float gridRatio);
+        MenuLayout layout,
+        SceneObject? topRightPanel);
 
     /// <summary>A screen under a bar of buttons, of which the first becomes the default. Returns the content group.</summary>
     SceneObject CreateGeneralMenuSceneUi(
         SceneObject canvas,
         SceneObject mainContent,
         IEnumerable<IApplicationCommand<object>> topLevelNavigationCommands,
-        int padding,
-        SceneObject? contentPanel,
-        float contentRatio,
-        float gridRatio);
+        MenuLayout layout);
 
     /// <summary>A tab for each panel, by the panel's name, which slides it in from the left or the right edge.</summary>
     SceneObject GetSlidingPanelItemsControl(float width, IEnumerable<SceneObject> panels, AnchorPresets anchor);

@@ -18,8 +18,9 @@ public interface IRealtimeDatabase
     string NewKey();
 
     /// <summary>
-    /// Replaces some children of a node, all or none. A value is a text, a number, a boolean, <see cref="ServerTime.Stamp"/> or a
-    /// map of values; null removes. The listeners that the write concerns have been called when it completes.
+    /// Replaces some children of a node, all or none. A value is a text, a number, a boolean, <see cref="ServerTime.Stamp"/>,
+    /// <see cref="ServerIncrement.By"/> or a map of values; null removes. The listeners that the write concerns have been called when it
+    /// completes.
     /// </summary>
     Task Update(NodePath node, IReadOnlyDictionary<string, object?> children);
 
@@ -43,4 +44,8 @@ public enum ConnectionState
     Lost,
 }
 
-public sealed record AnonymousUser(string UserId, string DisplayName);
+public sealed record AnonymousUser(string UserId, string DisplayName)
+{
+    /// <summary>The device's account was damaged beyond repair and this one is new, so servers that knew the old one refuse it.</summary>
+    public bool IsReplacement { get; init; }
+}

@@ -24,6 +24,7 @@ public static class EffectAssets
         Add("BruteGroundSlamYellow.Particles", () => Slam(reach: 1.3f));
 
         Add("FX_SwordSlash_Hit_01", Cut);
+        Add("MagicSoftExplosionBlue", () => Fizzle(0x58c8ff));
         Add("FX_HitRed.Particles", () => Wound(0xe82434));
         Add("FX_HitBlue.Particles", () => Wound(0x4a8cff));
         Add("FX_HitGreen.Particles", () => Wound(0x8ce83a));

@@ -34,6 +34,12 @@ public static class ImpactEffects
 
     public static EffectRecipe Ricochet() => new(Flare(Ember, 0.55f, 0.08f), Sparks(Ember, 11, 10, spread: 70), Dust(Color.Gray, 1, 0.2f));
 
+    /// <summary>A shot stopped by a magic bubble: a soft flash that spreads and fades.</summary>
+    public static EffectRecipe Fizzle(int rgb) => new(
+        Flare(Color.Hex(rgb, 0.8f), 0.9f, 0.3f),
+        Shockwave(Color.Hex(rgb, 0.5f), 0.8f),
+        Sparks(Color.Lerp(Color.Hex(rgb), Color.White, 0.5f), 10, 5, spread: 180) with { Life = (0.15f, 0.35f) });
+
     public static EffectRecipe Cut() => new(Flare(Color.White, 0.7f), Sparks(Color.White, 8, 12, spread: 180));
 
     public static EffectRecipe Explosion(float size, Mesh wreckage, int wreckageRgb, bool burns = false) => new(

@@ -27,6 +27,7 @@ public static class InterfaceAssets
         catalogue.AddInterface("InputField", root => root.Rect.Pin(Alignment.Center, 640, 84).Prefer(640, 84).AsTextField());
         catalogue.AddInterface("LoadingScreen.UIElement", LoadingScreens.Screen);
         catalogue.AddTemplate(SaveWarning.TemplateName, SaveWarningStrip.Build);
+        catalogue.AddTemplate(LossNotice.TemplateName, LossNoticeCard.Build);
 
         ButtonTemplates.Register(catalogue);
         Badges.Register(catalogue);

@@ -64,12 +64,22 @@ public sealed class ChestItemContentStrategy(
         CallLater(ClosingDelay, Leave);
 
         // A menu that has not been reloaded may still offer a chest that is gone.
-        if (_loot.Count == 0 || !chests.GetChestList(chests.NumberOfChests()).Exists(stored => stored.Guid == Chest.Guid))
+        if (!chests.GetChestList(chests.NumberOfChests()).Exists(stored => stored.Guid == Chest.Guid))
         {
             Log.Warning($"ChestItemContentStrategy: There is nothing to collect from {Chest.ChestPrefabName}");
             return;
         }
 
+        // The menu offers only the first chest, so one that holds nothing to pay goes too, or it would stand before the others.
+        if (_loot.Count == 0)
+            Log.Warning($"ChestItemContentStrategy: {Chest.ChestPrefabName} holds no money or gems, and is let go");
+        else
+            Pay();
+        chests.RemoveChest(Chest);
+    }
+
+    private void Pay()
+    {
         if (SoundName is { } sound && Get<SoundSource>() is { } source)
         {
             source.Sound = sounds.GetAudioClip(sound);
@@ -77,7 +87,6 @@ public sealed class ChestItemContentStrategy(
         }
 
         _loot.ForEach(Credit);
-        chests.RemoveChest(Chest);
     }
 
     private void AddRow(ChestLoot loot)

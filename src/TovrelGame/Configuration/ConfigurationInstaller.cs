@@ -174,6 +174,8 @@ internal static class ConfigurationInstaller
         Add<HitParticleSettings>();
         Add<FXSwordSlashParticleSettings>();
         Add<GroundSlamYellowParticleSettings>();
+        Add<FXSwordSlashEnemyParticleSettings>();
+        Add<BruteGroundSlamYellowParticleSettings>();
 
         Add<HealthPowerupConfig>();
         Add<ShieldPowerupConfig>();

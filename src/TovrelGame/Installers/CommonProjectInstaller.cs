@@ -47,6 +47,7 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<SocialApiFacade>().As<ISocialApiFacade>();
         bindings.Single<ObjectPool>().As<IObjectPool>();
         bindings.Single<SaveWarning>(Roles.Tick);
+        bindings.Single<LossNotice>(Roles.Tick);
 
         bindings.RegisterPrefabConfiguration();
     }

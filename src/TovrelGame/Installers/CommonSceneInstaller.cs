@@ -57,18 +57,18 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<UserInterfaceStyleFacade>().As<IUserInterfaceStyleFacade>();
         bindings.Single<EmptyUnitActorInventoryUi>().As<IUnitActorInventoryUI>();
-        bindings.Single<PlayerInventoryRepository>(Roles.LateTick).As<IPlayerInventoryRepository>();
-        bindings.Single<PlayerInventoryRepositoryProxy>().As<IPlayerInventoryRepositoryProxy>();
+        bindings.Single<PlayerInventoryRepository>(Roles.LateTick).AsAll();
+        bindings.Single<PlayerInventoryRepositoryProxy>().AsAll();
         bindings.Single<PlayerStatisticsRepository>().As<IPlayerStatisticsRepository>();
         bindings.Single<AchievementsRepository>().As<IPlayerAchievementsRepository>();
 
-        bindings.Single<StoreManager>().As<IStoreManager>();
+        bindings.Single<StoreManager>(Roles.Init).As<IStoreManager>();
         bindings.AddContentStrategies("MessageContentStrategy");
         bindings.Single<PosedActorRepository>().As<IPosedActorRepository>();
         bindings.Single<SnapshotLoader>().As<ISnapshotLoader>();
 
         bindings.Single<EnemyWaveFactory>().As<IEnemyWaveFactory>();
-        bindings.Single<CommandSystem>(Roles.Init | Roles.Tick).As<ICommandSystem>();
+        bindings.Single<CommandSystem>(Roles.Init | Roles.Tick).AsAll();
         bindings.Single<CommandFactory>().As<ICommandFactory>();
 
         bindings.Single<LevelProgressRepository>(Roles.Init | Roles.LateTick).As<ILevelProgressRepository>();
@@ -83,6 +83,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<ActorServices>();
         bindings.Single<CurrentProgress>();
         bindings.Single<Unlocks>();
+        bindings.Single<PurchaseFeedback>();
         bindings.Single<StoreServices>();
         bindings.Single<ItemCards>();
         bindings.Single<MenuStage>();

@@ -22,15 +22,17 @@ public sealed class DesktopServicesInstaller : IInstaller
         bindings.Single<StandInVideoAdverts>().As<IVideoAdverts>();
         bindings.Single<StandInMobileAdverts>().As<IMobileAdverts>();
         bindings.Single<FolderShareSheet>().As<IShareSheet>();
+        bindings.Single(CreateLink).As<IDatabaseLink>();
         bindings.Single(CreateDatabase).As<IRealtimeDatabase>();
     }
+
+    private static IDatabaseLink CreateLink(Container services) => services.Resolve<StartOptions>().OnlineServer is { } server
+        ? new RemoteLink(server)
+        : new EmbeddedLink(services.Resolve<IServiceFiles>(), services.Resolve<TimeProvider>());
 
     private static DatabaseClient CreateDatabase(Container services)
     {
         var (files, calendar) = (services.Resolve<IServiceFiles>(), services.Resolve<TimeProvider>());
-        IDatabaseLink link = services.Resolve<StartOptions>().OnlineServer is { } server
-            ? new RemoteLink(server)
-            : new EmbeddedLink(files, calendar);
-        return new DatabaseClient(link, files, calendar, services.Resolve<MainThread>().Post);
+        return new DatabaseClient(services.Resolve<IDatabaseLink>(), files, calendar, services.Resolve<MainThread>().Post);
     }
 }

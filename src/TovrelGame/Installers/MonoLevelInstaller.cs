@@ -50,7 +50,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
             "LoadingDialogContentStrategy", "LevelCompletedContentStrategy", "LevelFailedContentStrategy", "GameMenu");
 
         bindings.Single<LevelOutcome>();
-        bindings.Single<LevelEndServices>();
+        bindings.Single<LevelExits>();
         bindings.Single<AgentServices>();
         bindings.Transient<PassiveAIBehaviour>().AsAll();
         bindings.Transient<AIBehaviorAggresive>().AsAll();

@@ -20,7 +20,6 @@ public sealed class MonoMainMenuSceneInstaller(
     {
         bindings.Single<MainMenuNotificationService>(Roles.Init | Roles.Tick).AsAll();
         bindings.Single<ThreeDimentionalMainMenu>(Roles.Init).As<IMainMenu>();
-        bindings.Single<MainMenuServices>();
         bindings.Single<MainMenuPanels>();
         bindings.Single<RewardsAndRanks>();
         bindings.Single<MenuSet>();

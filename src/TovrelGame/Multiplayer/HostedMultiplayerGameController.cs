@@ -34,6 +34,8 @@ public sealed class HostedMultiplayerGameController(
     private const string MatchLevel = "Multiplayer";
     private const string MatchZone = "Multiplayer";
     private const string AddingListeners = $"{OnlineSession.LogName}: Adding initialisation data listeners";
+    private const string ReplacedAccount =
+        "This device's online key was damaged, so it has a new one, and servers that knew the old key no longer accept this player.";
 
     private bool _isInLobby;
     private bool _isSignedIn;
@@ -55,6 +57,8 @@ public sealed class HostedMultiplayerGameController(
 
     public string? Trouble { get; private set; }
 
+    public bool HasOpponentLeft => reporter.HasOpponentLeft;
+
     public void Initialize()
     {
         _isInLobby = scenes.Current.CurrentScene != SceneNames.Level;
@@ -75,6 +79,7 @@ public sealed class HostedMultiplayerGameController(
         {
             presence.Tick();
             matchmaker.Tick();
+            reporter.Tick();
         }
 
         liveScores.Tick();
@@ -137,6 +142,8 @@ public sealed class HostedMultiplayerGameController(
         Raise(OnLoading);
         var user = session.Database.SignInAnonymously();
         world.Log.Message($"Anonymous user signed in successfully: {user.DisplayName} ({user.UserId})");
+        if (user.IsReplacement)
+            world.Log.Warning($"{OnlineSession.LogName}: {ReplacedAccount}");
 
         var isKnown = authenticated || world.IsDevelopment;
         if (isKnown)
@@ -158,7 +165,7 @@ public sealed class HostedMultiplayerGameController(
         catch (DatabaseException refusal)
         {
             world.Log.Error($"{AddingListeners}: {refusal.Message}");
-            session.Failure = $"You could not be signed in. {refusal.Message}";
+            session.Failure = $"You could not be signed in. {(user.IsReplacement ? ReplacedAccount : refusal.Message)}";
             return;
         }
 

@@ -43,6 +43,16 @@ public sealed class Presence(OnlineSession session, ISocialApiFacade social, IPl
         _ = session.Attempt(Ping);
     }
 
+    /// <summary>
+    /// Whether a player still pings, and not from another match, so may yet play this one. Only the record under their key counts.
+    /// </summary>
+    public async Task<bool> IsStillIn(string playerId, string matchId)
+    {
+        var found = await session.Database.Read(MatchTree.PlayerWith(playerId));
+        return found.Children.Where(child => child.Key == playerId).Select(Read)
+            .Any(player => !IsSilent(player, found) && (player.ActiveMatch is "" || player.ActiveMatch == matchId));
+    }
+
     private static Player Read(Child child) => Player.FromDictionary(child.Fields) with { Id = child.Key };
 
     private Task Ping()

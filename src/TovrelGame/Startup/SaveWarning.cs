@@ -1,26 +1,32 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 
 namespace TovrelGame.Startup;
 
-/// <summary>Tells the player, in any scene, for as long as the disk refuses their progress.</summary>
+/// <summary>Tells the player, in any scene, for as long as the disk refuses their progress, and why.</summary>
 public sealed class SaveWarning(World world) : ITickable
 {
     public const string TemplateName = "SaveWarning.Notice";
 
     private SceneObject? _notice;
+    private string? _shown;
 
     public void Tick()
     {
-        var isBehind = world.Data.IsBehind;
-        if (isBehind && _notice is null)
+        var trouble = world.Data.Trouble;
+        if (trouble is not null && _notice is null)
         {
             _notice = world.Instantiate(world.Assets.Get<Template>(TemplateName));
             _notice.KeepAcrossScenes();
         }
-        else if (!isBehind)
+        else if (trouble is null)
         {
             _notice?.Destroy();
-            _notice = null;
+            (_notice, _shown) = (null, null);
         }
+
+        if (_notice is not null && trouble != _shown)
+            _notice.GetInChildren<Label>(includeInactive: true)?.Text = $"Progress can't be saved: {_shown = trouble}. Still trying…";
     }
 }

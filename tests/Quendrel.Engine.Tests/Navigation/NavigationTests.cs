@@ -1,3 +1,4 @@
+using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Tests.Physics;
 
@@ -113,6 +114,38 @@ public sealed class NavigationTests : IDisposable
 
         agent.IsStopped = true;
         Assert.Equal(Vector3.Zero, agent.DesiredVelocity);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 19)]
+    [InlineData(1, 0, 0)]
+    public void An_agent_finds_a_way_only_on_a_surface_baked_for_its_type(int agentType, int surfaceType, float leastWay)
+    {
+        _yard.Floor.Require<NavigationSurface>().AgentTypeId = surfaceType;
+        _yard.Floor.Require<NavigationSurface>().Bake();
+        var agent = _yard.Agent(new Vector3(0, 0, -1));
+        agent.AgentTypeId = agentType;
+
+        agent.SetDestination(new Vector3(0, 0, 1));
+        _yard.Test.Run(0.5f);
+
+        Assert.InRange(agent.RemainingDistance, leastWay, leastWay + 2);
+        Assert.Equal(leastWay > 0, agent.DesiredVelocity != Vector3.Zero);
+    }
+
+    [Fact]
+    public void An_agents_pace_builds_up_to_its_speed_at_its_acceleration_or_at_once_without_one()
+    {
+        var agent = _yard.Agent(new Vector3(0, 0, -1));
+        (agent.Speed, agent.Acceleration) = (1.5f, 2);
+        _yard.Test.Run(0.5f);
+        Assert.Equal(1, agent.Pace, 0.05f);
+        _yard.Test.Run(0.5f);
+        Assert.Equal(1.5f, agent.Pace);
+
+        agent.Acceleration = 0;
+        agent.Speed = 3;
+        Assert.Equal(3, agent.Pace);
     }
 
     [Fact]

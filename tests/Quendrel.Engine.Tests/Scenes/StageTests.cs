@@ -61,6 +61,20 @@ public sealed class StageTests : IDisposable
         Assert.Equal(("Extra", true), (_stage.Active.Name, overtaken.IsDone));
     }
 
+    [Theory]
+    [InlineData(typeof(TickerBoundToInit), "SceneService is an ITickable, but isn't bound with the Tick role.")]
+    [InlineData(typeof(LateTickerThatIsNot), "SceneService is bound with the LateTick role, but isn't an ILateTickable.")]
+    public void A_scene_whose_service_has_other_roles_than_its_class_is_refused_before_it_is_built(Type installer, string refusal)
+    {
+        _stage.Define(new SceneDefinition("Camp", scene => scene.CreateObject("Guard").Add<Guard>(), installer));
+
+        _stage.Load("Camp");
+        _test.Step(2);
+
+        Assert.Contains(refusal, Assert.Single(_test.Log.TakeErrors()), StringComparison.Ordinal);
+        Assert.Equal(["project init", "project tick", "project tick"], _heard);
+    }
+
     [Fact]
     public void Two_worlds_share_nothing()
     {
@@ -101,6 +115,16 @@ public sealed class StageTests : IDisposable
             bindings.Single(_ => new Service(heard, "project"), Roles.Init | Roles.Tick);
             bindings.NamedInstance("Post", "a");
         }
+    }
+
+    private sealed class TickerBoundToInit : IInstaller
+    {
+        public void InstallBindings(Bindings bindings) => bindings.Single<SceneService>(Roles.Init).AsAll();
+    }
+
+    private sealed class LateTickerThatIsNot : IInstaller
+    {
+        public void InstallBindings(Bindings bindings) => bindings.Single<SceneService>(Roles.Init | Roles.Tick | Roles.LateTick).AsAll();
     }
 
     private sealed class SceneInstaller : IInstaller

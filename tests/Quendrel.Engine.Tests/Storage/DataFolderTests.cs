@@ -102,6 +102,96 @@ public sealed class DataFolderTests
         Assert.Equal("{ broken", File.ReadAllText(data.FullPath("preferences.json.damaged")));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("empty")]
+    [InlineData("locked")]
+    public void What_is_no_file_to_read_is_set_aside_and_reported_and_the_next_write_takes_its_place(string standIn)
+    {
+        using var test = new TestWorld();
+        var data = test.World.Data;
+        var path = data.FullPath("saves/wallet");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var holder = StandIn(standIn, path);
+
+        Assert.Null(data.Read("saves/wallet"));
+
+        var setAside = Assert.Single(data.TakeSetAside());
+        Assert.Equal(("saves/wallet", path + ".damaged"), (setAside.Path, setAside.Copy));
+        Assert.Contains("\"saves/wallet\" aside", Assert.Single(test.Log.Warnings), StringComparison.Ordinal);
+        Assert.Empty(data.TakeSetAside());
+
+        Assert.True(data.TryWriteNow("saves/wallet", [7]));
+        Assert.Equal([7], File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData(28, "the disk is full")]
+    [InlineData(30, "the disk is read-only")]
+    [InlineData(0, "the folder of \"wallet\" is read-only")]
+    public void A_refusal_names_its_cause_and_leaves_no_unfinished_file(int error, string cause)
+    {
+        var disk = new FailingDisk
+        {
+            StepsLeft = 1,
+            Failure = error == 0 ? new UnauthorizedAccessException("Access is denied.") : new IOException("Refused", error),
+        };
+        using var test = new TestWorld(setup => setup with { Files = disk });
+        var data = test.World.Data;
+
+        data.Write("wallet", [6]);
+        data.Flush();
+
+        Assert.Equal(cause, data.Trouble);
+        Assert.Empty(Directory.GetFiles(data.Root, "*.writing"));
+    }
+
+    [Fact]
+    public void An_unfinished_file_that_could_not_be_deleted_goes_with_the_next_write_or_the_next_start()
+    {
+        var disk = new FailingDisk { StepsLeft = 1, RefusesDeletes = true };
+        using var test = new TestWorld(setup => setup with { Files = disk });
+        var data = test.World.Data;
+        File.WriteAllBytes(data.FullPath("left.writing"), []);
+        data.Write("wallet", [6]);
+        data.Flush();
+        Assert.True(File.Exists(data.FullPath("wallet.writing")));
+
+        (disk.RefusesDeletes, disk.StepsLeft) = (false, int.MaxValue);
+        data.Write("purse", [1]);
+        data.Flush();
+        Assert.False(File.Exists(data.FullPath("wallet.writing")));
+
+        using (new TestWorld(setup => setup with { DataPath = data.Root }))
+            Assert.Empty(Directory.GetFiles(data.Root, "*.writing"));
+    }
+
+    // What stands in a file's place, and what keeps it there until the test ends.
+    private static IDisposable? StandIn(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", path))
+                    maker.WaitForExit();
+                return null;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                return null;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                return null;
+            default:
+                File.WriteAllBytes(path, [1]);
+                return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
+
     /// <summary>The real disk, giving out before or in the middle of a write, or on either side of a rename.</summary>
     private sealed class FailingDisk : IFileSystem
     {
@@ -109,11 +199,20 @@ public sealed class DataFolderTests
 
         public int StepsLeft { get; set; } = int.MaxValue;
 
-        public long? Length(string path) => _disk.Length(path);
+        public Exception Failure { get; init; } = new IOException("The disk gave out.");
 
-        public byte[] Read(string path) => _disk.Read(path);
+        public bool RefusesDeletes { get; set; }
 
-        public void Delete(string path) => _disk.Delete(path);
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
+
+        public byte[] Read(string path, int limit) => _disk.Read(path, limit);
+
+        public void Delete(string path)
+        {
+            if (RefusesDeletes)
+                throw new IOException("The disk gave out.");
+            _disk.Delete(path);
+        }
 
         public IEnumerable<string> List(string folder) => _disk.List(folder);
 
@@ -139,7 +238,7 @@ public sealed class DataFolderTests
         private void TakeStep()
         {
             if (StepsLeft-- <= 0)
-                throw new IOException("The disk gave out.");
+                throw Failure;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Engine.Widgets.Markers;
@@ -210,5 +211,21 @@ public sealed class PointerTests : WidgetStage
         var disc = new Rect(at.X - radius, at.Y - radius, 2 * radius, 2 * radius);
         Assert.All(covers, cover => Assert.False(cover.Overlaps(disc), $"{disc} covers {cover}"));
         Assert.Equal(isAtTheEdge, Math.Abs(at.X) + radius > 900 || Math.Abs(at.Y) + radius > 480);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marker_lies_over_the_screen_but_just_under_a_dialog_on_the_dialogs_own_camera(bool hasDialog)
+    {
+        AddCamera();
+        var dialogs = Test.Create("Dialogs").Add<Camera>(camera => camera.Order = 50);
+        var dialog = AddCanvas(order: 2).With(canvas => (canvas.Camera, canvas.IsModal) = (dialogs, true));
+        dialog.SceneObject.SetActive(hasDialog);
+        var marker = Test.Create("Target", new Vector3(0, 0, 10)).Add<TargetMarker>();
+        Test.Step();
+
+        var layer = (IScreenLayer)marker;
+        Assert.Equal(hasDialog ? (dialogs, 1) : ((Camera?)null, 1), (layer.Camera, layer.SortingOrder));
     }
 }

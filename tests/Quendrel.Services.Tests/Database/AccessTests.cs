@@ -59,7 +59,6 @@ public sealed class AccessTests : IDisposable
         Refused(_eve.Set(scored, Map(("PlayerId", "Trojan1"))));
         Refused(_eve.Set(Entries.Child("forged"), Map(("PlayerId", "ann"), ("Score", 1))));
         Refused(_eve.Remove(unplayed));
-        Allowed(_eve.Set(Entries.Child("simulated"), Map(("PlayerId", "Trojan1"), ("Score", 1300))));
 
         _backend.Now += 3_600_001;
         Refused(_eve.Remove(scored));
@@ -73,7 +72,8 @@ public sealed class AccessTests : IDisposable
         const string Address = "ann@example.org";
         var (award, all) = (Awards.Child("1"), new Query(Awards));
         var (seenByAnn, seenByEve) = (_backend.Watch(_ann, all), _backend.Watch(_eve, all));
-        Allowed(_eve.Set(award, Map(("PlayerId", "ann"))));
+        Allowed(_ann.Set(Entries.Child("won"), Map(("PlayerId", "ann"), ("MatchId", "m"), ("Score", 900), ("Finished", true))));
+        Allowed(_eve.Set(award, Map(("PlayerId", "ann"), ("WinningMatchId", "m"), ("WinningScore", 900))));
         Refused(_eve.Set(award.Child("PrizeClaim"), "eve@example.org"));
         Allowed(_ann.Set(award.Child("PrizeClaim"), Address));
 

@@ -77,7 +77,16 @@ public abstract class Backend : TimeProvider, IDisposable
     protected abstract IDatabaseLink NewLink(MemoryFiles device);
 }
 
+/// <summary>Players who share one device's database, as a game and the rivals of a test do.</summary>
 public sealed class EmbeddedBackend : Backend
 {
-    protected override IDatabaseLink NewLink(MemoryFiles device) => new EmbeddedLink(device, this);
+    private EmbeddedLink? _link;
+
+    public override void Restart()
+    {
+        base.Restart();
+        _link = null;
+    }
+
+    protected override IDatabaseLink NewLink(MemoryFiles device) => _link ??= new EmbeddedLink(device, this);
 }

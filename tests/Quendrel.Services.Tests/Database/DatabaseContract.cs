@@ -111,10 +111,12 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
         Dictionary<string, Dictionary<string, long>> tree = [];
         var random = new Random(1);
 
+        // The day's figures take only what matches can give, but a time stamp comes and goes freely.
+        Write(Statistics.Child("PrizeFund"), 1);
         for (var i = 0; i < 150; i++)
         {
             if (random.Next(5) == 0)
-                Write(Statistics.Child($"N{random.Next(2)}"), Number());
+                Write(Statistics.Child("LastUpdated"), Number());
             else if (random.Next(2) == 0)
             {
                 // Several records at once, each written whole.

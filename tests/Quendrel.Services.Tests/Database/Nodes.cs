@@ -12,6 +12,10 @@ internal static class Nodes
 
     public static Dictionary<string, object?> Map(params (string Key, object? Value)[] children) => children.ToDictionary();
 
+    public static Dictionary<string, object?> With(this Dictionary<string, object?> map, params (string Key, object? Value)[] changes) =>
+        new(map.Concat(changes.Select(change => KeyValuePair.Create(change.Key, change.Value))).GroupBy(field => field.Key)
+            .Select(field => field.Last()));
+
     public static string Keys(this Snapshot snapshot) => string.Join(' ', snapshot.Children.Select(child => child.Key));
 
     public static object? Field(this Snapshot snapshot, string key, string field) =>

@@ -5,8 +5,11 @@ using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
+using TovrelGame.Tests.Configuration;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.AI;
@@ -72,6 +75,18 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_enemys_turn_speed_acceleration_and_agent_type_reach_its_navigation_agent()
+    {
+        var tuning = Game.Read<AgentSettings>(Arena.Zombie, Config.AgentSettings);
+        foreach (var (setting, value) in new (string, object)[] { ("TurnSpeed", 720f), ("SpeedAcceleration", 3f), ("AgentTypeID", 2) })
+            typeof(AgentSettings).GetProperty(setting)?.SetValue(tuning, value);
+
+        var agent = _arena.Dummy(new Vector3(0, 0, 20)).SceneObject.Require<NavigationAgent>();
+
+        Assert.Equal((720f, 3f, 2), (agent.AngularSpeed, agent.Acceleration, agent.AgentTypeId));
+    }
+
+    [Fact]
     public void A_wanderer_who_gets_nowhere_tries_another_way()
     {
         var zombie = _arena.Enemy(new Vector3(0, 0, 20)).SceneObject;
@@ -96,22 +111,25 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
-    public void A_chaser_who_drops_out_of_the_picture_stands_until_he_is_back_in_it()
+    public void A_chaser_who_drops_out_of_the_picture_runs_on_to_where_he_saw_the_player_last_and_waits_there()
     {
         var eye = Game.World.CreateObject("Camera").Add<Camera>();
         (eye.SceneObject.Tag, eye.Transform.Position) = (Camera.MainTag, new Vector3(0, 1, -10));
         var zombie = _arena.Enemy(new Vector3(0, 0, 6.5f));
         zombie.ChangeBehaviouralState(BehaviouralState.Alert);
-        Game.RunUntil(() => zombie.Transform.Position.Z < 6);
+        Game.RunUntil(() => zombie.Transform.Position.Z < 5.5f);
 
         eye.Transform.LookAlong(-Vectors.Forward);
+        Game.Run(0.3f);
+        _arena.Player.Transform.Position = new Vector3(-5, 0, -2);
+        Game.RunUntil(() => zombie.Transform.Position.Flat().Length() < 1.5f, seconds: 4);
         Game.Run(1.5f);
         var stop = zombie.Transform.Position;
         Game.Run(2);
         Assert.InRange(Vector3.Distance(stop, zombie.Transform.Position), 0, 0.01f);
-        Assert.True(stop.Z > 3);
+        Assert.InRange(stop.Flat().Length(), 0, 0.5f);
 
         eye.Transform.LookAlong(Vectors.Forward);
-        Game.RunUntil(() => zombie.Transform.Position.Z < 1.5f, seconds: 4);
+        Game.RunUntil(() => Vector3.Distance(zombie.Transform.Position, _arena.Player.Transform.Position) < 2, seconds: 6);
     }
 }

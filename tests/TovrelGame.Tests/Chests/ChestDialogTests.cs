@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
@@ -44,7 +45,12 @@ public sealed class ChestDialogTests : IDisposable
         var before = (_game.Saved.Money, _game.Saved.Gems);
         Show();
         _game.Press(button);
+        var bareFrames = 0;
+        void CountBareFrames() => bareFrames += Dialog is null ? 1 : 0;
+        _game.Stepped += CountBareFrames;
         _game.RunUntil(() => Dialog is ChestItemContentStrategy);
+        _game.Stepped -= CountBareFrames;
+        Assert.Equal(0, bareFrames);
         Assert.Contains($"${money}", Texts);
         var reloads = _game.Record(EventType.Navigate);
 
@@ -74,16 +80,34 @@ public sealed class ChestDialogTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_is_not_paid_twice_nor_deleted_for_nothing()
+    public void A_chest_is_not_paid_twice()
     {
         var (chest, money) = (Show(), _game.Saved.Money);
         for (var time = 0; time < 2; time++)
             ShowContentsAndCollect(chest);
         Assert.Equal(money + 150, _game.Saved.Money);
+    }
 
-        Set(nameof(ChestSettings.LootList), "many.money".Split());
-        ShowContentsAndCollect(Show());
-        Assert.Equal(1, Chests.NumberOfChests());
+    [Theory]
+    [InlineData("Weapon.chest")]
+    [InlineData("RandomGemsLow.chest")]
+    public void A_chest_without_money_or_gems_says_so_and_goes_making_way_for_the_next(string worthless)
+    {
+        Chests.SaveChest(new Chest(Guid.NewGuid(), worthless, DateTime.UnixEpoch, 1));
+        Chests.SaveChest(new Chest(Guid.NewGuid(), Template, DateTime.UnixEpoch.AddDays(1), 1));
+        var (money, gems) = (_game.Saved.Money, _game.Saved.Gems);
+
+        foreach (var inside in (string[])["No money or gems inside", "$150"])
+        {
+            _game.Open(SceneNames.MainMenu);
+            _game.Press(CommandVerbs.OpenChest);
+            _game.Press("Open");
+            _game.RunUntil(() => Dialog is ChestItemContentStrategy);
+            Assert.Contains(inside, Texts);
+            Collect();
+        }
+
+        Assert.Equal((money + 150, gems + 3, 0), (_game.Saved.Money, _game.Saved.Gems, Chests.NumberOfChests()));
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public sealed class ConfigurationStoreTests : IDisposable
     }
 
     [Fact]
+    public void Every_miss_is_told_by_name_and_by_instance_alike()
+    {
+        var instance = _game.World.CreateObject("Crossbow.weapon (Clone)");
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Provider.GetConfigFor("Crossbow.weapon");
+            Provider.GetConfigFor(instance);
+        }
+
+        string[] pair = ["Crossbow.weapon has no configuration.", "crossbow.weapon has no configuration."];
+        Assert.Equal([.. pair, .. pair], _game.Log.Warnings);
+    }
+
+    [Fact]
     public void A_bad_read_is_logged_and_raised()
     {
         Assert.Throws<KeyNotFoundException>(() => _game.Read<bool>("Metal.resource", Config.IsBoss));

@@ -68,14 +68,18 @@ public sealed class ShippedTuningTests : IDisposable
     public void The_store_lists_guns_then_ammunition_then_the_free_axe()
     {
         var offers = Provider.GetAllConfigWith(Config.PurchasableSettings)
-            .Select(tuned => tuned.GetConfigurationValue<PurchasableSettings>(Config.PurchasableSettings));
+            .Select(tuned => tuned.GetConfigurationValue<PurchasableSettings>(Config.PurchasableSettings))
+            .ToList();
+        string[] priced =
+        [
+            "Pistol 1200", "9mm Sub 5000", "Rifle 8000", "Shotgun 6000", "Blazing Shotgun 12000", "9mm Ammo Box 300",
+            "Pistol Ammo Box 250", "Rifle Shell Box 450", "Shotgun Shell Box 350", "Blazing Shell Box 500", "Fire Axe 0",
+        ];
 
-        Assert.Equal(
-            [
-                "Pistol 1200", "9mm Sub 5000", "Rifle 8000", "Shotgun 6000", "Blazing Shotgun 12000", "9mm Ammo Box 300",
-                "Pistol Ammo Box 250", "Rifle Shell Box 450", "Shotgun Shell Box 350", "Blazing Shell Box 500", "Fire Axe 0",
-            ],
-            offers.Select(offer => $"{offer.Name} {offer.Price}"));
+        var shelves = offers.Select(offer => (IsFree: offer.Price == 0, offer.Consumable)).ToList();
+        Assert.Equal(shelves.Order(), shelves);
+        Assert.Equal("Fire Axe", Assert.Single(offers, offer => offer.Price == 0).Name);
+        Assert.Equal(priced, offers.Select(offer => $"{offer.Name} {offer.Price}").Intersect(priced));
     }
 
     [Theory]

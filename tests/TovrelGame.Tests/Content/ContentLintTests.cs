@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -5,7 +6,9 @@ using System.Text.RegularExpressions;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Repository;
+using TovrelGame.Content.Zones;
 using TovrelGame.Tests.Configuration;
 
 namespace TovrelGame.Tests.Content;
@@ -42,7 +45,7 @@ public sealed partial class ContentLintTests : IDisposable
         var files = _game.World.Assets.ResourceNames<string>(DirectoryLevelRepository.BuiltInFolder).ToList();
         var levels = files.Select(file => store.GetLevel(Path.GetFileNameWithoutExtension(file), null)).ToList();
 
-        Assert.Equal(9, files.Count);
+        Assert.Equal(typeof(BuiltInLevels).Assembly.GetManifestResourceNames().Count(name => name.EndsWith(".level")), files.Count);
         Assert.All(levels, Assert.NotNull);
         AssertAllExist(levels.OfType<ILevel>().SelectMany(NamesIn).OfType<string>().Where(name => name.Length > 0));
     }
@@ -50,13 +53,48 @@ public sealed partial class ContentLintTests : IDisposable
     [Theory]
     [InlineData(typeof(ILevel))]
     [InlineData(typeof(StartOptions))]
-    public void Screens_and_rules_name_only_assets_that_exist(Type ofAssembly) =>
-        AssertAllExist(TextsIn(ofAssembly.Assembly.Location).Where(text => ScreenAssetName().IsMatch(text) && text != UnregisteredCamera));
+    public void Screens_and_rules_name_only_assets_that_exist(Type ofAssembly)
+    {
+        // A configuration's own name needn't be a template's: the configuration lint checks what it asks for.
+        HashSet<string> tunings =
+        [
+            .. ConfigurationNamesIn(ofAssembly.Assembly),
+            .. _game.Resolve<IEnumerable<IPrefabConfiguration>>().Select(config => config.PrefabName),
+        ];
+        var path = ofAssembly.Assembly.Location;
+        var named = TextsIn(path).Where(text => AssetName().IsMatch(text) && !tunings.Contains(text) && !IsConfigurationOnly(text));
+        AssertAllExist(named.Concat(CodeNames.AskedFor(path)));
+    }
+
+    [Fact]
+    public void The_effects_of_blows_have_the_tuning_that_their_particles_hurt_with()
+    {
+        var configurations = _game.Resolve<IPrefabConfigurationProvider>();
+        var effects = _game.Resolve<IEnumerable<IPrefabConfiguration>>()
+            .Select(config => config.Find<WeaponSettings>(Config.WeaponSettings))
+            .SelectMany(weapon => new[] { weapon?.MeleeEffect, weapon?.BigGestureEffect })
+            .OfType<string>()
+            .Distinct()
+            .ToList();
+
+        Assert.NotEmpty(effects);
+        Assert.DoesNotContain(effects, effect => configurations.GetConfigFor(effect) is null);
+    }
+
+    // Some are never registered, and so only their classes tell their names.
+    private static IEnumerable<string> ConfigurationNamesIn(Assembly assembly) => assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IPrefabConfiguration)) && type.GetConstructor(Type.EmptyTypes) is not null)
+        .Select(type => ((IPrefabConfiguration)Activator.CreateInstance(type)!).PrefabName);
+
+    // Names that only a configuration has: the fallback of a kind, and one that is never registered.
+    private static bool IsConfigurationOnly(string name) =>
+        name.StartsWith("Default.", StringComparison.OrdinalIgnoreCase) || name == UnregisteredCamera;
 
     [GeneratedRegex(
-        @"^\w+\.(UIElement|UICanvas|UIContentStrategy|GameConstruct|Sprite|Material|AudioClip|camera|visual|skybox)$",
+        @"^\w+\.(UIElement|UICanvas|UIContentStrategy|GameConstruct|Sprite|Material|AudioClip|AnimationClip|camera|visual|skybox|Particles|"
+        + @"weapon|ammo|projectile|resource|explosive|unitActor|PlayerUnitActor|playerController|gameObject|Collectable)$",
         RegexOptions.IgnoreCase)]
-    private static partial Regex ScreenAssetName();
+    private static partial Regex AssetName();
 
     private static IEnumerable<string?> NamesIn(ILevel level) =>
     [

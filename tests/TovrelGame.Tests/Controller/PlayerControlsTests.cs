@@ -24,7 +24,9 @@ public sealed class PlayerControlsTests : IDisposable, IPlayerActions
     [InlineData(MouseButton.Left, "Fire")]
     [InlineData(PadButton.LeftTrigger, "Fire")]
     [InlineData(Key.I, "Inventory")]
+    [InlineData(Key.Q, "Inventory")]
     [InlineData(PadButton.North, "Inventory")]
+    [InlineData(PadButton.LeftShoulder, "Inventory")]
     [InlineData(Key.E, "Interact")]
     [InlineData(PadButton.West, "Interact")]
     public void An_instant_press_goes_through_every_phase_of_its_action(object control, string action)

@@ -81,6 +81,23 @@ public sealed class LootTests : IDisposable
     }
 
     [Fact]
+    public void A_dropped_gun_comes_down_and_turns_where_it_lies()
+    {
+        _armoury.Wield("MeleeFireAxe.weapon");
+        _armoury.Wield("Pistol.weapon");
+        Lay("Rifle.weapon");
+        _armoury.WalkTo(Yonder);
+        var pistol = Assert.Single(_armoury.Loose(GamePrefabType.Weapon)).Transform;
+        Game.Run(1.5f);
+
+        var (heading, place) = (pistol.Forward, pistol.Position);
+        Game.Run(1);
+        Assert.Equal(50, Vectors.Angle(heading, pistol.Forward), 1);
+        Assert.Equal(place, pistol.Position);
+        Assert.InRange(pistol.SceneObject.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
     public void A_plain_item_goes_into_a_free_slot_and_leaves_the_weapon_in_hand()
     {
         _armoury.Wield("Pistol.weapon");

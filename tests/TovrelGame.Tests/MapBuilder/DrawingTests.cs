@@ -19,9 +19,10 @@ public sealed class DrawingTests : EditorBench
     private Camera Camera => Game.Resolve<IUiRepository>().GetUiCamera();
 
     [Fact]
-    public void Spawn_fills_the_selection_and_delete_takes_one_layer_at_a_time()
+    public void Spawn_fills_the_selection_and_delete_takes_one_layer_each_time_a_cell_was_selected()
     {
         Place("Zombie_Hobo_Male_01.unitActor", 10, 16);
+        Place("Zombie_Hobo_Male_01.unitActor", 11, 16);
         User.Drag((10, 14), (11, 16));
         User.ClickCell(10, 16);
         User.Choose(GamePrefabType.Terrain, "Grass");
@@ -33,9 +34,9 @@ public sealed class DrawingTests : EditorBench
         Assert.Equal(Enumerable.Repeat("Grass.terrain", 6), tiles);
 
         User.Use("Delete");
-        Assert.Null(NameAt(GridObjectCategory.UnitActor, 10, 16));
         Assert.Null(NameAt(GridObjectCategory.Terrain, 11, 14));
-        Assert.Equal("Grass.terrain", NameAt(GridObjectCategory.Terrain, 10, 16));
+        Assert.Equal((null, null), (NameAt(GridObjectCategory.UnitActor, 10, 16), NameAt(GridObjectCategory.Terrain, 10, 16)));
+        Assert.Equal((null, "Grass.terrain"), (NameAt(GridObjectCategory.UnitActor, 11, 16), NameAt(GridObjectCategory.Terrain, 11, 16)));
 
         User.Use("Clear");
         User.Drag((8, 13), (9, 14));

@@ -65,7 +65,8 @@ public sealed class SavingTests : EditorBench
     [Fact]
     public void A_name_that_cannot_be_saved_writes_nothing_and_the_dialog_says_why()
     {
-        Directory.CreateDirectory(Game.World.Data.FullPath("Blocked.level"));
+        // A folder in the place of the file that a write first makes, which nothing tidies away.
+        Directory.CreateDirectory(Game.World.Data.FullPath("Blocked.level.writing"));
         (string Name, string Reason)[] cases =
         [
             ("  ", "needs a name"), ("../x", "name of a file"), ("Heavy metal", "\"meta\""), ("rooftop", "game's own"),

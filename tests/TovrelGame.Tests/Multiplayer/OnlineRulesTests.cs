@@ -51,8 +51,9 @@ public sealed class OnlineRulesTests
     [InlineData(700, null, "In progress...", false)]
     [InlineData(700, 700, "Draw", false)]
     [InlineData(700, 701, "You Lost", false)]
-    [InlineData(499, 0, "You Won", false)]
-    [InlineData(500, 0, "You Won", true)]
+    [InlineData(700, 0, "In progress...", false)]
+    [InlineData(499, 1, "You Won", false)]
+    [InlineData(500, 1, "You Won", true)]
     public void A_win_among_the_leaders_has_a_chance_of_a_prize(int mine, int? theirs, string result, bool hasChance)
     {
         var match = new GameMatch { Players = theirs is null ? [Entry("me", mine)] : [Entry("you", theirs.Value), Entry("me", mine)] };
@@ -88,5 +89,18 @@ public sealed class OnlineRulesTests
         Assert.Matches(@"^test user \d{1,3}$", Assert.Single(names.Distinct()));
     }
 
-    private static PlayerMatch Entry(string playerId, long score) => new() { PlayerId = playerId, Score = score };
+    [Fact]
+    public void A_match_left_unfinished_for_an_hour_is_not_decided()
+    {
+        var started = _calendar.Now.ToUnixTimeMilliseconds() - (long)TimeSpan.FromMinutes(61).TotalMilliseconds;
+        var match = new GameMatch
+        {
+            Players = [Entry("you", 0) with { UpdatedOn = started }, Entry("me", 900) with { UpdatedOn = started }],
+        };
+
+        Assert.Equal("Not decided", HistoryLine.Of(match, "me", [Entry("me", 900)], _calendar).Result);
+    }
+
+    private PlayerMatch Entry(string playerId, long score) =>
+        new() { PlayerId = playerId, Score = score, Finished = score > 0, UpdatedOn = _calendar.Now.ToUnixTimeMilliseconds() };
 }

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
@@ -52,7 +53,8 @@ public sealed class ServerMatchTests : IDisposable
         OnlinePlay.Await(both, () => both.All(game => game.Online.GetMatchMetaData() is not null));
 
         ann.SavePoints(300);
-        var leaders = MatchDay.Of(ann.Online.GetActivePlayer()?.LastPing ?? 0).Leaders;
+        var day = MatchDay.Of(ann.Online.GetActivePlayer()?.LastPing ?? 0);
+        var leaders = day.Leaders;
         Assert.Equal(300, ann.Read(leaders).AsEntries()[^1].Score);
         _server.Kill();
         OnlinePlay.Await(both, () => both.All(game => game.Texts.Contains("No connection to the server")));
@@ -65,6 +67,7 @@ public sealed class ServerMatchTests : IDisposable
 
         ann.Die();
         OnlinePlay.Await(both, () => both.All(game => game.Texts.Contains("You Lost!")));
+        Assert.Equal(2, MatchMetaData.FromDictionary(ann.Read(new Query(day.Statistics)).ToDictionary()).MatchesPlayed);
     }
 
     [Fact]

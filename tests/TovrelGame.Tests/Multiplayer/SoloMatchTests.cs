@@ -1,7 +1,9 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
@@ -85,12 +87,11 @@ public sealed class SoloMatchTests : IDisposable
     public void The_next_day_a_prize_is_drawn_and_only_an_address_claims_it()
     {
         _game.AddMatch(ownScore: 900, opponentsScore: 1);
-        _game.Write(LeapDay.Statistics.Child("PrizeFund"), 1.08);
-        Assert.Contains("$1.08", _game.Texts);
+        _game.RunUntil(() => _game.Texts.Contains("$1"), seconds: 2);
 
         _calendar.Now += TimeSpan.FromDays(1);
         _game.RunUntil(() => _game.Online.GetPrizes() is { Count: > 0 }, seconds: 6);
-        Assert.StartsWith("Congratulations! You won $1.08. You placed 1 out of the top 1.", _game.Online.GetPrizes()?.Single().Message);
+        Assert.StartsWith("Congratulations! You won $1. You placed 1 out of the top 1.", _game.Online.GetPrizes()?.Single().Message);
         Assert.Null(_game.Online.GetLeaderboard());
 
         _game.Press(_game.LobbyPart("MessagesButton"));
@@ -123,7 +124,23 @@ public sealed class SoloMatchTests : IDisposable
             Assert.Equal(2 * matchesLeft, _game.Read(LeapDay.Leaders).Children.Count);
         }
 
-        Assert.Contains("You Lost", _game.Texts);
+        Assert.Contains("Not decided", _game.Texts);
+    }
+
+    [Fact]
+    public void A_hostile_name_stays_on_one_line_of_its_row()
+    {
+        var rival = _game.SignInRival("rival");
+        var name = $"{new string('W', 480)}\nover the score";
+        var entry = new PlayerMatch { Id = "e", MatchId = "m", PlayerId = "rival", PlayerName = name, Score = 900, Finished = true };
+        _game.Await(rival.Set(LeapDay.Entries.Child(entry.Id), entry.ToDictionary(HostedDateTimeProvider.Instance)));
+
+        _game.Press(_game.LobbyPart("LeaderboardButton"));
+        _game.Run(1);
+
+        var shown = _game.LobbyPart("LeadersPanel").Transform.Children.Single().SceneObject.RequirePart<Label>("ResultText");
+        Assert.Equal($"{new string('W', 19)}...", shown.Text);
+        Assert.False(shown.Overflows);
     }
 
     [Fact]

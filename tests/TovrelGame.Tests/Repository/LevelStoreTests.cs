@@ -7,6 +7,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Format;
+using TovrelGame.Playtest.Monkeying;
 
 namespace TovrelGame.Tests.Repository;
 
@@ -141,10 +142,21 @@ public sealed class LevelStoreTests : IDisposable
     [Fact]
     public void A_failed_write_is_reported()
     {
+        var readOnly = new DataFolder(Data.Root, new FillableDisk { IsReadOnly = true }, _game.World.Log);
+        var levels = new DirectoryLevelRepository(new AssetCatalogue(), readOnly, _game.Resolve<ISnapshotCache>(), _game.World.Log);
+
+        Assert.False(levels.SaveLevel(new Level { LevelName = "Blocked" }));
+        Assert.Null(levels.GetLevel("Blocked", null));
+    }
+
+    [Fact]
+    public void A_folder_in_a_levels_place_is_set_aside_and_the_level_saved()
+    {
         Directory.CreateDirectory(Data.FullPath("Blocked.level"));
 
-        Assert.False(_levels.SaveLevel(new Level { LevelName = "Blocked" }));
-        Assert.Null(_levels.GetLevel("Blocked", null));
+        Assert.True(_levels.SaveLevel(new Level { LevelName = "Blocked" }));
+        Assert.NotNull(_levels.GetLevel("Blocked", null));
+        Assert.True(Directory.Exists(Data.FullPath("Blocked.level.damaged")));
     }
 
     [Theory]

@@ -166,5 +166,22 @@ public sealed class RecordStoreTests : IDisposable
         Assert.Equal(new() { ["Money"] = weight, ["Loadout"] = 100 }, written.UIElementVerbEffect);
     }
 
+    [Theory]
+    [InlineData("Zone 1: Docks")]
+    [InlineData("../Docks")]
+    [InlineData("con")]
+    [InlineData("Docks?")]
+    public void A_level_whose_name_cant_be_a_file_name_keeps_its_progress_inside_the_folder(string level)
+    {
+        Save(new LevelProgress { Name = level, lastCompletedOn = "today", points = 5 });
+        Save(new LevelProgress { Name = level + " too", lastCompletedOn = "today", points = 6 });
+        _game.OpenEmpty();
+
+        Assert.Equal(5, Progress.GetLevelProgress(level)?.points);
+        Assert.Equal(6, Progress.GetLevelProgress(level + " too")?.points);
+        Data.Flush();
+        Assert.Equal(2, Directory.GetFiles(Data.Root, "*.levelprogress").Length);
+    }
+
     private void Save(LevelProgress progress) => _game.Events.TriggerEvent(EventType.SaveLevelProgress, new LevelProgressPayload(progress));
 }

@@ -57,6 +57,22 @@ public sealed class SavedInventoryTests : IDisposable
         Assert.Null(Saved.GetOrdnance("RifleShell.ammo"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_counts_for_the_second_gun_that_it_fits_bought_or_picked_up(bool isBought)
+    {
+        const string Box = "Energy_Ammo_Box.ammo";
+        Saved.AddItem(Item("EnergyTwo.weapon"));
+
+        if (isBought)
+            Assert.Equal(InteractionResult.Success, Buy(Box));
+        else
+            _game.Events.TriggerEvent(EventType.AddInventoryItem, new InventoryItemEventPayload(null, Item(Box), _game.World.CreateObject("Crate"), null));
+
+        Assert.Equal(5000, Saved.GetOrdnance(Box)?.OrdnanaceCount);
+    }
+
     [Fact]
     public void Every_configured_item_can_be_given_to_the_player_whatever_its_tuning_lacks()
     {

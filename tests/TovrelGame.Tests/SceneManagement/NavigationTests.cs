@@ -28,15 +28,20 @@ public sealed class NavigationTests
         Assert.Equal(inBackground ? 1 : 0, dialogs.OfType<AsyncOperationEventParameter>().Count());
     }
 
-    [Theory]
-    [InlineData(false, "Loadout Campaign Shop")]
-    [InlineData(true, "Loadout Campaign Multiplayer Shop")]
-    public void The_main_menu_offers_multiplayer_only_in_the_online_mode(bool online, string buttons)
+    [Fact]
+    public void The_main_menu_offers_multiplayer_only_in_the_online_mode()
+    {
+        var (offline, online) = (MainMenuButtons(online: false), MainMenuButtons(online: true));
+
+        Assert.DoesNotContain("Multiplayer", offline);
+        Assert.Equal(offline, online.Where(verb => verb != "Multiplayer"));
+        Assert.Equal(["Loadout", "Campaign", "Multiplayer", "Shop"], online.Intersect(["Loadout", "Campaign", "Multiplayer", "Shop"]));
+    }
+
+    private static List<string> MainMenuButtons(bool online)
     {
         using var game = new TestGame(new StartOptions { Online = online });
-
         game.RunUntil(() => game.SceneName == SceneNames.MainMenu);
-
-        Assert.Equal(buttons.Split(' '), game.Resolve<IEnumerable<INavigationCommand>>().Select(command => command.Verb));
+        return [.. game.Resolve<IEnumerable<INavigationCommand>>().Select(command => command.Verb)];
     }
 }

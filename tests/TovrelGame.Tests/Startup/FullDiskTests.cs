@@ -19,6 +19,7 @@ public sealed class FullDiskTests
 
         Assert.Equal("OfficeLobby", bot.NextLevel?.LevelName);
         Assert.True(IsWarned());
+        Assert.Contains(game.Texts, text => text.Contains("the disk is full", StringComparison.Ordinal));
 
         // A write that began while the disk was full may still be on its way to being refused: the retry must find it so.
         disk.IsFull = false;
@@ -28,6 +29,7 @@ public sealed class FullDiskTests
         game.Step(2);
 
         Assert.False(IsWarned());
+        Assert.Empty(Directory.GetFiles(game.World.Data.Root, "*.writing", SearchOption.AllDirectories));
         Assert.True(ProgressFormats.Progress.Decode(File.ReadAllBytes(game.World.Data.FullPath("Tutorial.levelprogress"))).points > 0);
 
         bool IsWarned() => game.Texts.Exists(text => text.Contains("can't be saved", StringComparison.Ordinal));

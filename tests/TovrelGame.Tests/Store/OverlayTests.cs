@@ -2,6 +2,8 @@ using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Levels;
@@ -38,9 +40,31 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_level_takes_over_the_opening_and_closing_of_screens_from_whoever_listened_before()
+    {
+        using var game = new TestGame().OpenEmpty();
+        var (opened, closed) = (game.Record(EventType.OpenUI), game.Record(EventType.CloseUI));
+        game.OpenLevel("GameLobby");
+
+        game.Events.TriggerEvent(EventType.OpenUI, new UiElementEventPayload(GameUIFactory.StoreName));
+        game.Step();
+        Assert.Contains(game.World.Scenes.FindAll<Canvas>(), canvas => canvas.SceneObject.Name == "Store");
+        game.Events.TriggerEvent(EventType.CloseUI, new UiElementEventPayload(GameUIFactory.StoreName));
+
+        Assert.Equal((0, 0), (opened.Count, closed.Count));
+    }
+
+    [Fact]
     public void The_store_counts_what_is_affordable_refuses_without_a_dialog_and_ends_the_talk()
     {
+        // Of the guns that the player lacks, one costs less than the money and one costs all of it.
         _game.Saved.Money = 6000;
+        var guns = _game.Resolve<IPrefabConfigurationProvider>().GetAllConfigWith(Config.PurchasableSettings)
+            .Select(tuned => tuned.GetConfigurationValue<PurchasableSettings>(Config.PurchasableSettings))
+            .Where(offer => !offer.Consumable)
+            .Select(offer => offer.PurchasableItemPrefabName ?? "");
+        foreach (var gun in guns.Except(["TacticalSub.weapon", "Shotgun.weapon", .. _game.Saved.Inventory.Keys]).ToList())
+            _game.Own(gun);
         var trader = _game.World.Scenes.FindAll<InteractiveActor>().First(actor => actor.SceneObject.Name.Contains("Store"));
         var (failures, ends) = (_game.Record(EventType.OperationFailed), _game.Record(EventType.InteractionEnded));
         trader.ShowUI(GameUIFactory.StoreName);

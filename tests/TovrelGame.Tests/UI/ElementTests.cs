@@ -140,10 +140,11 @@ public sealed class ElementTests : IDisposable
     }
 
     [Theory]
-    [InlineData("mouse")]
-    [InlineData("Enter")]
+    [InlineData("close button")]
+    [InlineData("card")]
+    [InlineData("Escape")]
     [InlineData("East")]
-    public void The_notification_types_its_text_and_holds_the_input_until_it_is_dismissed(string dismissal)
+    public void The_notification_types_its_text_lets_every_other_click_through_and_leaves_when_sent_away(string dismissal)
     {
         const string Name = "FooterNotificationPanel";
         var (closings, sounds) = (Game.Record(EventType.CloseUIElement), Game.Record(EventType.OnPublishMessage));
@@ -152,21 +153,25 @@ public sealed class ElementTests : IDisposable
         Game.Step();
 
         Game.Events.TriggerEvent(EventType.OpenUIElement, new UiElementEventPayload(Name, TextOverride: "Go. Go"));
+        Game.Step(10);
+        _bench.Click(behind);
         Game.Run(1);
-        Assert.Equal(("Go. Go", 6, "OK"), (panel.RequirePart<Label>("Text").Text, sounds.Count, _bench.Focused));
+        _bench.Click(behind);
+        Assert.Equal(("Go. Go", 6, 2, "Behind"), (panel.RequirePart<Label>("Text").Text, sounds.Count, _bench.Ran.Count, _bench.Focused));
+        Assert.Empty(closings);
 
-        if (dismissal == "mouse")
-            _bench.Click(behind);
-        else if (dismissal == "Enter")
-            Game.Tap(Key.Enter);
+        if (dismissal == "close button")
+            _bench.Click("OK");
+        else if (dismissal == "card")
+            _bench.Click(panel.RequirePart<WidgetRect>("Heading").SceneObject);
+        else if (dismissal == "Escape")
+            Game.Tap(Key.Escape);
         else
             Game.Tap(PadButton.East);
         Game.Run(2);
         Assert.Equal(Name, Assert.IsType<UiElementEventPayload>(Assert.Single(closings)).UiElementName);
         Assert.True(panel.RequirePart<WidgetRect>("Card").ScreenBounds.Max.Y < 0);
-
-        _bench.Click(behind);
-        Assert.Single(_bench.Ran);
+        Assert.Equal(("Behind", 2), (_bench.Focused, _bench.Ran.Count));
     }
 
     [Fact]

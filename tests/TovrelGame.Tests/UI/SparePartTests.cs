@@ -63,7 +63,7 @@ public sealed class SparePartTests : IDisposable
         var (card, height) = (panel.RequirePart<WidgetRect>("Card"), Game.World.Widgets.ScreenSize.Y);
         Assert.InRange(card.ScreenBounds.Center.Y, height / 2, height);
 
-        Game.Tap(Key.Enter);
+        Game.Tap(Key.Escape);
         Game.Run(1);
         Assert.True(card.ScreenBounds.Max.Y <= 0);
     }

@@ -18,7 +18,7 @@ public sealed class ToolkitTests : IDisposable
     {
         var commands = Enumerable.Range(0, count).Select(i => _bench.Command($"{i}"));
         _bench.Gui.CreateGeneralGridMenuSceneUi(
-            _bench.Canvas, [_bench.Command("Main Menu")], commands, UIButtonType.MainIconButton, 200, 200, 30, null, 1, 10);
+            _bench.Canvas, [_bench.Command("Main Menu")], commands, UIButtonType.MainIconButton, 200, 200, MenuLayout.Plain);
         Game.Step(2);
         var view = _bench.Canvas.RequirePart<ScrollView>("GridPanel");
         Assert.Equal(("Main Menu", 1f), (_bench.Focused, view.VerticalPosition));
@@ -39,8 +39,9 @@ public sealed class ToolkitTests : IDisposable
     public void A_titled_screen_shares_its_height_by_the_ratios_and_keeps_all_of_its_back_button_clickable()
     {
         var panel = _bench.Gui.GetPanel(Alignment.Center, PivotPresets.MiddleCenter, 0, 0);
+        var layout = new MenuLayout(Padding: 40, panel, SideShare: 2, MainShare: 3);
         var group = _bench.Gui.CreateGeneralGridTitleSceneUi<object>(
-            _bench.Canvas, [_bench.Command("Back")], [], UIButtonType.MainIconButton, 150, 150, 40, panel, null, 2, 3);
+            _bench.Canvas, [_bench.Command("Back")], [], UIButtonType.MainIconButton, 150, 150, layout, null);
         Game.Step(2);
 
         Assert.Equal((group.Rect.Size.Y - 125 - 62) * 2 / 5, panel.Rect.Size.Y, 0.5);
@@ -51,6 +52,19 @@ public sealed class ToolkitTests : IDisposable
         Game.Devices.Click(new Vector2(back.Max.X - 4, back.Y + 4));
         Game.Run(0.3f);
         Assert.Equal(["Back"], _bench.Ran);
+    }
+
+    [Fact]
+    public void The_menu_background_goes_behind_what_the_panel_already_holds()
+    {
+        var panel = _bench.Gui.GetVerticalPanel(Alignment.Center, PivotPresets.MiddleCenter, 30, 30);
+        var label = _bench.Gui.GetText("Credits").Rect.Into(panel.Rect);
+
+        _bench.Gui.WithImage(panel, "UIParticles.UIElement");
+
+        var children = panel.Transform.Children.Select(child => child.SceneObject).ToList();
+        Assert.Equal(("Background", label.SceneObject), (children[0].Name, children[^1]));
+        Assert.Equal(3, children.Count);
     }
 
     [Theory]

@@ -19,6 +19,8 @@ internal sealed class TimedDisplay(IDisplay screen) : IDisplay
 
     public bool IsWatched => true;
 
+    public bool DrawsPictures => screen.DrawsPictures;
+
     /// <summary>Off, the frames are composed and thrown away, which makes a long warm-up short.</summary>
     public bool Draws { get; set; }
 

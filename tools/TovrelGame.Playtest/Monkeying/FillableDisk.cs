@@ -5,15 +5,18 @@ namespace TovrelGame.Playtest.Monkeying;
 /// <summary>The real disk, which can be made to run out of room half way through a file, or to refuse every change.</summary>
 public sealed class FillableDisk : IFileSystem
 {
+    // The system's number for it, which the runtime gives as the result of its exception.
+    private const int NoSpace = 28;
+
     private readonly DiskFileSystem _disk = new();
 
     public bool IsFull { get; set; }
 
     public bool IsReadOnly { get; set; }
 
-    public long? Length(string path) => _disk.Length(path);
+    public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-    public byte[] Read(string path) => _disk.Read(path);
+    public byte[] Read(string path, int limit) => _disk.Read(path, limit);
 
     public void Write(string path, byte[] bytes)
     {
@@ -21,7 +24,7 @@ public sealed class FillableDisk : IFileSystem
         var isFull = IsFull;
         _disk.Write(path, isFull ? bytes[..(bytes.Length / 2)] : bytes);
         if (isFull)
-            throw new IOException("No space left on device");
+            throw new IOException("No space left on device", NoSpace);
     }
 
     public void Move(string from, string to)

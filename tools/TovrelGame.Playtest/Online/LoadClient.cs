@@ -51,7 +51,7 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
             }
 
             await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Finished)] = true });
-            await database.Set(today.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ledger.Writes);
+            await database.Set(today.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1));
         }
     }
 

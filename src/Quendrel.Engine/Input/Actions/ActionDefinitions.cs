@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quendrel.Engine.Input.Actions;
@@ -19,6 +20,9 @@ internal sealed record ActionDefinition(string Name, ActionType Type);
 
 internal sealed record BindingDefinition(string Name, string Path, string Groups, string Action, bool IsComposite, bool IsPartOfComposite);
 
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectRequiredConstructorParameters = true)]
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    RespectRequiredConstructorParameters = true,
+    ReadCommentHandling = JsonCommentHandling.Skip)]
 [JsonSerializable(typeof(SetDefinition))]
 internal sealed partial class DefinitionJson : JsonSerializerContext;

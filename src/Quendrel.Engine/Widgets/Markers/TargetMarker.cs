@@ -38,10 +38,11 @@ public sealed class TargetMarker : Component, IScreenLayer
     /// <summary>From the marker's middle to the text's.</summary>
     public Vector2 TextOffset { get; set; } = new(0, 65);
 
-    // The screen's edge is where the heads-up display is, so a marker lies over that. It stays under a dialog.
-    Camera? IScreenLayer.Camera => World.Widgets.IsModal ? World.Graphics.MainCamera : null;
+    // The screen's edge is where the heads-up display is, so a marker lies over that. It stays just under a dialog, on
+    // the dialog's own camera: under the main camera's it would show over one whose camera is drawn earlier.
+    Camera? IScreenLayer.Camera => World.Widgets.FrontModal?.Host;
 
-    int IScreenLayer.SortingOrder => World.Widgets.IsModal ? int.MinValue : 1;
+    int IScreenLayer.SortingOrder => World.Widgets.FrontModal is { } dialog ? dialog.SortingOrder - 1 : 1;
 
     private Vector2 Room => World.Widgets.ScreenSize / World.Widgets.Scale;
 

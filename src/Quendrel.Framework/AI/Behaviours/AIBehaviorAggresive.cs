@@ -3,9 +3,11 @@ using Quendrel.Framework.Common.Actors;
 
 namespace Quendrel.Framework.AI.Behaviours;
 
-/// <summary>The chase.</summary>
+/// <summary>The chase. One who loses sight of the player runs on to where he saw him last, and waits there.</summary>
 public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase(services, BehaviouralState.Alert)
 {
+    private Vector3? _lastSeen;
+
     protected override bool EnableGesture => true;
 
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
@@ -19,11 +21,7 @@ public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase
         }
 
         if (FindTargetPosition(agent) is not { } target)
-        {
-            // Its run would carry it straight on.
-            ModifySpeed(agent, BehaviouralState.Idle);
-            return null;
-        }
+            return RunOn(agent);
         var distance = DistanceTo(agent, target);
         if (distance <= AttackRange(agent))
             AskFor(BehaviouralState.Attacking);
@@ -35,6 +33,21 @@ public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase
 
         agent.IsStopped = false;
         ModifySpeed(agent, BehaviouralState.Alert);
-        return target;
+        return _lastSeen = target;
+    }
+
+    private Vector3? RunOn(NavigationAgent agent)
+    {
+        if (_lastSeen is { } place && !HasArrived(agent))
+        {
+            agent.IsStopped = false;
+            ModifySpeed(agent, BehaviouralState.Alert);
+            return place;
+        }
+
+        // There his run would carry him straight on.
+        _lastSeen = null;
+        ModifySpeed(agent, BehaviouralState.Idle);
+        return null;
     }
 }

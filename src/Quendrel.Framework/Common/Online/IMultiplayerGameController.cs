@@ -9,7 +9,7 @@ public interface IMultiplayerGameController
     event Action? OnFoundMatch;
     event Action? OnMatchReady;
 
-    /// <summary>Every entry of the active match has its final score.</summary>
+    /// <summary>Every entry of the active match has its final score, or <see cref="HasOpponentLeft"/>.</summary>
     event Action? OnMatchStatusUpdated;
 
     event Action? OnMatchHistoryUpdated;
@@ -27,6 +27,9 @@ public interface IMultiplayerGameController
 
     /// <summary>What stands in the way of online play, in a sentence for the player; null while all is well.</summary>
     string? Trouble { get; }
+
+    /// <summary>An opponent of the active match went silent before finishing, so the match will never be decided.</summary>
+    bool HasOpponentLeft { get; }
 
     void PlayMatch();
 

@@ -51,6 +51,8 @@ public sealed record WeaponSettings
     /// <summary>Projectiles per shot. 0 still fires one.</summary>
     public int ProjectileInstances { get; init; }
 
+    public int ProjectilesPerShot => Math.Max(ProjectileInstances, 1);
+
     public string? ParticlesShellEjectionName { get; init; }
     public float ParticlesShellEjectionScale { get; init; }
     public float Recoil { get; init; }

@@ -16,7 +16,13 @@ public sealed class AnimationSyncer : Component, IRootMotionReceiver
     public void Move(Vector3 move, float speed)
     {
         Speed = speed;
-        Transform.TurnPartly(move, TurnShare);
+
+        // A share of the way left slows down as the turn ends; the agent's own speed of turning sees it through.
+        var degrees = (Get<NavigationAgent>()?.AngularSpeed ?? 0) * Clock.DeltaTime;
+        if (degrees > TurnShare * Vectors.Angle(Transform.Forward.Flat(), move.Flat()))
+            Transform.TurnAtMost(move, degrees);
+        else
+            Transform.TurnPartly(move, TurnShare);
     }
 
     public void OnRootMotion(Vector3 worldDelta)

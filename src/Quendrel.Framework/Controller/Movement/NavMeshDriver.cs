@@ -16,6 +16,6 @@ public sealed class NavMeshDriver(NavigationAgent agent, AnimationSyncer animati
             agent.SetDestination(point);
         }
 
-        animationSyncer.Move(agent.DesiredVelocity, agent.Speed);
+        animationSyncer.Move(agent.DesiredVelocity, agent.Pace);
     }
 }

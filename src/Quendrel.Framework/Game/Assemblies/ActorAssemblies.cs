@@ -61,7 +61,10 @@ public static class ActorAssemblies
         var agent = instance.Add(new NavigationAgent
         {
             Speed = settings.Speed,
+            AngularSpeed = settings.TurnSpeed,
+            Acceleration = settings.SpeedAcceleration,
             StoppingDistance = settings.StoppingDistance,
+            AgentTypeId = settings.AgentTypeID,
             Radius = settings.AgentRadius,
             BaseOffset = settings.BaseOffset,
         });

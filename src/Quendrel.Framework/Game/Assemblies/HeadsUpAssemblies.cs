@@ -35,6 +35,8 @@ public static class HeadsUpAssemblies
         var display = carrier.Toughness(container).DisplaySettings;
         Hang(canvas, BubbleSize, display?.Scale ?? ActorScale, display?.LocalDialogPosition ?? carrier.Overhead(BubbleHeight));
         canvas.SceneObject.Add<InGameUI>();
+        if (canvas.SceneObject.FindPart(ActorDialog.BubblePart) is { } panel)
+            panel.GetOrAdd<WidgetGroup>().SceneObject.Add<BubbleClearance>();
         bubble.SetActive(false);
         return carrier;
     }

@@ -12,6 +12,7 @@ public sealed class PlayerShield(IGamePrefabRepository prefabs) : Behaviour, ITr
     private const float FadingParticleRate = 1.5f;
     private const float StraightOut = 0.9f;
     private const float BurstScale = 0.25f;
+    private const float BurstSeconds = 1;
 
     private float _initialDuration;
     private Vector3 _initialCircleSize;
@@ -30,6 +31,7 @@ public sealed class PlayerShield(IGamePrefabRepository prefabs) : Behaviour, ITr
         projectile.IsKinematic = true;
         var burst = prefabs.GetGameObject("MagicSoftExplosionBlue", position, Quaternion.Identity, asCollectable: false);
         burst?.Transform.LocalScale *= BurstScale;
+        burst?.Destroy(BurstSeconds);
         other.SceneObject.Destroy();
     }
 

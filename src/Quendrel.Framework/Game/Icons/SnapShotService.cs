@@ -19,58 +19,80 @@ public sealed class SnapShotService(
 {
     private const int DefaultSize = 64;
 
-    // How much of a character its icon shows, from the top of its head down.
+    // How much of a character its icon shows, from the top of its head down. A gestured icon shows more of the body in
+    // place of a larger camera raised by 1.5, as the framing finds each model's own height.
     private const float Bust = 0.42f;
     private const float HalfLength = 0.62f;
 
     public Sprite? CreateSnapshot(
-        string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false)
+        string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false) =>
+        Plan(objectName, spriteName, withGesture, tells: true) is { } request ? Serve(request, width, height) : null;
+
+    public Sprite? CreateSnapshot(
+        string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false) =>
+        Serve(Request(objectName, spriteName, pose, withGesture), width, height);
+
+    public bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false) =>
+        Plan(objectName, spriteName, withGesture, tells: false) is { } request
+        && Within(request.Level, () => cache.HasTexture(request.Key, Recipe(request)));
+
+    /// <summary>What a request by name stands for, after its settings, its template in their place and its level.</summary>
+    private IconRequest? Plan(string objectName, string? spriteName, bool withGesture, bool tells)
     {
         // Screens also ask by an icon's key, which must be traced back to its subject when the cache has lost it.
         if (IconKeys.Parse(objectName) is (var actor, true))
-            return CreateSnapshot(actor, spriteName, width, height, withGesture: true);
+            return Plan(actor, spriteName, withGesture: true, tells);
         if (!IsTemplate(objectName) && levels.GetLevel(objectName, null) is { Enviroment.EnvironmentPrefabName: { } place } level
             && IsTemplate(place))
         {
-            return CreateLevelSnapshot(level, place, spriteName ?? objectName, width, height);
+            return Plan(place, spriteName ?? objectName, withGesture: false, tells) is { } request ? request with { Level = level } : null;
         }
 
         if (SettingsOf(objectName) is not { } settings)
         {
-            world.Log.Warning($"No Snapshot config found for:{objectName}. Using default.");
+            if (tells)
+                world.Log.Warning($"No Snapshot config found for:{objectName}. Using default.");
+
+            // Characters are modelled facing the camera's way, and the Part's default turn shows them from behind.
             var pose = IsCharacter(objectName) ? SnapshotPose.Facing : SnapshotPose.Default;
-            return CreateSnapshot(objectName, spriteName, width, height, pose, withGesture);
+            return Request(objectName, spriteName, pose, withGesture);
         }
 
-        world.Log.Warning($"Found Snapshot config for:{objectName}. Taking snapshot...");
+        if (tells)
+            world.Log.Warning($"Found Snapshot config for:{objectName}. Taking snapshot...");
         var subject = string.IsNullOrEmpty(settings.PrefabOverride) ? objectName : settings.PrefabOverride;
-        return CreateSnapshot(subject, spriteName, width, height, SnapshotPose.From(settings), withGesture);
+        return Request(subject, spriteName, SnapshotPose.From(settings), withGesture);
     }
 
-    public Sprite? CreateSnapshot(
-        string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false)
+    private static IconRequest Request(string subject, string? spriteName, SnapshotPose pose, bool withGesture) =>
+        new(subject, IconKeys.Of(string.IsNullOrEmpty(spriteName) ? subject : spriteName, withGesture), pose, withGesture);
+
+    private Sprite? Serve(IconRequest request, int? width, int? height) => Within(request.Level, () =>
     {
-        var key = IconKeys.Of(string.IsNullOrEmpty(spriteName) ? objectName : spriteName, withGesture);
-        if (cache.Get(key) is { } sprite)
+        if (cache.Get(request.Key) is { } sprite)
             return sprite;
 
-        var texture = cache.GetTexture(key) ?? Render(objectName, width ?? DefaultSize, height ?? DefaultSize, pose, withGesture);
+        var recipe = Recipe(request);
+        var texture = cache.GetTexture(request.Key, recipe) ?? Render(request, width ?? DefaultSize, height ?? DefaultSize);
         if (texture is null)
             return null;
 
-        cache.StoreTexture(key, texture);
-        return new Sprite(texture) { Name = key, Pivot = pose.Pivot, PixelsPerUnit = pose.UnitPerPixels };
-    }
+        cache.StoreTexture(request.Key, recipe, texture);
+        return new Sprite(texture) { Name = request.Key, Pivot = request.Pose.Pivot, PixelsPerUnit = request.Pose.UnitPerPixels };
+    });
 
     // A generated environment reads its seed from the current level.
-    private Sprite? CreateLevelSnapshot(ILevel level, string environment, string spriteName, int? width, int? height)
+    private T Within<T>(ILevel? level, Func<T> work)
     {
+        if (level is null)
+            return work();
+
         var context = scenes.Current;
         var current = context.CurrentLevel;
         try
         {
             context.CurrentLevel = level;
-            return CreateSnapshot(environment, spriteName, width, height);
+            return work();
         }
         finally
         {
@@ -78,8 +100,21 @@ public sealed class SnapShotService(
         }
     }
 
-    private Texture? Render(string objectName, int width, int height, SnapshotPose pose, bool withGesture)
+    /// <summary>A digest of all that the icon is made of: the template as it builds now, its settings and the pose.</summary>
+    private string Recipe(IconRequest request)
     {
+        var template = world.Assets.Find<Template>(request.Subject);
+        var place = scenes.Current.CurrentLevel?.Enviroment is { } environment && request.Subject.IsOfKind(GamePrefabType.Enviroment)
+            ? $"{environment.EnvironmentPrefabName}|{environment.IsProcedural}|{environment.ProceduralSeed}"
+            : "";
+        var made = template is null ? "" : cache.DigestOf(template, place);
+        return Digest.Of(string.Join('|',
+            made, place, request.WithGesture, Digest.TextOf(request.Pose), Digest.TextOf(SettingsOf(request.Subject))));
+    }
+
+    private Texture? Render(IconRequest request, int width, int height)
+    {
+        var (objectName, withGesture) = (request.Subject, request.WithGesture);
         if (((withGesture ? posedActors.GetActor(objectName) : null) ?? Instantiate(objectName)) is not { } subject)
             return null;
 
@@ -88,7 +123,7 @@ public sealed class SnapShotService(
         try
         {
             var portrait = withGesture ? HalfLength : Bust;
-            var texture = camera.TakeObjectSnapshot(subject, pose, width, height, IsCharacter(objectName) ? portrait : 1);
+            var texture = camera.TakeObjectSnapshot(subject, request.Pose, width, height, IsCharacter(objectName) ? portrait : 1);
             world.Log.Message($"Snapshot taken:{subject.Name}");
             return texture;
         }
@@ -125,4 +160,10 @@ public sealed class SnapShotService(
 
     private SnapShotSettings? SettingsOf(string templateName) =>
         configurations.GetConfigFor(templateName).Find<SnapShotSettings>(Config.SnapShotSettings);
+
+    /// <summary>One icon to give: of what, under which key, in which pose, and for which level when it is a level's.</summary>
+    private sealed record IconRequest(string Subject, string Key, SnapshotPose Pose, bool WithGesture)
+    {
+        public ILevel? Level { get; init; }
+    }
 }

@@ -1,77 +1,102 @@
-using System.Security.Cryptography;
-using System.Text;
+using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
 
 namespace Quendrel.Framework.Game.Icons;
 
-public sealed class SnapshotCache(DataFolder data, Log log) : ISnapshotCache
+/// <summary>Icons in folders of their keys, one file named by its recipe in each, so that only a changed icon is drawn again.</summary>
+public sealed class SnapshotCache(World world) : ISnapshotCache
 {
     private const string BaseFolder = "spritecache";
+    private const string IconFolder = "icons";
     private const string Extension = ".png";
-    private static readonly string Version = typeof(SnapshotCache).Assembly.GetName().Version?.ToString(3) ?? "0";
 
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, PackedTexture> _textures = new(StringComparer.OrdinalIgnoreCase);
+
+    // Kept by the world rather than the catalogue, which many worlds share: building a template takes from the world's
+    // count of objects, and a run must repeat whatever ran before it in the process.
+    private readonly Dictionary<(Template, string), string> _digests = [];
     private bool _hasTidied;
+
+    private DataFolder Data => world.Data;
 
     public void Store(string key, Sprite sprite) => _sprites.TryAdd(key, sprite);
 
     public Sprite? Get(string key) => _sprites.GetValueOrDefault(key);
 
-    public void StoreTexture(string key, Texture texture)
+    public void StoreTexture(string key, string? recipe, Texture texture)
     {
-        if (_textures.ContainsKey(key))
+        if (Kept(key, recipe) is not null)
             return;
 
+        var png = texture.EncodePng();
+        _textures[key] = new PackedTexture(recipe, png, texture);
+
+        // A display that draws nothing gives plain pictures, which a window would show for good.
+        if (recipe is null || !world.Graphics.DrawsPictures)
+            return;
+
+        // The folders of earlier versions of the game held icons by key alone.
         if (!_hasTidied)
-            data.DeleteFoldersExcept(BaseFolder, Version);
+            Data.DeleteFoldersExcept(BaseFolder, IconFolder);
         _hasTidied = true;
 
-        var png = texture.EncodePng();
-        _textures[key] = new PackedTexture(png, texture);
-        data.Write(PathOf(key), png);
+        ForgetFiles(key);
+        Data.Write(PathOf(key, recipe), png);
     }
 
-    public Texture? GetTexture(string key)
+    public Texture? GetTexture(string key, string recipe)
     {
-        if (_textures.TryGetValue(key, out var kept))
+        if (Kept(key, recipe) is { } kept)
             return kept.Unpack();
-        if (data.Read(PathOf(key)) is not { } png || Texture.Decode(png) is not { } texture)
+        if (Data.Read(PathOf(key, recipe)) is not { } png || Texture.Decode(png) is not { } texture)
             return null;
 
-        _textures[key] = new PackedTexture(png, texture);
+        _textures[key] = new PackedTexture(recipe, png, texture);
         return texture;
     }
 
-    public bool HasTexture(string key) => _textures.ContainsKey(key) || Texture.IsWholePng(data.Read(PathOf(key)));
+    public bool HasTexture(string key, string recipe) =>
+        Kept(key, recipe) is not null || Texture.IsWholePng(Data.Read(PathOf(key, recipe)));
+
+    public string DigestOf(Template template, string place)
+    {
+        if (!_digests.TryGetValue((template, place), out var digest))
+            _digests[(template, place)] = digest = Digest.Of(world, template);
+        return digest;
+    }
 
     public void Remove(string key)
     {
         _sprites.Remove(key);
         _textures.Remove(key);
-        data.Delete(PathOf(key));
+        if (world.Graphics.DrawsPictures)
+            ForgetFiles(key);
     }
 
     public void Clear()
     {
-        log.Message("Clearing Snapshot Cache");
+        world.Log.Message("Clearing Snapshot Cache");
         _sprites.Clear();
     }
 
-    // Players name levels, and a level's name is a key. What escaping can't make plain (too long, a device's name) is hashed.
-    private static string PathOf(string key)
-    {
-        var name = Uri.EscapeDataString(key.ToLowerInvariant()) + Extension;
-        if (!FileNames.IsPlain(name))
-            name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + Extension;
-        return $"{BaseFolder}/{Version}/{name}";
-    }
+    private PackedTexture? Kept(string key, string? recipe) =>
+        _textures.GetValueOrDefault(key) is { } kept && (kept.Recipe is null || kept.Recipe == recipe) ? kept : null;
+
+    private void ForgetFiles(string key) => Data.List(FolderOf(key), Extension).ForEach(Data.Delete);
+
+    // Players name levels, and a level's name is a key.
+    private static string FolderOf(string key) => $"{BaseFolder}/{IconFolder}/{FileNames.SafeFor(key.ToLowerInvariant(), "")}";
+
+    private static string PathOf(string key, string recipe) => $"{FolderOf(key)}/{recipe}{Extension}";
 
     // The pixels of all icons come to over 100 MB, so they stay only while something shows them.
-    private sealed class PackedTexture(byte[] png, Texture texture)
+    private sealed class PackedTexture(string? recipe, byte[] png, Texture texture)
     {
         private readonly WeakReference<Texture> _unpacked = new(texture);
+
+        public string? Recipe => recipe;
 
         public Texture? Unpack()
         {

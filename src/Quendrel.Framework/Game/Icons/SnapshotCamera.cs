@@ -51,6 +51,7 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
         camera.Atmosphere = gameObject.GetInChildren<Sky>()?.Atmosphere;
         if (renderers.Count == 0 && camera.Atmosphere is not null)
             camera.Clear = ClearMode.Sky;
+        // Framed to each model's outline, not by the settings' camera size and place: code-made models have their own sizes.
         else if (renderers.Count > 0 && camera.Orthographic)
             Frame(renderers, (float)width / height, shareFromTop);
 

@@ -27,7 +27,7 @@ public sealed class SnapshotLoader(
     {
         var prebuilt = world.Assets.FindLabelled<Sprite>(PrebuiltLabel);
         foreach (var sprite in prebuilt)
-            cache.StoreTexture(sprite.Name, sprite.Texture);
+            cache.StoreTexture(sprite.Name, recipe: null, sprite.Texture);
 
         yield return prebuilt.Count > 0 ? null : RenderMissing();
     }
@@ -56,7 +56,7 @@ public sealed class SnapshotLoader(
     private IEnumerator LoadObjectsOfType(GamePrefabType kind, int size, bool withGesture = false)
     {
         yield return templates.LoadAssetsGroupsAsync(kind);
-        var missing = templates.GetPrefabNamesOfType(kind).Where(name => !cache.HasTexture(IconKeys.Of(name, withGesture))).ToList();
+        var missing = templates.GetPrefabNamesOfType(kind).Where(name => !snapshots.HasSnapshot(name, withGesture: withGesture)).ToList();
         if (withGesture && missing.Count > 0)
         {
             yield return templates.LoadAssetsGroupsAsync(GamePrefabType.Animator, GamePrefabType.Avatar);
@@ -76,11 +76,14 @@ public sealed class SnapshotLoader(
     {
         foreach (var level in levels.GetLevels())
         {
-            if (level.Enviroment?.EnvironmentPrefabName is not { Length: > 0 } environment || cache.HasTexture(level.LevelName))
+            if (level.Enviroment?.EnvironmentPrefabName is not { Length: > 0 } environment)
                 continue;
 
             // A generated environment reads its seed from the current level.
             scenes.Current.CurrentLevel = level;
+            if (snapshots.HasSnapshot(environment, level.LevelName))
+                continue;
+
             Render(environment, level.LevelName, size, withGesture: false);
             yield return null;
         }

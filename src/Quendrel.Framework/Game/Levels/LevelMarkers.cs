@@ -23,15 +23,23 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
     private const float Small = 0.25f;
     private const float PulseSeconds = 2;
 
+    private static readonly Vector2 CaptionAbove = new(0, 65);
+
+    private readonly List<TargetMarker> _placeMarkers = [];
     private Tween? _pulse;
 
-    public void Listen() => events.ListenUntilLevelEnds(
-        (EventType.ObjectiveStarted, OnObjectiveStarted),
-        (EventType.ObjectiveComplete, OnObjectiveComplete),
-        (EventType.ObjectiveRewardSpawned, OnRewardSpawned),
-        (EventType.TargetAcquired, OnTargetAcquired),
-        (EventType.TargetLost, payload => AimPointOf(payload)?.Find(AimMount)?.SceneObject.Get<TargetMarker>()?.Enabled = false),
-        (EventType.AIBehaviouralStateChanged, OnBehaviourChanged));
+    public void Listen()
+    {
+        events.ListenUntilLevelEnds(
+            (EventType.ObjectiveStarted, OnObjectiveStarted),
+            (EventType.ObjectiveComplete, OnObjectiveComplete),
+            (EventType.ObjectiveRewardSpawned, OnRewardSpawned),
+            (EventType.TargetAcquired, OnTargetAcquired),
+            (EventType.TargetLost, payload => AimPointOf(payload)?.Find(AimMount)?.SceneObject.Get<TargetMarker>()?.Enabled = false),
+            (EventType.AIBehaviouralStateChanged, OnBehaviourChanged));
+        events.StartListening(EventType.LevelLoaded, _ => Refresh());
+        events.WhenLevelFirstEnds(_placeMarkers.Clear);
+    }
 
     private static SceneObject? SubjectOf(IEventPayload? payload) => (payload as GameObjectEventPayload)?.GameObject;
 
@@ -51,7 +59,7 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         if (SubjectOf(payload)?.Get<InteractiveObjective>() is not { IsActive: true, IsComplete: false, SpawnedObject: { } actor })
             return;
 
-        var marker = Mark(actor, "Objective.Sprite", Color.White, Large);
+        var marker = MarkPlace(actor, "Objective.Sprite", Color.White, Large);
         (marker.MinDistance, marker.MaxDistance) = (Nearest, Farthest);
     }
 
@@ -60,7 +68,7 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         if (payload is not GameObjectEventPayload reward)
             return;
 
-        var marker = Mark(reward.GameObject, "ObjectiveMoneyReward.Sprite", Color.Green, Small);
+        var marker = MarkPlace(reward.GameObject, "ObjectiveMoneyReward.Sprite", Color.Green, Small);
         (marker.OnScreen.IsShown, marker.OffScreen.ShowsDescription) = (false, true);
         (marker.Description, marker.MaxDistance) = (reward.Config.Find<string>(Config.Name) ?? "", Farthest);
     }
@@ -79,6 +87,25 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
             .Then(tweens.To(marker, () => look.Rotation, angle => look.Rotation = angle, 360, PulseSeconds).Eased(Ease.Linear))
             .With(tweens.To(marker, () => look.Size, size => look.Size = size, Large, PulseSeconds).Eased(Ease.OutElastic()))
             .Looping();
+    }
+
+    // Markers made while the level loads are pointed again at the player, who is surely in place once it has loaded.
+    private void Refresh()
+    {
+        foreach (var marker in _placeMarkers)
+        {
+            if (marker.IsAlive())
+                marker.Viewer = level.GetPlayer1()?.Transform;
+        }
+    }
+
+    private TargetMarker MarkPlace(SceneObject subject, string sprite, Color color, float size)
+    {
+        var marker = Mark(subject, sprite, color, size);
+        marker.TextOffset = CaptionAbove;
+        if (!_placeMarkers.Contains(marker))
+            _placeMarkers.Add(marker);
+        return marker;
     }
 
     private TargetMarker Mark(SceneObject subject, string sprite, Color color, float size)

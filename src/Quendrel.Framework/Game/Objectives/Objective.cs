@@ -6,19 +6,20 @@ using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Game.Objectives;
 
-/// <summary>A place to reach. The player stops there.</summary>
+/// <summary>A place to reach. The player stops there, if he can move at all.</summary>
 public sealed class Objective(IEventManager events) : Behaviour, ITriggerListener
 {
+    // The level counts completions against the objectives announced, so one place is reached once.
     private bool _isReached;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_isReached || other.SceneObject.Tag != nameof(Layers.Player) || other.SceneObject.Get<IMovable>() is not { } player)
+        if (_isReached || other.SceneObject.Tag != nameof(Layers.Player))
             return;
 
         _isReached = true;
         events.TriggerEvent(EventType.ObjectiveComplete);
-        player.CanMove = false;
+        other.SceneObject.Get<IMovable>()?.CanMove = false;
     }
 
     protected override void OnStart() =>

@@ -25,10 +25,8 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
 
     public void Initialize()
     {
-        stage.Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
         LoadingContext = "Initializing UI";
-        stage.AddBackground();
-        stage.Dress();
+        stage.SetUp();
     }
 
     public IEnumerator Load()

@@ -4,15 +4,13 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.SceneManagement;
-using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Fills the icon cache behind the loading screen, then leaves for the first stop.</summary>
 public sealed class Intro(
     IEventManager events,
-    IUiRepository ui,
-    IGuiStrategy gui,
+    MenuStage stage,
     ISnapshotLoader snapshots,
     ILevelRepository levels,
     ISceneManager scenes,
@@ -26,8 +24,7 @@ public sealed class Intro(
     public void Initialize()
     {
         LoadingContext = "Initializing UI";
-        ui.GetPrefabInstance("UI.skybox");
-        gui.AddBackgroundCanvas(ui);
+        stage.SetUpPassage();
     }
 
     public IEnumerator Load()

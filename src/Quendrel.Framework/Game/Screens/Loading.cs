@@ -2,12 +2,11 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
-using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>Stands between one level and the next, which whoever opens this scene has made current.</summary>
-public sealed class Loading(IEventManager events, IUiRepository ui, IGuiStrategy gui, ISceneManager scenes, ICommandSystem commandSystem)
+public sealed class Loading(IEventManager events, MenuStage stage, ISceneManager scenes, ICommandSystem commandSystem)
     : ILoading, IInitializable, ITickable
 {
     private bool _hasLeft;
@@ -17,8 +16,7 @@ public sealed class Loading(IEventManager events, IUiRepository ui, IGuiStrategy
     public void Initialize()
     {
         LoadingContext = "Initializing UI";
-        ui.GetPrefabInstance("UI.skybox");
-        gui.AddBackgroundCanvas(ui);
+        stage.SetUpPassage();
     }
 
     public IEnumerator Load()

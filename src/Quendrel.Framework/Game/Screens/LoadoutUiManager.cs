@@ -15,7 +15,8 @@ public sealed class LoadoutUiManager(
     MenuStage stage,
     IGuiStrategy gui,
     ItemCards cards,
-    StoreServices services,
+    IEventManager events,
+    PurchaseFeedback feedback,
     Container container) : CharacterMenu(stage, container), ILoadoutUiManager
 {
     private const int CellSize = 200;
@@ -24,12 +25,12 @@ public sealed class LoadoutUiManager(
     {
         var owned = cards.ToEquip(stand.Model.Require<IInventory>(), withDialogs: true, inOverlay: false);
         var group = gui.CreateGeneralGridMenuSceneUi(
-            canvas.SceneObject, navigation, owned, ItemCards.ButtonType, CellSize, CellSize, 30, stand.Panel, 1, 10);
+            canvas.SceneObject, navigation, owned, ItemCards.ButtonType, CellSize, CellSize, MenuLayout.NarrowSide(stand.Panel));
         // A saved inventory always has its map, so it is an empty one that tells of a player who owns nothing.
         if (owned.Count == 0)
         {
-            services.Events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(SceneNames.Store));
-            services.Explain(InteractionResult.EmptyInventory);
+            events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(SceneNames.Store));
+            feedback.Explain(InteractionResult.EmptyInventory);
         }
 
         return group;

@@ -9,6 +9,21 @@ namespace Quendrel.Framework.Game.Screens;
 /// <summary>What every menu scene is set up with: canvases, a background, a sky, the dialog host and the theme tune.</summary>
 public sealed class MenuStage(World world, IUiRepository ui, IGuiStrategy gui, IGameConstructsRepository constructs, ISoundDriver sound)
 {
+    /// <summary>Sets up a menu scene: clears what the last scene left, then adds the background, sky, dialog host and theme tune.</summary>
+    public void SetUp()
+    {
+        Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
+        AddBackground();
+        Dress();
+    }
+
+    /// <summary>Sets up a scene that only leads on to another: its sky, and the still menu picture behind the loading screen.</summary>
+    public void SetUpPassage()
+    {
+        ui.GetPrefabInstance("UI.skybox");
+        gui.AddBackgroundCanvas(ui);
+    }
+
     /// <summary>Destroys the scene's root objects that have one of the kinds, such as ".skybox", in their name.</summary>
     public void Clear(params string[] kinds)
     {

@@ -13,7 +13,7 @@ public sealed class MultiplayerUiManager(
     protected override SceneObject LayOut(Canvas canvas, ModelStand stand)
     {
         var group = gui.CreateGeneralMenuSceneUi(
-            canvas.SceneObject, ui.RequireInstance("MultiplayerPanel.UiElement"), navigation, 30, stand.Panel, 1, 10);
+            canvas.SceneObject, ui.RequireInstance("MultiplayerPanel.UiElement"), navigation, MenuLayout.NarrowSide(stand.Panel));
 
         // The lobby takes all the height there is, and would press the bar against the screen's edge.
         canvas.SceneObject.RequirePart<StackLayout>("MenuPanel").Padding = new Insets(9, 16, 9, 0);

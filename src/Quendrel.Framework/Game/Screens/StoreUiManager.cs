@@ -48,7 +48,7 @@ public sealed class StoreUiManager(
         var wallet = gui.GetHorizontalPanel(Alignment.Top, false, PivotPresets.MiddleCenter, 9, 30, 0);
         wallet.Add<WalletPanel>().Fill(40, 300, 300);
         gui.CreateGeneralGridMenuSceneUi(
-            stage.AddCanvas().SceneObject, navigation, offers, ItemCards.ButtonType, CellSize, CellSize, 30, wallet, 1, 10);
+            stage.AddCanvas().SceneObject, navigation, offers, ItemCards.ButtonType, CellSize, CellSize, MenuLayout.NarrowSide(wallet));
         yield return null;
     }
 }

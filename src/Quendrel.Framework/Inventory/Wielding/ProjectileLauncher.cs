@@ -22,7 +22,7 @@ internal readonly struct ProjectileLauncher(ItemServices services, SceneObject w
         var round = weapon.CurrentAmmunition.ItemConfiguration.Find<AmmoSettings>(Config.AmmoSettings);
         var projectileName = round?.ProjectilePrefab ?? settings.ParticlesFireName;
         var strength = flight.Speed * weapon.ItemConfiguration.ValueOr(Config.Range, 1f);
-        for (var i = 0; i < Math.Max(settings.ProjectileInstances, 1); i++)
+        for (var i = 0; i < settings.ProjectilesPerShot; i++)
             Launch(projectileName, wielder.World.Random.Range(-settings.Choke, settings.Choke), strength)?.Destroy(flight.LifeTime);
     }
 

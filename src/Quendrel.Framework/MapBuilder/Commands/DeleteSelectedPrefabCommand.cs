@@ -4,7 +4,7 @@ using Quendrel.Framework.MapBuilder.Grids;
 
 namespace Quendrel.Framework.MapBuilder.Commands;
 
-/// <summary>Takes the topmost object off every selected cell.</summary>
+/// <summary>Takes the topmost object off each selected cell, as often as the cell was selected.</summary>
 public sealed class DeleteSelectedPrefabCommand(IMapToolBuilder builder, ITerrainGridSystem grid) : CommandBase<object>("Delete")
 {
     private static readonly GridObjectCategory[] FromTheTop =
@@ -12,7 +12,7 @@ public sealed class DeleteSelectedPrefabCommand(IMapToolBuilder builder, ITerrai
 
     protected override IEnumerator ExecuteCommand(object? param)
     {
-        foreach (var cell in builder.SelectedCells.Distinct())
+        foreach (var cell in builder.SelectedCells)
         {
             if (!FromTheTop.Any(category => builder.DeleteObject(category, cell.y, cell.x)))
                 grid.CellClear(grid.CellGetIndex(cell.y, cell.x));

@@ -21,6 +21,7 @@ public sealed class ModalDialogController(
     private Camera? _dialogCamera;
     private Tween? _opening;
     private Guid _autoCloseId;
+    private (IEventPayload Alert, bool AsOverlay)? _waitingAlert;
 
     public UIAnimationType OpenAnimation { get; set; }
 
@@ -41,10 +42,26 @@ public sealed class ModalDialogController(
 
     private void OnShowOverlayDialog(IEventPayload? payload) => Show(payload, asOverlay: true);
 
-    private void OnCloseDialog(IEventPayload? payload) => Close();
+    private void OnCloseDialog(IEventPayload? payload)
+    {
+        Close();
+        if (_waitingAlert is var (alert, asOverlay))
+        {
+            _waitingAlert = null;
+            Show(alert, asOverlay);
+        }
+    }
 
     private void Show(IEventPayload? payload, bool asOverlay)
     {
+        // An alert comes unasked, and would end a talk or a menu that the player is in: it waits until that is closed.
+        // A newer alert takes the place of an older one, shown or waiting.
+        if (payload is MessageContent { AutoClose: true } && Current is { AutoClose: false })
+        {
+            _waitingAlert = (payload, asOverlay);
+            return;
+        }
+
         Close();
         if (TemplateFor(payload) is not { } template)
             return;

@@ -8,7 +8,10 @@ using Quendrel.Framework.Game.Icons;
 
 namespace Quendrel.Framework.UI.Elements;
 
-/// <summary>The notification panel: it slides in with a portrait, types its text, and leaves at a click.</summary>
+/// <summary>
+/// The notification panel: it slides in with a portrait, types its text, and leaves at a click on itself or at Escape.
+/// It comes unasked, so it leaves the focus where it is and lets every other click through to what lies under it.
+/// </summary>
 public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISnapshotFactory snapshots)
     : UiElementBase(services), IClickListener
 {
@@ -16,16 +19,11 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
 
     private const float SecondsPerLetter = 0.045f;
 
-    private static readonly Color Dimmed = Color.Black.WithAlpha(0.7f);
-
-    private Button? _closeButton;
     private Tween? _motion;
 
     public bool IsOpen { get; private set; }
 
     private WidgetRect Content => Transform.Children[0].SceneObject.Rect;
-
-    private Image Backdrop => SceneObject.Require<Image>();
 
     public void Close()
     {
@@ -42,8 +40,7 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
     {
         Services.Events.StartListening(EventType.OpenUIElement, OnOpen);
         Services.Events.StartListening(EventType.CloseUIElement, OnClose);
-        _closeButton = SceneObject.GetInChildren<Button>(includeInactive: true);
-        _closeButton?.Clicked += Close;
+        SceneObject.GetInChildren<Button>(includeInactive: true)?.Clicked += Close;
     }
 
     private void OnOpen(IEventPayload? payload)
@@ -57,7 +54,6 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
             SetOpen(true, sequence);
             sequence.Then(Content.TweenAnchors(Vector2.Zero, Vector2.One, 1))
                 .With(Content.TweenOffsetMin(Content.OffsetMin with { Y = 0 }, 1))
-                .Then(Backdrop.TweenColor(Dimmed, 1))
                 .Eased(Ease.OutBack(5));
         }
 
@@ -69,7 +65,6 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
             sequence.Then(icon.TweenPivot(new Vector2(0, 0.5f), 3).Eased(Ease.OutElastic(0.2f)));
         }
 
-        _closeButton?.TakeFocus();
         StopRoutines();
         StartRoutine(Typewriter.TypeMessage(request.TextOverride ?? "", SecondsPerLetter, ShowTyped, Services.Events, Log));
     }
@@ -78,18 +73,12 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
 
     private void OnClose(IEventPayload? payload)
     {
-        if (!IsOpen)
-            return;
-
-        if (payload is UiElementEventPayload request && request.UiElementName == SceneObject.Name)
+        if (IsOpen && payload is UiElementEventPayload request && request.UiElementName == SceneObject.Name)
         {
             SetOpen(false, World.Tweens.Sequence(this)
-                .Then(Backdrop.TweenColor(Color.Clear, 0.25f))
-                .With(Content.TweenOffsetMin(Content.OffsetMin with { Y = -World.Graphics.Height }, 1))
+                .Then(Content.TweenOffsetMin(Content.OffsetMin with { Y = -World.Graphics.Height }, 1))
                 .With(Content.TweenAnchors(Vector2.Zero, Vector2.UnitX, 1)));
         }
-
-        World.Widgets.Focus.Clear();
     }
 
     // The opening goes on for seconds after it seems over, and would pull a closing panel back.
@@ -100,7 +89,6 @@ public sealed class BottomSlidingPanelUIElement(UiElementServices services, ISna
         if (Get<Canvas>() is not { } canvas)
             return;
 
-        canvas.IsModal = canvas.TakesFocus = isOpen;
         if (isOpen)
             canvas.Cancelled += Close;
         else

@@ -1,7 +1,9 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Interface;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
@@ -9,14 +11,15 @@ using Quendrel.Framework.EventSystem;
 namespace Quendrel.Framework.UI.Elements;
 
 /// <summary>How an element draws the eye: its badge, the hint on the default command, and the focus.</summary>
-internal sealed class ElementAttention(UiElementBase element, UiElementServices services)
+internal sealed class ElementAttention(
+    UiElementBase element, IUiRepository ui, IPrefabConfigurationProvider configurations, IGameEventsRepository badges, ICommandSystem commands)
 {
-    private readonly GameSettings _settings = services.Configurations.FindGameSettings() ?? new GameSettings();
+    private readonly GameSettings _settings = configurations.FindGameSettings() ?? new GameSettings();
     private SceneObject? _activeHint;
 
     private bool MaySelect => !_settings.UIElementSelectionDissabled;
 
-    private bool IsSuggested => element.Command is { } command && services.Commands.IsDefault(command);
+    private bool IsSuggested => element.Command is { } command && commands.IsDefault(command);
 
     public void TakeIfDefault()
     {
@@ -31,11 +34,11 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
     public void ProcessUIElementEffects()
     {
         var verb = element.Verb;
-        if (verb.Length == 0 || services.Badges.GetGameEvents().UIElementVerbEffect?.TryGetValue(verb, out var weight) is not true)
+        if (verb.Length == 0 || badges.GetGameEvents().UIElementVerbEffect?.TryGetValue(verb, out var weight) is not true)
             return;
 
         if (element.Overrides?.ParticleEffectOverrides?.GetValueOrDefault(verb) is { } name
-            && services.Ui.GetPrefabInstance(name) is { } badge)
+            && ui.GetPrefabInstance(name) is { } badge)
         {
             badge.GetInChildren<ParticleSystem>()?.MaxParticles = weight;
             badge.Transform.SetParent(element.Transform, keepWorldPose: false);
@@ -43,7 +46,7 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
         }
 
         element.SetParticleEffect(true);
-        services.Badges.RemoveUIElementEffect(verb);
+        badges.RemoveUIElementEffect(verb);
         RemoveHint();
     }
 
@@ -97,7 +100,7 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
         if (!MaySelect || element.Command is not { HighlightEnabled: true })
             return;
 
-        if (services.Ui.GetMaterial("SelectedUiItem.Material") is { } material)
+        if (ui.GetMaterial("SelectedUiItem.Material") is { } material)
         {
             element.SetImageMaterial(material);
             element.World.Log.Message($"On Select: Set Material - {element.Verb}");
@@ -115,6 +118,6 @@ internal sealed class ElementAttention(UiElementBase element, UiElementServices 
     private void SetHint()
     {
         if (_settings.IsMobile && IsSuggested && !_activeHint.IsAlive())
-            _activeHint = services.Ui.GetPrefabInstance("Hint.UiElement")?.Rect.Into(element.SceneObject.Rect).SceneObject;
+            _activeHint = ui.GetPrefabInstance("Hint.UiElement")?.Rect.Into(element.SceneObject.Rect).SceneObject;
     }
 }

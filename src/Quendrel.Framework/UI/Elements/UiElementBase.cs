@@ -50,7 +50,7 @@ public class UiElementBase(UiElementServices services) : Behaviour, IUiElement, 
 
     private ElementParts Parts => new(SceneObject);
 
-    private ElementAttention Attention => field ??= new ElementAttention(this, services);
+    private ElementAttention Attention => field ??= new ElementAttention(this, services.Ui, services.Configurations, services.Badges, services.Commands);
 
     /// <summary>Draws the title from the stored binding, or failing that from <paramref name="text"/>.</summary>
     public virtual Label? SetText(Func<IUiElement, string?> text)

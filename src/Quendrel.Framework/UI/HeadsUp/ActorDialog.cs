@@ -5,6 +5,7 @@ public sealed class ActorDialog : Component
 {
     public const string Template = "ActorDialog.UICanvas";
     public const string ContentPart = "DialogContent";
+    public const string BubblePart = "Bubble";
 
     private CanvasParts Parts => field ??= new CanvasParts(Transform, Template);
 

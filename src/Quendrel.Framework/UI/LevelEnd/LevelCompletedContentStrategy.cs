@@ -2,6 +2,8 @@ using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Dialogs;
 
@@ -9,8 +11,17 @@ namespace Quendrel.Framework.UI.LevelEnd;
 
 /// <summary>The victory: a chest, a gem, and the level's figures added to the player's statistics.</summary>
 public sealed class LevelCompletedContentStrategy(
-    LevelEndServices services, IChestRepository chests, IInventoryItemFactory items, IPlayerStatisticsRepository statistics)
-    : LevelEndedContentStrategy(services, chests)
+    LevelExits exits,
+    IEventManager events,
+    IGuiStrategy gui,
+    ISceneManager scenes,
+    ISpriteRepository sprites,
+    ILevelProgressHandler progress,
+    IChestRepository chests,
+    IPlayerInventoryRepository saved,
+    IInventoryItemFactory items,
+    IPlayerStatisticsRepository statistics)
+    : LevelEndedContentStrategy(exits, events, gui, scenes, sprites, progress, chests)
 {
     public override void SetContent(object? content)
     {
@@ -24,20 +35,20 @@ public sealed class LevelCompletedContentStrategy(
         }
 
         SaveStatistics();
-        var home = Services.GoToBaseCamp() ?? Services.GoTo("Main Menu", SceneNames.MainMenu, Services.HomeIcon);
+        var home = Exits.GoToBaseCamp() ?? Exits.GoTo("Main Menu", SceneNames.MainMenu, Exits.HomeIcon);
         ShowResult(payload, "Victory", Color.Green, [home]);
     }
 
     protected override IEnumerable<IApplicationCommand<object>> GetRewards()
     {
-        Services.Saved.AddItem(items.Create(LevelEndServices.GemTemplate, null, null));
-        return [Services.ShowReward(LevelEndServices.GemTemplate)];
+        saved.AddItem(items.Create(LevelExits.GemTemplate, null, null));
+        return [Exits.ShowReward(LevelExits.GemTemplate)];
     }
 
     private void SaveStatistics()
     {
         var totals = statistics.GetStatistics();
-        totals.Append(Services.Progress.GetLevelWeaponStatistics());
+        totals.Append(Progress.GetLevelWeaponStatistics());
         statistics.SaveStatistics(totals);
     }
 }

@@ -2,14 +2,22 @@ using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Rewards;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Dialogs;
 
 namespace Quendrel.Framework.UI.LevelEnd;
 
 /// <summary>The stars and rewards of a level's last dialog. Building it is what pays the level out.</summary>
-public class LevelEndedContentStrategy(LevelEndServices services, IChestRepository chests)
-    : MessageDialogContentStrategy(services.Events, services.Gui)
+public class LevelEndedContentStrategy(
+    LevelExits exits,
+    IEventManager events,
+    IGuiStrategy gui,
+    ISceneManager scenes,
+    ISpriteRepository sprites,
+    ILevelProgressHandler progress,
+    IChestRepository chests) : MessageDialogContentStrategy(events, gui)
 {
     private const int MostStars = 4;
     private const int MostChests = 5;
@@ -19,9 +27,15 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
     private readonly List<Transform> _litStars = [];
     private MatchOutcome? _match;
 
-    protected LevelEndServices Services => services;
+    protected LevelExits Exits => exits;
 
-    protected bool IsMatch => services.Scenes.SceneContext?.CurrentLevel?.IsMultiplayer == true;
+    protected ISceneManager Scenes => scenes;
+
+    protected ISpriteRepository Sprites => sprites;
+
+    protected ILevelProgressHandler Progress => progress;
+
+    protected bool IsMatch => scenes.SceneContext?.CurrentLevel?.IsMultiplayer == true;
 
     public override bool CanHandle(object? content) => content is LevelCompletePayload<object>;
 
@@ -55,7 +69,7 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
             foreach (var line in page.Lines)
                 GuiStrategy.GetText(line).Rect.Into(column);
             payload.GenericContent = column.SceneObject;
-            var lobby = services.GoTo("Lobby", SceneNames.Multiplayer, services.HomeIcon);
+            var lobby = exits.GoTo("Lobby", SceneNames.Multiplayer, exits.HomeIcon);
             Show(payload, page.Title, page.Color, UIButtonType.MainButton, [lobby]);
         });
     }
@@ -76,7 +90,7 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
 
     private SceneObject SetupCommonUI()
     {
-        var stars = services.Progress.GetLevelCompletionStats().starsNo;
+        var stars = progress.GetLevelCompletionStats().starsNo;
         var column = CreateColumn();
         CreateStars(CreateGrid(100).Into(column), stars);
         CreateRewardsUI(column, [.. GetChests(stars), .. GetRewards()]);
@@ -98,7 +112,7 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
     {
         for (var i = 0; i < MostStars; i++)
         {
-            var star = GuiStrategy.GetImage(services.Sprites.GetImage(i < lit ? "StarAward.Sprite" : "StarRewardOff.Sprite"));
+            var star = GuiStrategy.GetImage(sprites.GetImage(i < lit ? "StarAward.Sprite" : "StarRewardOff.Sprite"));
             star.Rect.Into(starPanel);
             if (i < lit)
                 _litStars.Add(star.Transform);
@@ -117,6 +131,6 @@ public class LevelEndedContentStrategy(LevelEndServices services, IChestReposito
             _ => "RandomMoneyLow.chest",
         };
         chests.SaveChest(new Chest(Guid.NewGuid(), template, World.Calendar.GetLocalNow().Date, ChestWaitSeconds));
-        return [services.ShowReward(template)];
+        return [exits.ShowReward(template)];
     }
 }

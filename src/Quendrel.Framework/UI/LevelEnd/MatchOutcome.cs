@@ -9,8 +9,12 @@ internal sealed record MatchPage(string Title, Color Color, params string[] Line
 /// <summary>Hands in the final score of an online match, and follows the match until the opponent has done the same.</summary>
 internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProgressHandler progress, Log log) : IDisposable
 {
+    private const string OpponentLeft = "Your opponent left before finishing,";
+    private const string NoWinner = "so this match has no winner.";
+
     private Action? _showWait;
     private Action<MatchPage>? _show;
+    private (string Title, Color Color) _given;
 
     private float Points => progress.GetLevelCompletionStats().pointsNo;
 
@@ -19,6 +23,7 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
     public void Report(string title, Color color, Action<MatchPage> show)
     {
         _show = show;
+        _given = (title, color);
         _showWait = () => show(new MatchPage(
             title, color, OwnScore, online.Trouble ?? "Waiting for opponent...", "Can't wait? Results will be available in the lobby."));
         _showWait();
@@ -40,12 +45,21 @@ internal sealed class MatchOutcome(IMultiplayerGameController online, ILevelProg
         log.Message("Updated match status");
         var entries = online.GetActiveMatch()?.Players ?? [];
         var scores = entries.ToLookup(entry => entry.PlayerId == online.GetActivePlayer()?.Id, entry => entry.Score);
-        if (entries.Any(entry => entry.Score <= 0) || !scores.Contains(false))
+        if (entries.Any(entry => entry is not { Finished: true, Score: > 0 }) || !scores.Contains(false))
+        {
+            if (online.HasOpponentLeft)
+                Show(new MatchPage(_given.Title, _given.Color, OwnScore, OpponentLeft, NoWinner));
             return;
+        }
 
         var (mine, theirs) = (scores[true].DefaultIfEmpty().Max(), scores[false].Max());
         var (title, color) = theirs < mine ? ("Victory!", Color.Green) : ("You Lost!", Color.Red);
+        Show(new MatchPage(title, color, OwnScore, $"Opponents score: {theirs}"));
+    }
+
+    private void Show(MatchPage page)
+    {
         online.OnTroubleChanged -= _showWait;
-        _show?.Invoke(new MatchPage(title, color, OwnScore, $"Opponents score: {theirs}"));
+        _show?.Invoke(page);
     }
 }

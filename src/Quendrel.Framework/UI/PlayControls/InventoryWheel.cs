@@ -98,6 +98,9 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
     /// <summary>Closes the wheel, wielding the item that is pointed at, if any.</summary>
     public void PickAndHide()
     {
+        if (!Menu.IsOpen)
+            return;
+
         Menu.PickHighlighted();
         Menu.Close();
     }
@@ -146,6 +149,9 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
             (EventType.InventoryItemWielded, OnItemWielded),
             (EventType.OnInventoryActiveSlotChanged, OnActiveSlotChanged),
             (EventType.ShowInventory, _ => ShowWheel()),
+
+            // The controller's inventory button is the only one, so its release must close the wheel that its press opened.
+            (EventType.HideInventory, _ => PickAndHide()),
             (EventType.FireTriggerDown, _ => _triggerDown = true),
             (EventType.FireTriggerUp, _ => OnFireRelease()));
         events.StartListening(EventType.LevelComplete, OnLevelEnded);

@@ -68,13 +68,10 @@ public sealed class GuiFactory(
         UIButtonType buttonType,
         int cellHeight,
         int cellWidth,
-        int padding,
-        SceneObject? contentPanel,
-        float contentRatio,
-        float gridRatio)
+        MenuLayout layout)
     {
-        var grid = Screens.Grid(gridCommands, buttonType, cellHeight, cellWidth, padding);
-        return CreateGeneralMenuSceneUi(canvas, grid, topLevelNavigationCommands, padding, contentPanel, contentRatio, gridRatio);
+        var grid = Screens.Grid(gridCommands, buttonType, cellHeight, cellWidth, layout.Padding);
+        return CreateGeneralMenuSceneUi(canvas, grid, topLevelNavigationCommands, layout);
     }
 
     public SceneObject CreateGeneralGridTitleSceneUi<T>(
@@ -84,37 +81,27 @@ public sealed class GuiFactory(
         UIButtonType buttonType,
         int cellHeight,
         int cellWidth,
-        int padding,
-        SceneObject? contentPanel,
-        SceneObject? topRightContentPanel,
-        float contentRatio,
-        float gridRatio)
+        MenuLayout layout,
+        SceneObject? topRightContentPanel)
     {
-        var grid = Screens.Grid(gridCommands, buttonType, cellHeight, cellWidth, padding);
-        return CreateGeneralTitleSceneUi(
-            canvas, grid, topLevelNavigationCommands, padding, contentPanel, topRightContentPanel, contentRatio, gridRatio);
+        var grid = Screens.Grid(gridCommands, buttonType, cellHeight, cellWidth, layout.Padding);
+        return CreateGeneralTitleSceneUi(canvas, grid, topLevelNavigationCommands, layout, topRightContentPanel);
     }
 
     public SceneObject CreateGeneralTitleSceneUi(
         SceneObject canvas,
         SceneObject mainContent,
         IEnumerable<IApplicationCommand<object>> topLevelNavigationCommands,
-        int padding,
-        SceneObject? contentPanel,
-        SceneObject? topRightPanel,
-        float contentRatio,
-        float gridRatio) =>
-        Screens.Titled(canvas, topLevelNavigationCommands, topRightPanel, new(mainContent, gridRatio, contentPanel, contentRatio, padding));
+        MenuLayout layout,
+        SceneObject? topRightPanel) =>
+        Screens.Titled(canvas, topLevelNavigationCommands, topRightPanel, new(mainContent, layout));
 
     public SceneObject CreateGeneralMenuSceneUi(
         SceneObject canvas,
         SceneObject mainContent,
         IEnumerable<IApplicationCommand<object>> topLevelNavigationCommands,
-        int padding,
-        SceneObject? contentPanel,
-        float contentRatio,
-        float gridRatio) =>
-        Screens.Menu(canvas, topLevelNavigationCommands, new(mainContent, gridRatio, contentPanel, contentRatio, padding));
+        MenuLayout layout) =>
+        Screens.Menu(canvas, topLevelNavigationCommands, new(mainContent, layout));
 
     public SceneObject GetSlidingPanelItemsControl(float width, IEnumerable<SceneObject> panels, AnchorPresets anchor)
     {

@@ -87,8 +87,9 @@ public abstract class GuiPanels(World world, IUiRepository ui, ISpriteRepository
     {
         var background = panel.Rect.AddImage("Background", sprites.GetImage("MainBackground.Sprite")).IgnoreLayout();
         background.Part<SizeFitter>().CoverRatio = BackgroundRatio;
-        if (!string.IsNullOrEmpty(particleEffectPrefab))
-            ui.GetPrefabInstance(particleEffectPrefab)?.Rect.Into(panel.Rect);
+        background.Transform.SiblingIndex = 0;
+        if (!string.IsNullOrEmpty(particleEffectPrefab) && ui.GetPrefabInstance(particleEffectPrefab) is { } particles)
+            particles.Rect.Into(panel.Rect).Transform.SiblingIndex = 1;
         return panel;
     }
 

@@ -1,11 +1,14 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 
 namespace Quendrel.Framework.UI.Toolkit;
 
-/// <summary>What fills a screen: its main content, an optional panel before it, and the share of the room that each takes.</summary>
-/// <param name="PanelRatio">A negative one lays the panel over the whole screen instead.</param>
-internal readonly record struct ScreenContent(SceneObject Main, float MainRatio, SceneObject? Panel, float PanelRatio, int Padding);
+/// <summary>What fills a screen: its main content, laid out with a side panel as its layout says.</summary>
+internal readonly record struct ScreenContent(SceneObject Main, MenuLayout Layout)
+{
+    public int Padding => Layout.Padding;
+}
 
 /// <summary>The two frames that the menu screens share. Callers find their parts by name.</summary>
 internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui, ISpriteRepository sprites)
@@ -27,9 +30,13 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui, ISprite
             command.IsDefault |= index == 0;
             var button = gui.AddButtonTo(command, menu, UIButtonType.MainButton, ButtonHeight);
 
-            // The first is the way back. Without an arrow, one that has the bar to itself is taken for the screen's title.
-            if (index == 0)
-                button.Rect.AddImage("Arrow", sprites.GetImage("Back.Sprite")).Pin(Alignment.Left, ArrowSize, ArrowSize, x: 22);
+            // The first is the way back, which Escape and the pad's back button take too. Without an arrow, one that has the
+            // bar to itself is taken for the screen's title.
+            if (index != 0)
+                continue;
+
+            button.Rect.AddImage("Arrow", sprites.GetImage("Back.Sprite")).Pin(Alignment.Left, ArrowSize, ArrowSize, x: 22);
+            canvas.Get<Canvas>()?.Cancelled += () => command.Execute(null).RunEnumerator();
         }
 
         return ContentGroup(main, content, topPadding: 0);
@@ -73,12 +80,13 @@ internal readonly struct ScreenRecipes(GuiFactory gui, IUiRepository ui, ISprite
     {
         var column = gui.GetVerticalPanel(Alignment.TopLeft, PivotPresets.TopLeft, content.Padding, 0, topPadding);
         var group = column.Named("ContentGroupPanel").Into(main).Flex(10, 10);
-        if (content.PanelRatio < 0)
-            content.Panel?.Rect.Into(main).IgnoreLayout().Stretch();
+        var (side, sideShare, mainShare) = (content.Layout.Side, content.Layout.SideShare, content.Layout.MainShare);
+        if (sideShare < 0)
+            side?.Rect.Into(main).IgnoreLayout().Stretch();
         else
-            content.Panel?.Rect.Into(group).Flex(content.PanelRatio, content.PanelRatio);
+            side?.Rect.Into(group).Flex(sideShare, sideShare);
 
-        content.Main.Rect.Into(group).Flex(content.MainRatio, content.MainRatio);
+        content.Main.Rect.Into(group).Flex(mainShare, mainShare);
         return column;
     }
 }

@@ -5,7 +5,10 @@ using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Database.Client;
 
-/// <summary>Keeps the database among the player's own files. Nothing is opened until the game goes online.</summary>
+/// <summary>
+/// Keeps the database among the player's own files. Nothing is opened until the game goes online. Each client that it is given
+/// has a session of its own.
+/// </summary>
 public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDatabaseLink
 {
     private const string FileName = "online.sqlite";
@@ -13,15 +16,20 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
     private const int NotADatabaseCode = 26;
 
     private DatabaseHost? _host;
-    private DatabaseSession? _session;
+    private bool _hasEnded;
 
     public void Start(SignIn signIn, LinkCallbacks client)
     {
         try
         {
             _host ??= OpenFile();
-            client.Opened(request => _session?.Handle(request));
-            _session = _host.Open(signIn, client.Received);
+            DatabaseSession? session = null;
+            client.Opened(request =>
+            {
+                if (!_hasEnded)
+                    session?.Handle(request);
+            });
+            session = _host.Open(signIn, client.Received);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -31,7 +39,7 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
 
     public void Dispose()
     {
-        _session = null;
+        _hasEnded = true;
         _host?.Dispose();
     }
 

@@ -91,8 +91,9 @@ public sealed class DatabaseHost : IDisposable
         HashSet<NodePath> records = [];
         foreach (var (key, value) in children)
         {
+            var path = node.Child(key).Keys();
             records.Add(AccessRules.RecordOf(node.Child(key)));
-            next = next.With(node.Child(key).Keys(), Tree.Normalize(value, now));
+            next = next.With(path, Tree.Normalize(value, next.At(path), now));
         }
 
         foreach (var record in records)

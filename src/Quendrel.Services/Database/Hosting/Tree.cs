@@ -7,18 +7,34 @@ internal readonly struct Tree(object? top)
 {
     private const double LargestExactWhole = 1L << 53;
 
-    /// <summary>A value as the tree keeps it: time stamps filled in, whole numbers as integers, no nulls and no empty maps.</summary>
-    public static object? Normalize(object? value, long now) => value switch
+    /// <summary>
+    /// A value as the tree keeps it: time stamps and counts filled in, whole numbers as integers, no nulls and no empty maps.
+    /// </summary>
+    /// <param name="old">What the tree holds where the value goes.</param>
+    public static object? Normalize(object? value, object? old, long now) => value switch
     {
         null or string or bool or long => value,
         int number => (long)number,
         double number when double.IsInteger(number) && Math.Abs(number) <= LargestExactWhole => (long)number,
         double number when double.IsFinite(number) => value,
         IReadOnlyDictionary<string, object?> map when ServerTime.IsStamp(map) => now,
-        IReadOnlyDictionary<string, object?> map =>
-            map.Aggregate((object?)null, (node, child) => With(node, [NodePath.Checked(child.Key)], Normalize(child.Value, now))),
+        IReadOnlyDictionary<string, object?> map when ServerIncrement.AmountIn(map) is { } amount => Counted(old, amount),
+        IReadOnlyDictionary<string, object?> map => map.Aggregate((object?)null, (node, child) =>
+            With(node, [NodePath.Checked(child.Key)], Normalize(child.Value, (old as Branch)?.GetValueOrDefault(child.Key), now))),
         _ => throw new DatabaseException("The tree can't hold such a value."),
     };
+
+    private static long Counted(object? old, long amount)
+    {
+        try
+        {
+            return old is null or long ? checked((old as long? ?? 0) + amount) : throw ServerIncrement.Refusal();
+        }
+        catch (OverflowException)
+        {
+            throw ServerIncrement.Refusal();
+        }
+    }
 
     public static IEnumerable<(NodePath Path, object Value)> Leaves(NodePath path, object? node) => node switch
     {

@@ -1,28 +1,18 @@
 using Quendrel.Engine.Input;
 using Quendrel.Framework.Controller;
-using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>Binds keys and pad to the wheel and the game menu. Fire and talk come through the player's controller.</summary>
+/// <summary>Opens and closes the game menu, and puts the weapon away. Fire, the wheel and talk come through the player's controller.</summary>
 public sealed class ControlKeys(InputState input, IEventManager events) : Behaviour
 {
     private bool _menuIsOpen;
 
     private InventoryWheel Wheel => field ??= SceneObject.Require<InventoryWheel>();
 
-    protected override void OnStart()
-    {
-        var inventory = SceneObject.Add<PlayerControlsHost>().Controls.Player.Inventory;
-
-        // Within reach of a hand that is steering.
-        inventory.Bind("<Keyboard>/q");
-        inventory.Bind("<Gamepad>/leftShoulder");
-        inventory.Subscribe(Wheel.OnInventory);
-        events.StartListening(EventType.UiFocusChanged, OnDialogClosed);
-    }
+    protected override void OnStart() => events.StartListening(EventType.UiFocusChanged, OnDialogClosed);
 
     protected override void OnFrame()
     {

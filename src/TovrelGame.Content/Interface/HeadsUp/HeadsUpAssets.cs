@@ -37,7 +37,7 @@ public static class HeadsUpAssets
     private static void BuildSpeechBubble(SceneObject root)
     {
         var canvas = root.AddHeadsUpCanvas();
-        var bubble = canvas.AddPanel("Bubble", HudLook.Paper, radius: 26).Pin(Alignment.Bottom, 460, 0, y: 30);
+        var bubble = canvas.AddPanel(ActorDialog.BubblePart, HudLook.Paper, radius: 26).Pin(Alignment.Bottom, 460, 0, y: 30);
         bubble.Column(padding: new Insets(24, 16)).FitContent().Shadow = Shadow.Soft;
         bubble.AddPanel("Tail", HudLook.Paper, radius: 5).Pin(Alignment.Bottom, 30, 30, x: 10, y: -11).IgnoreLayout()
             .Transform.LocalEulerAngles = new Vector3(0, 0, 45);

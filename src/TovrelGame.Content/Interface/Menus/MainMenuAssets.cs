@@ -43,7 +43,7 @@ internal static class MainMenuAssets
     private static void SideStrips(SceneObject root)
     {
         var canvas = root.AddCanvas().With(strips => strips.Zoom = Theme.MenuZoom);
-        canvas.AddCard("Rewards", radius: 14).Pin(Alignment.BottomLeft, 200, 0, 30, AboveTheBar).Column().FitContent();
+        canvas.Child("Rewards").Pin(Alignment.BottomLeft, 200, 0, 30, AboveTheBar).Column(spacing: 12).FitContent();
         canvas.Child("Achievements").Pin(Alignment.BottomRight, 200, 0, -30, AboveTheBar).Column(spacing: 12).FitContent();
     }
 }

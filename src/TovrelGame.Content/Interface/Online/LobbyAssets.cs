@@ -25,7 +25,7 @@ public static class LobbyAssets
 
         var outcome = row.Child("Outcome").Column(alignment: Alignment.Center).Flex(width: 1);
         var result = outcome.AddHeading("ResultText", size: 38, alignment: Alignment.Left).Flex(width: 1);
-        (result.ReadsTags, result.Paleness) = (false, Kit.Paleness);
+        (result.ReadsTags, result.Paleness, result.Wraps, result.AutoSize) = (false, Kit.Paleness, false, true);
         outcome.AddLabel("TimeText", size: 20, alignment: Alignment.Left, color: Theme.Muted).Wraps = false;
 
         var scores = row.Child("Scores").Column(alignment: Alignment.Center).Flex(width: 0);
@@ -41,7 +41,8 @@ public static class LobbyAssets
         card.AddPanel("Halo", Theme.Sunken.WithAlpha(0.7f), float.MaxValue).Pin(Alignment.Top, 148, 148, y: -16)
             .AddImage("Icon").Stretch(22);
         card.AddImage("RankImage").Pin(Alignment.Top, 76, 76, x: 62, y: -96);
-        card.AddHeading("Title", size: 44).Dock(Alignment.Bottom, 60, new Insets(12, 0, 12, 8)).ReadsTags = false;
+        var name = card.AddHeading("Title", size: 44).Dock(Alignment.Bottom, 60, new Insets(12, 0, 12, 8));
+        (name.ReadsTags, name.Wraps, name.AutoSize) = (false, false, true);
         root.Add<MainButton>();
     }
 }

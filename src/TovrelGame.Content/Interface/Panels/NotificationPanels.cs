@@ -14,6 +14,9 @@ internal static class NotificationPanels
     private const float FooterLift = 170;
     private const float PortraitSize = 206;
 
+    // Over the screen's own canvases, and under its dialogs once the screen puts it on its camera.
+    private const int OverTheScreen = 1;
+
     public static void Register(AssetCatalogue catalogue)
     {
         catalogue.AddInterface("FooterNotificationPanel.UIElement", root => Build(root, Alignment.Bottom, FooterLift));
@@ -22,9 +25,8 @@ internal static class NotificationPanels
 
     private static void Build(SceneObject root, Alignment edge, float lift)
     {
-        var canvas = root.AddCanvas(CanvasMode.Overlay);
+        var canvas = root.AddCanvas(CanvasMode.Camera, OverTheScreen);
         canvas.TakesFocus = false;
-        canvas.Fill(Color.Clear);
 
         // Closed, it hangs below the screen.
         var content = canvas.Child("Content").Span(0, 0, 1, 0, new Insets(0, 0, 0, -1080));

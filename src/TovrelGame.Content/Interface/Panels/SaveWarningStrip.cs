@@ -9,12 +9,11 @@ internal static class SaveWarningStrip
 
     // Less than the heads-up display's margin, so that the strip ends above its panels.
     private const float Height = 24;
-    private const string Text = "Progress can't be saved: the data folder is full or read-only. Still trying…";
 
     public static void Build(SceneObject root)
     {
         var strip = root.AddCanvas(CanvasMode.Overlay, OverAdverts).AddPanel("Strip", Theme.Red.Shaded(0.7f), radius: 6);
         strip.Pin(Alignment.Top, 900, Height).BlocksPointer = false;
-        strip.AddLabel("Label", Text, 20);
+        strip.AddLabel("Label", "", 20);
     }
 }

@@ -8,6 +8,9 @@ namespace TovrelGame.Configuration.Characters;
 /// <summary>A friendly character who stands under a marker and talks to the player.</summary>
 public abstract class CommonInteractiveEnemyUnitActorConfig : CommonZombieConfig
 {
+    // As wide as his shoulders and hands, so that the player who walks up to talk stands in front of him and not inside him.
+    private const float Girth = 0.5f;
+
     protected CommonInteractiveEnemyUnitActorConfig(string prefabName, string marker, string[] closeLines, string[] distantLines)
         : base(prefabName)
     {
@@ -20,6 +23,7 @@ public abstract class CommonInteractiveEnemyUnitActorConfig : CommonZombieConfig
             SpawnEffectMakeChild = true,
             SpawnEffectNotTransient = true,
         });
+        AddConfig(Config.ColliderSettings, Colliders.Standing(1, radius: Girth));
         AddConfig(Config.AgentSettings, Agent with
         {
             WalkSpeed = 0.9f,

@@ -33,7 +33,7 @@ public sealed class ScaleableRichIconButtonConfig : PrefabConfigurationBase
                 ["EquipItem"] = Solid(Color.White),
                 ["Default"] = Solid(Color.Black),
                 ["ChestItemReward"] = Clear(Color.Black),
-                ["Instant Reward"] = Clear(Color.White),
+                ["Instant Reward"] = Style(0.9f, Color.White, GameConfig.PrimaryColor, GameConfig.PrimaryColor),
                 ["Chance To Win"] = Clear(Color.White),
             },
         });

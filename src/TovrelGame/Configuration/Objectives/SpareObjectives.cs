@@ -4,7 +4,8 @@ using static TovrelGame.Configuration.Characters.EnemyNames;
 
 namespace TovrelGame.Configuration.Objectives;
 
-// None of these is registered. A level can use one once it has a line in ConfigurationInstaller.
+// None of these is registered. A level can place one once it has a line in ConfigurationInstaller and a flag in
+// ObjectiveAssets; of these, only "EndPoint.objective" has its flag already.
 public sealed class ObjectiveConfig() : ObjectiveConfigBase("EndPoint.objective", new ObjectiveSettings());
 
 public sealed class WaveObjectiveConfig() : ObjectiveConfigBase("WaveObjective.objective", Waves(AroundPlayer([Human], seconds: 30)));

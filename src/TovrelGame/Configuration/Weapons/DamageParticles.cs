@@ -15,5 +15,9 @@ public abstract class DamageParticleConfig : PrefabConfigurationBase
 }
 
 public sealed class FXSwordSlashParticleSettings() : DamageParticleConfig("FX_SwordSlash.Particles", damage: 5);
+
+// The enemies' blows hurt as much as any particles without a tuning of their own.
+public sealed class FXSwordSlashEnemyParticleSettings() : DamageParticleConfig("FX_SwordSlashEnemy.Particles", damage: 3);
+public sealed class BruteGroundSlamYellowParticleSettings() : DamageParticleConfig("BruteGroundSlamYellow.Particles", damage: 3);
 public sealed class GroundSlamYellowParticleSettings() : DamageParticleConfig("GroundSlamYellow.Particles", damage: 20);
 public sealed class HitParticleSettings() : DamageParticleConfig("FX_SwordSlash_Hit_01", damage: 10);

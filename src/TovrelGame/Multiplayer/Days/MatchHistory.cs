@@ -48,8 +48,13 @@ public sealed class MatchHistory(OnlineSession session, Presence presence, Clock
             }
         }
 
+        // A refresh that began before midnight must not bring yesterday back.
+        if (day != presence.Today)
+            return;
+
+        var hadMatches = Matches is { Count: > 0 };
         Matches = [.. listed.OrderByDescending(match => match.LastUpdated)];
-        if (Matches.Count > 0)
+        if (Matches.Count > 0 || hadMatches)
             Updated?.Invoke();
     }
 

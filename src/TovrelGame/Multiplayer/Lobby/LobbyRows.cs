@@ -24,6 +24,7 @@ public sealed class LobbyRows(
     IEventManager events)
 {
     private const int IconSize = 64;
+    private const int LongestShownName = 20;
     private const string PrizeNotice = "You qualify for the prize fund. Check your messages each day to claim your cash prizes.";
 
     // Nobody's character is stored, so every row shows the player's own.
@@ -31,7 +32,7 @@ public sealed class LobbyRows(
 
     public SceneObject Leader(int place, PlayerMatch entry)
     {
-        var row = MatchRow($"{place}", sprites.GetImage("Cup.Sprite"), entry.PlayerName, $"Score:  {entry.Score}", "", "");
+        var row = MatchRow($"{place}", sprites.GetImage("Cup.Sprite"), Shown(entry.PlayerName), $"Score:  {entry.Score}", "", "");
         row.RequirePart<Label>("Description").Color = row.World.Widgets.Theme.Accent;
         row.RequirePart<WidgetRect>("Outcome").Row(12);
         row.RequirePart<Label>("TimeText").With(score => (score.FontSize, score.Color) = (24, Color.White));
@@ -57,8 +58,19 @@ public sealed class LobbyRows(
 
         var element = row.Require<UiElementBase>();
         element.SetImage(Portrait);
-        element.SetDisplayTextBinding(_ => entry.PlayerName);
+        element.SetDisplayTextBinding(_ => Shown(entry.PlayerName));
         return row;
+    }
+
+    // Anyone may take any name: it must stay on one line of its row, and short of the score beside it.
+    private static string Shown(string name)
+    {
+        var line = string.Concat(name.Select(letter => char.IsControl(letter) ? ' ' : letter)).Trim();
+        if (line.Length <= LongestShownName)
+            return line;
+
+        var kept = char.IsHighSurrogate(line[LongestShownName - 2]) ? LongestShownName - 2 : LongestShownName - 1;
+        return $"{line[..kept].TrimEnd()}...";
     }
 
     private Sprite? Icon(string template) => snapshots.CreateSnapshot(template, null, IconSize, IconSize);

@@ -19,6 +19,7 @@ public sealed class MultiplayerLaunchScreen(
     private string? _shownHistoryFund;
     private float _nextCount;
     private bool _matchMaking;
+    private bool _isLoading;
 
     private LobbyParts Parts => field ??= new LobbyParts(SceneObject);
 
@@ -90,10 +91,12 @@ public sealed class MultiplayerLaunchScreen(
             button.Transform.TweenScale(PulseScale, PulseSeconds).Looping();
     }
 
+    // "Signing you in..." never stands under a reason why that can't happen.
     private void ShowLoading(bool isLoading)
     {
-        var hasJustLoaded = !isLoading && Parts.LoadingPanel.IsActiveSelf;
-        Parts.LoadingPanel.SetActive(isLoading);
+        var hasJustLoaded = !isLoading && _isLoading;
+        _isLoading = isLoading;
+        Parts.LoadingPanel.SetActive(isLoading && controller.Trouble is null);
         Parts.Button.Interactable = !isLoading;
         if (hasJustLoaded)
             Parts.Button.TakeFocus();
@@ -169,7 +172,8 @@ public sealed class MultiplayerLaunchScreen(
 
     private void OnMatchHistoryUpdated()
     {
-        if (_matchMaking || controller.GetPreviousMatches() is not { Count: > 0 } matches)
+        // A new day empties the list.
+        if (_matchMaking || controller.GetPreviousMatches() is not { } matches)
             return;
 
         // It is read again every few seconds, and new rows would take the focus off the old.
@@ -180,7 +184,7 @@ public sealed class MultiplayerLaunchScreen(
 
         (_shownHistory, _shownHistoryFund) = (lines, PrizeFund);
         Fill(Parts.MatchesPanel, lines.Select(line => rows.History(line, PrizeFund)));
-        if (Parts.IntroPanel.IsActiveSelf)
+        if (Parts.IntroPanel.IsActiveSelf && lines.Count > 0)
             Show(Parts.MatchHistoryPanel);
     }
 
@@ -196,5 +200,6 @@ public sealed class MultiplayerLaunchScreen(
     {
         Parts.TroublePanel.SetActive(controller.Trouble is not null);
         Parts.Trouble.Text = controller.Trouble ?? "";
+        Parts.LoadingPanel.SetActive(_isLoading && controller.Trouble is null);
     }
 }

@@ -12,6 +12,7 @@ public sealed class Matchmaker(
 
     private MatchDay? _day;
     private bool _awaitsOpponent;
+    private bool _hasOpponent;
     private float _simulateOpponentAt;
 
     public event Action? Began;
@@ -34,10 +35,10 @@ public sealed class Matchmaker(
         if (presence is not { ActivePlayer: { } player, Today: { } today })
             return false;
 
-        (_day, session.Failure) = (today, null);
+        (_day, session.Failure, _hasOpponent) = (today, null, false);
         Began?.Invoke();
         return await session.Attempt(
-            async () => await Join(today, AvailableMatches?.FirstOrDefault() ?? await Host(today, player), player),
+            async () => await Join(today, await Joinable(today, player) ?? await Host(today, player), player),
             "No match could be started.");
     }
 
@@ -45,6 +46,20 @@ public sealed class Matchmaker(
     {
         if (_awaitsOpponent && clock.Time >= _simulateOpponentAt && _day is { } day && session.ActiveMatch is { } match)
             AddSimulatedOpponent(day, match);
+    }
+
+    // A match is open to a newcomer while its host waits in it alone, and is still there to play it.
+    private async Task<GameMatch?> Joinable(MatchDay day, Player player)
+    {
+        foreach (var match in AvailableMatches ?? [])
+        {
+            var entries = (await session.Database.Read(day.EntriesIn(match.Id))).AsEntries();
+            var host = match.CreatedByPlayerId;
+            if (entries is [{ PlayerId: var only }] && only == host && (host == player.Id || await presence.IsStillIn(host, match.Id)))
+                return match;
+        }
+
+        return null;
     }
 
     private async Task<GameMatch> Host(MatchDay day, Player player)
@@ -65,7 +80,8 @@ public sealed class Matchmaker(
         await Write(day, match);
         stored.Store(day, match.Id, entryId);
 
-        _awaitsOpponent = true;
+        // Only the host may add a simulated opponent: a newcomer has the host for one.
+        _awaitsOpponent = match.CreatedByPlayerId == player.Id;
         session.Listen(day.EntriesIn(match.Id), ListenerLog.Entries, EntriesChanged);
         WaitingForPlayers?.Invoke();
     }
@@ -76,7 +92,7 @@ public sealed class Matchmaker(
         if (entries.Count < 2 || _day is not { } day || session.ActiveMatch is not { } match || entries[0].MatchId != match.Id)
             return;
 
-        _awaitsOpponent = false;
+        (_awaitsOpponent, _hasOpponent) = (false, true);
         _ = session.Attempt(() => Start(day, match with { Started = true, Players = entries }), "The match could not be started.");
     }
 
@@ -91,7 +107,19 @@ public sealed class Matchmaker(
     {
         _awaitsOpponent = false;
         var entry = SimulatedOpponent.EntryIn(match.Id, random);
-        _ = session.Attempt(() => session.Persist(() => Write(day, entry)), "No opponent could be found.");
+        _ = session.Attempt(
+            async () =>
+            {
+                try
+                {
+                    await session.Persist(() => Write(day, entry));
+                }
+                catch (DatabaseException) when (_hasOpponent)
+                {
+                    // A real opponent came at the same moment, and took the place.
+                }
+            },
+            "No opponent could be found.");
     }
 
     private Task Write(MatchDay day, GameMatch match) =>

@@ -107,6 +107,22 @@ public sealed class LevelBuildingTests
         Assert.Contains(reason, AwaitRefusal(yard.Game));
     }
 
+    [Theory]
+    [InlineData(30, 12, "it is 30 by 17 cells, and a level holds at most 29 by 29")]
+    [InlineData(3, 35, "it is 17 by 35 cells, and a level holds at most 29 by 29")]
+    public void A_level_is_refused_for_its_size_when_a_named_cell_lies_beyond_the_grid(int rows, int columns, string reason)
+    {
+        using var yard = new Yard();
+        var actors = new string?[rows + 1, columns + 1];
+        (actors[rows - 1, columns - 1], yard.Level.Enemies) = ("Player.PlayerUnitActor", actors);
+        yard.Game.Resolve<ILevelRepository>().SaveLevel(yard.Level);
+        yard.Game.Resolve<ISceneManager>().Current.CurrentLevel = yard.Level;
+
+        yard.Game.Events.TriggerEvent(EventType.Navigate, new NavigationEventParameter(SceneNames.Level));
+
+        Assert.Contains(reason, AwaitRefusal(yard.Game));
+    }
+
     [Fact]
     public void An_unknown_level_option_says_so_and_gives_way_to_the_main_menu()
     {

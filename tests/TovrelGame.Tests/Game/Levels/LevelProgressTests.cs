@@ -65,10 +65,22 @@ public sealed class LevelProgressTests
     public void The_best_time_is_the_shortest(string stored, float seconds, string best) =>
         Assert.Equal(best, CompletionTime.Best(stored, seconds));
 
-    [Fact]
-    public void A_real_fight_is_booked_to_the_weapon_in_hand_and_the_wounds_are_saved_on_leaving()
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("BlazingShotgun.weapon", 5)]
+    public void A_real_fight_is_booked_to_the_weapon_in_hand_and_the_wounds_are_saved_on_leaving(string? gun, int pellets)
     {
-        using var yard = new Yard(Waves([Zombie])).Play();
+        using var yard = new Yard(Waves([Zombie]));
+        if (gun is not null)
+        {
+            var (saved, items) = (yard.Game.Resolve<IPlayerInventoryRepository>(), yard.Game.Resolve<IInventoryItemFactory>());
+            var item = items.Create(gun, null, null);
+            saved.AddItem(item);
+            saved.AddItem(items.Create("BlazingShotgunAmmoBox.ammo", null, null));
+            saved.AddToActiveLoadout(item);
+        }
+
+        yard.Play();
         var (game, player) = (yard.Game, yard.Player);
         var inventory = player.Require<IInventory>();
         var (health, zombie) = (player.Require<IDamageable>(), yard.AwaitTarget().Require<IDamageable>());
@@ -79,7 +91,10 @@ public sealed class LevelProgressTests
 
         game.Stepped -= PullTrigger;
         var weapon = Assert.Single(game.Resolve<ILevelProgressHandler>().GetLevelWeaponStatistics());
-        Assert.Equal((inventory.InventorySlots[0].Item?.PrefabName, 1), (weapon.PrefabName, weapon.Kills));
+        Assert.Equal((inventory.InventorySlots[0].Item?.PrefabName ?? "", 1), (gun ?? weapon.PrefabName, weapon.Kills));
+
+        // Every pellet is a shot, and hits once at most.
+        Assert.Equal(0, weapon.Shots % pellets);
         Assert.InRange(weapon.Hits, 1, weapon.Shots);
         Assert.True(weapon.DamageDealt > 0);
 

@@ -85,6 +85,20 @@ public sealed class InteractiveObjectiveTests
     }
 
     [Fact]
+    public void An_objectives_marker_captions_above_itself_and_is_pointed_at_the_player_when_the_level_has_loaded()
+    {
+        using var yard = new Yard(new InteractiveObjectiveSettings { Id = "talk", InteractivePrefabName = "EnemyHuman.unitActor" });
+        yard.Play().Game.Run(1);
+        var marker = Assert.Single(yard.Targets).Require<TargetMarker>();
+        Assert.Equal((new Vector2(0, 65), yard.Player.Transform), (marker.TextOffset, marker.Viewer));
+
+        marker.Viewer = null;
+        yard.Game.Events.TriggerEvent(EventType.LevelLoaded);
+
+        Assert.Equal(yard.Player.Transform, marker.Viewer);
+    }
+
+    [Fact]
     public void Consequences_keep_coming_up_to_their_number()
     {
         InteractiveConsequence[] consequences =

@@ -100,6 +100,27 @@ public sealed class MainMenuTests : IDisposable
         Assert.Contains(left, TextsOf(Reward));
     }
 
+    [Fact]
+    public void An_instant_reward_lights_up_under_the_mouse_and_plays_its_advert_at_a_click_on_its_count()
+    {
+        _game.OpenEmpty();
+        _game.Resolve<IRewardRepository>().SaveReward(new(Guid.NewGuid(), "3.gems", DateTime.UnixEpoch, RewardType.AdRewarded));
+        _game.Open(SceneNames.MainMenu);
+        _game.DismissNotifications();
+        var card = _game.ButtonsOf(Reward).Single().SceneObject.Require<Button>();
+
+        var (bottom, top) = (card.Rect.ScreenBounds.Min, card.Rect.ScreenBounds.Max);
+        var count = new Vector2((bottom.X + top.X) / 2, bottom.Y + ((top.Y - bottom.Y) * 0.1f));
+        _game.Devices.MoveMouse(count);
+        _game.Run(0.5f);
+        Assert.Equal(ControlState.Hovered, card.State);
+        Assert.True(card.Face?.Color.A > 0.5f);
+
+        _game.Devices.Click(count);
+        _game.Run(0.5f);
+        Assert.NotNull(_game.World.Scenes.Find<AdvertCard>());
+    }
+
     [Theory]
     [InlineData(0, "Empty Slot", 0)]
     [InlineData(7, CommandVerbs.OpenChest, 5)]
@@ -188,6 +209,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_click_while_a_message_slides_in_or_shows_reaches_the_button_under_the_pointer()
+    {
+        OpenSavedGame();
+        var footer = Assert.IsType<BottomSlidingPanelUIElement>(_game.World.Scenes.Find<BottomSlidingPanelUIElement>());
+        var dialogs = _game.Record(EventType.ShowDialog);
+
+        _game.RunUntil(() => footer.IsOpen);
+        _game.Step(20);
+        Click(CommandVerbs.Loadout);
+        Assert.Empty(_game.ButtonsOf(CommandVerbs.Loadout));
+        Click(CommandVerbs.BackFromLoadout);
+        Click(CommandVerbs.OpenChest);
+
+        Assert.True(footer.IsOpen);
+        Assert.Single(dialogs.OfType<ChestContentPayload>());
+    }
+
+    [Fact]
     public void Ranks_are_awarded_and_reported_and_the_best_is_shown_at_that_visit()
     {
         _game.WaitForScene(SceneNames.MainMenu);
@@ -213,6 +252,12 @@ public sealed class MainMenuTests : IDisposable
     private UiElementBase CardOf(string item) =>
         _game.ButtonsOf(CommandVerbs.EquipItem).Single(card => card.GetCommand<IInventoryItem>()?.Context?.PrefabName == item);
 
+    private void Click(string verb)
+    {
+        _game.Devices.Click(_game.ButtonsOf(verb).Single().SceneObject.Rect.ScreenBounds.Center);
+        _game.Run(1);
+    }
+
     private void OpenSavedGame()
     {
         foreach (var path in SavedGame.Contents.Keys)
@@ -232,7 +277,6 @@ public sealed class MainMenuTests : IDisposable
         public void InstallBindings(Bindings bindings)
         {
             bindings.Single<MainMenu>(Roles.Init | Roles.Tick).As<IMainMenu>();
-            bindings.Single<MainMenuServices>();
             bindings.Single<MainMenuPanels>();
             bindings.Single<RewardsAndRanks>();
         }

@@ -59,6 +59,11 @@ public sealed class LevelEndTests : IDisposable
 
         var dialog = Lose();
         Assert.Equal((0, chests + 1), (LitStars(dialog), Chests.NumberOfChests()));
+        string[] ways = ["Base Camp", "AdRevive", "GemRevive", "Replay"];
+        var captions = dialog.GetAllInChildren<UiElementBase>().FindAll(button => ways.Contains(button.Verb))
+            .ConvertAll(button => string.Join(' ', TextsOf(button)));
+        Assert.Equal(4, captions.Count);
+        Assert.Distinct(captions);
         Press(dialog, way, hands);
 
         Assert.Equal((gemsLeft, attemptsKept), (Saved.Gems, Progress?.levelAttempts is > 0 and var attempts ? attempts : (int?)null));
@@ -79,6 +84,9 @@ public sealed class LevelEndTests : IDisposable
 
         Assert.Equal(("01/02/2024 10:00:00", 3, null), (Progress?.lastCompletedOn, Progress?.starsAwarded, Progress?.Objectives));
     }
+
+    private static IEnumerable<string> TextsOf(UiElementBase button) =>
+        button.SceneObject.GetAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text);
 
     private static int LitStars(SceneObject dialog) =>
         dialog.GetAllInChildren<Image>().Count(image => image.Sprite?.Name == "StarAward.Sprite");

@@ -17,33 +17,30 @@ public sealed class InventoryWheelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("mouse")]
-    [InlineData("keys")]
-    [InlineData("pad")]
-    public void Holding_the_wheel_open_slows_time_and_letting_go_wields_what_is_pointed_at(string device)
+    [InlineData("mouse", Key.Q)]
+    [InlineData("keys", Key.I)]
+    [InlineData("pad", PadButton.North)]
+    [InlineData("pad", PadButton.LeftShoulder)]
+    public void Holding_the_wheel_open_slows_time_and_letting_go_wields_what_is_pointed_at(string pointer, object button)
     {
-        var devices = _game.Devices;
+        var (devices, shown, hidden) = (_game.Devices, _game.Record(EventType.ShowInventory), _game.Record(EventType.HideInventory));
         devices.ConnectPad();
-        if (device == "pad")
-            devices.Press(PadButton.North);
-        else
-            devices.Press(device == "keys" ? Key.I : Key.Q);
+        Hold(button, true);
         _game.Step(10);
         Assert.Equal(0.25f, _game.World.Clock.TimeScale);
 
-        if (device == "mouse")
+        if (pointer == "mouse")
             devices.MoveMouse(_game.Wheel.Menu.Rect.ScreenBounds.Center - new Vector2(10, 150));
-        else if (device == "keys")
+        else if (pointer == "keys")
             devices.Press(Key.Down);
         else
             devices.MoveLeftStick(-Vector2.UnitY);
         _game.Step(2);
-        devices.Release(PadButton.North);
-        devices.Release(Key.I);
-        devices.Release(Key.Q);
+        Hold(button, false);
         _game.Step(2);
 
         Assert.Equal((Axe, 1), (_game.Wielded, _game.World.Clock.TimeScale));
+        Assert.Equal((1, 1), (shown.Count, hidden.Count));
     }
 
     [Fact]
@@ -146,5 +143,17 @@ public sealed class InventoryWheelTests : IDisposable
                 Assert.Equal((isOpen, !isOpen), (_game.World.Scenes.Find<GameMenuContentStrategy>() is not null, controls?.Enabled));
             }
         }
+    }
+
+    private void Hold(object button, bool isDown)
+    {
+        if (button is Key key && isDown)
+            _game.Devices.Press(key);
+        else if (button is Key released)
+            _game.Devices.Release(released);
+        else if (isDown)
+            _game.Devices.Press((PadButton)button);
+        else
+            _game.Devices.Release((PadButton)button);
     }
 }

@@ -32,11 +32,7 @@ internal sealed class OnlineStop : IStop
 
     private static void ShowStandings(Tour tour, GameDriver game)
     {
-        var now = game.Online.GetActivePlayer()?.LastPing ?? 0;
-        var statistics = new MatchMetaData { MatchesPlayed = 35, PrizeFund = 35 * 0.04 }.ToDictionary(HostedDateTimeProvider.Instance);
-        game.Write(MatchDay.Of(now).Statistics, statistics);
-        game.Write(MatchDay.Of(now, daysBefore: 1).Statistics, statistics);
-        game.AddMatch(1900, 0, daysAgo: 1);
+        game.AddMatch(1900, 1040, daysAgo: 1);
         foreach (var (own, opponents) in TodaysScores)
             game.AddMatch(own, opponents);
 

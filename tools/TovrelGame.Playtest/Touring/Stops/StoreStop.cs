@@ -24,7 +24,7 @@ internal sealed class StoreStop : IStop
 
         game.Open(SceneNames.Store);
         tour.Photograph("store-scene", afterSeconds: 3);
-        game.Resolve<StoreServices>().Explain(InteractionResult.InsuficientFunds);
+        game.Resolve<PurchaseFeedback>().Explain(InteractionResult.InsuficientFunds);
         tour.Photograph("store-refusal", afterSeconds: 3);
 
         game.Open(SceneNames.Loadout);

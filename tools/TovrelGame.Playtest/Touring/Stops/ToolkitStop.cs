@@ -55,12 +55,12 @@ internal sealed class ToolkitStop : IStop
 
         var back = Idle(CommandVerbs.BackFromStore, Symbol(game, "Back"));
         game.Resolve<ICommandSystem>().SetDefault(back);
-        gui.CreateGeneralGridTitleSceneUi(
-            canvas, [back], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 150, 150, 40, null, wallet, 3, 7);
+        var layout = new MenuLayout(Padding: 40, Side: null, SideShare: 3, MainShare: 7);
+        gui.CreateGeneralGridTitleSceneUi(canvas, [back], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 150, 150, layout, wallet);
     }
 
     private static void Menu(GameDriver game, IGuiStrategy gui, SceneObject canvas) => gui.CreateGeneralGridMenuSceneUi(
-        canvas, [Idle("Main Menu"), Idle("Loadout")], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 200, 200, 30, null, 1, 10);
+        canvas, [Idle("Main Menu"), Idle("Loadout")], Cards(game, gui), UIButtonType.ScaleableRichIconButton, 200, 200, MenuLayout.Plain);
 
     private static void Drawers(GameDriver game, IGuiStrategy gui, SceneObject canvas)
     {

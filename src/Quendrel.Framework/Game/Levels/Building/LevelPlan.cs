@@ -26,6 +26,8 @@ internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, I
     /// <summary>Why the level can't be played, or null when it can.</summary>
     public string? FindFault() => Filled(level.Enemies).Count(cell => IsPlayer(Known(cell.Name, GamePrefabType.PlayerUnitActor))) switch
     {
+        _ when Extent() is var (rows, columns) && (rows > grid.rowCount || columns > grid.columnCount) =>
+            $"it is {rows} by {columns} cells, and a level holds at most {grid.rowCount} by {grid.columnCount}",
         _ when Camera is null => "it has no camera",
         0 => "it has no player",
         > 1 => "it has more than one player",
@@ -33,16 +35,27 @@ internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, I
     };
 
     /// <summary>The named cells that lie on the terrain grid, row by row.</summary>
-    public IEnumerable<(int Index, string Name)> Filled(string?[,]? names)
+    public IEnumerable<(int Index, string Name)> Filled(string?[,]? names) =>
+        Named(names).Where(cell => cell.Row < grid.rowCount && cell.Column < grid.columnCount)
+            .Select(cell => (grid.CellGetIndex(cell.Row, cell.Column, clamp: false), cell.Name));
+
+    private static IEnumerable<(int Row, int Column, string Name)> Named(string?[,]? names)
     {
-        for (var row = 0; row < Math.Min(names?.GetLength(0) ?? 0, grid.rowCount); row++)
+        for (var row = 0; row < (names?.GetLength(0) ?? 0); row++)
         {
-            for (var column = 0; column < Math.Min(names?.GetLength(1) ?? 0, grid.columnCount); column++)
+            for (var column = 0; column < (names?.GetLength(1) ?? 0); column++)
             {
                 if (names?[row, column] is { Length: > 0 } name)
-                    yield return (grid.CellGetIndex(row, column, clamp: false), name);
+                    yield return (row, column, name);
             }
         }
+    }
+
+    // Only a named cell would be lost beyond the grid, so a margin left empty is no fault.
+    private (int Rows, int Columns) Extent()
+    {
+        var cells = ((string?[,]?[])[level.Map, level.GameObjects, level.Enemies, level.Objectives]).SelectMany(Named).ToList();
+        return (cells.Select(cell => cell.Row + 1).DefaultIfEmpty().Max(), cells.Select(cell => cell.Column + 1).DefaultIfEmpty().Max());
     }
 
     private string? Known(string? name, GamePrefabType kind) => name?.IsOfKind(kind) == true ? templates.GetPrefabName(name) : null;

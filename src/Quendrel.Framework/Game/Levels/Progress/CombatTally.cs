@@ -2,14 +2,22 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Game.Levels.Progress;
 
-/// <summary>Counts the damage that the player deals and takes, and books shots, hits and kills to the weapon in hand.</summary>
+/// <summary>
+/// Counts the damage that the player deals and takes, and books shots, hits and kills to the weapon in hand. A shot is a pellet or a
+/// blow, and it hits once at most, so that accuracy never passes 100 %.
+/// </summary>
 internal sealed class CombatTally(ILevelMapGenerator level, Log log)
 {
     private readonly OrderedDictionary<string, WeaponStatistic> _weaponStats = [];
+
+    // What has hit since the last shot: a pellet hits once anyway, but one swing can catch a whole crowd.
+    private readonly HashSet<SceneObject> _landed = [];
     private float _damageDealt;
 
     public float DamageTaken { get; private set; }
@@ -42,15 +50,19 @@ internal sealed class CombatTally(ILevelMapGenerator level, Log log)
             log.Message("LevelProgressHandler: Updating stats");
             _damageDealt += hit.CollisionDamage;
             var weapon = WieldedWeapon();
-            weapon?.Hits += 1;
+            if (_landed.Add(hit.ObjectHitting))
+                weapon?.Hits += 1;
             weapon?.DamageDealt += (int)MathF.Round(hit.CollisionDamage);
         }
     }
 
     private void OnWeaponFired(IEventPayload? payload)
     {
-        if (payload is GameObjectEventPayload { PayloadContext: SceneObject shooter } && shooter == level.GetPlayer1())
-            WieldedWeapon()?.Shots += 1;
+        if (payload is not GameObjectEventPayload { PayloadContext: SceneObject shooter } shot || shooter != level.GetPlayer1())
+            return;
+
+        _landed.Clear();
+        WieldedWeapon()?.Shots += shot.Config.Find<WeaponSettings>(Config.WeaponSettings)?.ProjectilesPerShot ?? 1;
     }
 
     private void OnKill(IEventPayload? payload)

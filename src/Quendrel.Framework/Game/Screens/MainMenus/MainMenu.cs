@@ -1,9 +1,24 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;
 
 /// <summary>The flat main menu, with the character on the canvas and a button for each chest slot. The game ships with the other.</summary>
-public sealed class MainMenu(MainMenuServices services) : MainMenuBase(services), ITickable
+public sealed class MainMenu(
+    World world,
+    MenuStage stage,
+    RewardsAndRanks rewards,
+    IGamePrefabRepository templates,
+    ICatalogueAnimationClipRepository clips,
+    IPrefabConfigurationProvider configurations,
+    IPlayerInventoryRepository saved,
+    IPlayerStatisticsRepository statistics,
+    MainMenuPanels panels,
+    Container container) : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics), ITickable
 {
     private const float NearlySquare = 1.35f;
     private const float VeryTall = 2;
@@ -21,17 +36,16 @@ public sealed class MainMenu(MainMenuServices services) : MainMenuBase(services)
     protected override void AddCanvases()
     {
         _canvas = AddCanvas("MainCanvas");
-        Services.Stage.AddBackground();
+        Stage.AddBackground();
     }
 
     protected override IEnumerator LoadMenuItems()
     {
-        var panels = Services.Panels;
         var main = panels.CreateMainPanel(_canvas ?? throw new InvalidOperationException("The menu has not been initialised."));
         panels.CreateMoneyPanel(main, height: 100);
         if (Settings.IsRichMenu)
         {
-            _stand = new ModelStand(CharacterName, Settings, Services.Container);
+            _stand = new ModelStand(CharacterName, Settings, container);
             _stand.Panel.Rect.Into(main).Prefer(height: 500);
             panels.CreateMenuPanel(main);
         }

@@ -10,40 +10,40 @@ using Quendrel.Framework.Store;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;
 
-public sealed record MainMenuServices(
-    MenuStage Stage,
-    MainMenuPanels Panels,
-    RewardsAndRanks Rewards,
-    IGamePrefabRepository Templates,
-    ICatalogueAnimationClipRepository Clips,
-    IPrefabConfigurationProvider Configurations,
-    IPlayerInventoryRepository Saved,
-    IPlayerStatisticsRepository Statistics,
-    Container Container,
-    World World);
-
 /// <summary>What the two main menus share: how the scene is dressed and loaded, and the pay for an advert.</summary>
-public abstract class MainMenuBase(MainMenuServices services) : IMainMenu, IInitializable, ICallback
+public abstract class MainMenuBase(
+    World world,
+    MenuStage stage,
+    RewardsAndRanks rewards,
+    IGamePrefabRepository templates,
+    ICatalogueAnimationClipRepository clips,
+    IPrefabConfigurationProvider configurations,
+    IPlayerInventoryRepository saved,
+    IPlayerStatisticsRepository statistics) : IMainMenu, IInitializable, ICallback
 {
     public string LoadingContext { get; private set; } = "";
 
-    protected MainMenuServices Services => services;
+    protected World World => world;
 
-    protected GameSettings Settings { get; } = services.Configurations.FindGameSettings() ?? new GameSettings();
+    protected MenuStage Stage => stage;
 
-    protected string CharacterName => services.Saved.GetPlayerInventoryData().PlayerCharacterPrefabName;
+    protected RewardsAndRanks Rewards => rewards;
+
+    protected GameSettings Settings { get; } = configurations.FindGameSettings() ?? new GameSettings();
+
+    protected string CharacterName => saved.GetPlayerInventoryData().PlayerCharacterPrefabName;
 
     protected virtual GamePrefabType[] TemplateKinds =>
         [GamePrefabType.Platform, GamePrefabType.Weapon, GamePrefabType.Visual, GamePrefabType.Chest];
 
     public void Initialize()
     {
-        services.Stage.Clear(".uicanvas", ".skybox", ".audioclip");
+        stage.Clear(".uicanvas", ".skybox", ".audioclip");
         AddCanvases();
-        services.Stage.Dress();
+        stage.Dress();
 
-        services.Saved.AnnounceBalances();
-        services.Statistics.UpdateStatistics(null);
+        saved.AnnounceBalances();
+        statistics.UpdateStatistics(null);
         InitialiseGlobals();
     }
 
@@ -52,22 +52,22 @@ public abstract class MainMenuBase(MainMenuServices services) : IMainMenu, IInit
         var prewarmed = Settings.PrewarmAssets ?? [];
 
         LoadingContext = "Loading animation clips";
-        yield return services.Clips.LoadAssetsAsync();
+        yield return clips.LoadAssetsAsync();
         yield return Wait.EndOfFrame;
 
         LoadingContext = "Loading asset groups";
-        yield return services.Templates.LoadAssetsGroupsAsync(TemplateKinds);
+        yield return templates.LoadAssetsGroupsAsync(TemplateKinds);
         yield return Wait.EndOfFrame;
 
         LoadingContext = "Loading animation asset groups";
-        yield return services.Templates.LoadAssetsGroupsAsync(
+        yield return templates.LoadAssetsGroupsAsync(
             [GamePrefabType.PlayerUnitActor, GamePrefabType.Animator, GamePrefabType.Avatar, .. prewarmed]);
         yield return Wait.EndOfFrame;
 
         if (prewarmed.Count > 0)
         {
             LoadingContext = "Loading visual effects";
-            yield return services.Templates.PreWarmAssetGroups(prewarmed);
+            yield return templates.PreWarmAssetGroups(prewarmed);
         }
 
         yield return Wait.EndOfFrame;
@@ -75,7 +75,7 @@ public abstract class MainMenuBase(MainMenuServices services) : IMainMenu, IInit
         yield return null;
     }
 
-    public void Handle() => services.Rewards.GrantCurrentReward();
+    public void Handle() => rewards.GrantCurrentReward();
 
     protected abstract void AddCanvases();
 
@@ -84,14 +84,14 @@ public abstract class MainMenuBase(MainMenuServices services) : IMainMenu, IInit
     protected Canvas AddCanvas(string name, string loadingText = "Initialising UI")
     {
         LoadingContext = loadingText;
-        return services.Stage.AddCanvas().With(canvas => canvas.SceneObject.Name = name);
+        return stage.AddCanvas().With(canvas => canvas.SceneObject.Name = name);
     }
 
     protected IEnumerator CreateRewardsCanvas()
     {
         if (Settings.IsMobile)
-            yield return services.Rewards.CreateRewardsCanvas(this);
+            yield return rewards.CreateRewardsCanvas(this);
     }
 
-    private void InitialiseGlobals() => services.World.Preferences.Set(nameof(GlobalSetting.NotEquippedCount), 0);
+    private void InitialiseGlobals() => world.Preferences.Set(nameof(GlobalSetting.NotEquippedCount), 0);
 }

@@ -50,9 +50,9 @@ public sealed class MainMenuNotificationService(
 
     public void Tick()
     {
-        // The footer would cover a dialog or an advert. The extra second spans the pause between a chest's two dialogs.
+        // A line that came while a dialog or an advert is up would go unseen behind it.
         if (world.Widgets.IsModal && !_notificationPending)
-            _nextUpdate = (int)world.Clock.Time + PauseSeconds + 1;
+            _nextUpdate = (int)world.Clock.Time + PauseSeconds;
 
         if (!_notificationPending && world.Clock.Time >= _nextUpdate && _notificationQueue.TryDequeue(out var notification))
             events.TriggerEvent(EventType.OpenUIElement, notification);

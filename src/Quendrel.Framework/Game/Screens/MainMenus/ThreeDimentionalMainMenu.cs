@@ -4,7 +4,11 @@ using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Statistics;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.Store;
 using Quendrel.Framework.UI;
@@ -14,7 +18,15 @@ namespace Quendrel.Framework.Game.Screens.MainMenus;
 
 /// <summary>The main menu: the mercenary on his platform, with the loadout and the store as views that the camera glides to.</summary>
 public sealed class ThreeDimentionalMainMenu(
-    MainMenuServices services,
+    World world,
+    MenuStage stage,
+    RewardsAndRanks rewards,
+    IGamePrefabRepository templates,
+    ICatalogueAnimationClipRepository clips,
+    IPrefabConfigurationProvider configurations,
+    IPlayerInventoryRepository saved,
+    IPlayerStatisticsRepository statistics,
+    MainMenuPanels panels,
     MenuSet set,
     IGuiStrategy gui,
     IUiRepository ui,
@@ -23,7 +35,7 @@ public sealed class ThreeDimentionalMainMenu(
     ICommandFactory commands,
     IStoreUIFactory store,
     ILoadoutUIFactory loadout,
-    INotificationsService notifications) : MainMenuBase(services)
+    INotificationsService notifications) : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics)
 {
     private const int BarButtonHeight = 100;
     private const int BarButtonWidth = 150;
@@ -34,7 +46,7 @@ public sealed class ThreeDimentionalMainMenu(
 
     protected override GamePrefabType[] TemplateKinds => [.. base.TemplateKinds, GamePrefabType.Camera, GamePrefabType.Enviroment];
 
-    private MainMenuPanels Panels => Services.Panels;
+    private MainMenuPanels Panels => panels;
 
     private (Canvas Main, Canvas Loadout, Canvas Store) Canvases =>
         _canvases ?? throw new InvalidOperationException("The menu has not been initialised.");
@@ -54,7 +66,7 @@ public sealed class ThreeDimentionalMainMenu(
         }
         else
         {
-            Services.Stage.AddBackground();
+            Stage.AddBackground();
             Panels.CreateSimpleMenuPanel(main);
         }
 
@@ -63,10 +75,11 @@ public sealed class ThreeDimentionalMainMenu(
         BuildLoadout();
         yield return store.Create(Canvases.Store, GetBackCommand(CommandVerbs.BackFromStore), withDialogs: true);
 
-        foreach (var canvas in new[] { Services.Rewards.Canvas, Canvases.Main, Canvases.Loadout, Canvases.Store })
-            canvas?.Camera = Services.World.Graphics.MainCamera;
+        foreach (var canvas in new[] { Rewards.Canvas, Canvases.Main, Canvases.Loadout, Canvases.Store })
+            canvas?.Camera = World.Graphics.MainCamera;
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
-        gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
+        var footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
+        footer.Get<Canvas>()?.Camera = World.Graphics.MainCamera;
         notifications.Start();
     }
 
@@ -82,7 +95,7 @@ public sealed class ThreeDimentionalMainMenu(
     {
         var (bar, chests) = (Panels.CreateChestPanel(main), Panels.ChestList);
         var count = chests.Count(MainMenuPanels.IsReal);
-        Services.World.Preferences.Set(nameof(GlobalSetting.ChestCount), count);
+        World.Preferences.Set(nameof(GlobalSetting.ChestCount), count);
         Panels.AddChestButton(commands.Create(Panels.ChestCommand(chests[0], $"{count}")), bar, BarButtonHeight, BarButtonWidth);
 
         Add(commands.Create(new DelegateCommand<object>(CommandVerbs.Loadout, _ => ShowLoadout())));
@@ -128,10 +141,10 @@ public sealed class ThreeDimentionalMainMenu(
 
     private void Show(string view)
     {
-        Services.World.Graphics.SetupCameraAnimation(view);
+        World.Graphics.SetupCameraAnimation(view);
         Canvases.Loadout.SceneObject.SetActive(view == CameraCues.Loadout);
         Canvases.Store.SceneObject.SetActive(view == CameraCues.Store);
         Canvases.Main.SceneObject.SetActive(view == CameraCues.MainMenu);
-        Services.Rewards.Canvas?.SceneObject.SetActive(view == CameraCues.MainMenu);
+        Rewards.Canvas?.SceneObject.SetActive(view == CameraCues.MainMenu);
     }
 }

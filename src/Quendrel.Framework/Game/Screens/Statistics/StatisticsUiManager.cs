@@ -33,10 +33,8 @@ public sealed class StatisticsUiManager(
 
     public void Initialize()
     {
-        stage.Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
         LoadingContext = "Initializing UI";
-        stage.AddBackground();
-        stage.Dress();
+        stage.SetUp();
     }
 
     public IEnumerator Load()
@@ -49,7 +47,7 @@ public sealed class StatisticsUiManager(
         var badges = (configurations.FindGameSettings()?.Achievements ?? []).Select(each => Badge(each, earned.Contains(each.Name)));
         var (canvas, records) = (stage.AddCanvas(), weapons.CreatePanel());
         var group = gui.CreateGeneralGridMenuSceneUi(
-            canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, 30, records, 5, 5);
+            canvas.SceneObject, navigation, badges, UIButtonType.ScaleableRichIconButton, CellSize, CellSize, MenuLayout.EvenSide(records));
         group.RequirePart<WidgetRect>("GridPanel").Prefer(width: ThreeColumns);
         group.RequirePart<GridLayout>("GridContentPanel").Padding = new Insets(30, 0);
         _menu = (canvas, group.Require<StackLayout>());

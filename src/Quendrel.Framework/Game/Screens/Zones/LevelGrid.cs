@@ -39,7 +39,7 @@ public sealed class LevelGrid(
     {
         stage.AddBackground();
         gui.CreateGeneralGridMenuSceneUi(
-            stage.AddCanvas().SceneObject, navigation, choices, UIButtonType.LargeRichPictureButton, 150, 250, 30, null, 1, 10);
+            stage.AddCanvas().SceneObject, navigation, choices, UIButtonType.LargeRichPictureButton, 150, 250, MenuLayout.Plain);
     }
 
     /// <summary>Keeps the loading screen up over a list that has skipped itself, until its scene is gone.</summary>

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Quendrel.Engine.Rendering;
+
+namespace Quendrel.Engine.Assets;
+
+/// <summary>
+/// A short digest of what an object is made of: names, poses, components and their settings, meshes, materials and
+/// pictures. What is made from it, such as an icon, is made again when it changes, and only then.
+/// </summary>
+public static class Digest
+{
+    // Enough of a settings record to tell it apart, without following it into the whole world.
+    private const int DeepestRecord = 3;
+
+    // Half of the full digest: enough that no two of a game's assets share one.
+    private const int Length = 16;
+
+    // Memos of assets, which never change once made, so that worlds and threads may share them.
+    private static readonly ConditionalWeakTable<object, string> OfContent = [];
+    private static readonly ConditionalWeakTable<Type, PropertyInfo[]> Settings = [];
+
+    /// <summary>A digest of what a template builds, made without waking anything and gone by the end of the frame.</summary>
+    public static string Of(World world, Template template) => template.Digest(world);
+
+    /// <summary>A digest of an object with everything below it.</summary>
+    public static string Of(SceneObject root)
+    {
+        var text = new StringBuilder();
+        root.Transform.ForEachInBranch(member =>
+        {
+            var pose = member.Transform;
+            text.Append(CultureInfo.InvariantCulture,
+                $"[{member.Name}|{member.IsActiveSelf}|{member.Layer}|{pose.LocalPosition}|{pose.LocalRotation}|{pose.LocalScale}]");
+            foreach (var component in member.Components)
+                Write(text.Append('{').Append(component.GetType().FullName).Append(':'), component, DeepestRecord).Append('}');
+        });
+        return Of(Encoding.UTF8.GetBytes(text.ToString()));
+    }
+
+    /// <summary>A digest of a text, such as the settings of what is made.</summary>
+    public static string Of(string text) => Of(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The values of a record or a value, as a digest reads them, and as they'd be shown.</summary>
+    public static string TextOf(object? settings) => WriteValue(new StringBuilder(), settings, DeepestRecord).ToString();
+
+    private static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes)[..Length]);
+
+    private static StringBuilder Write(StringBuilder text, object owner, int depth)
+    {
+        foreach (var setting in Settings.GetValue(owner.GetType(), SettingsOf))
+        {
+            object? value;
+            try
+            {
+                value = setting.GetValue(owner);
+            }
+            catch (TargetInvocationException)
+            {
+                continue;
+            }
+
+            WriteValue(text.Append(setting.Name).Append('='), value, depth).Append(';');
+        }
+
+        return text;
+    }
+
+    private static StringBuilder WriteValue(StringBuilder text, object? value, int depth) => value switch
+    {
+        null => text.Append('-'),
+        string words => text.Append(words),
+        IFormattable number => text.Append(number.ToString(null, CultureInfo.InvariantCulture)),
+        bool or char => text.Append(value),
+        Mesh mesh => text.Append(OfContent.GetValue(mesh, _ => Of(MeshBytes(mesh)))),
+        Texture picture => text.Append(OfContent.GetValue(picture, _ => Of(picture.Pixels))).Append(picture.Width),
+        _ when depth > 0 && IsSettings(value.GetType()) => Write(text.Append('('), value, depth - 1).Append(')'),
+        _ => text,
+    };
+
+    private static byte[] MeshBytes(Mesh mesh) =>
+        [.. MemoryMarshal.AsBytes(mesh.Vertices), .. MemoryMarshal.AsBytes(mesh.Indices)];
+
+    // Records and plain value types hold settings; other classes are services, scene objects and the like.
+    private static bool IsSettings(Type type) =>
+        type.IsValueType || type.GetProperty("EqualityContract", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
+
+    private static PropertyInfo[] SettingsOf(Type type) => [.. type
+        .GetProperties(BindingFlags.Instance | BindingFlags.Public)
+        .Where(property => property.CanRead && property.GetIndexParameters().Length == 0
+            && property.DeclaringType != typeof(Component) && property.DeclaringType != typeof(object)
+            && IsWorthReading(property.PropertyType))
+        .OrderBy(property => property.Name, StringComparer.Ordinal)];
+
+    private static bool IsWorthReading(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(Mesh)
+        || type == typeof(Texture) || IsSettings(Nullable.GetUnderlyingType(type) ?? type) && !typeof(Delegate).IsAssignableFrom(type);
+}

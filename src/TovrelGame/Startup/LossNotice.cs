@@ -1,0 +1,70 @@
+using Quendrel.Engine.Assets;
+using Quendrel.Engine.Storage;
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
+
+namespace TovrelGame.Startup;
+
+/// <summary>Tells the player, once and in any scene, which of their saved things could not be read, and where the copy is kept.</summary>
+public sealed class LossNotice(World world) : ITickable
+{
+    public const string TemplateName = "LossNotice.Notice";
+
+    private const float SecondsShown = 30;
+    private const string ProgressEnding = ".levelprogress";
+
+    private readonly List<string> _lines = [];
+    private SceneObject? _notice;
+    private float _shownUntil;
+
+    public void Tick()
+    {
+        var lost = world.Data.TakeSetAside().Select(Describe).OfType<string>().ToList();
+        if (lost.Count > 0)
+            Show(lost);
+        else if (_notice is not null && world.Clock.UnscaledTime > _shownUntil)
+            Close();
+    }
+
+    /// <summary>What the player lost, in their words; null for what the game makes again by itself.</summary>
+    public static string? What(string path) => path switch
+    {
+        "player.inventoryData" => "Your money, gems and weapons",
+        "preferences.json" => "Your settings",
+        "services/profile.json" => "Your player profile",
+        _ when path.StartsWith("chests/", StringComparison.Ordinal) => "A chest",
+        _ when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward",
+        _ when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics",
+        _ when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement",
+        _ when path.EndsWith(ProgressEnding, StringComparison.Ordinal) =>
+            $"Your progress in \"{Uri.UnescapeDataString(path[..^ProgressEnding.Length])}\"",
+        _ when path.EndsWith(".level", StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
+            $"Your level \"{path[..^".level".Length]}\"",
+        _ => null,
+    };
+
+    private static string? Describe(SetAsideFile file) =>
+        What(file.Path) is { } what ? $"{what} could not be read and started afresh. The old file is kept as {file.Copy}" : null;
+
+    private void Show(List<string> lost)
+    {
+        _lines.AddRange(lost);
+        if (_notice is null)
+        {
+            _notice = world.Instantiate(world.Assets.Get<Template>(TemplateName));
+            _notice.KeepAcrossScenes();
+            _notice.GetInChildren<Button>(includeInactive: true)?.Clicked += Close;
+        }
+
+        _notice.GetAllInChildren<Label>(includeInactive: true).Find(label => label.SceneObject.Name == "Message")?.Text =
+            string.Join("\n", _lines);
+        _shownUntil = world.Clock.UnscaledTime + SecondsShown;
+    }
+
+    private void Close()
+    {
+        _notice?.Destroy();
+        _notice = null;
+        _lines.Clear();
+    }
+}

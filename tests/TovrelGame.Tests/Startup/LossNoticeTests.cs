@@ -1,0 +1,42 @@
+using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
+using Quendrel.Framework.SceneManagement;
+using TovrelGame.Startup;
+
+namespace TovrelGame.Tests.Startup;
+
+public sealed class LossNoticeTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tovrel-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Fact]
+    public void Saves_set_aside_are_told_once_on_screen_with_where_each_copy_is()
+    {
+        File.WriteAllText(Path.Combine(_data.FullName, "player.inventoryData"), "not an inventory");
+        File.WriteAllText(Path.Combine(_data.FullName, "preferences.json"), "{ broken");
+        using var game = new TestGame(new StartOptions { Data = _data.FullName });
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Run(1);
+
+        var notice = Assert.Single(Notices(game));
+        Assert.Contains(
+            $"Your money, gems and weapons could not be read and started afresh. The old file is kept as {_data.FullName}/player.inventoryData.damaged",
+            notice.Text, StringComparison.Ordinal);
+        Assert.Contains($"Your settings could not be read", notice.Text, StringComparison.Ordinal);
+
+        var ok = notice.SceneObject.Transform.Root.SceneObject.GetInChildren<Button>();
+        game.Devices.Click(ok?.Rect.ScreenBounds.Center ?? default);
+        game.Step(2);
+        Assert.Empty(Notices(game));
+
+        game.Open(SceneNames.MainMenu);
+        game.Run(1);
+        Assert.Empty(Notices(game));
+    }
+
+    private static List<Label> Notices(TestGame game) => game.World.Scenes.FindAll<Label>()
+        .FindAll(label => label.SceneObject.Name == "Message"
+            && label.SceneObject.Transform.Root.SceneObject.Name.StartsWith(LossNotice.TemplateName, StringComparison.Ordinal));
+}

@@ -78,7 +78,8 @@ public sealed class FairnessCollection;
 public abstract class FairnessTests(Backend backend) : IDisposable
 {
     private const int Records = 4000;
-    private const int MostHeld = 100_000;
+    private const int MostHeld = 1_000_000;
+    private const int Crowd = 20_000;
     private const int OtherOrders = 20;
     private const int Writes = 20;
 
@@ -119,8 +120,8 @@ public abstract class FairnessTests(Backend backend) : IDisposable
         Assert.Equal("A player may listen to at most 64 queries at once.", refused.Message);
 
         listeners.ForEach(listener => listener.Dispose());
-        Fill(eve, Records);
-        for (var i = 0; i < MostHeld / (Records + 1); i++)
+        Fill(eve, Crowd);
+        for (var i = 0; i < MostHeld / (Crowd + 1); i++)
             Listen(eve, new Query(Matches, $"F{i}") { Last = 1 });
         refused = Assert.Throws<DatabaseException>(() => Listen(eve, new Query(Matches, "more") { Last = 1 }));
         Assert.Equal("The player's listeners would hold too much of the database.", refused.Message);

@@ -6,8 +6,9 @@ internal sealed class PlayerShare(Action emptied)
     private const int MostConnections = 4;
     private const int MostListeners = 64;
 
-    // Counted in children: one for each listener, and the node's size for each order that a listener makes the database keep.
-    private const long MostHeld = 100_000;
+    // Counted in children: one for each listener, and the node's size for each order that a listener makes the database keep,
+    // sixteen bytes a child. A busy day's node of entries, ordered anew after a restart, must fit.
+    private const long MostHeld = 1_000_000;
 
     private readonly List<DatabaseSession> _sessions = [];
     private int _listeners;

@@ -33,7 +33,15 @@ internal sealed class Stranger : IDisposable
     public async Task DieWriting(string node)
     {
         var message = Encoding.UTF8.GetBytes($$$"""{"type":1,"target":"Send","arguments":[{"id":1,"operation":3,"query":{"node":{"text":"{{{node}}}"}}""");
-        await _socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: false, default);
+        try
+        {
+            await _socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: false, default);
+        }
+        catch (WebSocketException)
+        {
+            // The server may have hung up on it first, for holding too much or for one connection too many.
+        }
+
         _socket.Abort();
     }
 

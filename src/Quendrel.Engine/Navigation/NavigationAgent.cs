@@ -35,7 +35,7 @@ public sealed class NavigationAgent : Component
     /// <summary>The speed that it goes at now.</summary>
     public float Pace => Acceleration > 0 ? _pace : Speed;
 
-    /// <summary>Degrees a second by which its walker turns it along the route, besides any turn of its own.</summary>
+    /// <summary>Degrees a second, at the least, at which its walker turns it along the route.</summary>
     public float AngularSpeed { get; set; }
 
     /// <summary>It finds a way only on a surface baked for its type.</summary>

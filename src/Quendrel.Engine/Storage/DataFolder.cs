@@ -351,6 +351,9 @@ public sealed class DataFolder
 
     private void MoveAside(string path, string fullPath, string reason)
     {
+        if (KindOf(fullPath) is EntryKind.None)
+            return;
+
         try
         {
             var aside = fullPath + SetAsideEnding;

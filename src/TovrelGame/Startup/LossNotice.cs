@@ -12,6 +12,7 @@ public sealed class LossNotice(World world) : ITickable
 
     private const float SecondsShown = 30;
     private const string ProgressEnding = ".levelprogress";
+    private const string LevelEnding = ".level";
 
     private readonly List<string> _lines = [];
     private SceneObject? _notice;
@@ -26,25 +27,25 @@ public sealed class LossNotice(World world) : ITickable
             Close();
     }
 
-    /// <summary>What the player lost, in their words; null for what the game makes again by itself.</summary>
+    /// <summary>What the player lost and what becomes of it, in their words; null for what the game makes again by itself.</summary>
     public static string? What(string path) => path switch
     {
-        "player.inventoryData" => "Your money, gems and weapons",
-        "preferences.json" => "Your settings",
-        "services/profile.json" => "Your player profile",
-        _ when path.StartsWith("chests/", StringComparison.Ordinal) => "A chest",
-        _ when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward",
-        _ when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics",
-        _ when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement",
+        "player.inventoryData" => "Your money, gems and weapons could not be read and start afresh.",
+        "preferences.json" => "Your settings could not be read and start afresh.",
+        "services/profile.json" => "Your player profile could not be read and starts afresh.",
+        _ when path.StartsWith("chests/", StringComparison.Ordinal) => "A chest could not be read and is gone.",
+        _ when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward could not be read and is gone.",
+        _ when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics could not be read and start afresh.",
+        _ when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement could not be read and is gone.",
         _ when path.EndsWith(ProgressEnding, StringComparison.Ordinal) =>
-            $"Your progress in \"{Uri.UnescapeDataString(path[..^ProgressEnding.Length])}\"",
-        _ when path.EndsWith(".level", StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
-            $"Your level \"{path[..^".level".Length]}\"",
+            $"Your progress in \"{Uri.UnescapeDataString(path[..^ProgressEnding.Length])}\" could not be read and starts afresh.",
+        _ when path.EndsWith(LevelEnding, StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
+            $"Your level \"{path[..^LevelEnding.Length]}\" could not be read and is left out.",
         _ => null,
     };
 
     private static string? Describe(SetAsideFile file) =>
-        What(file.Path) is { } what ? $"{what} could not be read and started afresh. The old file is kept as {file.Copy}" : null;
+        What(file.Path) is { } what ? $"{what} The old file is kept as {file.Copy}" : null;
 
     private void Show(List<string> lost)
     {

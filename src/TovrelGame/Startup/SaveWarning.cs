@@ -26,7 +26,10 @@ public sealed class SaveWarning(World world) : ITickable
             (_notice, _shown) = (null, null);
         }
 
-        if (_notice is not null && trouble != _shown)
-            _notice.GetInChildren<Label>(includeInactive: true)?.Text = $"Progress can't be saved: {_shown = trouble}. Still trying…";
+        if (_notice is null || trouble == _shown)
+            return;
+
+        _shown = trouble;
+        _notice.GetInChildren<Label>(includeInactive: true)?.Text = $"Progress can't be saved: {trouble}. Still trying…";
     }
 }

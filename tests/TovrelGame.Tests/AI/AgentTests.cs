@@ -7,6 +7,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Bootstrap;
 using TovrelGame.Tests.Configuration;
@@ -84,6 +85,20 @@ public sealed class AgentTests : IDisposable
         var agent = _arena.Dummy(new Vector3(0, 0, 20)).SceneObject.Require<NavigationAgent>();
 
         Assert.Equal((720f, 3f, 2), (agent.AngularSpeed, agent.Acceleration, agent.AgentTypeId));
+    }
+
+    [Theory]
+    [InlineData(0, 27)]
+    [InlineData(2400, 40)]
+    public void A_walker_turns_a_share_of_the_way_or_at_its_agents_angular_speed_when_that_is_more(float angularSpeed, float degrees)
+    {
+        var zombie = _arena.Dummy(new Vector3(0, 0, 20)).SceneObject;
+        zombie.Require<NavigationAgent>().AngularSpeed = angularSpeed;
+        var (walker, before) = (zombie.Require<AnimationSyncer>(), zombie.Transform.Forward);
+
+        walker.Move(Rotations.Euler(0, 90, 0).Rotate(before), 1);
+
+        Assert.Equal(degrees, Vectors.Angle(before, zombie.Transform.Forward), 1);
     }
 
     [Fact]

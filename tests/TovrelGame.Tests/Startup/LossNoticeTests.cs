@@ -21,9 +21,8 @@ public sealed class LossNoticeTests : IDisposable
         game.Run(1);
 
         var notice = Assert.Single(Notices(game));
-        Assert.Contains(
-            $"Your money, gems and weapons could not be read and started afresh. The old file is kept as {_data.FullName}/player.inventoryData.damaged",
-            notice.Text, StringComparison.Ordinal);
+        var copy = Path.Combine(_data.FullName, "player.inventoryData.damaged");
+        Assert.Contains($"Your money, gems and weapons could not be read and start afresh. The old file is kept as {copy}", notice.Text);
         Assert.Contains($"Your settings could not be read", notice.Text, StringComparison.Ordinal);
 
         var ok = notice.SceneObject.Transform.Root.SceneObject.GetInChildren<Button>();

@@ -38,9 +38,6 @@ public sealed class GameAction
     /// <summary>The last part of each binding's path, such as "buttonWest".</summary>
     public IEnumerable<string> ControlNames => _bindings.Select(binding => binding.Path.Split('/')[^1]);
 
-    /// <summary>Adds a control, by its path, to those of the definition.</summary>
-    public void Bind(string path) => _bindings.Add(new ActionBinding(new BindingDefinition("", path, "", Name, false, false), []));
-
     /// <summary>Listens to all three phases.</summary>
     public void Subscribe(Action<ActionContext> handler)
     {

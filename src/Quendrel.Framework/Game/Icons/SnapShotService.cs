@@ -19,8 +19,8 @@ public sealed class SnapShotService(
 {
     private const int DefaultSize = 64;
 
-    // How much of a character its icon shows, from the top of its head down. A gestured icon shows more of the body in
-    // place of a larger camera raised by 1.5, as the framing finds each model's own height.
+    // How much of a character its icon shows, from the top of its head down.
+    // A share of the body, not a camera of size 3 raised by 1.5: the framing finds each model's own height.
     private const float Bust = 0.42f;
     private const float HalfLength = 0.62f;
 
@@ -53,7 +53,7 @@ public sealed class SnapShotService(
             if (tells)
                 world.Log.Warning($"No Snapshot config found for:{objectName}. Using default.");
 
-            // Characters are modelled facing the camera's way, and the Part's default turn shows them from behind.
+            // Characters are modelled facing the camera, which the default turn would show from behind.
             var pose = IsCharacter(objectName) ? SnapshotPose.Facing : SnapshotPose.Default;
             return Request(objectName, spriteName, pose, withGesture);
         }

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
 using Quendrel.Framework.UI;
@@ -15,6 +16,9 @@ public sealed class BaseCampTests : IDisposable
 
     // Two figures side by side, hands and all.
     private const float ShoulderToShoulder = 0.75f;
+
+    // Neither hides the other in the close view of a talk.
+    private const float SideBySide = 1.1f;
 
     private readonly TestGame _game = new();
 
@@ -65,7 +69,7 @@ public sealed class BaseCampTests : IDisposable
     }
 
     [Fact]
-    public void The_player_who_walks_into_the_general_stops_in_front_of_him()
+    public void The_player_who_walks_into_the_general_stops_in_front_of_him_and_talks_beside_him()
     {
         var general = General;
         Player.Transform.Position = general.Position - Vectors.Forward * 3;
@@ -73,8 +77,19 @@ public sealed class BaseCampTests : IDisposable
 
         _game.Devices.Press(Key.W);
         _game.Run(1.5f);
+        _game.Devices.Release(Key.W);
+        Assert.InRange(Apart(), ShoulderToShoulder, 3);
 
-        Assert.InRange((Player.Transform.Position - general.Position).Flat().Length(), ShoulderToShoulder, 3);
+        var offers = _game.Record(EventType.InteractionOffered);
+        var dialogs = _game.Record(EventType.ShowOverlayDialog);
+        _game.RunUntil(() => offers.Count > 0, seconds: 5);
+        _game.Devices.Tap(Key.E);
+        _game.RunUntil(() => dialogs.Count > 0, seconds: 5);
+        _game.Run(1);
+        var across = _game.World.Graphics.MainCamera?.Transform.Right ?? Vectors.Right;
+        Assert.InRange(MathF.Abs(Vector3.Dot(Player.Transform.Position - general.Position, across)), SideBySide, 3);
+
+        float Apart() => (Player.Transform.Position - general.Position).Flat().Length();
     }
 
     [Fact]

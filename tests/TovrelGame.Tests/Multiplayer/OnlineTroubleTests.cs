@@ -92,7 +92,7 @@ public abstract class OnlineTroubleTests : IDisposable
         Pass(game, 6, () => game.Texts.Contains("Chance To Win"));
 
         _calendar.Now = _calendar.Now.Date.AddDays(1).AddSeconds(1);
-        Pass(game, 11, () => game.LobbyPart("MatchesPanel").Transform.Children.Count == 0);
+        Pass(game, 16, () => game.LobbyPart("MatchesPanel").Transform.Children.Count == 0);
 
         Assert.Equal(0, game.Online.GetPreviousMatches()?.Count);
         Assert.DoesNotContain("Chance To Win", game.Texts);
@@ -142,8 +142,9 @@ public abstract class OnlineTroubleTests : IDisposable
             game.Run(Turn);
         }
 
+        // A server may answer later than the turns went by: the clocks stand still while it does.
         if (until is not null)
-            game.RunUntil(until, seconds: 1);
+            game.Await(until);
     }
 
     /// <summary>A lobby that has seen a rival, who pinged just now, open a match.</summary>
@@ -154,7 +155,7 @@ public abstract class OnlineTroubleTests : IDisposable
         rival = game.SignInRival(Rival);
         Ping(game, rival);
         HostMatch(game, rival, matchId);
-        game.RunUntil(() => game.Online.GetAvailableMatches() is { Count: 1 });
+        game.Await(() => game.Online.GetAvailableMatches() is { Count: 1 });
         return game;
     }
 

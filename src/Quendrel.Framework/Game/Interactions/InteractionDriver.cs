@@ -1,3 +1,5 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
@@ -6,6 +8,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Interactions;
@@ -20,10 +23,14 @@ public sealed class InteractionDriver(
     IUserInterfaceStyleFacade style,
     ISnapshotFactory snapshots,
     IGuiStrategy gui,
+    ILevelMapGenerator level,
     World world) : IInteractionDriver, IInitializable, ILateTickable
 {
     private const float SecondsBetweenLooks = 3;
     private const int PictureSize = 250;
+
+    // Side by side, far enough apart that neither hides the other in the close view of the talk.
+    private const float TalkingDistance = 1.2f;
 
     private readonly List<SceneObject> _waiting = [];
     private float _lastInteractionAttempt;
@@ -54,8 +61,28 @@ public sealed class InteractionDriver(
 
     private void OnInteractionStarted(IEventPayload? payload)
     {
-        if (payload is GameObjectEventPayload start)
-            _waiting.Add(start.GameObject);
+        if (payload is not GameObjectEventPayload start)
+            return;
+
+        _waiting.Add(start.GameObject);
+        StandApart(start.GameObject);
+    }
+
+    // The player walked up to talk and may stand pressed against the other, or in front of him as the camera sees them: he steps
+    // aside to stand beside him, as far as the ground lets him.
+    private void StandApart(SceneObject actor)
+    {
+        if (actor.Get<NavigationAgent>() is null || level.GetPlayer1()?.Get<CharacterController>() is not { } walker)
+            return;
+
+        var across = world.Graphics.MainCamera?.Transform.Right.Flat().Normalized() ?? Vectors.Right;
+        var apart = (walker.Transform.Position - actor.Transform.Position).Flat();
+        var aside = Vector3.Dot(apart, across);
+        if (MathF.Abs(aside) >= TalkingDistance)
+            return;
+
+        var place = actor.Transform.Position + across * (aside < 0 ? -TalkingDistance : TalkingDistance);
+        walker.Move((place - walker.Transform.Position).Flat());
     }
 
     private void OnInteractionEnded(IEventPayload? payload)

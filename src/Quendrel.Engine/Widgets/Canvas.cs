@@ -38,6 +38,9 @@ public sealed class Canvas : Component, IWidget
     /// <summary>Keeps the focus to itself, and the pointer from everything behind it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>Keeps the target markers under it, as a modal canvas does, though the pointer passes through.</summary>
+    public bool CoversMarkers { get; set; }
+
     /// <summary>A promise that this overlay paints every pixel, which spares the drawing of what is behind it.</summary>
     public bool IsOpaque { get; set; }
 

@@ -40,8 +40,8 @@ public sealed class WidgetSystem
     /// <summary>Whether a modal canvas is up.</summary>
     public bool IsModal => _shown.Exists(static canvas => canvas.IsModal);
 
-    /// <summary>The modal canvas in front of the others, if one is up.</summary>
-    internal Canvas? FrontModal => _shown.Find(static canvas => canvas.IsModal);
+    /// <summary>The front canvas that the target markers must lie under, if one is up.</summary>
+    internal Canvas? OverMarkers => _shown.Find(static canvas => canvas.IsModal || canvas.CoversMarkers);
 
     /// <summary>Whether a canvas took this frame's Escape or back button, so that the game should leave it alone.</summary>
     public bool TookCancel => _keys.TookCancel;

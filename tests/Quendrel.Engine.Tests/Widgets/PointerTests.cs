@@ -214,13 +214,14 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_marker_lies_over_the_screen_but_just_under_a_dialog_on_the_dialogs_own_camera(bool hasDialog)
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_marker_lies_over_the_screen_but_just_under_a_dialog_on_the_dialogs_own_camera(bool hasDialog, bool isModal)
     {
         AddCamera();
         var dialogs = Test.Create("Dialogs").Add<Camera>(camera => camera.Order = 50);
-        var dialog = AddCanvas(order: 2).With(canvas => (canvas.Camera, canvas.IsModal) = (dialogs, true));
+        var dialog = AddCanvas(order: 2).With(canvas => (canvas.Camera, canvas.IsModal, canvas.CoversMarkers) = (dialogs, isModal, !isModal));
         dialog.SceneObject.SetActive(hasDialog);
         var marker = Test.Create("Target", new Vector3(0, 0, 10)).Add<TargetMarker>();
         Test.Step();

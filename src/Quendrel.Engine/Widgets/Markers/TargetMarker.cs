@@ -40,9 +40,9 @@ public sealed class TargetMarker : Component, IScreenLayer
 
     // The screen's edge is where the heads-up display is, so a marker lies over that. It stays just under a dialog, on
     // the dialog's own camera: under the main camera's it would show over one whose camera is drawn earlier.
-    Camera? IScreenLayer.Camera => World.Widgets.FrontModal?.Host;
+    Camera? IScreenLayer.Camera => World.Widgets.OverMarkers?.Host;
 
-    int IScreenLayer.SortingOrder => World.Widgets.FrontModal is { } dialog ? dialog.SortingOrder - 1 : 1;
+    int IScreenLayer.SortingOrder => World.Widgets.OverMarkers is { } dialog ? dialog.SortingOrder - 1 : 1;
 
     private Vector2 Room => World.Widgets.ScreenSize / World.Widgets.Scale;
 

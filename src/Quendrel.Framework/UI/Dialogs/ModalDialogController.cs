@@ -110,7 +110,7 @@ public sealed class ModalDialogController(
         var camera = asOverlay ? ui.GetUiCamera() : _dialogCamera = ui.GetModalDialogUiCamera();
         if (asOverlay)
             camera.LayerMask = Camera.AllLayers;
-        (canvas.Camera, canvas.SortingOrder) = (camera, SortingOrder);
+        (canvas.Camera, canvas.SortingOrder, canvas.CoversMarkers) = (camera, SortingOrder, true);
         canvas.PlaneDistance = asOverlay ? OverlayDistance : DialogCameraDistance;
         canvas.SceneObject.SetLayersRecursively(asOverlay ? Layers.UI : Layers.ModalDialog);
     }

@@ -27,7 +27,7 @@ public sealed class SceneObject : IMortal
     public Transform Transform { get; }
 
     /// <summary>Unique in the world; rises in order of creation.</summary>
-    public int Id { get; }
+    public int Id { get; private set; }
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
@@ -118,6 +118,9 @@ public sealed class SceneObject : IMortal
         else
             World.Scenes.Doom(this);
     }
+
+    /// <summary>Numbers a reused object as a new one, so that what is seeded by numbers runs the same with reuse as without.</summary>
+    public void Renumber() => Id = World.Scenes.NextObjectId();
 
     /// <summary>Makes the object a root that no scene change removes.</summary>
     public void KeepAcrossScenes() => MoveTo(World.Scenes.Lasting);

@@ -19,6 +19,7 @@ public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipReposit
 
     private readonly SoundQueue _queue = new(world.Clock, world.Random);
     private readonly MusicPlayer _music = new(clips, world);
+    private readonly SoundClipPool _pool = new(world);
     private string? _levelMusic;
 
     private bool IsInMainMenu => scenes.SceneContext?.CurrentScene == SceneNames.MainMenu;
@@ -149,11 +150,9 @@ public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipReposit
 
     private void QueueAt(SceneObject? place, string? clipName)
     {
-        if (place.IsAlive() && !string.IsNullOrEmpty(clipName))
-            Run(Queue(clipName, place.Transform.Position));
+        if (place.IsAlive() && !string.IsNullOrEmpty(clipName) && clips.FindAudioClip(clipName) is { } sound)
+            _queue.Push(_pool.Take(sound, place.Transform.Position));
     }
-
-    private async Task Queue(string clipName, Vector3 position) => PushClip(await clips.GetSoundClip(clipName, position));
 
     private async Task QueueInterfaceSound(string? clipName) =>
         PushClip(await clips.GetSoundClip(clipName) ?? await clips.GetSoundClip(SoundNames.Click));

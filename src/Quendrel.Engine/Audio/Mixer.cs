@@ -12,7 +12,8 @@ public sealed class Mixer
     private const float LimiterRecovery = 1f / (0.15f * SampleRate);
 
     private readonly Lock _lock = new();
-    private readonly List<Voice> _voices = new(VoiceLimit);
+    private readonly List<Voice> _voices = new(VoiceLimit + 1);
+    private readonly Stack<Voice> _spare = new(VoiceLimit + 1);
     private float _limiterGain = 1;
 
     /// <summary>Fills the output, left and right interleaved. A sound still being made starts late, unless it is waited for.</summary>
@@ -28,36 +29,58 @@ public sealed class Mixer
                 voice.Sound.Prepare();
                 var goesOn = voice.Sound.IsReady || waitForSounds ? voice.MixInto(frames) : !voice.Stopping;
                 if (!goesOn)
-                    _voices.RemoveAt(i);
+                    Retire(i);
             }
         }
 
         Limit(frames);
     }
 
-    internal Voice Start(SoundAsset sound, VoiceSettings settings)
+    /// <summary>A voice, and which of its playings is this one: a source may hold on to a voice that has already gone on to another.</summary>
+    internal (Voice Voice, int Playing) Start(SoundAsset sound, VoiceSettings settings)
     {
-        var voice = new Voice(sound, settings);
         lock (_lock)
         {
+            Voice voice;
+            if (_spare.TryPop(out var spare))
+            {
+                voice = spare;
+                voice.Begin(sound, settings);
+            }
+            else
+            {
+                voice = new Voice(sound, settings);
+            }
+
             _voices.Add(voice);
             if (_voices.Count > VoiceLimit)
-                _voices.RemoveAt(LeastImportant());
+                Retire(LeastImportant());
+            return (voice, voice.Playing);
         }
-
-        return voice;
     }
 
-    internal void Change(Voice voice, VoiceSettings settings)
+    internal void Change((Voice Voice, int Playing) playing, VoiceSettings settings)
     {
         lock (_lock)
-            voice.Settings = settings;
+        {
+            if (playing.Voice.Playing == playing.Playing)
+                playing.Voice.Settings = settings;
+        }
     }
 
-    internal void Stop(Voice voice)
+    internal void Stop((Voice Voice, int Playing) playing)
     {
         lock (_lock)
-            voice.Stopping = true;
+        {
+            if (playing.Voice.Playing == playing.Playing)
+                playing.Voice.Stopping = true;
+        }
+    }
+
+    private void Retire(int index)
+    {
+        _spare.Push(_voices[index]);
+        _voices.RemoveAt(index);
     }
 
     private int LeastImportant()

@@ -3,7 +3,7 @@ namespace Quendrel.Engine.Audio;
 /// <summary>Plays one sound at a time, flat or from where its object stands. Disabling it stops the sound.</summary>
 public sealed class SoundSource : Component
 {
-    private Voice? _voice;
+    private (Voice Voice, int Playing)? _voice;
     private float _secondsLeft;
     private bool _paused;
 
@@ -42,7 +42,7 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         if (_voice is not null)
-            World.Audio.Mixer.Stop(_voice);
+            World.Audio.Mixer.Stop(_voice.Value);
         Forget();
     }
 
@@ -55,7 +55,7 @@ public sealed class SoundSource : Component
         if (_voice is null)
             return;
 
-        World.Audio.Mixer.Change(_voice, Settings);
+        World.Audio.Mixer.Change(_voice.Value, Settings);
         if (!_paused && !Loop)
             _secondsLeft -= realSeconds * Math.Max(0, Pitch);
 

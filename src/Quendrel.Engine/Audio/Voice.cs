@@ -2,31 +2,52 @@ namespace Quendrel.Engine.Audio;
 
 internal readonly record struct VoiceSettings(Vector2 Gain, float Pitch, bool Loop, bool Paused);
 
-/// <summary>One playing of a sound. Only touched under the mixer's lock.</summary>
-internal sealed class Voice(SoundAsset sound, VoiceSettings settings)
+/// <summary>One playing of a sound, used again for later ones. Only touched under the mixer's lock.</summary>
+internal sealed class Voice
 {
     // Gains glide for about 5 ms, or every move, pause and stop would click.
     private const float Glide = 1f / 220;
     private const float Inaudible = 1e-4f;
 
-    private Vector2 _gain = settings.Gain;
+    private SoundAsset _sound;
+    private Vector2 _gain;
     private double _position;
 
-    public SoundAsset Sound => sound;
+    public Voice(SoundAsset sound, VoiceSettings settings)
+    {
+        _sound = sound;
+        Begin(sound, settings);
+    }
 
-    public VoiceSettings Settings { get; set; } = settings;
+    public SoundAsset Sound => _sound;
+
+    public VoiceSettings Settings { get; set; }
 
     public bool Stopping { get; set; }
 
+    /// <summary>Counts the playings, so that a source can tell its own from a later one.</summary>
+    public int Playing { get; private set; }
+
+    public void Begin(SoundAsset played, VoiceSettings settings)
+    {
+        _sound = played;
+        Settings = settings;
+        _gain = settings.Gain;
+        _position = 0;
+        Stopping = false;
+        Playing++;
+    }
+
     /// <summary>How much would be lost by cutting the voice off. Loops are music, which nothing may push out.</summary>
     public float Importance =>
-        Stopping ? 0 : Settings.Loop ? float.MaxValue : (Settings.Gain.X + Settings.Gain.Y) * (1 - (float)_position / sound.Frames);
+        Stopping ? 0 : Settings.Loop ? float.MaxValue : (Settings.Gain.X + Settings.Gain.Y) * (1 - (float)_position / _sound.Frames);
 
     /// <summary>Adds the voice to the output and says whether it has more to play.</summary>
     public bool MixInto(Span<Vector2> output)
     {
         var halted = Stopping || Settings.Paused;
         var target = halted ? Vector2.Zero : Settings.Gain;
+        var sound = _sound;
         var samples = sound.Samples;
         foreach (ref var frame in output)
         {
@@ -50,5 +71,5 @@ internal sealed class Voice(SoundAsset sound, VoiceSettings settings)
     }
 
     private Vector2 FrameAt(ReadOnlySpan<float> samples, int index) =>
-        sound.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+        _sound.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
 }

@@ -183,11 +183,15 @@ public sealed class DataFolder
     }
 
     /// <summary>The files set aside since the last call, for telling the player.</summary>
-    public List<SetAsideFile> TakeSetAside()
+    public IReadOnlyList<SetAsideFile> TakeSetAside()
     {
         lock (_queueGate)
         {
-            List<SetAsideFile> taken = [.. _setAside];
+            // Asked every frame, and nearly always empty.
+            if (_setAside.Count == 0)
+                return [];
+
+            SetAsideFile[] taken = [.. _setAside];
             _setAside.Clear();
             return taken;
         }

@@ -20,8 +20,8 @@ public sealed class LossNotice(World world) : ITickable
 
     public void Tick()
     {
-        var lost = world.Data.TakeSetAside().Select(Describe).OfType<string>().ToList();
-        if (lost.Count > 0)
+        var setAside = world.Data.TakeSetAside();
+        if (setAside.Count > 0 && setAside.Select(Describe).OfType<string>().ToList() is { Count: > 0 } lost)
             Show(lost);
         else if (_notice is not null && world.Clock.UnscaledTime > _shownUntil)
             Close();

@@ -25,11 +25,20 @@ public abstract class ItemCommand<T>(string verb, bool isEnabled = false) : IApp
 
     public IEnumerator Execute(T? param)
     {
-        if (param is not IInventorySlot slot)
+        if (!RunNow(param))
             yield break;
 
-        Run(slot);
         yield return null;
+    }
+
+    /// <summary>What <see cref="Execute"/> does, without a routine: a trigger held down runs it every frame. Says whether it ran.</summary>
+    public bool RunNow(T? param)
+    {
+        if (param is not IInventorySlot slot)
+            return false;
+
+        Run(slot);
+        return true;
     }
 
     IEnumerator ICommand.Execute<TParam>(TParam param)

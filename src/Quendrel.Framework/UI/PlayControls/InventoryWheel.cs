@@ -9,6 +9,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Inventory.Commands;
 
 namespace Quendrel.Framework.UI.PlayControls;
 
@@ -135,7 +136,13 @@ public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory ic
     {
         if (Menu.IsOpen && !IsInView)
             Menu.Close();
-        if (_triggerDown && Inventory?.ActiveInventorySlot is { } slot)
+        if (!_triggerDown || Inventory?.ActiveInventorySlot is not { } slot)
+            return;
+
+        // The trigger is held down every frame of a fight: a slot's own command runs without a routine.
+        if (_triggerCommand is ItemCommand<IInventorySlot> command)
+            command.RunNow(slot);
+        else
             _triggerCommand?.Execute(slot).RunEnumerator();
     }
 

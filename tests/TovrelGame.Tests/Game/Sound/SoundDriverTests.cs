@@ -44,6 +44,30 @@ public sealed class SoundDriverTests : IDisposable
         Assert.Equal((true, new Vector3(3, 0, 4)), (source.Positioned, source.Transform.Position));
     }
 
+    [Fact]
+    public void A_footstep_once_its_sounds_are_over_plays_again_where_the_walker_now_is_without_garbage()
+    {
+        const string template = "Zombie_Police_Male_01.unitActor";
+        var walker = _game.World.CreateObject(template);
+        walker.Transform.Position = new Vector3(3, 0, 4);
+        var step = new GameObjectEventPayload(walker, ConfigOf(template));
+        var driver = (ITickable)_game.Resolve<ISoundDriver>();
+        for (var i = 0; i <= Mixer.VoiceLimit; i++)
+            _game.Events.TriggerEvent(EventType.OnLeftFootDown, step);
+        _game.Step();
+        _game.Run(3);
+        walker.Transform.Position = new Vector3(-2, 0, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Events.TriggerEvent(EventType.OnLeftFootDown, step);
+        driver.Tick();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        var source = Assert.Single(Playing);
+        Assert.Equal(("footstep_dirt_walk_run_03.AudioClip", true, new Vector3(-2, 0, 1)), (source.Sound?.Name, source.Positioned, source.Transform.Position));
+    }
+
     [Theory]
     [InlineData(EventType.ObjectHit, "MetalCrate.gameObject", "bullet_impact_metal_heavy_06.AudioClip")]
     [InlineData(EventType.ProjectileImpact, "MetalCrate.gameObject", null)]

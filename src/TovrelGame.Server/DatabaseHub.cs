@@ -14,7 +14,7 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
         await queue.Run(() =>
         {
             var isNew = ClientOf(connection) is null && !connection.ConnectionAborted.IsCancellationRequested;
-            if (isNew && signIn is not null && database.Open(signIn, Deliver) is { } session)
+            if (isNew && signIn is not null && database.Open(signIn, Deliver, connection.Abort) is { } session)
                 connection.Features.Set(new Client(session, outbox));
             else
                 outbox.Close();

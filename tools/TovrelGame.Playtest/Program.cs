@@ -9,5 +9,5 @@ using TovrelGame.Playtest.Touring;
 return VerbRunner.Run(args,
 [
     new GalleryVerb(), new TourVerb(), new MatchVerb(), new CampaignVerb(),
-    new MonkeyVerb(), new KillVerb(), new BenchVerb(), new WaitsVerb(), new LoadVerb(),
+    new MonkeyVerb(), new KillVerb(), new BenchVerb(), new WaitsVerb(), new LoadVerb(), new FloodVerb(),
 ]);

@@ -18,5 +18,5 @@ public sealed record Query(NodePath Node, string? OrderBy = null) : IComparer<Ch
 
     internal bool Admits(Child child) => child.Value is not null && (EqualTo is null || Values.Compare(SortValue(child), EqualTo) == 0);
 
-    private object? SortValue(Child child) => OrderBy is null ? null : child.Fields?.GetValueOrDefault(OrderBy);
+    internal object? SortValue(Child child) => OrderBy is null ? null : child.Fields?.GetValueOrDefault(OrderBy);
 }

@@ -63,6 +63,25 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(["", "sound", "own sound"], matches.Select(result => result.Keys()));
     }
 
+    [Fact]
+    public void A_player_shares_one_allowance_of_listeners_among_his_connections_and_keeps_only_four_of_them()
+    {
+        var device = _backend.NewDevice();
+        var connections = Enumerable.Range(0, 4).Select(_ => _backend.Connect("eve", device)).ToList();
+        for (var i = 0; i < 64; i++)
+            _backend.Watch(connections[i % 4], new Query(Matches, $"F{i}"));
+
+        DatabaseException? refusal = null;
+        connections[3].Listen(new Query(Matches, "more"), _ => { }, error => refusal = error);
+        _backend.Until(() => refusal is not null);
+        Assert.Equal("A player may listen to at most 64 queries at once.", refusal?.Message);
+        _backend.Watch(_backend.Connect("bob"), new Query(Matches, "more"));
+
+        connections.Add(_backend.Connect("eve", device));
+        _backend.Until(() => connections[0].State == ConnectionState.Lost);
+        Assert.All(connections.Skip(1), connection => Assert.Equal(ConnectionState.Connected, connection.State));
+    }
+
     private static string Send(string request) => $$"""{"type":1,"target":"Send","arguments":[{{request}}]}""";
 
     private static string Write(string key, string record) =>

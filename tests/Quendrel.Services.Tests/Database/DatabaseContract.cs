@@ -99,24 +99,61 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
     }
 
     [Fact]
-    public void Listeners_agree_with_a_fresh_read_after_any_writes()
+    public void Listeners_agree_with_the_tree_after_any_writes()
     {
-        Query[] queries = [new(Matches), new(Matches, "N") { Last = 3 }, new(Matches, "N") { EqualTo = 2, Last = 2 }, new(Statistics)];
+        Query[] queries =
+        [
+            new(Matches), new(Matches, "N") { Last = 3 }, new(Matches, "N") { EqualTo = 2L, Last = 2 }, new(Matches, "M") { Last = 1 },
+            new(Matches, "M") { EqualTo = 1L }, new(Matches) { Last = 2 }, new(Matches, "N"),
+        ];
         var watched = Array.ConvertAll(queries, query => backend.Watch(_database, query));
+        var statistics = backend.Watch(_database, new Query(Statistics));
+        Dictionary<string, Dictionary<string, long>> tree = [];
         var random = new Random(1);
 
         // The day's figures take only what matches can give, but a time stamp comes and goes freely.
         Write(Statistics.Child("PrizeFund"), 1);
-        for (var i = 0; i < 120; i++)
+        for (var i = 0; i < 150; i++)
         {
-            int? number = random.Next(4) is var drawn and > 0 ? drawn : null;
-            Write(random.Next(5) == 0 ? Statistics.Child("LastUpdated") : Matches.Child($"m{random.Next(6)}").Child("N"), number);
+            if (random.Next(5) == 0)
+                Write(Statistics.Child("LastUpdated"), Number());
+            else if (random.Next(2) == 0)
+            {
+                // Several records at once, each written whole.
+                var records = Enumerable.Range(0, random.Next(1, 4)).Select(_ => $"m{random.Next(6)}").Distinct()
+                    .ToDictionary(key => key, object? (_) => random.Next(4) == 0 ? null : Map(("N", Number()), ("M", Number())));
+                backend.Finish(_database.Update(Matches, records));
+                foreach (var (key, record) in records)
+                    tree[key] = (record as Dictionary<string, object?> ?? []).Where(field => field.Value is int)
+                        .ToDictionary(field => field.Key, field => (long)(field.Value as int? ?? 0));
+            }
+            else
+            {
+                var (key, field, number) = ($"m{random.Next(6)}", random.Next(2) == 0 ? "N" : "M", Number());
+                Write(Matches.Child(key).Child(field), number);
+                var record = tree.GetValueOrDefault(key) ?? [];
+                tree[key] = number is { } value ? new(record) { [field] = value } : record.Where(kept => kept.Key != field).ToDictionary();
+            }
+
             foreach (var (query, results) in queries.Zip(watched))
-                Assert.Equal(Describe(backend.Read(_database, query)), Describe(results[^1]));
+                Assert.Equal(Expected(query), Describe(results[^1]));
+            Assert.Equal(Describe(backend.Read(_database, new Query(Statistics))), Describe(statistics[^1]));
         }
 
-        static string Describe(Snapshot result) =>
-            string.Join(' ', result.Children.Select(child => $"{child.Key}={child.Fields?["N"] ?? child.Value}"));
+        int? Number() => random.Next(4) is var drawn and > 0 ? drawn : null;
+
+        string Expected(Query query)
+        {
+            var admitted = tree.Where(record => record.Value.Count > 0)
+                .Select(record => (record.Key, Fields: record.Value, By: query.OrderBy is { } by ? record.Value.GetValueOrDefault(by, -1) : -1))
+                .Where(record => query.EqualTo is not long value || record.By == value)
+                .OrderBy(record => record.By).ThenBy(record => record.Key, StringComparer.Ordinal).ToList();
+            return string.Join(' ', admitted.TakeLast(query.Last ?? admitted.Count).Select(record =>
+                $"{record.Key}={record.Fields.GetValueOrDefault("N", 0)}/{record.Fields.GetValueOrDefault("M", 0)}"));
+        }
+
+        static string Describe(Snapshot result) => string.Join(' ', result.Children.Select(child =>
+            $"{child.Key}={child.Fields?.GetValueOrDefault("N") ?? (child.Fields is null ? child.Value : 0L)}/{child.Fields?.GetValueOrDefault("M") ?? 0L}"));
     }
 
     [Fact]

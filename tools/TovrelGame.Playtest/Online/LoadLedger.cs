@@ -4,9 +4,13 @@ using Quendrel.Services.Database;
 
 namespace TovrelGame.Playtest.Online;
 
-/// <summary>Times every reply that a write causes, from the sending of the write, and remembers what was written last.</summary>
+/// <summary>
+/// Times every reply that a write causes, from the sending of the write, and remembers what was written last. Players on
+/// several threads share it.
+/// </summary>
 internal sealed class LoadLedger
 {
+    private readonly Lock _gate = new();
     // Takes the place of a field that the game never fills in, so that a record tells which write it came from.
     private const string SerialField = "Kills";
 
@@ -16,7 +20,14 @@ internal sealed class LoadLedger
     /// <summary>The serial number of each record's last acknowledged write, by node and key.</summary>
     public Dictionary<(NodePath Node, string Key), long> Acknowledged { get; } = [];
 
-    public int Writes => _sentAt.Count - 1;
+    public int Writes
+    {
+        get
+        {
+            lock (_gate)
+                return _sentAt.Count - 1;
+        }
+    }
 
     public int FailedWrites { get; private set; }
 
@@ -28,17 +39,24 @@ internal sealed class LoadLedger
 
     public async Task Write(IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields)
     {
-        long serial = _sentAt.Count;
-        _sentAt.Add(Stopwatch.GetTimestamp());
+        long serial;
+        lock (_gate)
+        {
+            serial = _sentAt.Count;
+            _sentAt.Add(Stopwatch.GetTimestamp());
+        }
+
         fields[SerialField] = serial;
         try
         {
             await database.Update(node.Child(key), fields);
-            Acknowledged[(node, key)] = serial;
+            lock (_gate)
+                Acknowledged[(node, key)] = serial;
         }
         catch (DatabaseException)
         {
-            FailedWrites++;
+            lock (_gate)
+                FailedWrites++;
         }
     }
 
@@ -51,18 +69,29 @@ internal sealed class LoadLedger
 
         void OnChanged(Snapshot snapshot)
         {
-            // Except among the leaders, a limited result gains its news at the end. A child that moves up as another leaves is none.
-            var news = query.Last is null || query.OrderBy == nameof(PlayerMatch.Score) ? snapshot.Children : snapshot.Children.TakeLast(1);
-            foreach (var child in news)
+            // Except among the leaders, a limited result gains its news at the end, several at once when a busy server joined them.
+            // A child that moves up from below as another leaves is none.
+            var isAtEnd = query.Last is not null && query.OrderBy != nameof(PlayerMatch.Score);
+            for (var i = snapshot.Children.Count - 1; i >= 0; i--)
             {
+                var child = snapshot.Children[i];
                 var serial = SerialOf(child);
-                if (!isFirst && serial > since && serial != seen.GetValueOrDefault(child.Key))
-                    _delays.Add(Stopwatch.GetElapsedTime(_sentAt[(int)serial]).TotalMilliseconds);
+                var isNews = serial > since && serial != seen.GetValueOrDefault(child.Key);
+                if (isNews && !isFirst)
+                    AddDelay(serial);
                 seen[child.Key] = serial;
+                if (isAtEnd && !isNews)
+                    break;
             }
 
             isFirst = false;
             changed?.Invoke(snapshot);
         }
+    }
+
+    private void AddDelay(long serial)
+    {
+        lock (_gate)
+            _delays.Add(Stopwatch.GetElapsedTime(_sentAt[(int)serial]).TotalMilliseconds);
     }
 }

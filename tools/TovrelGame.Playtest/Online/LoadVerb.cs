@@ -30,14 +30,15 @@ internal sealed class LoadVerb : IVerb
         }
 
         using var server = new ServerProcess();
+        using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
         loop.Run(async () =>
         {
-            await Load(NewDatabase, ledger, count, TimeSpan.FromSeconds(seconds));
+            await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
             server.Kill();
             server.Start();
-            using var auditor = NewDatabase();
+            using var auditor = NewDatabase(loop.Post);
             lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
         });
 
@@ -51,21 +52,26 @@ internal sealed class LoadVerb : IVerb
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
 
-        DatabaseClient NewDatabase() => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, loop.Post);
+        DatabaseClient NewDatabase(Action<Action> post) => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, post);
     }
 
-    private static async Task Load(Func<DatabaseClient> newDatabase, LoadLedger ledger, int count, TimeSpan duration)
+    private static async Task Load(
+        ReplyLoops players, Func<int, DatabaseClient> newDatabase, LoadLedger ledger, int count, TimeSpan duration)
     {
         var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
-        var databases = Enumerable.Range(0, count).Select(_ => newDatabase()).ToList();
+        var databases = Enumerable.Range(0, count).Select(newDatabase).ToList();
         var clients = databases
             .Select((database, n) => new LoadClient(n, database, ledger, MatchDay.Of(now), MatchDay.Of(now, 1)))
             .ToList();
-        await Task.WhenAll(clients.Select(client => client.Connect())).WaitAsync(Patience);
+        await Task.WhenAll(clients.Select((client, n) => players.Run(n, client.Connect))).WaitAsync(Patience);
 
         using var ended = new CancellationTokenSource(duration);
-        await Task.WhenAll(clients.Select(client => client.Play(ended.Token))).WaitAsync(duration + Patience);
-        databases.ForEach(database => database.Dispose());
+        await Task.WhenAll(clients.Select((client, n) => players.Run(n, () => client.Play(ended.Token)))).WaitAsync(duration + Patience);
+        await Task.WhenAll(databases.Select((database, n) => players.Run(n, () =>
+        {
+            database.Dispose();
+            return Task.CompletedTask;
+        })));
     }
 
     private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
@@ -82,7 +88,7 @@ internal sealed class LoadVerb : IVerb
     }
 
     /// <summary>A device that remembers nothing.</summary>
-    private sealed class NoFiles : IServiceFiles
+    internal sealed class NoFiles : IServiceFiles
     {
         public string? Read(string name) => null;
 

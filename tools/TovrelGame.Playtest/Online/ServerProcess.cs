@@ -24,6 +24,16 @@ public sealed class ServerProcess : IDisposable
         _ = _process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
     }
 
+    /// <summary>What it holds in memory now, in megabytes.</summary>
+    public long ResidentMegabytes
+    {
+        get
+        {
+            _process?.Refresh();
+            return (_process?.WorkingSet64 ?? 0) >> 20;
+        }
+    }
+
     /// <summary>Gives it no chance to tidy up.</summary>
     public void Kill()
     {

@@ -20,6 +20,8 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
 
     private long LocalTime => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
+    private Inbox Inbox => field ??= new Inbox(toMainThread, IsChange, Receive);
+
     public AnonymousUser SignInAnonymously() => _account.User;
 
     public Task GoOnline(string playerId)
@@ -29,7 +31,7 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
             State = ConnectionState.Connecting;
             link.Start(new SignIn(playerId, _account.Credential), new LinkCallbacks(
                 Opened: send => toMainThread(() => _send = send),
-                Received: reply => toMainThread(() => Receive(reply)),
+                Received: Inbox.Add,
                 Lost: () => toMainThread(OnLost)));
         }
 
@@ -90,6 +92,8 @@ public sealed class DatabaseClient(IDatabaseLink link, IServiceFiles files, Time
         else if (_unanswered.Remove(reply.Id, out var question))
             question.Receive(reply);
     }
+
+    private bool IsChange(long id) => _listeners.TryGetValue(id, out var listener) && !listener.AwaitsWholeResult;
 
     private void OnGreeted(string? refusal)
     {

@@ -26,30 +26,60 @@ internal sealed class Listener(Query query, Action<Snapshot> changed, Action<Dat
         var former = _result;
         var isWhole = AwaitsWholeResult;
         AwaitsWholeResult = false;
-        _result = former is null || isWhole ? WholeResult(query, reply) : Patched(former, reply);
-        if (!isWhole || former is null || !AreEqual(former, _result))
+        if (former is null || isWhole)
+        {
+            _result = WholeResult(query, reply);
+            if (former is null || !AreEqual(former, _result))
+                changed(new Snapshot(_result, reply.ServerTime));
+        }
+        else if (Patched(former, reply) is { } patched)
+        {
+            _result = patched;
             changed(new Snapshot(_result, reply.ServerTime));
+        }
     }
 
     private static bool AreEqual(List<Child> x, List<Child> y) =>
         x.Count == y.Count
         && x.Zip(y).All(pair => pair.First.Key == pair.Second.Key && Values.AreEqual(pair.First.Value, pair.Second.Value));
 
-    private List<Child> Patched(List<Child> former, Reply reply)
+    /// <summary>
+    /// Null when the changes change nothing, as those that a busy server joined may: a child can leave and come back. One pass
+    /// over the former result keeps what stayed, and the changed children are sorted in, however many there are.
+    /// </summary>
+    private List<Child>? Patched(List<Child> former, Reply reply)
     {
-        if (reply.Children is not { } changes)
-            return former;
+        if (reply.Children is not { Count: > 0 } changes)
+            return null;
 
-        var result = new List<Child>(former.Count + changes.Count);
-        result.AddRange(former);
-        foreach (var (key, value) in changes)
+        var kept = new List<Child>(former.Count);
+        HashSet<string> unchanged = [];
+        foreach (var child in former)
         {
-            if (result.FindIndex(old => old.Key == key) is var index and >= 0)
-                result.RemoveAt(index);
-            if (value is not null)
-                result.Insert(~result.BinarySearch(new Child(key, value), query), new Child(key, value));
+            if (!changes.TryGetValue(child.Key, out var value))
+                kept.Add(child);
+            else if (Values.AreEqual(child.Value, value) && unchanged.Add(child.Key))
+                kept.Add(child);
         }
 
-        return result;
+        List<Child> came = [.. changes.Where(change => change.Value is not null && !unchanged.Contains(change.Key))
+            .Select(change => new Child(change.Key, change.Value))];
+        if (kept.Count == former.Count && came.Count == 0)
+            return null;
+
+        came.Sort(query);
+        return Merged(kept, came);
+    }
+
+    private List<Child> Merged(List<Child> first, List<Child> second)
+    {
+        var merged = new List<Child>(first.Count + second.Count);
+        var (i, j) = (0, 0);
+        IComparer<Child> order = query;
+        while (i < first.Count && j < second.Count)
+            merged.Add(order.Compare(first[i], second[j]) <= 0 ? first[i++] : second[j++]);
+        merged.AddRange(first.Skip(i));
+        merged.AddRange(second.Skip(j));
+        return merged;
     }
 }

@@ -13,7 +13,8 @@ public sealed class DatabaseHost : IDisposable
 
     private readonly SqliteStore _store;
     private readonly TimeProvider _clock;
-    private readonly Dictionary<(Query, string?), LiveQuery> _liveQueries = [];
+    private readonly LiveQueries _liveQueries = new();
+    private readonly Dictionary<string, PlayerShare> _shares = [];
     private Tree _tree;
 
     /// <exception cref="SqliteException">The file is damaged, in use or out of reach.</exception>
@@ -34,38 +35,52 @@ public sealed class DatabaseHost : IDisposable
 
     internal long Now => _clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>Sends the greeting and gives the player's session, or null when the greeting was a refusal.</summary>
-    public DatabaseSession? Open(SignIn signIn, Action<Reply> send)
+    /// <summary>
+    /// Sends the greeting and gives the player's session, or null when the greeting was a refusal. A player's oldest connection
+    /// is closed when one too many is opened.
+    /// </summary>
+    public DatabaseSession? Open(SignIn signIn, Action<Reply> send, Action? close = null)
     {
-        var session = new DatabaseSession(this, signIn.PlayerId, send);
-        return session.Answer(Reply.Greeting, () => Admit(signIn)) ? session : null;
+        var session = new DatabaseSession(this, signIn.PlayerId, send, close);
+        if (!session.Answer(Reply.Greeting, () => Admit(signIn)))
+            return null;
+
+        if (ShareOf(signIn.PlayerId).Open(session) is { } replaced)
+            replaced.Dispose();
+        return session;
     }
 
     public void Dispose() => _store.Dispose();
 
-    /// <summary>The query with its current result. It is kept up to date only while it has listeners.</summary>
-    internal LiveQuery Evaluate(string playerId, Query query)
+    /// <summary>The query's current result.</summary>
+    internal SharedChildren Read(string playerId, Query query)
     {
-        var node = query.Node.Keys();
-        if (!AccessRules.MayRead(node))
-            throw new DatabaseException("Nothing may be read there.");
-
-        var viewer = AccessRules.HoldsSecrets(node) ? playerId : null;
-        return _liveQueries.GetValueOrDefault((query, viewer)) ?? new LiveQuery(query, viewer, _tree);
+        var viewer = ViewerOf(playerId, query);
+        return LiveQuery.Evaluate(query, viewer, _tree, _liveQueries.IndexFor(query, viewer));
     }
 
-    internal void AddListener(LiveQuery query, DatabaseSession session, long id)
+    /// <summary>Keeps the query live for the session, and gives its current result and what the player is charged for it.</summary>
+    internal (LiveQuery Query, int Cost, SharedChildren Result) Listen(string playerId, Query query, DatabaseSession session, long id)
     {
-        _liveQueries[query.Key] = query;
-        query.Listeners.Add((session, id));
+        var viewer = ViewerOf(playerId, query);
+
+        // A query whose order nobody keeps yet makes the server keep a copy of the node in that order.
+        var cost = query.Last is not null && _liveQueries.IndexFor(query, viewer) is null ? 1 + _tree.ChildrenAt(query.Node.Keys()).Count : 1;
+        ShareOf(playerId).Take(cost);
+        var live = _liveQueries.Add(query, viewer, _tree);
+        live.Listeners.Add((session, id));
+        return (live, cost, LiveQuery.Evaluate(live.Key.Query, viewer, _tree, live.Index));
     }
 
-    internal void RemoveListener(LiveQuery query, DatabaseSession session, long id)
+    internal void StopListening(string playerId, LiveQuery query, DatabaseSession session, long id, int cost)
     {
         query.Listeners.Remove((session, id));
         if (query.Listeners.Count == 0)
-            _liveQueries.Remove(query.Key);
+            _liveQueries.Remove(query);
+        ShareOf(playerId).Give(cost);
     }
+
+    internal void Close(string playerId, DatabaseSession session) => ShareOf(playerId).Close(session);
 
     internal void Update(string playerId, NodePath node, IReadOnlyDictionary<string, object?> children)
     {
@@ -105,18 +120,27 @@ public sealed class DatabaseHost : IDisposable
             throw new DatabaseException("This player is signed in with another device's account.");
     }
 
+    private static string? ViewerOf(string playerId, Query query)
+    {
+        var node = query.Node.Keys();
+        if (!AccessRules.MayRead(node))
+            throw new DatabaseException("Nothing may be read there.");
+
+        return AccessRules.HoldsSecrets(node) ? playerId : null;
+    }
+
+    private PlayerShare ShareOf(string playerId)
+    {
+        if (!_shares.TryGetValue(playerId, out var share))
+            _shares[playerId] = share = new PlayerShare(() => _shares.Remove(playerId));
+        return share;
+    }
+
     private void Publish(NodePath node, IEnumerable<string> writtenKeys, Tree before, long now)
     {
         var (old, next) = (before.ChildrenAt(node.Keys()), _tree.ChildrenAt(node.Keys()));
         (Child, Child)[] written =
             [.. writtenKeys.Select(key => (new Child(key, old.GetValueOrDefault(key)), new Child(key, next.GetValueOrDefault(key))))];
-        foreach (var live in _liveQueries.Values)
-        {
-            if (live.Key.Query.Node != node || live.Apply(written) is not { Count: > 0 } changes)
-                continue;
-
-            foreach (var (session, id) in live.Listeners)
-                session.Send(new Reply(id, now) { Children = changes });
-        }
+        _liveQueries.Publish(node, written, now);
     }
 }

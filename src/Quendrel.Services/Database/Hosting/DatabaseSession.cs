@@ -4,24 +4,33 @@ using Quendrel.Services.Database.Protocol;
 namespace Quendrel.Services.Database.Hosting;
 
 /// <summary>One signed-in connection to a <see cref="DatabaseHost"/>. Its listeners end with it.</summary>
-public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<Reply> send) : IDisposable
+public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<Reply> send, Action? close) : IDisposable
 {
-    private const int MostListeners = 128;
-
-    private readonly Dictionary<long, LiveQuery> _listeners = [];
+    private readonly Dictionary<long, (LiveQuery Query, int Cost)> _listeners = [];
+    private bool _isOpen = true;
 
     public void Handle(Request request)
     {
+        if (!_isOpen)
+            return;
+
         if (request.Operation == Operation.StopListening)
             StopListening(request.Id);
         else
             Answer(request.Id, () => Perform(request));
     }
 
+    /// <summary>Ends the listeners, and the connection too when the database ends the session itself.</summary>
     public void Dispose()
     {
+        if (!_isOpen)
+            return;
+
+        _isOpen = false;
         foreach (var id in _listeners.Keys)
             StopListening(id);
+        host.Close(playerId, this);
+        close?.Invoke();
     }
 
     internal void Send(Reply reply) => send(reply);
@@ -48,12 +57,12 @@ public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<R
         return reply.Error is null;
     }
 
-    private Dictionary<string, object?>? Perform(Request request)
+    private SharedChildren? Perform(Request request)
     {
         switch (request)
         {
             case { Operation: Operation.Read }:
-                return host.Evaluate(playerId, request.Query).Result;
+                return host.Read(playerId, request.Query);
             case { Operation: Operation.Listen }:
                 return Listen(request.Id, request.Query);
             case { Operation: Operation.Update, Children: { } children }:
@@ -64,19 +73,19 @@ public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<R
         }
     }
 
-    private Dictionary<string, object?> Listen(long id, Query query)
+    private SharedChildren Listen(long id, Query query)
     {
-        var live = host.Evaluate(playerId, query);
-        if (_listeners.Count >= MostListeners || !_listeners.TryAdd(id, live))
-            throw new DatabaseException("The connection has too many listeners, or this one already.");
+        if (_listeners.ContainsKey(id))
+            throw new DatabaseException("The connection has this listener already.");
 
-        host.AddListener(live, this, id);
-        return live.Result;
+        var (live, cost, result) = host.Listen(playerId, query, this, id);
+        _listeners[id] = (live, cost);
+        return result;
     }
 
     private void StopListening(long id)
     {
-        if (_listeners.Remove(id, out var live))
-            host.RemoveListener(live, this, id);
+        if (_listeners.Remove(id, out var listener))
+            host.StopListening(playerId, listener.Query, this, id, listener.Cost);
     }
 }

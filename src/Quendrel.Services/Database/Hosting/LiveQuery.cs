@@ -2,67 +2,82 @@ using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Database.Hosting;
 
-/// <summary>A query's current result, worked out once for all who listen to it.</summary>
-internal sealed class LiveQuery
+/// <summary>
+/// A query that has listeners, shared by all of them. It holds no copy of its result: a write tells it which children moved, and
+/// it works out what that changed, at a cost that depends neither on the node's size nor on other queries of the node.
+/// </summary>
+internal sealed class LiveQuery(Query query, string? viewer, OrderIndex? index)
 {
-    // Those beyond the limit are kept in order too, so that a write never has to look through the node.
-    private readonly List<Child> _admitted;
+    private readonly Dictionary<string, (Child Was, Child Is)> _pending = [];
 
-    /// <param name="viewer">The player who asks, where the result depends on that.</param>
-    public LiveQuery(Query query, string? viewer, Tree tree)
-    {
-        Key = (query, viewer);
-        var children = tree.ChildrenAt(query.Node.Keys()).Select(child => AsSeen(new Child(child.Key, child.Value)));
-        _admitted = [.. children.Where(query.Admits).Order(query)];
-        Result = WithinLimit();
-    }
+    public (Query Query, string? Viewer) Key => (query, viewer);
 
-    public (Query Query, string? Viewer) Key { get; }
-
-    public Dictionary<string, object?> Result { get; private set; }
+    /// <summary>The shared order of the node, for a query whose limit needs one.</summary>
+    public OrderIndex? Index => index;
 
     public List<(DatabaseSession Session, long Id)> Listeners { get; } = [];
 
-    /// <summary>Follows a write and gives what changed in the result, with null for a child that left.</summary>
-    public SharedChildren? Apply(ReadOnlySpan<(Child Before, Child After)> written)
-    {
-        var isTouched = false;
-        foreach (var (before, after) in written)
-            isTouched |= Withdraw(AsSeen(before)) | Admit(AsSeen(after));
-        if (!isTouched)
-            return null;
+    /// <summary>
+    /// A query's key among live ones. Without a filter or a limit the order changes nothing that is sent, since every client
+    /// sorts its own result, so such queries of one node are all one.
+    /// </summary>
+    public static Query Shared(Query query) => query is { Last: null, EqualTo: null } ? new Query(query.Node) : query;
 
-        var former = Result;
-        Result = WithinLimit();
-        var changes = new SharedChildren(Result.Where(child => !Values.AreEqual(child.Value, former.GetValueOrDefault(child.Key))));
-        foreach (var key in former.Keys.Where(key => !Result.ContainsKey(key)))
-            changes[key] = null;
-        return changes;
+    /// <summary>The query's result in <paramref name="tree"/>, taken from the index where there is one.</summary>
+    public static SharedChildren Evaluate(Query query, string? viewer, Tree tree, OrderIndex? index)
+    {
+        IEnumerable<Child> admitted;
+        if (index is not null)
+        {
+            var (from, to) = index.Range(query);
+            admitted = index.Between(Math.Max(from, to - Limit(query)), to);
+        }
+        else
+        {
+            var children = tree.ChildrenAt(query.Node.Keys()).Select(child => AsSeen(viewer, new Child(child.Key, child.Value)));
+            admitted = query.Last is null ? children.Where(query.Admits) : children.Where(query.Admits).Order(query).TakeLast(Limit(query));
+        }
+
+        return new SharedChildren(admitted.Select(child => KeyValuePair.Create(child.Key, child.Value)));
     }
 
-    private bool Withdraw(Child child)
-    {
-        if (!Key.Query.Admits(child))
-            return false;
+    public static Child AsSeen(string? viewer, Child child) => viewer is null ? child : AccessRules.AsSeenBy(viewer, child);
 
-        _admitted.RemoveAt(_admitted.BinarySearch(child, Key.Query));
-        return true;
+    /// <summary>Whether the child is in the result, asked before the index takes a write.</summary>
+    public bool Holds(Child child) => index is null ? query.Admits(child) : IsInWindow(child, index.Range(query));
+
+    /// <summary>Takes one child's write, once the index has it. <paramref name="wasHeld"/> is <see cref="Holds"/> from before.</summary>
+    public void Follow(Child before, Child after, bool wasHeld)
+    {
+        var isHeld = index is null ? query.Admits(after) : IsInWindow(after, index.Range(query));
+        Note(wasHeld ? before : default, isHeld ? after : default, before.Key);
+        if (index is null || wasHeld == isHeld || Limit(query) == 0)
+            return;
+
+        // The others in the window are the best of all but the written child, one more of them when it takes no place there:
+        // the one at the edge comes in as it leaves, or goes as it comes.
+        var (from, to) = index.Range(query);
+        var edge = to - Limit(query) - (isHeld ? 1 : 0);
+        if (edge >= from)
+            Note(isHeld ? index[edge] : default, isHeld ? default : index[edge], index[edge].Key);
     }
 
-    private bool Admit(Child child)
+    /// <summary>What the write changed in the result, with null for a child that left; null when nothing changed.</summary>
+    public SharedChildren? TakeChanges()
     {
-        if (!Key.Query.Admits(child))
-            return false;
-
-        _admitted.Insert(~_admitted.BinarySearch(child, Key.Query), child);
-        return true;
+        var changes = new SharedChildren(_pending
+            .Where(change => !Values.AreEqual(change.Value.Was.Value, change.Value.Is.Value))
+            .Select(change => KeyValuePair.Create(change.Key, change.Value.Is.Value)));
+        _pending.Clear();
+        return changes.Count > 0 ? changes : null;
     }
 
-    private Dictionary<string, object?> WithinLimit()
-    {
-        var count = Math.Clamp(Key.Query.Last ?? int.MaxValue, 0, _admitted.Count);
-        return _admitted[^count..].ToDictionary(child => child.Key, child => child.Value);
-    }
+    private static int Limit(Query query) => Math.Max(0, query.Last ?? int.MaxValue);
 
-    private Child AsSeen(Child child) => Key.Viewer is { } viewer ? AccessRules.AsSeenBy(viewer, child) : child;
+    private bool IsInWindow(Child child, (int From, int To) range) =>
+        query.Admits(child) && index?.RankOf(child) is { } rank && rank >= Math.Max(range.From, range.To - Limit(query));
+
+    /// <summary>Keeps the state from before the first change of a key in this write, and after its last.</summary>
+    private void Note(Child was, Child @is, string key) =>
+        _pending[key] = (_pending.TryGetValue(key, out var earlier) ? earlier.Was : was, @is);
 }

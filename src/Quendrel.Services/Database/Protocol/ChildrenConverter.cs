@@ -18,6 +18,8 @@ internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<stri
     {
         if (value is SharedChildren shared)
             writer.WriteRawValue(shared.Json, skipInputValidation: true);
+        else if (value is JoinedChanges joined)
+            joined.WriteTo(writer);
         else
             ValueConverter.WriteValue(writer, value);
     }

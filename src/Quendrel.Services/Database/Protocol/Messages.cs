@@ -34,4 +34,8 @@ public sealed record Reply(long Id, long ServerTime)
     /// <summary>A whole result at first. Later replies to a listener hold what changed, with null for a child that left.</summary>
     [JsonConverter(typeof(ChildrenConverter))]
     public IReadOnlyDictionary<string, object?>? Children { get; init; }
+
+    /// <summary>Whether this is one of those later replies. The client knows it by the order of the replies.</summary>
+    [JsonIgnore]
+    public bool IsChange { get; init; }
 }

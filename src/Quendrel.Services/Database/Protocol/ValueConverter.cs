@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,6 +9,15 @@ namespace Quendrel.Services.Database.Protocol;
 /// <summary>Reads JSON into plain values, so that an integer stays a <see cref="long"/>.</summary>
 internal sealed class ValueConverter : JsonConverter<object>
 {
+    private const int LongestName = 32;
+    private const int MostNames = 4096;
+    private const int FewChildren = 16;
+
+    // A player hears the same few field names thousands of times a second; each would otherwise be a new string.
+    private static readonly ConcurrentDictionary<string, string> Names = new();
+    private static readonly ConcurrentDictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> NameLookup =
+        Names.GetAlternateLookup<ReadOnlySpan<char>>();
+
     public static object? Parse(string json)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
@@ -38,15 +48,49 @@ internal sealed class ValueConverter : JsonConverter<object>
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("An object was expected: the tree holds no arrays.");
 
-        Dictionary<string, object?> map = [];
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        // Gathered first, so that the map is made at its size: a player takes thousands of records a second.
+        var read = ArrayPool<KeyValuePair<string, object?>>.Shared.Rent(FewChildren);
+        var count = 0;
+        try
         {
-            var key = reader.GetString() ?? "";
-            reader.Read();
-            map[key] = ReadValue(ref reader);
-        }
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = NameOf(ref reader);
+                reader.Read();
+                if (count == read.Length)
+                {
+                    var larger = ArrayPool<KeyValuePair<string, object?>>.Shared.Rent(2 * count);
+                    read.AsSpan(0, count).CopyTo(larger);
+                    ArrayPool<KeyValuePair<string, object?>>.Shared.Return(read, clearArray: true);
+                    read = larger;
+                }
 
-        return map;
+                read[count++] = KeyValuePair.Create(key, ReadValue(ref reader));
+            }
+
+            var map = new Dictionary<string, object?>(count);
+            foreach (var (key, value) in read.AsSpan(0, count))
+                map[key] = value;
+            return map;
+        }
+        finally
+        {
+            ArrayPool<KeyValuePair<string, object?>>.Shared.Return(read, clearArray: true);
+        }
+    }
+
+    private static string NameOf(ref Utf8JsonReader reader)
+    {
+        if (reader.ValueIsEscaped || reader.HasValueSequence || reader.ValueSpan.Length > LongestName)
+            return reader.GetString() ?? "";
+
+        Span<char> name = stackalloc char[LongestName];
+        name = name[..Encoding.UTF8.GetChars(reader.ValueSpan, name)];
+        if (NameLookup.TryGetValue(name, out var known))
+            return known;
+
+        var text = name.ToString();
+        return Names.Count < MostNames ? Names.GetOrAdd(text, text) : text;
     }
 
     public static void WriteValue(Utf8JsonWriter writer, object? value)

@@ -69,7 +69,10 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
     {
         File.CreateSymbolicLink(Path.Combine(_data.CreateSubdirectory("logs").FullName, "tovrel.log"), log);
         var game = Start("--size 640x360 --verbose");
-        await Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel").WaitForExitAsync();
+        var search = Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel");
+        await Task.WhenAny(search.WaitForExitAsync(), game.WaitForExitAsync());
+        if (game.HasExited)
+            Assert.Fail($"The game ended with {game.ExitCode} before its window showed: {await game.StandardError.ReadToEndAsync()}");
 
         await AssertQuitsCleanly(game, signal);
     }

@@ -73,6 +73,36 @@ public sealed class DrawingTests
         Assert.Equal(0, picture[49, WindowWorld.Height - 21].B);
     }
 
+    [Fact]
+    public void A_picture_shown_small_shows_the_mean_of_its_pixels()
+    {
+        using var window = new WindowWorld();
+        var stripes = new byte[64 * 64 * Texture.BytesPerPixel];
+        for (var pixel = 0; pixel < 64 * 64; pixel++)
+        {
+            var shade = pixel % 2 == 0 ? byte.MaxValue : (byte)0;
+            stripes.AsSpan(pixel * Texture.BytesPerPixel, 3).Fill(shade);
+            stripes[pixel * Texture.BytesPerPixel + 3] = byte.MaxValue;
+        }
+
+        window.World.Graphics.Add(new Shrunk(new Texture(64, 64, stripes)));
+
+        var picture = window.Look("shrunk");
+
+        for (var x = 17; x < 24; x++)
+            Assert.InRange(picture[x, WindowWorld.Height - 21].R, 100, 155);
+    }
+
+    // Seven pixels wide, so that without smaller levels each pixel would take nearly all of one stripe.
+    private sealed class Shrunk(Texture texture) : IScreenLayer
+    {
+        public Camera? Camera => null;
+
+        public int SortingOrder => 0;
+
+        public void Draw(Painter painter) => painter.Billboard(new Vector3(20.5f, 20.5f, 0), 3.5f, Color.White, texture);
+    }
+
     private sealed class ClippedSquare(Texture texture) : IScreenLayer
     {
         public Camera? Camera => null;

@@ -60,18 +60,62 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     private void Upload(Span<byte> room)
     {
+        var pixels = Premultiplied(texture.Pixels, room);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, Premultiplied(texture.Pixels, room));
+            PixelType.UnsignedByte, pixels);
 
         // Glyphs are drawn at their own size and the glow is smooth already; anything else may be shown small.
         var shrinks = !texture.IsAtlas && texture != Texture.Glow && texture != Texture.White;
         if (shrinks)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(pixels);
         Set(TextureParameterName.TextureMinFilter, shrinks ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+    }
+
+    // Made here rather than by the driver: a software driver then flushes the whole picture at every later draw that samples them.
+    private void UploadSmallerLevels(ReadOnlySpan<byte> pixels)
+    {
+        var larger = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        var smaller = ArrayPool<byte>.Shared.Rent(pixels.Length / 2 + Texture.BytesPerPixel);
+        pixels.CopyTo(larger);
+        var (width, height) = (texture.Width, texture.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = Halve(larger, width, height, smaller);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (ReadOnlySpan<byte>)smaller.AsSpan(0, width * height * Texture.BytesPerPixel));
+            (larger, smaller) = (smaller, larger);
+        }
+
+        ArrayPool<byte>.Shared.Return(larger);
+        ArrayPool<byte>.Shared.Return(smaller);
+    }
+
+    // Each pixel is the mean of the two by two above it; an odd last row or column is counted twice.
+    private static (int Width, int Height) Halve(byte[] larger, int width, int height, byte[] half)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < Texture.BytesPerPixel; channel++)
+                {
+                    var sum = Channel(top + left) + Channel(top + right) + Channel(bottom + left) + Channel(bottom + right);
+                    half[(y * halfWidth + x) * Texture.BytesPerPixel + channel] = (byte)((sum + 2) / 4);
+
+                    int Channel(int pixel) => larger[pixel * Texture.BytesPerPixel + channel];
+                }
+            }
+        }
+
+        return (halfWidth, halfHeight);
     }
 
     private void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);

@@ -43,4 +43,10 @@ public sealed class Mesh
 
     /// <summary>The box around each bone's vertices, or null for a bone that moves none.</summary>
     public ReadOnlySpan<Bounds?> BoneBounds => _boneBounds;
+
+    /// <summary>What a rigid placement of this mesh draws instead while it is small on screen.</summary>
+    public LevelOfDetail? Coarser { get; init; }
 }
+
+/// <summary>A plainer mesh, shown while the one that it stands in for would be less than so many pixels across.</summary>
+public sealed record LevelOfDetail(Mesh Mesh, float BelowPixels);

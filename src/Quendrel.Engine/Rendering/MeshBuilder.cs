@@ -63,5 +63,5 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build(LevelOfDetail? coarser = null) => new([.. _vertices], [.. _indices]) { Coarser = coarser };
 }

@@ -75,6 +75,8 @@ public sealed class Painter
     /// <summary>Draws a mesh with one placement for each of its bones, or a single one for all of it.</summary>
     public void Mesh(Mesh mesh, ReadOnlySpan<Matrix4x4> placements, Material material, Color tint, float flash = 0)
     {
+        if (placements.Length == 1)
+            mesh = InDetailFor(mesh, placements[0]);
         if (mesh.TriangleCount == 0)
             return;
 
@@ -125,6 +127,31 @@ public sealed class Painter
     {
         (_sighting, _outer, Clip, OnTop) = (sighting, Matrix4x4.Identity, null, false);
         Transform = Matrix4x4.Identity;
+    }
+
+    /// <summary>How many pixels the ball around a mesh's box spans where it is placed.</summary>
+    internal float PixelsAcross(Mesh mesh, Matrix4x4 placement)
+    {
+        if (_isTransformed)
+            placement *= _combined;
+
+        var center = Vector3.Transform(mesh.Bounds.Center, placement);
+        var stretch = MathF.Sqrt(Math.Max(
+            Math.Max(new Vector3(placement.M11, placement.M12, placement.M13).LengthSquared(),
+                new Vector3(placement.M21, placement.M22, placement.M23).LengthSquared()),
+            new Vector3(placement.M31, placement.M32, placement.M33).LengthSquared()));
+        var depth = _lens.Orthographic ? 1 : Vector3.Dot(center - _lens.Eye, _lens.Forward);
+        if (depth < _lens.Near)
+            return float.PositiveInfinity;
+
+        return 2 * mesh.Bounds.Extents.Length() * stretch / (depth * _lens.HalfSize.Y) * _list.Height / 2;
+    }
+
+    private Mesh InDetailFor(Mesh mesh, Matrix4x4 placement)
+    {
+        while (mesh.Coarser is { } coarser && PixelsAcross(mesh, placement) < coarser.BelowPixels)
+            mesh = coarser.Mesh;
+        return mesh;
     }
 
     private static Span<T> Extend<T>(List<T> list, int count)

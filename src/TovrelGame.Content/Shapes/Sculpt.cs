@@ -25,6 +25,14 @@ public sealed class Sculpt
         return sculpt.Build();
     }
 
+    /// <summary>Makes a mesh that is drawn as <paramref name="coarse"/> while it is less than so many pixels across.</summary>
+    public static Mesh Make(Action<Sculpt> shape, Action<Sculpt> coarse, float belowPixels)
+    {
+        var sculpt = new Sculpt();
+        shape(sculpt);
+        return sculpt.Build(new LevelOfDetail(Make(coarse), belowPixels));
+    }
+
     /// <summary>Darkens what follows towards the floor, which is what makes a prop stand on it.</summary>
     public void Grounded(float height = 0.8f) => Shade = corner => 0.68f + 0.32f * Scalar.Clamp01(corner.Y / height);
 
@@ -82,7 +90,7 @@ public sealed class Sculpt
             _indices.AddRange([first, first + i - 1, first + i]);
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build(LevelOfDetail? coarser = null) => new([.. _vertices], [.. _indices]) { Coarser = coarser };
 
     public readonly struct Placed(Sculpt sculpt, Matrix4x4 before) : IDisposable
     {

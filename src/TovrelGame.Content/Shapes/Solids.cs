@@ -31,18 +31,22 @@ public static class Solids
     }
 
     /// <summary>A cylinder between two points; with an <paramref name="endRadius"/>, a cone or a spike.</summary>
+    /// <param name="ends">The ends to close: one that something else covers costs triangles for nothing.</param>
     public static void Rod(
-        this Sculpt sculpt, Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 8) =>
-        sculpt.Lathe(from, to - from, [(0, radius), (Vector3.Distance(from, to), endRadius ?? radius)], paint, sides);
+        this Sculpt sculpt, Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 8,
+        Ends ends = Ends.Both) =>
+        sculpt.Lathe(from, to - from, [(0, radius), (Vector3.Distance(from, to), endRadius ?? radius)], paint, sides, ends);
 
     /// <summary>A turned shape, given as radii at distances along an axis.</summary>
     public static void Lathe(
-        this Sculpt sculpt, Vector3 from, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 8)
+        this Sculpt sculpt, Vector3 from, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 8,
+        Ends ends = Ends.Both)
     {
         axis = axis.Normalized();
         var u = Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vectors.Right : Vectors.Up).Normalized();
         var v = Vector3.Cross(axis, u);
-        sculpt.Loft(Array.ConvertAll(profile, step => Circle(from + axis * step.Along, u * step.Radius, v * step.Radius, sides)), paint);
+        var rings = Array.ConvertAll(profile, step => Circle(from + axis * step.Along, u * step.Radius, v * step.Radius, sides));
+        sculpt.Loft(rings, paint, ends: ends);
     }
 
     public static void Ball(this Sculpt sculpt, Vector3 center, float radius, Paint paint, int sides = 7, int rings = 4) =>
@@ -70,7 +74,7 @@ public static class Solids
         paint);
 
     /// <summary>Skins a run of convex rings with equally many corners, and caps both ends.</summary>
-    public static void Loft(this Sculpt sculpt, Vector3[][] rings, Paint paint, bool brightensLastBand = false)
+    public static void Loft(this Sculpt sculpt, Vector3[][] rings, Paint paint, bool brightensLastBand = false, Ends ends = Ends.Both)
     {
         var middles = Array.ConvertAll(rings, ring => ring.Aggregate(Vector3.Add) / ring.Length);
         var core = (middles[0] + middles[^1]) / 2;
@@ -83,8 +87,10 @@ public static class Solids
                 sculpt.Face([near[previous], near[i], far[i], far[previous]], inside, bandPaint);
         }
 
-        sculpt.Face(rings[0], core, paint);
-        sculpt.Face(rings[^1], core, paint);
+        if (ends.HasFlag(Ends.First))
+            sculpt.Face(rings[0], core, paint);
+        if (ends.HasFlag(Ends.Last))
+            sculpt.Face(rings[^1], core, paint);
     }
 
     private static Vector3[] Circle(Vector3 center, Vector3 u, Vector3 v, int sides)
@@ -98,4 +104,14 @@ public static class Solids
 
         return corners;
     }
+}
+
+/// <summary>Which ends of a turned or lofted shape are closed.</summary>
+[Flags]
+public enum Ends
+{
+    None = 0,
+    First = 1,
+    Last = 2,
+    Both = First | Last,
 }

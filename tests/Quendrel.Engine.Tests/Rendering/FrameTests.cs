@@ -117,6 +117,22 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(2, NextFrame()[0].Solids.Count);
     }
 
+    // The cube's ball is 101 pixels across per metre of its size, at 35 m through a field of view of 20 degrees.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.45f, false)]
+    [InlineData(0.35f, true)]
+    [InlineData(0.05f, true)]
+    public void A_mesh_is_drawn_from_its_coarser_level_only_while_it_is_smaller_on_screen(float size, bool isCoarse)
+    {
+        var coarse = new MeshBuilder().Face([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Color.White).Build();
+        var fine = new MeshBuilder().Box(Vector3.UnitY / 2, Vector3.One, Color.White).Build(new LevelOfDetail(coarse, BelowPixels: 40));
+        var cube = AddCube(Vector3.Zero);
+        (cube.Mesh, cube.Transform.LocalScale) = (fine, new Vector3(size));
+
+        Assert.Same(isCoarse ? coarse : fine, Assert.Single(NextFrame()[0].Solids).Mesh);
+    }
+
     [Fact]
     public void A_skinned_mesh_follows_its_bones_from_the_rest_pose()
     {

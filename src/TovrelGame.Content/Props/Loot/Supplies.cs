@@ -17,7 +17,8 @@ public static class Supplies
         var medicine = goods with { Aura = Health.Color, Lean = 15 };
         catalogue.AddLoot("HealthPowerup.Collectable", s => Token(s, Emblem.Cross, Health), new(Health.Color));
         catalogue.AddLoot("ShieldPowerup.Collectable", s => Token(s, Emblem.Shield, Shield, Emblem.Star), new(Shield.Color));
-        catalogue.AddLoot("AmmoPowerup.Collectable", Clip, new(Palette.Orange.Color));
+        catalogue.AddLoot(
+            "AmmoPowerup.Collectable", s => Clip(s), new(Palette.Orange.Color), fromAfar: s => Clip(s, isSeenFromAbove: true));
         catalogue.AddLoot("SmallHealthPack.resource", s => MedicalKit(s, Palette.Snow, Palette.Green), medicine, 0.65f);
         catalogue.AddLoot("BigHealthPack.resource", s => MedicalKit(s, Palette.Green, Palette.Snow), medicine, 0.85f);
         catalogue.AddLoot("Timber.resource", Timber, goods);
@@ -54,13 +55,14 @@ public static class Supplies
         inset.Stencil(s, center + new Vector3(0, 0.02f, 0.075f), 0.14f, Palette.Snow.Glowing());
     }
 
-    // Zombies drop these by the dozen, so the rounds are plain five-sided ones.
-    private static void Clip(Sculpt s)
+    // Zombies drop these by the dozen, so the rounds are plain five-sided ones. From above, their bases and the tips' own
+    // bases are never seen.
+    private static void Clip(Sculpt s, bool isSeenFromAbove = false)
     {
         for (var x = -0.15f; x < 0.2f; x += 0.15f)
         {
-            s.Rod(new(x, 0, 0), new(x, 0.3f, 0), 0.072f, Valuables.Gold, sides: 5);
-            s.Rod(new(x, 0.3f, 0), new(x, 0.48f, 0), 0.064f, new(Color.Hex(0xff6a2a), 0.5f), 0, 5);
+            s.Rod(new(x, 0, 0), new(x, 0.3f, 0), 0.072f, Valuables.Gold, sides: 5, ends: isSeenFromAbove ? Ends.Last : Ends.Both);
+            s.Rod(new(x, 0.3f, 0), new(x, 0.48f, 0), 0.064f, new(Color.Hex(0xff6a2a), 0.5f), 0, 5, isSeenFromAbove ? Ends.None : Ends.Both);
         }
 
         s.Box(new(0, 0.11f, 0), new(0.47f, 0.09f, 0.16f), GunParts.Polymer);

@@ -19,7 +19,8 @@ public static class Treasure
 
         catalogue.AddLoot("10.money", s => s.Coin(default, 0.17f, new(Color.Hex(0xe08a50), 0.3f)), coin);
         catalogue.AddLoot("50.money", s => s.Coin(default, 0.19f, new(Color.Hex(0xd0dcf0), 0.3f)), coin, Unconfigured);
-        catalogue.AddLoot("100.money", s => s.Coin(default, 0.23f, Gold), coin);
+        catalogue.AddLoot(
+            "100.money", s => s.Coin(default, 0.23f, Gold), coin, fromAfar: s => s.Coin(default, 0.23f, Gold, hasBack: false));
         catalogue.AddLoot("Coin.money", s => s.Coin(default, 0.16f, Gold), coin);
         catalogue.AddLoot("200.money", s => Coins(s, 3), heap, 1.2f);
         catalogue.AddLoot("300.money", s => Coins(s, 5), heap, 1.2f * Unconfigured);

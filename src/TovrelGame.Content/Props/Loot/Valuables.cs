@@ -13,10 +13,11 @@ public static class Valuables
     public static Paint Amethyst => new(Color.Hex(0xd24cf0), 0.3f);
 
     /// <summary>A coin on its edge. Every zombie drops one, so it is kept to about 60 triangles.</summary>
-    public static void Coin(this Sculpt s, Vector3 at, float radius, Paint metal)
+    /// <param name="hasBack">Without it, a coin that is only seen from the front saves a seventh of its triangles.</param>
+    public static void Coin(this Sculpt s, Vector3 at, float radius, Paint metal, bool hasBack = true)
     {
         var (center, half) = (at + Vectors.Up * radius * 0.93f, Vectors.Forward * radius * 0.17f);
-        s.Rod(center - half, center + half, radius, metal, sides: 10);
+        s.Rod(center - half, center + half, radius, metal, sides: 10, ends: hasBack ? Ends.Both : Ends.Last);
         using (s.At(center + half * 1.1f, new(90, 0, 0)))
             s.Spot(default, radius * 0.76f, metal with { Color = metal.Color * new Color(0.96f, 0.8f, 0.62f) }, sides: 10);
         Emblem.Dollar.Stencil(s, center + half * 1.2f, radius * 0.58f, new(Color.Lerp(metal.Color, Color.White, 0.7f), 1));

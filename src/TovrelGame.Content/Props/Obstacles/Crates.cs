@@ -9,11 +9,13 @@ public static class Crates
     private const float Panel = 0.46f;
     private const int Planks = 4;
 
+    private static Paint Iron => Palette.Silver.Shaded(0.9f);
+
     /// <summary>Planks in a frame of battens, with iron at the corners.</summary>
     public static void Wooden(this Sculpt s, Paint planks, Paint frame)
     {
         s.Box(default, new(2 * Panel - 0.01f), planks.Shaded(0.45f));
-        s.Frame(frame, Palette.Silver.Shaded(0.9f));
+        s.Frame(frame, Iron);
         s.OnFaces(() =>
         {
             const float Pitch = (1 - 2 * Batten) / Planks;
@@ -73,6 +75,31 @@ public static class Crates
             s.Box(new(0.415f), new(0.17f), corners, top: 0.88f);
             s.Box(new(0.415f, -0.415f, 0.415f), new(0.17f), corners);
         }
+    }
+
+    /// <summary>
+    /// A crate as it looks from afar, in a third of the triangles: one box in the colour of its frame, with the planks, the
+    /// iron corners and the labels painted on. The planks' gaps show as a slightly darker colour.
+    /// </summary>
+    public static void FromAfar(this Sculpt s, Paint planks, Paint frame, Emblem emblem, Paint card, Paint ink)
+    {
+        const float Face = 0.49f;
+        const float Corner = 0.415f;
+        s.Box(default, new(2 * Face), frame);
+        s.OnFaces(() =>
+        {
+            s.Plate(new(0, 0, Face + 0.002f), 2 * (Face - Batten), 2 * (Face - Batten), planks.Shaded(0.88f));
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                using (s.At(default, new(0, 0, quarter * 90)))
+                    s.Plate(new(Corner, Corner, Face + 0.004f), 0.17f, 0.17f, Iron);
+            }
+        });
+        s.OnFaces(() =>
+        {
+            s.Plate(new(0, 0, Face + 0.006f), 0.58f, 0.58f, card.Glowing(0.2f));
+            emblem.Stencil(s, new(0, 0, Face + 0.008f), 0.235f, ink.Glowing(0.45f));
+        });
     }
 
     /// <summary>Repeats what is drawn on the +Z face on the lid, then on the camera's side, then on the other three.</summary>

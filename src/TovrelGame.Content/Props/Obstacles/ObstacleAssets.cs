@@ -13,6 +13,9 @@ public static class ObstacleAssets
     // Their configured collider is a unit cube about the origin, so they stand this far above the floor.
     private const float HalfCube = 0.5f;
 
+    // Crates are larger than this at the level's camera, and smaller when the editor shows its whole grid.
+    private const float CrateFromAfarBelowPixels = 64;
+
     public static void Register(AssetCatalogue catalogue)
     {
         Cube("WoodenCrate.gameObject", s =>
@@ -26,9 +29,13 @@ public static class ObstacleAssets
         AmmoCrate("AmmoCrateRPG.gameObject", Emblem.Rocket, Calibres.Rocket);
         AmmoCrate("AmmoCrateShotgun.gameObject", Emblem.Shells, Calibres.Shotgun);
         AmmoCrate("AmmoCrateSniper.gameObject", Emblem.Sights, Calibres.Sniper);
-        Labelled("HealthCrate.gameObject", s => s.Wooden(0xc8ccc4, Palette.Snow), Emblem.Cross, 0x22a844, Palette.Snow);
-        Labelled("NitrogenCrate.gameObject", s => s.Wooden(0x5c8098, 0x9cbccc), Emblem.Frost, Palette.Navy, Supplies.Frost);
-        Labelled("MetalCrate.gameObject", s => s.Armoured(0x8898b0, Supplies.Shield), Emblem.Shield, 0x1c64c0, Palette.Snow);
+        Labelled("HealthCrate.gameObject", 0xc8ccc4, Palette.Snow, Emblem.Cross, 0x22a844, Palette.Snow);
+        Labelled("NitrogenCrate.gameObject", 0x5c8098, 0x9cbccc, Emblem.Frost, Palette.Navy, Supplies.Frost);
+        Cube("MetalCrate.gameObject", s =>
+        {
+            s.Armoured(0x8898b0, Supplies.Shield);
+            s.Labelled(Emblem.Shield, 0x1c64c0, Palette.Snow);
+        });
 
         GunCrate("TutorialCrate.gameObject", s => s.Wooden(Palette.Wood, Palette.Pine), Firearms.Pistol, Calibres.Pistol);
         GunCrate("TutorialCrate2.gameObject", s => s.Armoured(Calibres.Rifle, Calibres.Rifle), Firearms.Rifle, Palette.Bone);
@@ -50,10 +57,15 @@ public static class ObstacleAssets
         catalogue.AddResource("PhysicsMaterials", "SolidMetal.material", () => new PhysicsMaterial("SolidMetal.material", 0.8f, 0.05f));
 
         void AmmoCrate(string name, Emblem emblem, Paint calibre) =>
-            Labelled(name, s => s.Wooden(Palette.Olive.Shaded(0.85f), Palette.Olive.Shaded(1.15f)), emblem, Palette.Charcoal, calibre);
+            Labelled(name, Palette.Olive.Shaded(0.85f), Palette.Olive.Shaded(1.15f), emblem, Palette.Charcoal, calibre);
 
-        void Labelled(string name, Action<Sculpt> crate, Emblem emblem, Paint card, Paint ink) =>
-            Cube(name, crate + (s => s.Labelled(emblem, card, ink)));
+        void Labelled(string name, Paint planks, Paint frame, Emblem emblem, Paint card, Paint ink) => catalogue.AddTemplate(name, root =>
+            AddCube(root, name, s =>
+                {
+                    s.Wooden(planks, frame);
+                    s.Labelled(emblem, card, ink);
+                },
+                s => s.FromAfar(planks, frame, emblem, card, ink)));
 
         void GunCrate(string name, Action<Sculpt> crate, Action<Sculpt> gun, Paint card) =>
             Dropped(name, crate, s => s.Displaying(gun, card));
@@ -73,13 +85,18 @@ public static class ObstacleAssets
         void Cube(string name, Action<Sculpt> shape) => catalogue.AddTemplate(name, root => AddCube(root, name, shape));
     }
 
-    private static void AddCube(SceneObject root, string name, Action<Sculpt> shape)
+    private static void AddCube(SceneObject root, string name, Action<Sculpt> shape, Action<Sculpt>? fromAfar = null)
     {
         root.Transform.LocalPosition = Vectors.Up * HalfCube;
-        root.AddModel(name, s =>
+        if (fromAfar is null)
+            root.AddModel(name, Grounded(shape));
+        else
+            root.AddModel(name, Grounded(shape), Grounded(fromAfar), CrateFromAfarBelowPixels);
+
+        static Action<Sculpt> Grounded(Action<Sculpt> shape) => s =>
         {
             s.Shade = corner => Scalar.Lerp(0.68f, 1, corner.Y + HalfCube);
             shape(s);
-        });
+        };
     }
 }

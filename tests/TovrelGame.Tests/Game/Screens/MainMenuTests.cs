@@ -213,17 +213,38 @@ public sealed class MainMenuTests : IDisposable
     {
         OpenSavedGame();
         var footer = Assert.IsType<BottomSlidingPanelUIElement>(_game.World.Scenes.Find<BottomSlidingPanelUIElement>());
+        var shown = Assert.IsType<Canvas>(footer.Get<Canvas>());
         var dialogs = _game.Record(EventType.ShowDialog);
 
         _game.RunUntil(() => footer.IsOpen);
         _game.Step(20);
         Click(CommandVerbs.Loadout);
         Assert.Empty(_game.ButtonsOf(CommandVerbs.Loadout));
+        Assert.False(shown.IsRunning);
         Click(CommandVerbs.BackFromLoadout);
+        Assert.True(shown.IsRunning);
         Click(CommandVerbs.OpenChest);
 
         Assert.True(footer.IsOpen);
         Assert.Single(dialogs.OfType<ChestContentPayload>());
+    }
+
+    [Fact]
+    public void A_message_waits_hidden_while_the_store_is_shown_and_escape_there_leads_back()
+    {
+        OpenSavedGame();
+        var footer = Assert.IsType<BottomSlidingPanelUIElement>(_game.World.Scenes.Find<BottomSlidingPanelUIElement>());
+        var shown = Assert.IsType<Canvas>(footer.Get<Canvas>());
+        _game.RunUntil(() => footer.IsOpen);
+
+        Click(CommandVerbs.Shop);
+        Assert.False(shown.IsRunning);
+        _game.Devices.Tap(Key.Escape);
+        _game.Run(1);
+
+        Assert.Single(_game.ButtonsOf(CommandVerbs.Shop));
+        Assert.True(footer.IsOpen);
+        Assert.True(shown.IsRunning);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class ThreeDimentionalMainMenu(
     private (Canvas, Canvas, Canvas)? _canvases;
     private SceneObject? _player;
     private SceneObject? _loadoutPlayerPanel;
+    private Canvas? _footer;
 
     protected override GamePrefabType[] TemplateKinds => [.. base.TemplateKinds, GamePrefabType.Camera, GamePrefabType.Enviroment];
 
@@ -78,8 +79,8 @@ public sealed class ThreeDimentionalMainMenu(
         foreach (var canvas in new[] { Rewards.Canvas, Canvases.Main, Canvases.Loadout, Canvases.Store })
             canvas?.Camera = World.Graphics.MainCamera;
         events.TriggerEvent(EventType.UiFocusChanged, new UiElementEventPayload(CommandVerbs.Campaign));
-        var footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom);
-        footer.Get<Canvas>()?.Camera = World.Graphics.MainCamera;
+        _footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom).Get<Canvas>();
+        _footer?.Camera = World.Graphics.MainCamera;
         notifications.Start();
     }
 
@@ -146,5 +147,9 @@ public sealed class ThreeDimentionalMainMenu(
         Canvases.Store.SceneObject.SetActive(view == CameraCues.Store);
         Canvases.Main.SceneObject.SetActive(view == CameraCues.MainMenu);
         Rewards.Canvas?.SceneObject.SetActive(view == CameraCues.MainMenu);
+
+        // A message belongs to the main view: it would lie over the cards of the others, so it waits, hidden and still
+        // typing, until the player comes back.
+        _footer?.Enabled = view == CameraCues.MainMenu;
     }
 }

@@ -16,10 +16,14 @@ public sealed class FloatTextFactory(
     private const float Scatter = 0.5f;
     private const float GrowSeconds = 2;
 
+    // A fight shows the same few amounts again and again; the bound keeps odd ones from piling up.
+    private const int RememberedTexts = 64;
+
     private static readonly Ease Pop = Ease.OutElastic(amplitude: 0.1f);
 
     private readonly Vector3 _offset = config.GetConfigurationValue<Vector3>(Config.Offset);
     private readonly string _template = config.GetConfigurationValue<string>(Config.PrefabName);
+    private readonly Dictionary<float, string> _texts = [];
 
     public SceneObject? CreateFloatText(float amount, Vector3 position)
     {
@@ -36,10 +40,21 @@ public sealed class FloatTextFactory(
             >= -20 => (new Color(1, 0.973f, 0.62f), 0.8f),
             _ => (Color.White, 1),
         };
-        text.SetText(string.Create(CultureInfo.InvariantCulture, $" {(amount >= 0 ? "+ " : "-")}{Math.Abs(amount):G7} "));
+        text.SetText(TextOf(amount));
         stack.Add(text, scale);
         number.Transform.LocalScale = default;
         number.Transform.TweenScale(scale, GrowSeconds).Eased(Pop);
         return number;
+    }
+
+    private string TextOf(float amount)
+    {
+        if (_texts.TryGetValue(amount, out var known))
+            return known;
+
+        var made = string.Create(CultureInfo.InvariantCulture, $" {(amount >= 0 ? "+ " : "-")}{Math.Abs(amount):G7} ");
+        if (_texts.Count < RememberedTexts)
+            _texts[amount] = made;
+        return made;
     }
 }

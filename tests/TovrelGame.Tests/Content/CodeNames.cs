@@ -19,21 +19,26 @@ internal static class CodeNames
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => (ushort)code.Value);
 
-    public static IEnumerable<string> AskedFor(string assemblyPath)
+    public static IEnumerable<string> AskedFor(Assembly assembly)
     {
-        using var file = new PEReader(File.OpenRead(assemblyPath));
+        using var file = new PEReader(File.OpenRead(assembly.Location));
         var metadata = file.GetMetadataReader();
         List<string> asked = [];
         foreach (var handle in metadata.MethodDefinitions)
         {
-            if (metadata.GetMethodDefinition(handle).RelativeVirtualAddress is var address and > 0)
-                Read(file.GetMethodBody(address).GetILReader(), metadata, asked);
+            if (metadata.GetMethodDefinition(handle).RelativeVirtualAddress is not (var address and > 0))
+                continue;
+
+            // A call inside a generic method or type is read in the terms of its own type parameters.
+            var caller = assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(handle));
+            var context = new Callees(assembly.ManifestModule, caller);
+            Read(file.GetMethodBody(address).GetILReader(), metadata, context, asked);
         }
 
         return asked;
     }
 
-    private static void Read(BlobReader il, MetadataReader metadata, List<string> asked)
+    private static void Read(BlobReader il, MetadataReader metadata, Callees callees, List<string> asked)
     {
         string? first = null;
         while (il.RemainingBytes > 0)
@@ -47,7 +52,7 @@ internal static class CodeNames
             }
             else if (code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Newobj)
             {
-                var (name, isVoid) = Callee(metadata, MetadataTokens.EntityHandle(operand));
+                var (name, isVoid) = callees.Of(operand);
                 if (Makers.Contains(name) && first is not null)
                     asked.Add(first);
                 if (Makers.Contains(name) || isVoid)
@@ -84,32 +89,19 @@ internal static class CodeNames
         }
     }
 
-    private static (string Name, bool IsVoid) Callee(MetadataReader metadata, EntityHandle handle)
+    /// <summary>The methods that one method's calls reach.</summary>
+    private sealed class Callees(Module module, MethodBase? caller)
     {
-        switch (handle.Kind)
-        {
-            case HandleKind.MethodDefinition:
-                var definition = metadata.GetMethodDefinition((MethodDefinitionHandle)handle);
-                return (metadata.GetString(definition.Name), ReturnsNothing(metadata, definition.Signature));
-            case HandleKind.MemberReference:
-                var reference = metadata.GetMemberReference((MemberReferenceHandle)handle);
-                return (metadata.GetString(reference.Name), ReturnsNothing(metadata, reference.Signature));
-            case HandleKind.MethodSpecification:
-                return Callee(metadata, metadata.GetMethodSpecification((MethodSpecificationHandle)handle).Method);
-            default:
-                return ("", false);
-        }
-    }
+        private readonly Type[] _typeArguments = caller?.DeclaringType?.GetGenericArguments() ?? [];
+        private readonly Type[] _methodArguments = caller is { IsGenericMethod: true } ? caller.GetGenericArguments() : [];
 
-    private static bool ReturnsNothing(MetadataReader metadata, BlobHandle signature)
-    {
-        var blob = metadata.GetBlobReader(signature);
-        var header = blob.ReadSignatureHeader();
-        if (header.Kind != SignatureKind.Method)
-            return false;
-        if (header.IsGeneric)
-            blob.ReadCompressedInteger();
-        blob.ReadCompressedInteger();
-        return blob.ReadSignatureTypeCode() == SignatureTypeCode.Void;
+        /// <summary>The callee's name, and whether the call leaves nothing behind (a constructor's signature returns nothing too).</summary>
+        public (string Name, bool IsVoid) Of(int token) =>
+            module.ResolveMethod(token, _typeArguments, _methodArguments) switch
+            {
+                MethodInfo method => (method.Name, method.ReturnType == typeof(void)),
+                { } constructor => (constructor.Name, true),
+                null => ("", false),
+            };
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class ContentLintTests : IDisposable
         ];
         var path = ofAssembly.Assembly.Location;
         var named = TextsIn(path).Where(text => AssetName().IsMatch(text) && !tunings.Contains(text) && !IsConfigurationOnly(text));
-        AssertAllExist(named.Concat(CodeNames.AskedFor(path)));
+        AssertAllExist(named.Concat(CodeNames.AskedFor(ofAssembly.Assembly)));
     }
 
     [Fact]

@@ -113,7 +113,8 @@ public abstract class OnlineTroubleTests : IDisposable
 
         var game = NewGame();
         game.Open(SceneNames.Multiplayer);
-        game.Await(() => game.Online.Trouble is not null || game.Online.GetMatchMetaData() is not null);
+        // A server sends the day's figures before the rest of the lobby, so a mended key waits for all of it.
+        game.Await(() => game.Online.Trouble is not null || !game.LobbyPart("LoadingPanel").IsActive);
         game.Run(1);
 
         Assert.Equal(isRefused, game.Online.Trouble?.Contains("online key was damaged", StringComparison.Ordinal) is true);

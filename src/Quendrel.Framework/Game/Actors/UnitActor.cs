@@ -26,6 +26,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     private float _destroyOnDeathDelay = NeverRemoved;
     private HealthBar? _healthBar;
+    private GameObjectEventPayload? _footstep;
 
     public float Health { get; private set; }
     public float Shield { get; private set; }
@@ -188,6 +189,10 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         lootable.GenerateLoot(amount);
     }
 
+    // Every step says the same, and no listener keeps it.
+    private GameObjectEventPayload FootstepPayload() =>
+        _footstep is { Config: var said } && said == Configuration ? _footstep : _footstep = new(SceneObject, Configuration, this);
+
     private void Footstep(EventType foot)
     {
         var attack = Get<Animator>()?.ClipOn(ActorAnimator.AttackLayer);
@@ -195,6 +200,6 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             Log.Message($"Events: {attack.Name}: 1");
         Log.Message("Events: -----------------");
         if (Get<Body>() is not { } body || (body.Velocity.Length() > QuietestStepSpeed && attack is null))
-            Events.TriggerEvent(foot, new GameObjectEventPayload(SceneObject, Configuration, this));
+            Events.TriggerEvent(foot, FootstepPayload());
     }
 }

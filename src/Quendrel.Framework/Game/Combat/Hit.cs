@@ -55,6 +55,16 @@ internal readonly record struct Hit(
 
     private static bool HasKind(SceneObject source, string kind) => source.Name.AsSpan().CleanName().EndsWith(kind, StringComparison.Ordinal);
 
-    private static bool Lands(WeaponSettings settings, float time) =>
-        settings.HitNormalisedTime?.Any(hitTime => MathF.Abs(time - hitTime) < settings.HitNormalisedTimeTollerance) == true;
+    // Asked at every touch of a blade, so it makes no call.
+    private static bool Lands(WeaponSettings settings, float time)
+    {
+        var hitTimes = settings.HitNormalisedTime ?? [];
+        for (var i = 0; i < hitTimes.Count; i++)
+        {
+            if (MathF.Abs(time - hitTimes[i]) < settings.HitNormalisedTimeTollerance)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -27,6 +27,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
     private float _destroyOnDeathDelay = NeverRemoved;
     private HealthBar? _healthBar;
     private GameObjectEventPayload? _footstep;
+    private GameObjectEventPayload? _hit;
 
     public float Health { get; private set; }
     public float Shield { get; private set; }
@@ -90,9 +91,10 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             return true;
         }
 
+        var hit = HitPayload(amount);
         if (IsPlayer)
-            Announce(EventType.PlayerHit, amount);
-        Announce(EventType.UnitActorHit, amount);
+            Events.TriggerEvent(EventType.PlayerHit, hit);
+        Events.TriggerEvent(EventType.UnitActorHit, hit);
         return false;
     }
 
@@ -188,6 +190,12 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         Get<CapsuleCollider>()?.Remove();
         lootable.GenerateLoot(amount);
     }
+
+    // A fighter takes the same few amounts again and again, and no listener keeps what it is told.
+    private GameObjectEventPayload HitPayload(float amount) =>
+        _hit is { PayloadContext: float told, Config: var said } && told == amount && said == Configuration
+            ? _hit
+            : _hit = new(SceneObject, Configuration, amount, this);
 
     // Every step says the same, and no listener keeps it.
     private GameObjectEventPayload FootstepPayload() =>

@@ -22,9 +22,9 @@ public abstract class Behaviour : Component
 
     public void StopRoutines() => World.Routines.StopAll(this);
 
-    public DelayedCall CallLater(float seconds, Action action) => World.Timers.CallLater(seconds, action, this);
+    public void CallLater(float seconds, Action action) => World.Timers.CallLater(seconds, action, this);
 
-    public DelayedCall CallRepeating(float firstAfter, float interval, Action action) =>
+    public void CallRepeating(float firstAfter, float interval, Action action) =>
         World.Timers.CallRepeating(firstAfter, interval, action, this);
 
     /// <summary>Called once, before the first frame or step callback, when whoever added the component has set it up.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quendrel.Engine.Storage;
 
 /// <summary>
@@ -30,11 +32,17 @@ public sealed class DataFolder
 
     // Temporary files that a refused write left behind and that could not be deleted at once.
     private readonly HashSet<string> _leftovers = [];
+
+    // Checked once each: a fight saves the same few records after every pickup.
+    private readonly ConcurrentDictionary<string, string> _fullPaths = [];
+
+    private readonly Action _flush;
     private float _untilRetry = SecondsBetweenRetries;
 
     public DataFolder(string root, IFileSystem files, Log log)
     {
         (Root, _files, _log) = (Path.GetFullPath(root), files, log);
+        _flush = Flush;
         ClearLeftovers(Root, DeepestFolder);
     }
 
@@ -60,9 +68,14 @@ public sealed class DataFolder
 
     public string Root { get; }
 
-    public string FullPath(string path) => path.Split('/').All(FileNames.IsPlain)
-        ? Path.Combine([Root, .. path.Split('/')])
-        : throw new ArgumentException($"\"{path}\" is not a plain path inside the data folder.", nameof(path));
+    public string FullPath(string path)
+    {
+        if (_fullPaths.TryGetValue(path, out var known))
+            return known;
+        if (!path.Split('/').All(FileNames.IsPlain))
+            throw new ArgumentException($"\"{path}\" is not a plain path inside the data folder.", nameof(path));
+        return _fullPaths[path] = Path.Combine([Root, .. path.Split('/')]);
+    }
 
     /// <summary>Whether anything is at the path, even what can't be read as a file.</summary>
     public bool Exists(string path) =>
@@ -215,7 +228,7 @@ public sealed class DataFolder
 
         _untilRetry = SecondsBetweenRetries;
         QueueRefused();
-        _ = Task.Run(Flush);
+        _ = Task.Run(_flush);
     }
 
     /// <summary>Gives every change its last chance.</summary>
@@ -272,7 +285,7 @@ public sealed class DataFolder
             _unwritten[change.Path] = change;
         }
 
-        _ = Task.Run(Flush);
+        _ = Task.Run(_flush);
     }
 
     private void Warn(Change change, Refusal refusal) =>

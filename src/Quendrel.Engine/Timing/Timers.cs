@@ -3,12 +3,12 @@ namespace Quendrel.Engine.Timing;
 /// <summary>Calls made after some game time, for as long as their owner lives, active or not.</summary>
 public sealed class Timers(Clock clock, Log log)
 {
+    // Kept by value, so that the fight's many short delays make no garbage.
     private readonly List<DelayedCall> _calls = [];
 
-    public DelayedCall CallLater(float seconds, Action action, IMortal owner) => Add(seconds, null, action, owner);
+    public void CallLater(float seconds, Action action, IMortal owner) => Add(seconds, null, action, owner);
 
-    public DelayedCall CallRepeating(float firstAfter, float interval, Action action, IMortal owner) =>
-        Add(firstAfter, interval, action, owner);
+    public void CallRepeating(float firstAfter, float interval, Action action, IMortal owner) => Add(firstAfter, interval, action, owner);
 
     internal void Run()
     {
@@ -18,20 +18,20 @@ public sealed class Timers(Clock clock, Log log)
             if (!clock.HasReached(call.DueAt) || !call.IsPending)
                 continue;
 
-            if (call.Interval is { } interval)
-                call.DueAt += interval;
-            else
-                call.Cancel();
+            _calls[i] = call.Interval is { } interval ? call with { DueAt = call.DueAt + interval } : call with { IsOver = true };
             log.Guard(call.Action);
         }
 
         _calls.RemoveAll(static call => !call.IsPending);
     }
 
-    private DelayedCall Add(float delay, float? interval, Action action, IMortal owner)
+    private void Add(float delay, float? interval, Action action, IMortal owner) =>
+        _calls.Add(new DelayedCall(action, owner, clock.ExactTime + delay, interval));
+
+    private readonly record struct DelayedCall(Action Action, IMortal Owner, double DueAt, float? Interval)
     {
-        var call = new DelayedCall(action, owner, clock.ExactTime + delay, interval);
-        _calls.Add(call);
-        return call;
+        public bool IsOver { get; init; }
+
+        public bool IsPending => !IsOver && !Owner.IsDestroyed;
     }
 }

@@ -55,6 +55,12 @@ public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
     /// <summary>Ends it where it is.</summary>
     public void Stop() => IsDone = true;
 
+    internal void Rewind()
+    {
+        (_elapsed, IsDone) = (0, false);
+        Rewound();
+    }
+
     internal void Advance(Clock clock)
     {
         _elapsed += _isInRealTime ? clock.UnscaledDeltaTime : clock.DeltaTime;
@@ -80,4 +86,6 @@ public abstract class Tween(IMortal? owner, Ease ease) : IWaitable
     }
 
     private protected abstract void Show(float progress);
+
+    private protected virtual void Rewound() { }
 }

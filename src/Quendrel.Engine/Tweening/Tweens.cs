@@ -23,6 +23,15 @@ public sealed class Tweens(Clock clock, Log log)
 
     public TweenSequence Sequence(IMortal? owner) => Play(new TweenSequence(owner));
 
+    /// <summary>Plays a tween kept for reuse again from its start, which it reads again as a new one would. Not for one in a sequence.</summary>
+    public Tween Replay(Tween tween)
+    {
+        if (!_playing.Contains(tween))
+            _playing.Add(tween);
+        tween.Rewind();
+        return tween;
+    }
+
     internal void Advance()
     {
         for (int i = 0, count = _playing.Count; i < count; i++)

@@ -9,4 +9,6 @@ internal sealed class ValueTween<T>(IMortal? owner, float seconds, Func<T> read,
     public override float Seconds => seconds;
 
     private protected override void Show(float progress) => show(_start ??= read(), progress);
+
+    private protected override void Rewound() => _start = null;
 }

@@ -6,6 +6,13 @@ public static class GameObjectExtensions
     public static string GetCleanName(this SceneObject? gameObject)
     {
         var name = gameObject?.Name ?? "";
+        var clean = name.AsSpan().CleanName();
+        return clean.Length == name.Length ? name : clean.ToString();
+    }
+
+    /// <summary>Like <see cref="GetCleanName"/>, without making a string, for the checks that run every frame.</summary>
+    public static ReadOnlySpan<char> CleanName(this ReadOnlySpan<char> name)
+    {
         var suffix = name.IndexOf('(');
         return (suffix < 0 ? name : name[..suffix]).Trim();
     }

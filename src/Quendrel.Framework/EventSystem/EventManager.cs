@@ -3,26 +3,16 @@ namespace Quendrel.Framework.EventSystem;
 /// <summary>The one bus of the run. Scenes reach it through a <see cref="SceneEventManager"/>.</summary>
 public sealed class EventManager(Clock clock) : IEventManager, ITickable
 {
-    // An array is replaced, never changed, so a dispatch calls exactly the listeners that it began with.
-    private readonly Dictionary<EventType, Registration[]> _listeners = [];
+    private readonly Dictionary<EventType, ListenerList> _listeners = [];
     private readonly List<QueuedTrigger> _queuedTriggers = [];
-    private readonly List<Registration> _sifted = [];
 
     public void StartListening(EventType eventName, Action<IEventPayload?> listener) => StartListening(eventName, listener, null);
 
-    public void StopListening(EventType eventName, Action<IEventPayload?> listener) =>
-        _listeners[eventName] = Array.FindAll(ListenersOf(eventName), registration => registration.Listener != listener);
+    public void StopListening(EventType eventName, Action<IEventPayload?> listener) => _listeners.GetValueOrDefault(eventName)?.Remove(listener);
 
     public void StopAllListening(EventType eventName) => _listeners.Remove(eventName);
 
-    public void TriggerEvent(EventType eventName, IEventPayload? value)
-    {
-        foreach (var registration in ListenersOf(eventName))
-        {
-            if (registration.IsLive)
-                registration.Listener(value);
-        }
-    }
+    public void TriggerEvent(EventType eventName, IEventPayload? value) => _listeners.GetValueOrDefault(eventName)?.Dispatch(value);
 
     public void QueueTriggerEvent(EventType eventName, IEventPayload? payload, float seconds) =>
         QueueTriggerEvent(eventName, payload, seconds, null);
@@ -49,8 +39,12 @@ public sealed class EventManager(Clock clock) : IEventManager, ITickable
         }
     }
 
-    internal void StartListening(EventType eventName, Action<IEventPayload?> listener, SceneEventManager? scene) =>
-        _listeners[eventName] = [.. LiveListenersOf(eventName), new Registration(listener, scene)];
+    internal void StartListening(EventType eventName, Action<IEventPayload?> listener, SceneEventManager? scene)
+    {
+        if (!_listeners.TryGetValue(eventName, out var listeners))
+            _listeners[eventName] = listeners = new ListenerList();
+        listeners.Add(listener, scene);
+    }
 
     internal void QueueTriggerEvent(EventType eventName, IEventPayload? payload, float seconds, SceneEventManager? scene) =>
         _queuedTriggers.Add(new QueuedTrigger(eventName, payload, clock.Time + seconds, seconds, scene));
@@ -59,18 +53,8 @@ public sealed class EventManager(Clock clock) : IEventManager, ITickable
     internal void Forget(SceneEventManager scene)
     {
         _queuedTriggers.RemoveAll(trigger => trigger.Scene == scene);
-        foreach (var eventName in _listeners.Keys.ToArray())
-            _listeners[eventName] = [.. LiveListenersOf(eventName)];
-    }
-
-    private Registration[] ListenersOf(EventType eventName) => _listeners.GetValueOrDefault(eventName, []);
-
-    private List<Registration> LiveListenersOf(EventType eventName)
-    {
-        _sifted.Clear();
-        _sifted.AddRange(ListenersOf(eventName));
-        _sifted.RemoveAll(static listener => !listener.IsLive);
-        return _sifted;
+        foreach (var listeners in _listeners.Values)
+            listeners.Sift();
     }
 
     private bool IsDue(QueuedTrigger trigger) => clock.Time >= trigger.TriggerTime;
@@ -84,12 +68,6 @@ public sealed class EventManager(Clock clock) : IEventManager, ITickable
             if (!IsDue(trigger))
                 _queuedTriggers[i] = trigger with { TriggerTime = trigger.TriggerTime + seconds };
         }
-    }
-
-    private readonly record struct Registration(Action<IEventPayload?> Listener, SceneEventManager? Scene)
-    {
-        // A component may be destroyed before its scene ends, or be kept across scenes.
-        public bool IsLive => Listener.Target is Component component ? component.IsAlive() : Scene is not { HasEnded: true };
     }
 
     private readonly record struct QueuedTrigger(

@@ -28,6 +28,7 @@ public sealed class Inventory(
 
     private readonly HeldItemSpawner _spawner = new(prefabs, configurations);
     private bool _keepsSavedInventory;
+    private GameObjectEventPayload? _gesture;
 
     public IInventorySlot? ActiveInventorySlot { get; private set; }
     public IInventorySlot[] InventorySlots { get; private set; } = [];
@@ -202,7 +203,12 @@ public sealed class Inventory(
 
     private void AnnounceGesture(EventType gesture)
     {
-        if (ActiveItem is { GameObject: { } held } item)
-            events.TriggerEvent(gesture, new GameObjectEventPayload(held, item.ItemConfiguration, initiatedBy: this, parent: SceneObject));
+        if (ActiveItem is not { GameObject: { } held } item)
+            return;
+
+        // A fighter's every blow says the same until the weapon changes, and no listener keeps it.
+        if (_gesture is not { GameObject: var told, Config: var config } || told != held || config != item.ItemConfiguration)
+            _gesture = new GameObjectEventPayload(held, item.ItemConfiguration, initiatedBy: this, parent: SceneObject);
+        events.TriggerEvent(gesture, _gesture);
     }
 }

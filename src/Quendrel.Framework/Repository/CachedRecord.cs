@@ -7,6 +7,9 @@ namespace Quendrel.Framework.Repository;
 internal sealed class CachedRecord<T>(DataFolder data, string path, RecordFormat<T> format) : IDisposable
     where T : class
 {
+    // Saved after every pickup in a fight.
+    private readonly RecordWriter _writer = new();
+
     public T? Value { get; private set; }
     public bool IsStale { get; private set; }
 
@@ -17,7 +20,7 @@ internal sealed class CachedRecord<T>(DataFolder data, string path, RecordFormat
     public void Flush()
     {
         if (IsStale && Value is not null)
-            data.WriteRecord(path, format, Value);
+            data.Write(path, format.Encode(Value, _writer));
         IsStale = false;
     }
 

@@ -34,6 +34,25 @@ public sealed class EventManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_newcomer_takes_the_place_of_an_ended_listener_without_garbage_and_is_heard_after_the_others()
+    {
+        var ears = Enumerable.Range(0, 8).Select(i => _game.World.CreateObject($"Ear{i}").Add<Ear>()).ToList();
+        ears.ForEach(ear => ear.Journal = _heard);
+        ears[2].SceneObject.Destroy();
+        _game.Step();
+        var newcomer = _game.World.CreateObject("Newcomer").Add(new Ear(_game.Events) { Subscribes = false, Journal = _heard });
+        Action<IEventPayload?> listener = newcomer.OnClick;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Events.StartListening(EventType.Click, listener);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        _game.Events.TriggerEvent(EventType.Click);
+
+        Assert.Equal(0, made);
+        Assert.Equal(["Ear0", "Ear1", "Ear3", "Ear4", "Ear5", "Ear6", "Ear7", "Newcomer"], _heard);
+    }
+
+    [Fact]
     public void Listeners_and_queued_events_end_with_their_scene_or_component()
     {
         var wins = _game.Record(EventType.LevelComplete);
@@ -87,8 +106,20 @@ public sealed class EventManagerTests : IDisposable
     {
         public int Clicks { get; private set; }
 
-        protected override void OnWake() => events.StartListening(EventType.Click, OnClick);
+        public List<string>? Journal { get; set; }
 
-        private void OnClick(IEventPayload? payload) => Clicks++;
+        public bool Subscribes { get; init; } = true;
+
+        public void OnClick(IEventPayload? payload)
+        {
+            Clicks++;
+            Journal?.Add(SceneObject.Name);
+        }
+
+        protected override void OnWake()
+        {
+            if (Subscribes)
+                events.StartListening(EventType.Click, OnClick);
+        }
     }
 }

@@ -26,6 +26,8 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     private float _destroyOnDeathDelay = NeverRemoved;
     private HealthBar? _healthBar;
+    private GameObjectEventPayload? _footstep;
+    private GameObjectEventPayload? _hit;
 
     public float Health { get; private set; }
     public float Shield { get; private set; }
@@ -89,9 +91,10 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             return true;
         }
 
+        var hit = HitPayload(amount);
         if (IsPlayer)
-            Announce(EventType.PlayerHit, amount);
-        Announce(EventType.UnitActorHit, amount);
+            Events.TriggerEvent(EventType.PlayerHit, hit);
+        Events.TriggerEvent(EventType.UnitActorHit, hit);
         return false;
     }
 
@@ -188,6 +191,16 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         lootable.GenerateLoot(amount);
     }
 
+    // A fighter takes the same few amounts again and again, and no listener keeps what it is told.
+    private GameObjectEventPayload HitPayload(float amount) =>
+        _hit is { PayloadContext: float told, Config: var said } && told == amount && said == Configuration
+            ? _hit
+            : _hit = new(SceneObject, Configuration, amount, this);
+
+    // Every step says the same, and no listener keeps it.
+    private GameObjectEventPayload FootstepPayload() =>
+        _footstep is { Config: var said } && said == Configuration ? _footstep : _footstep = new(SceneObject, Configuration, this);
+
     private void Footstep(EventType foot)
     {
         var attack = Get<Animator>()?.ClipOn(ActorAnimator.AttackLayer);
@@ -195,6 +208,6 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             Log.Message($"Events: {attack.Name}: 1");
         Log.Message("Events: -----------------");
         if (Get<Body>() is not { } body || (body.Velocity.Length() > QuietestStepSpeed && attack is null))
-            Events.TriggerEvent(foot, new GameObjectEventPayload(SceneObject, Configuration, this));
+            Events.TriggerEvent(foot, FootstepPayload());
     }
 }

@@ -53,8 +53,18 @@ internal readonly record struct Hit(
     public CollisionEventPayload ToPayload(Component victim, IPrefabConfigurationProvider configurations) => new(
         victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim, Collider, Damage);
 
-    private static bool HasKind(SceneObject source, string kind) => source.GetCleanName().EndsWith(kind, StringComparison.Ordinal);
+    private static bool HasKind(SceneObject source, string kind) => source.Name.AsSpan().CleanName().EndsWith(kind, StringComparison.Ordinal);
 
-    private static bool Lands(WeaponSettings settings, float time) =>
-        settings.HitNormalisedTime?.Any(hitTime => MathF.Abs(time - hitTime) < settings.HitNormalisedTimeTollerance) == true;
+    // Asked at every touch of a blade, so it makes no call.
+    private static bool Lands(WeaponSettings settings, float time)
+    {
+        var hitTimes = settings.HitNormalisedTime ?? [];
+        for (var i = 0; i < hitTimes.Count; i++)
+        {
+            if (MathF.Abs(time - hitTimes[i]) < settings.HitNormalisedTimeTollerance)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -18,6 +18,8 @@ public abstract class CameraEffect(string cameraName) : ICameraEffect
 
 public sealed class CameraShakeEffect(float intensity, float duration, World world) : CameraEffect("")
 {
+    private Fade? _fade;
+
     public override bool Trigger()
     {
         world.Log.Message("Camera Effects Driver: Triggering.Camera Shake");
@@ -29,8 +31,19 @@ public sealed class CameraShakeEffect(float intensity, float duration, World wor
 
         world.Log.Message("Camera Effects Driver: Shaking camera...");
         (shake.AmplitudeGain, shake.FrequencyGain) = (intensity, intensity);
-        world.Tweens.To(view, () => shake.AmplitudeGain, gain => shake.AmplitudeGain = gain, 0, duration);
+        var fade = _fade?.Shake == shake ? _fade : _fade = new Fade(shake);
+        world.Tweens.Custom(view, duration, fade.Read, fade.Show);
         return true;
+    }
+
+    // A shake comes with every shot: the calls of its fade are made once for the view that they calm.
+    private sealed class Fade(CameraShake shake)
+    {
+        public CameraShake Shake => shake;
+
+        public Func<float> Read { get; } = () => shake.AmplitudeGain;
+
+        public Action<float, float> Show { get; } = (start, progress) => shake.AmplitudeGain = float.Lerp(start, 0, progress);
     }
 }
 

@@ -19,6 +19,7 @@ public sealed class CameraEffectsDriver(
 
     private readonly Queue<ICameraEffect> _effects = [];
     private readonly Queue<ICameraEffect> _retryQueue = [];
+    private readonly Dictionary<(float Intensity, float Seconds), CameraShakeEffect> _shakes = [];
     private (float Intensity, float Seconds) _recoil = (0.5f, 0.1f);
     private (float Intensity, float Seconds) _impact = (3, 1);
     private float _nextRetryTime;
@@ -60,8 +61,12 @@ public sealed class CameraEffectsDriver(
         }
     }
 
-    private void Shake((float Intensity, float Seconds) shake) =>
-        _effects.Enqueue(new CameraShakeEffect(shake.Intensity, shake.Seconds, world));
+    private void Shake((float Intensity, float Seconds) shake)
+    {
+        if (!_shakes.TryGetValue(shake, out var effect))
+            _shakes[shake] = effect = new CameraShakeEffect(shake.Intensity, shake.Seconds, world);
+        _effects.Enqueue(effect);
+    }
 
     private void OnWeaponFired(IEventPayload? payload)
     {

@@ -48,7 +48,7 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
     private void Recycle(PooledObject pooled)
     {
         if (pooled.IsAlive())
-            (pooled.IsActive ? _pool.DestroyQueue : Parked(pooled.SceneObject.GetCleanName())).Enqueue(pooled);
+            (pooled.IsActive ? _pool.DestroyQueue : Parked(pooled.TemplateName)).Enqueue(pooled);
     }
 
     private Queue<PooledObject> Parked(string name) =>

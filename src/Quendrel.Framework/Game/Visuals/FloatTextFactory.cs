@@ -25,12 +25,22 @@ public sealed class FloatTextFactory(
     private readonly string _template = config.GetConfigurationValue<string>(Config.PrefabName);
     private readonly Dictionary<float, string> _texts = [];
 
+    // A fight shows a number for nearly every hit: those that have gone are shown again.
+    private readonly List<FloatingText> _made = [];
+
     public SceneObject? CreateFloatText(float amount, Vector3 position)
     {
         var jitter = new Vector3(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter));
-        var number = prefabs.GetPrefabInstance(_template, position + _offset + jitter, Quaternion.Identity);
-        if (number?.GetInChildren<FloatingText>() is not { } text)
-            return number;
+        var at = position + _offset + jitter;
+        var text = Reused(at);
+        if (text is null)
+        {
+            var made = prefabs.GetPrefabInstance(_template, at, Quaternion.Identity);
+            if (made?.Get<FloatingText>() is not { } madeText)
+                return made;
+            (text = madeText).IsReusable = true;
+            _made.Add(text);
+        }
 
         (text.TextColor, var scale) = amount switch
         {
@@ -42,9 +52,23 @@ public sealed class FloatTextFactory(
         };
         text.SetText(TextOf(amount));
         stack.Add(text, scale);
-        number.Transform.LocalScale = default;
-        number.Transform.TweenScale(scale, GrowSeconds).Eased(Pop);
-        return number;
+        text.Grow(scale, GrowSeconds, Pop);
+        return text.SceneObject;
+    }
+
+    private FloatingText? Reused(Vector3 position)
+    {
+        _made.RemoveAll(static text => !text.IsAlive());
+        foreach (var text in _made)
+        {
+            if (!text.IsIdle)
+                continue;
+
+            text.Reuse(position);
+            return text;
+        }
+
+        return null;
     }
 
     private string TextOf(float amount)

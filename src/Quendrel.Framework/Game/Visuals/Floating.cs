@@ -4,6 +4,7 @@ namespace Quendrel.Framework.Game.Visuals;
 public sealed class Floating : Behaviour
 {
     private Vector3 _goal;
+    private Vector3? _firstDirection;
 
     /// <summary>The velocity of the drift.</summary>
     public Vector3 PositionDirection { get; set; }
@@ -18,7 +19,14 @@ public sealed class Floating : Behaviour
         Transform.Position += by;
     }
 
-    protected override void OnStart() => _goal = Transform.Position;
+    /// <summary>Drifts afresh from where it is now, as it did from its start.</summary>
+    public void Restart()
+    {
+        PositionDirection = _firstDirection ?? PositionDirection;
+        _goal = Transform.Position;
+    }
+
+    protected override void OnStart() => (_goal, _firstDirection) = (Transform.Position, PositionDirection);
 
     protected override void OnFrame()
     {

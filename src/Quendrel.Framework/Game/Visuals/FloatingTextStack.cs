@@ -23,7 +23,7 @@ public sealed class FloatingTextStack(World world) : ILateTickable
 
     public void LateTick()
     {
-        _numbers.RemoveAll(static number => !number.Text.IsAlive());
+        _numbers.RemoveAll(static number => !number.Text.IsAlive() || !number.Text.SceneObject.IsActiveSelf);
         if (world.Graphics.MainCamera is not { } camera)
             return;
 

@@ -13,7 +13,13 @@ public static class WeaponCommands
         var commands = weapon.GetCommands(wielder);
         for (var i = 0; i < commands.Count; i++)
         {
-            if (commands[i].Verb == verb)
+            if (commands[i].Verb != verb)
+                continue;
+
+            // An attacking mind pulls its trigger every step: a slot's own command runs without a routine.
+            if (commands[i] is ItemCommand<IInventorySlot> command)
+                command.RunNow(slot);
+            else
                 commands[i].Execute(slot).RunEnumerator();
         }
     }

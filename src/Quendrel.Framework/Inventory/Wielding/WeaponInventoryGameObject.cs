@@ -15,6 +15,7 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
 
     private float _nextFireTime;
     private bool _isRaised;
+    private GameObjectEventPayload? _shot;
 
     /// <summary>The rounds that this weapon holds while it lies as a pickup. In a hand, the item has them.</summary>
     public IReadOnlyList<IOrdnanaceInventoryItem> Ammunition { get; set; } = [];
@@ -111,8 +112,14 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         if (PoseOf(wielder).Attack() is { } clip && settings.SyncFireRateWithAnimation)
             _nextFireTime += clip.Length - settings.FireInterruptionOffset;
 
-        var shot = new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this);
-        Services.Events.TriggerEvent(EventType.WeaponFired, shot);
+        // Every shot says the same until the gun changes hands or tuning, so one message serves them all.
+        if (_shot is not { PayloadContext: SceneObject shooter, Config: var tuning }
+            || shooter != wielder || tuning != weapon.ItemConfiguration)
+        {
+            _shot = new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this);
+        }
+
+        Services.Events.TriggerEvent(EventType.WeaponFired, _shot);
         if (weapon.CurrentAmmunition.OrdnanaceCount != Rounds.Unlimited)
             weapon.CurrentAmmunition.Remove(OneRound);
     }

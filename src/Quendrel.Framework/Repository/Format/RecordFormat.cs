@@ -11,7 +11,9 @@ public sealed class RecordFormat<T>
 
     internal RecordFormat(Func<T, StoredObject> store, Func<RecordReader, T> restore) => (_store, _restore) = (store, restore);
 
-    public byte[] Encode(T record) => RecordWriter.Write(_store(record));
+    public byte[] Encode(T record) => Encode(record, new RecordWriter());
+
+    internal byte[] Encode(T record, RecordWriter writer) => writer.Write(_store(record));
 
     /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>
     public T Decode(byte[] bytes)

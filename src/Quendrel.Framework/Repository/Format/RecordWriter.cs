@@ -2,14 +2,21 @@ using System.Formats.Nrbf;
 
 namespace Quendrel.Framework.Repository.Format;
 
-/// <summary>Writes an object graph as MS-NRBF, laid out and numbered as the format's reference serializer does it.</summary>
-internal sealed class RecordWriter(BinaryWriter output)
+/// <summary>
+/// Writes an object graph as MS-NRBF, laid out and numbered as the format's reference serializer does it. One writer can be
+/// kept for a record that is saved again and again: it reuses its buffer and its tables.
+/// </summary>
+internal sealed class RecordWriter
 {
+    private readonly MemoryStream _stream = new();
+    private readonly BinaryWriter _output;
     private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _libraryIds = [];
     private readonly Dictionary<StoredType, int> _firstOfClass = [];
     private readonly Queue<object> _referenced = new();
     private int _lastId;
+
+    public RecordWriter() => _output = new BinaryWriter(_stream);
 
     private enum MemberKind : byte
     {
@@ -20,12 +27,18 @@ internal sealed class RecordWriter(BinaryWriter output)
         StringArray = 6,
     }
 
-    public static byte[] Write(StoredObject root)
+    /// <summary>The bytes of a file that holds the graph; they are the caller's.</summary>
+    public byte[] Write(StoredObject root)
     {
-        using var stream = new MemoryStream();
-        using var output = new BinaryWriter(stream);
-        new RecordWriter(output).WriteGraph(root);
-        return stream.ToArray();
+        _stream.SetLength(0);
+        _lastId = 0;
+        _objectIds.Clear();
+        _libraryIds.Clear();
+        _firstOfClass.Clear();
+        _referenced.Clear();
+        WriteGraph(root);
+        _output.Flush();
+        return _stream.ToArray();
     }
 
     private static MemberKind KindOf(StoredType type) => type switch
@@ -68,22 +81,24 @@ internal sealed class RecordWriter(BinaryWriter output)
     private void DeclareClass(StoredObject stored, int id)
     {
         var library = stored.Type.Library;
-        var memberTypes = stored.Members.Select(member => member.Value.Type).ToList();
         DeclareLibrary(stored.Type);
-        memberTypes.ForEach(DeclareLibrary);
+        foreach (var (_, value) in stored.Members)
+            DeclareLibrary(value.Type);
 
         var record = library is null
             ? SerializationRecordType.SystemClassWithMembersAndTypes
             : SerializationRecordType.ClassWithMembersAndTypes;
         Begin(record, id);
-        output.Write(stored.Type.Name);
-        output.Write(stored.Members.Count);
+        _output.Write(stored.Type.Name);
+        _output.Write(stored.Members.Length);
         foreach (var (name, _) in stored.Members)
-            output.Write(name);
-        memberTypes.ForEach(type => output.Write((byte)KindOf(type)));
-        memberTypes.ForEach(WriteTypeDetail);
+            _output.Write(name);
+        foreach (var (_, value) in stored.Members)
+            _output.Write((byte)KindOf(value.Type));
+        foreach (var (_, value) in stored.Members)
+            WriteTypeDetail(value.Type);
         if (library is not null)
-            output.Write(_libraryIds[library]);
+            _output.Write(_libraryIds[library]);
     }
 
     private void DeclareLibrary(StoredType type)
@@ -92,18 +107,18 @@ internal sealed class RecordWriter(BinaryWriter output)
             return;
 
         Begin(SerializationRecordType.BinaryLibrary, _libraryIds[type.Library] = ++_lastId);
-        output.Write(type.Library);
+        _output.Write(type.Library);
     }
 
     private void WriteTypeDetail(StoredType type)
     {
         if (type.PrimitiveCode is { } code)
-            output.Write(code);
+            _output.Write(code);
         else if (KindOf(type) is MemberKind.SystemClass or MemberKind.Class)
-            output.Write(type.Name);
+            _output.Write(type.Name);
 
         if (type.Library is not null)
-            output.Write(_libraryIds[type.Library]);
+            _output.Write(_libraryIds[type.Library]);
     }
 
     private void WriteArray(StoredArray array, int id)
@@ -118,10 +133,10 @@ internal sealed class RecordWriter(BinaryWriter output)
             const int rank = 1;
             DeclareLibrary(array.ElementType);
             Begin(SerializationRecordType.BinaryArray, id);
-            output.Write(plainShape);
-            output.Write(rank);
-            output.Write(array.Elements.Length);
-            output.Write((byte)KindOf(array.ElementType));
+            _output.Write(plainShape);
+            _output.Write(rank);
+            _output.Write(array.Elements.Length);
+            _output.Write((byte)KindOf(array.ElementType));
             WriteTypeDetail(array.ElementType);
         }
 
@@ -145,7 +160,7 @@ internal sealed class RecordWriter(BinaryWriter output)
             case int boxed when value.Type.PrimitiveCode is null:
                 Begin(SerializationRecordType.MemberPrimitiveTyped);
                 WriteTypeDetail(StoredType.Int32);
-                output.Write(boxed);
+                _output.Write(boxed);
                 break;
             default:
                 WritePrimitive(value.Content);
@@ -159,7 +174,7 @@ internal sealed class RecordWriter(BinaryWriter output)
         if (isNew && target is string text)
         {
             Begin(SerializationRecordType.BinaryObjectString, _lastId);
-            output.Write(text);
+            _output.Write(text);
             return;
         }
 
@@ -173,20 +188,20 @@ internal sealed class RecordWriter(BinaryWriter output)
         const int dateKindShift = 62;
         switch (value)
         {
-            case bool flag: output.Write(flag); break;
-            case byte number: output.Write(number); break;
-            case short number: output.Write(number); break;
-            case int number: output.Write(number); break;
-            case float number: output.Write(number); break;
-            case DateTime time: output.Write(time.Ticks | ((long)time.Kind << dateKindShift)); break;
+            case bool flag: _output.Write(flag); break;
+            case byte number: _output.Write(number); break;
+            case short number: _output.Write(number); break;
+            case int number: _output.Write(number); break;
+            case float number: _output.Write(number); break;
+            case DateTime time: _output.Write(time.Ticks | ((long)time.Kind << dateKindShift)); break;
             default: throw new ArgumentException($"A {value.GetType().Name} has no stored form.", nameof(value));
         }
     }
 
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
     {
-        output.Write((byte)record);
+        _output.Write((byte)record);
         foreach (var number in numbers)
-            output.Write(number);
+            _output.Write(number);
     }
 }

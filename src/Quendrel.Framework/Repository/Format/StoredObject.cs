@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quendrel.Framework.Repository.Format;
 
 /// <summary>An object on its way into a record file: its class and its members in stored order.</summary>
@@ -6,7 +8,7 @@ internal sealed class StoredObject(StoredType type)
     private readonly List<(string Name, StoredValue Value)> _members = [];
 
     public StoredType Type => type;
-    public IReadOnlyList<(string Name, StoredValue Value)> Members => _members;
+    public ReadOnlySpan<(string Name, StoredValue Value)> Members => CollectionsMarshal.AsSpan(_members);
 
     public StoredObject Field(string name, StoredValue value)
     {

@@ -17,12 +17,26 @@ internal sealed record StoredType(string Name, string? Library = null)
     public static readonly StoredType Guid = new("System.Guid") { IsValue = true };
     public static readonly StoredType StringSet = Collection("HashSet", String) with { Library = $"System.Core, {SystemVersion}" };
 
+    // Every save asks for the same few types made from this one, so each is made once. A copy starts without them, and they
+    // take no part in equality.
+    private StoredType? _array, _list, _table, _pair;
+
+    private StoredType(StoredType original) =>
+        (Name, Library, PrimitiveCode, IsValue) = (original.Name, original.Library, original.PrimitiveCode, original.IsValue);
+
     public byte? PrimitiveCode { get; private init; }
 
     /// <summary>A value is written where it is used; any other object later, behind a reference.</summary>
     public bool IsValue { get; init; }
 
-    public StoredType Array => new($"{Name}[]", Library);
+    public StoredType Array => _array ??= new($"{Name}[]", Library);
+
+    /// <summary>A list of this type.</summary>
+    public StoredType List => _list ??= Collection("List", this);
+
+    /// <summary>A table from strings to this type, and one of its entries.</summary>
+    public (StoredType Table, StoredType Pair) Table =>
+        (_table ??= Collection("Dictionary", String, this), _pair ??= Collection("KeyValuePair", String, this) with { IsValue = true });
 
     public static StoredType Common(string name) => new($"Quendrel.Framework.Common.{name}", $"Quendrel.Framework.Common, {GameVersion}");
 
@@ -37,6 +51,11 @@ internal sealed record StoredType(string Name, string? Library = null)
         var qualified = arguments.Select(argument => $"[{argument.Name}, {argument.Library ?? $"mscorlib, {SystemVersion}"}]");
         return new StoredType($"{name}`{arguments.Length}[{string.Join(',', qualified)}]");
     }
+
+    public bool Equals(StoredType? other) =>
+        other is not null && (Name, Library, PrimitiveCode, IsValue) == (other.Name, other.Library, other.PrimitiveCode, other.IsValue);
+
+    public override int GetHashCode() => HashCode.Combine(Name, Library, PrimitiveCode, IsValue);
 
     /// <summary>The name under which a property is stored.</summary>
     public static string BackingField(string property) => $"<{property}>k__BackingField";

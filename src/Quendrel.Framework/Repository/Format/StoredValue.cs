@@ -35,7 +35,7 @@ internal readonly record struct StoredValue(StoredType Type, object? Content)
 
     public static StoredValue List<T>(StoredType elementType, List<T>? list, Func<T, StoredValue> store)
     {
-        var type = StoredType.Collection("List", elementType);
+        var type = elementType.List;
         return list is null
             ? Null(type)
             : new StoredObject(type)
@@ -46,11 +46,10 @@ internal readonly record struct StoredValue(StoredType Type, object? Content)
 
     public static StoredValue Table<T>(StoredType valueType, Dictionary<string, T>? table, Func<T, StoredValue> store)
     {
-        var type = StoredType.Collection("Dictionary", StoredType.String, valueType);
+        var (type, pairType) = valueType.Table;
         if (table is null)
             return Null(type);
 
-        var pairType = StoredType.Collection("KeyValuePair", StoredType.String, valueType) with { IsValue = true };
         var pairs = table.Select(pair => (StoredValue)new StoredObject(pairType).Field("key", pair.Key).Field("value", store(pair.Value)));
         return Hashed(type, "HashSize", table.Count).Field("KeyValuePairs", new StoredArray(pairType, pairs));
     }

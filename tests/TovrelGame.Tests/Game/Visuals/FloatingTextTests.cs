@@ -29,7 +29,30 @@ public sealed class FloatingTextTests : IDisposable
         Assert.Equal(scale, number.Transform.LocalScale.X, 0.05f);
         Assert.True(number.Transform.Position.Y > 1.5f);
         Game.Run(0.5f);
-        Assert.False(number.IsAlive());
+        Assert.False(number.IsActive);
+    }
+
+    [Fact]
+    public void A_number_that_has_gone_shows_again_where_the_next_hit_is_as_a_new_one_would_without_garbage()
+    {
+        var factory = Game.Resolve<IFloatTextFactory>();
+        var number = factory.CreateFloatText(-5, default) ?? throw new InvalidOperationException("No number was made.");
+        Game.Run(1.5f);
+        var id = number.Id;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = factory.CreateFloatText(-5, new Vector3(10, 0, 0));
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Same(number, again);
+        Assert.True((number.IsActive, number.Transform.LocalScale) == (true, default) && number.Id > id);
+        Game.Run(1);
+        Assert.Equal(0.5f, number.Transform.LocalScale.X, 0.05f);
+        Assert.InRange(number.Transform.Position.X, 9, 11);
+        Assert.True(number.Transform.Position.Y > 1.5f);
+        Game.Run(0.5f);
+        Assert.False(number.IsActive);
     }
 
     [Theory]

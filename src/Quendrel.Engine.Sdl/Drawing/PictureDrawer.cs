@@ -12,6 +12,7 @@ internal sealed class PictureDrawer
     private readonly MeshDrawer _meshes;
     private readonly StrokeDrawer _strokes;
     private readonly ShadowMap _shadowMap;
+    private readonly CopySets _copies = new();
     private readonly ShaderProgram _sky;
     private readonly uint _noVertices;
 
@@ -74,7 +75,7 @@ internal sealed class PictureDrawer
     private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
     {
         Share(constants);
-        DrawMeshes(list, pass, pass.Solids);
+        DrawSolids(list, pass);
         if (pass.Figures.Count > 0)
             DrawFigures(list, pass);
 
@@ -99,6 +100,26 @@ internal sealed class PictureDrawer
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
         DrawMeshes(list, pass, pass.Figures);
+    }
+
+    private void DrawSolids(DrawList list, Pass pass)
+    {
+        var draws = CollectionsMarshal.AsSpan(pass.Solids);
+        Span<Matrix4x4> placements = stackalloc Matrix4x4[CopySets.MostInDraw];
+        _copies.Gather(draws);
+        for (var i = 0; i < draws.Length; i++)
+        {
+            if (!_copies.IsFirst(i))
+                continue;
+            if (!_copies.HasCopies(i))
+            {
+                _meshes.Draw(list, pass, draws[i]);
+                continue;
+            }
+
+            for (var member = i; member >= 0;)
+                _meshes.DrawCopies(list, pass, draws[i], placements[.._copies.Take(ref member, list.Placements, draws, placements)]);
+        }
     }
 
     private void DrawMeshes(DrawList list, Pass pass, List<MeshDraw> draws)

@@ -19,7 +19,8 @@ internal sealed class CopySets
     private int[] _next = [];
     private bool[] _isFirst = [];
 
-    public void Gather(ReadOnlySpan<MeshDraw> draws)
+    /// <param name="isDepthOnly">Whether only depth is drawn, which the order never changes, whatever the finish.</param>
+    public void Gather(ReadOnlySpan<MeshDraw> draws, bool isDepthOnly)
     {
         if (_next.Length < draws.Length)
             (_next, _isFirst) = (new int[draws.Length * 2], new bool[draws.Length * 2]);
@@ -29,10 +30,12 @@ internal sealed class CopySets
         {
             ref readonly var draw = ref draws[i];
             (_next[i], _isFirst[i]) = (Alone, true);
-            if (draw.PlacementCount != 1 || IsFlat(draw.Mesh))
+            if (draw.PlacementCount != 1 || (!isDepthOnly && IsFlat(draw.Mesh)))
                 continue;
 
-            var likeness = new Likeness(draw.Mesh, draw.Mirrored, draw.Finish, draw.Lights);
+            var likeness = isDepthOnly
+                ? new Likeness(draw.Mesh, draw.Mirrored, default, 0)
+                : new Likeness(draw.Mesh, draw.Mirrored, draw.Finish, draw.Lights);
             if (_lastOfSet.TryGetValue(likeness, out var last))
                 (_next[last], _isFirst[i]) = (i, false);
             _lastOfSet[likeness] = i;

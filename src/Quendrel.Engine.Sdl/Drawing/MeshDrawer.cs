@@ -14,35 +14,39 @@ internal sealed class MeshDrawer(GL gl)
     private readonly Variants _shadowed = new(gl, "SHADOWED");
     private readonly Variants _plain = new(gl);
 
-    public void DrawDepth(DrawList list, in MeshDraw draw)
+    /// <param name="isDepthOnly">Whether to draw only depth, as the sun sees it.</param>
+    public void Draw(DrawList list, Pass pass, in MeshDraw draw, bool isDepthOnly)
     {
-        _depthOnly.Use(list, draw);
-        Submit(draw, firstIndex: draw.Mesh.Indices.Length);
-    }
-
-    public void Draw(DrawList list, Pass pass, in MeshDraw draw)
-    {
-        (IsShadowed(pass, draw) ? _shadowed : _plain).Use(list, draw).SetSurface(draw, pass.Lights);
-        Submit(draw, firstIndex: 0);
+        if (isDepthOnly)
+            _depthOnly.Use(list, draw);
+        else
+            VariantsFor(pass, draw).Use(list, draw).SetSurface(draw, pass.Lights);
+        Submit(draw, isDepthOnly);
     }
 
     /// <summary>Draws a rigid mesh once for each placement, all with the draw's finish.</summary>
-    public void DrawCopies(DrawList list, Pass pass, in MeshDraw draw, ReadOnlySpan<Matrix4x4> placements)
+    public void DrawCopies(DrawList list, Pass pass, in MeshDraw draw, ReadOnlySpan<Matrix4x4> placements, bool isDepthOnly)
     {
-        (IsShadowed(pass, draw) ? _shadowed : _plain).UseCopies(placements).SetSurface(draw, pass.Lights);
-        Submit(draw, firstIndex: 0, placements.Length);
+        if (isDepthOnly)
+            _depthOnly.UseCopies(placements);
+        else
+            VariantsFor(pass, draw).UseCopies(placements).SetSurface(draw, pass.Lights);
+        Submit(draw, isDepthOnly, placements.Length);
     }
 
     public void EndPicture() => _meshes.Age();
 
-    private static bool IsShadowed(Pass pass, in MeshDraw draw) =>
-        pass.SunLens is not null && draw.Finish is { Shader: Shader.Lit, Blend: Blend.Opaque };
+    private Variants VariantsFor(Pass pass, in MeshDraw draw) =>
+        pass.SunLens is not null && draw.Finish is { Shader: Shader.Lit, Blend: Blend.Opaque } ? _shadowed : _plain;
 
-    private void Submit(in MeshDraw draw, int firstIndex, int copies = 1)
+    private void Submit(in MeshDraw draw, bool isDepthOnly, int copies = 1)
     {
         // The world is left-handed, so a face's outside is the one on which its corners run clockwise.
         gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes[draw.Mesh].Draw(firstIndex, draw.Mesh.Indices.Length, copies);
+
+        // Depth alone is drawn from the welded copy of the indices, which follows the mesh's own.
+        var indexCount = draw.Mesh.Indices.Length;
+        _meshes[draw.Mesh].Draw(isDepthOnly ? indexCount : 0, indexCount, copies);
     }
 
     private sealed class Variants(GL gl, params string[] switches)

@@ -17,17 +17,19 @@ public sealed class SdlDisplay : IDisplay
     private static readonly TimeSpan CurtainInterval = TimeSpan.FromMilliseconds(25);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
+    private readonly GL _gl;
     private readonly SdlWindow _window;
     private readonly PictureDrawer _drawer;
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
     private long? _curtainShownAt;
     private int _framesDropped;
+    private bool _isPictureWaiting;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
     public SdlDisplay(SdlWindow window)
     {
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        _window = window;
+        (_gl, _window) = (gl, window);
         _drawer = new PictureDrawer(gl);
         _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
 
@@ -53,13 +55,17 @@ public sealed class SdlDisplay : IDisplay
 
     public void Present(DrawList frame)
     {
+        ShowWaitingPicture();
         var isSpare = frame.IsCurtain && _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
         _framesDropped = isSpare && _framesDropped < MostDropped ? _framesDropped + 1 : 0;
         if (DroppedLastFrame)
             return;
 
+        // A software driver fills pixels on other threads once it is handed the picture. Shown at the next frame, the picture
+        // is filled in while the game works out that frame.
         DrawInto(RenderTarget.Screen, frame);
-        _window.Swap();
+        _gl.Flush();
+        _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
     }
 
@@ -68,6 +74,13 @@ public sealed class SdlDisplay : IDisplay
         var picture = _targets[(frame.Width, frame.Height, 0)];
         DrawInto(picture.Handle, frame);
         return picture.Read();
+    }
+
+    private void ShowWaitingPicture()
+    {
+        if (_isPictureWaiting)
+            _window.Swap();
+        _isPictureWaiting = false;
     }
 
     private void DrawInto(uint framebuffer, DrawList frame)

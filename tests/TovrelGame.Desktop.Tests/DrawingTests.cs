@@ -31,6 +31,41 @@ public sealed class DrawingTests
         }
     }
 
+    // More copies of one mesh than a draw takes, some in another tint, which must not join them.
+    [Theory]
+    [InlineData(QualityLevel.Low)]
+    [InlineData(QualityLevel.Medium)]
+    public void Each_of_many_copies_of_a_mesh_shows_in_its_place_and_tint(QualityLevel quality)
+    {
+        using var window = new WindowWorld();
+        window.World.Graphics.Quality = quality;
+        var cube = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.4f), Color.White).Build();
+        var copies = new List<(Vector3 Top, bool IsBlue)>();
+        for (var column = 0; column < 11; column++)
+        {
+            for (var row = 0; row < 6; row++)
+            {
+                var (center, isBlue) = (new Vector3(column - 5, 0, row - 2.5f) * 0.9f, (column + row) % 5 == 0);
+                var copy = window.World.CreateObject("Copy").Add<MeshRenderer>();
+                (copy.Mesh, copy.Tint, copy.Transform.Position) = (cube, isBlue ? new Color(0, 0, 0.8f) : new Color(0.8f, 0, 0), center);
+                copies.Add((center + new Vector3(0, 0.2f, 0), isBlue));
+            }
+        }
+
+        var camera = window.World.CreateObject("Camera").Add<Camera>();
+        camera.Transform.Position = new Vector3(0, 6, -8);
+        camera.Transform.LookAt(Vector3.Zero);
+
+        var picture = window.Look($"copies-{quality}");
+
+        foreach (var (top, isBlue) in copies)
+        {
+            var pixel = camera.WorldToScreen(top);
+            var color = picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+            Assert.True(isBlue ? color.B > color.R + 40 : color.R > color.B + 40, $"The copy at {top} shows {color}");
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

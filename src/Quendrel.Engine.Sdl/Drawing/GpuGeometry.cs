@@ -46,10 +46,14 @@ internal sealed unsafe class GpuGeometry : IDisposable
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    public void Draw(int firstIndex, int indexCount)
+    public void Draw(int firstIndex, int indexCount, int copies = 1)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        var offset = (void*)(firstIndex * sizeof(int));
+        if (copies == 1)
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
+        else
+            _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)copies);
     }
 
     public void Dispose()

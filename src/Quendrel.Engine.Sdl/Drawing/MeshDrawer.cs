@@ -14,38 +14,58 @@ internal sealed class MeshDrawer(GL gl)
     private readonly Variants _shadowed = new(gl, "SHADOWED");
     private readonly Variants _plain = new(gl);
 
-    public void DrawDepth(DrawList list, in MeshDraw draw)
+    /// <param name="isDepthOnly">Whether to draw only depth, as the sun sees it.</param>
+    public void Draw(DrawList list, Pass pass, in MeshDraw draw, bool isDepthOnly)
     {
-        _depthOnly.Use(list, draw);
-        Submit(draw, firstIndex: draw.Mesh.Indices.Length);
+        if (isDepthOnly)
+            _depthOnly.Use(list, draw);
+        else
+            VariantsFor(pass, draw).Use(list, draw).SetSurface(draw, pass.Lights);
+        Submit(draw, isDepthOnly);
     }
 
-    public void Draw(DrawList list, Pass pass, in MeshDraw draw)
+    /// <summary>Draws a rigid mesh once for each placement, all with the draw's finish.</summary>
+    public void DrawCopies(DrawList list, Pass pass, in MeshDraw draw, ReadOnlySpan<Matrix4x4> placements, bool isDepthOnly)
     {
-        var shadowed = pass.SunLens is not null && draw.Finish is { Shader: Shader.Lit, Blend: Blend.Opaque };
-        (shadowed ? _shadowed : _plain).Use(list, draw).SetSurface(draw, pass.Lights);
-        Submit(draw, firstIndex: 0);
+        if (isDepthOnly)
+            _depthOnly.UseCopies(placements);
+        else
+            VariantsFor(pass, draw).UseCopies(placements).SetSurface(draw, pass.Lights);
+        Submit(draw, isDepthOnly, placements.Length);
     }
 
     public void EndPicture() => _meshes.Age();
 
-    private void Submit(in MeshDraw draw, int firstIndex)
+    private Variants VariantsFor(Pass pass, in MeshDraw draw) =>
+        pass.SunLens is not null && draw.Finish is { Shader: Shader.Lit, Blend: Blend.Opaque } ? _shadowed : _plain;
+
+    private void Submit(in MeshDraw draw, bool isDepthOnly, int copies = 1)
     {
         // The world is left-handed, so a face's outside is the one on which its corners run clockwise.
         gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes[draw.Mesh].Draw(firstIndex, draw.Mesh.Indices.Length);
+
+        // Depth alone is drawn from the welded copy of the indices, which follows the mesh's own.
+        var indexCount = draw.Mesh.Indices.Length;
+        _meshes[draw.Mesh].Draw(isDepthOnly ? indexCount : 0, indexCount, copies);
     }
 
     private sealed class Variants(GL gl, params string[] switches)
     {
         private readonly MeshProgram _rigid = new(gl, switches);
         private readonly MeshProgram _skinned = new(gl, [.. switches, "SKINNED"]);
+        private readonly MeshProgram _copied = new(gl, [.. switches, "COPIED"]);
 
         public MeshProgram Use(DrawList list, in MeshDraw draw)
         {
             var program = draw.PlacementCount > 1 ? _skinned : _rigid;
             program.Use(CollectionsMarshal.AsSpan(list.Placements).Slice(draw.FirstPlacement, draw.PlacementCount));
             return program;
+        }
+
+        public MeshProgram UseCopies(ReadOnlySpan<Matrix4x4> placements)
+        {
+            _copied.Use(placements);
+            return _copied;
         }
     }
 }

@@ -12,6 +12,7 @@ internal sealed class PictureDrawer
     private readonly MeshDrawer _meshes;
     private readonly StrokeDrawer _strokes;
     private readonly ShadowMap _shadowMap;
+    private readonly CopySets _copies = new();
     private readonly ShaderProgram _sky;
     private readonly uint _noVertices;
 
@@ -66,15 +67,14 @@ internal sealed class PictureDrawer
     {
         _shadowMap.Begin();
         Share(constants);
-        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(pass.Casters))
-            _meshes.DrawDepth(list, caster);
+        DrawCopiesOrAlone(list, pass, CollectionsMarshal.AsSpan(pass.Casters), isDepthOnly: true);
         _shadowMap.End();
     }
 
     private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
     {
         Share(constants);
-        DrawMeshes(list, pass, pass.Solids);
+        DrawCopiesOrAlone(list, pass, CollectionsMarshal.AsSpan(pass.Solids), isDepthOnly: false);
         if (pass.Figures.Count > 0)
             DrawFigures(list, pass);
 
@@ -101,10 +101,32 @@ internal sealed class PictureDrawer
         DrawMeshes(list, pass, pass.Figures);
     }
 
+    private void DrawCopiesOrAlone(DrawList list, Pass pass, ReadOnlySpan<MeshDraw> draws, bool isDepthOnly)
+    {
+        Span<Matrix4x4> placements = stackalloc Matrix4x4[CopySets.MostInDraw];
+        _copies.Gather(draws, isDepthOnly);
+        for (var i = 0; i < draws.Length; i++)
+        {
+            if (!_copies.IsFirst(i))
+                continue;
+            if (!_copies.HasCopies(i))
+            {
+                _meshes.Draw(list, pass, draws[i], isDepthOnly);
+                continue;
+            }
+
+            for (var member = i; member >= 0;)
+            {
+                var count = _copies.Take(ref member, list.Placements, draws, placements);
+                _meshes.DrawCopies(list, pass, draws[i], placements[..count], isDepthOnly);
+            }
+        }
+    }
+
     private void DrawMeshes(DrawList list, Pass pass, List<MeshDraw> draws)
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
-            _meshes.Draw(list, pass, draw);
+            _meshes.Draw(list, pass, draw, isDepthOnly: false);
     }
 
     private void Clear(DrawList list, Color color)

@@ -52,7 +52,7 @@ internal sealed class StrokeDrawer
 
                 SetDepth(test: !pass.IsFlat || afterModel, write: model.Finish.Blend == Blend.Opaque);
                 _gl.Enable(EnableCap.CullFace);
-                _meshes.Draw(list, pass, model);
+                _meshes.Draw(list, pass, model, isDepthOnly: false);
             }
             else
             {

@@ -3,8 +3,12 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 
 // Three rows to a placement.
-#ifdef SKINNED
+#if defined(SKINNED)
 layout(location = 3) in int bone;
+uniform vec4 placements[MAX_BONES * 3];
+#elif defined(COPIED)
+// A placement for each copy of the mesh, in as much room as a skeleton takes.
+#define bone gl_InstanceID
 uniform vec4 placements[MAX_BONES * 3];
 #else
 const int bone = 0;

@@ -7,6 +7,8 @@ internal static class BrushShapes
 {
     private const float LargestCorner = 160;
     private const float DegreesPerSegment = 5;
+    private const int Rings = 4;
+    private const int MostStepsOnStack = 100;
 
     public static Vector2 Direction(float degrees)
     {
@@ -86,10 +88,21 @@ internal static class BrushShapes
         ReadOnlySpan<float> radii = [Math.Max(0, inner - soft), inner > 0 ? inner + soft : 0, outer - soft, outer + soft];
         var segments = (int)MathF.Ceiling(MathF.Abs(sweep) / DegreesPerSegment);
         var fadedEnds = MathF.Abs(sweep) < 360 ? 1 : 0;
-        for (var step = -fadedEnds; step < segments + fadedEnds; step++)
+
+        // Each corner is shared by up to four quads: work it out once.
+        var steps = segments + 2 * fadedEnds + 1;
+        Span<PaintVertex> corners = steps <= MostStepsOnStack ? stackalloc PaintVertex[steps * Rings] : new PaintVertex[steps * Rings];
+        for (var step = 0; step < steps; step++)
         {
-            for (var band = 0; band < 3; band++)
-                brush.Quads([At(radii, band, step), At(radii, band + 1, step), At(radii, band + 1, step + 1), At(radii, band, step + 1)]);
+            for (var ring = 0; ring < Rings; ring++)
+                corners[step * Rings + ring] = At(radii, ring, step - fadedEnds);
+        }
+
+        for (var step = 0; step < steps - 1; step++)
+        {
+            var (here, next) = (step * Rings, (step + 1) * Rings);
+            for (var band = 0; band < Rings - 1; band++)
+                brush.Quads([corners[here + band], corners[here + band + 1], corners[next + band + 1], corners[next + band]]);
         }
 
         PaintVertex At(ReadOnlySpan<float> radii, int ring, int step)

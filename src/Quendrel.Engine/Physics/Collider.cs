@@ -6,7 +6,9 @@ namespace Quendrel.Engine.Physics;
 /// <summary>A shape that follows its object, and that bodies hit or, as a trigger, pass through.</summary>
 public abstract class Collider : Component
 {
-    private protected Collider() => Presence = new Presence(this);
+    private readonly Action _noteChange;
+
+    private protected Collider() => (Presence, _noteChange) = (new Presence(this), () => Presence.NoteChange());
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -25,9 +27,9 @@ public abstract class Collider : Component
     /// <summary>What a collider that is not convex consists of.</summary>
     internal virtual TriangleTree? Triangles => null;
 
-    protected override void OnWake() => Transform.Disturbed += Presence.NoteChange;
+    protected override void OnWake() => Transform.Disturbed += _noteChange;
 
-    protected override void OnDestroyed() => Transform.Disturbed -= Presence.NoteChange;
+    protected override void OnDestroyed() => Transform.Disturbed -= _noteChange;
 
     protected override void OnEnabled() => World.Physics.Colliders.Add(Presence);
 

@@ -19,6 +19,10 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
     private Tween? _ammoPulse;
     private float _nextUpdate = RefreshSeconds;
 
+    // The counts that the labels show, so that their text is made again only when one changes.
+    private (IInventoryItemMetadata? Loaded, int Rounds, int Spare)? _shownAmmunition;
+    private float? _shownCount;
+
     public Image CurrentItem => field ??= SceneObject.RequirePart<Image>(nameof(CurrentItem));
 
     public Image OrdnanceImage => field ??= SceneObject.RequirePart<Image>(nameof(OrdnanceImage));
@@ -75,14 +79,15 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
         if (_inventory.ActiveInventorySlot is not { Item: { } item } slot)
         {
             ShowAmmunition(Nothing);
-            ItemCount.Text = Nothing;
+            (ItemCount.Text, _shownCount) = (Nothing, null);
         }
         else if (WeaponOf(item) is { AmmoPrefab: var ammunition })
         {
-            ShowAmmunition(string.IsNullOrEmpty(ammunition)
-                ? ""
-                : $"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {stock.GetOrdnance(ammunition)?.OrdnanaceCount ?? 0}");
-            ItemCount.Text = slot.Count.ToString(CultureInfo.InvariantCulture);
+            if (string.IsNullOrEmpty(ammunition))
+                ShowAmmunition("");
+            else
+                ShowAmmunition(slot.ItemMetaData?.FirstOrDefault(), stock.SpareRounds(ammunition));
+            ShowCount(slot.Count);
         }
     }
 
@@ -90,8 +95,27 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
 
     private static Tween Pulse(Label label) => label.Transform.TweenScale(2, 0.5f).Looping();
 
+    private void ShowAmmunition(IInventoryItemMetadata? loaded, int spare)
+    {
+        var counts = (loaded, (loaded as IWeaponInventoryItemMetadata)?.OrdnanceCount ?? 0, spare);
+        if (_shownAmmunition == counts)
+            return;
+
+        ShowAmmunition($"{loaded?.Label} / {spare}");
+        _shownAmmunition = counts;
+    }
+
+    private void ShowCount(float count)
+    {
+        if (_shownCount == count)
+            return;
+
+        (ItemCount.Text, _shownCount) = (count.ToString(CultureInfo.InvariantCulture), count);
+    }
+
     private void ShowAmmunition(string text)
     {
+        _shownAmmunition = null;
         if (text == "0 / 0")
         {
             (Ordnance.Text, Ordnance.Color) = ("No Ammo!", Color.Red);

@@ -15,9 +15,10 @@ public sealed class RecordFormat<T>
     /// <summary>A format that streams its record into the writer, given the root object's number.</summary>
     internal RecordFormat(Action<RecordWriter, T, int> stream, Func<RecordReader, T> restore) => (_stream, _restore) = (stream, restore);
 
-    public byte[] Encode(T record) => Encode(record, new RecordWriter());
+    public byte[] Encode(T record) => Encode(record, new RecordWriter()).ToArray();
 
-    internal byte[] Encode(T record, RecordWriter writer) =>
+    /// <summary>The bytes, in the writer's buffer until its next write.</summary>
+    internal ReadOnlySpan<byte> Encode(T record, RecordWriter writer) =>
         _stream is not null ? writer.Write(record, _stream) : writer.Write(_store!(record));
 
     /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>

@@ -29,11 +29,11 @@ internal sealed class RecordWriter
         StringArray = 6,
     }
 
-    /// <summary>The bytes of a file that holds the graph; they are the caller's.</summary>
-    public byte[] Write(StoredObject root) => Write(root, static (writer, stored, id) => writer.WriteObject(stored, id));
+    /// <summary>The bytes of a file that holds the graph, in the writer's buffer until its next write.</summary>
+    public ReadOnlySpan<byte> Write(StoredObject root) => Write(root, static (writer, stored, id) => writer.WriteObject(stored, id));
 
-    /// <summary>The bytes of a file whose root <paramref name="writeRoot"/> streams, given the root's number.</summary>
-    public byte[] Write<T>(T root, Action<RecordWriter, T, int> writeRoot)
+    /// <summary>The bytes of a file whose root <paramref name="writeRoot"/> streams, given the root's number, as above.</summary>
+    public ReadOnlySpan<byte> Write<T>(T root, Action<RecordWriter, T, int> writeRoot)
     {
         const int headerId = -1, majorVersion = 1, minorVersion = 0;
         _stream.SetLength(0);
@@ -58,7 +58,7 @@ internal sealed class RecordWriter
 
         Begin(SerializationRecordType.MessageEnd);
         _output.Flush();
-        return _stream.ToArray();
+        return _stream.GetBuffer().AsSpan(0, (int)_stream.Length);
     }
 
     /// <summary>

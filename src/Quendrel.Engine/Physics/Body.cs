@@ -60,6 +60,9 @@ public sealed class Body : Component
 
     internal BodyState State { get; }
 
+    /// <summary>Takes away all its motion, as a body reused for another flight must have.</summary>
+    public void Stop() => State.Stop();
+
     /// <summary>Pushes during the next fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.FixedStep);
 

@@ -37,6 +37,8 @@ public abstract class Collider : Component
 
     protected override void OnLayerChanged() => Presence.NoteChange();
 
+    internal override void Renumbered() => World.Physics.Colliders.Renumber(Presence);
+
     protected override void OnParentChanged() => Presence.NoteOwnerChange();
 
     private protected void Change<T>(ref T setting, T value)

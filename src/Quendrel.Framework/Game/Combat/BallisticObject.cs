@@ -13,6 +13,7 @@ namespace Quendrel.Framework.Game.Combat;
 public sealed class BallisticObject(IEventManager events, IPrefabConfigurationProvider configurations) : Component, ICollisionListener
 {
     private bool _hasLanded;
+    private CollisionEventPayload? _impact;
 
     /// <summary>Set by the first victim, so that no second one is hurt.</summary>
     public bool IsDead { get; set; }
@@ -28,9 +29,8 @@ public sealed class BallisticObject(IEventManager events, IPrefabConfigurationPr
         else
             SceneObject.Destroy();
         var (own, struck) = (configurations.GetConfigFor(SceneObject), other.Template is null ? null : configurations.GetConfigFor(other));
-        events.TriggerEvent(
-            EventType.ProjectileImpact,
-            new CollisionEventPayload(other, SceneObject, Transform.Position, collision.Normal, own, struck, this, collision.Own, 0));
+        CollisionEventPayload.Reuse(ref _impact, other, SceneObject, Transform.Position, collision.Normal, own, struck, this, collision.Own, 0)
+            .Tell(events, EventType.ProjectileImpact);
     }
 
     protected override void OnEnabled() => (_hasLanded, IsDead) = (false, false);

@@ -36,9 +36,10 @@ public sealed class DataFolder
     // Checked once each: a fight saves the same few records after every pickup.
     private readonly ConcurrentDictionary<string, string> _fullPaths = [];
 
-    // A change that the disk has taken, by path, whose buffer the next write to that path fills: a fight saves the same
-    // few records after every pickup.
-    private readonly Dictionary<string, Change> _spent = [];
+    // Changes that the disk has taken, by path, whose buffers the next writes to that path fill: a fight saves the same
+    // few records after every pickup, several at once when the player runs over a heap of loot.
+    private const int SpentKept = 4;
+    private readonly Dictionary<string, Stack<Change>> _spent = [];
 
     private readonly Flusher _flusher;
     private float _untilRetry = SecondsBetweenRetries;
@@ -155,9 +156,9 @@ public sealed class DataFolder
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var fullPath = FullPath(path);
-        Change? spent;
+        Change? spent = null;
         lock (_queueGate)
-            _spent.Remove(path, out spent);
+            _spent.GetValueOrDefault(path)?.TryPop(out spent);
         Enqueue(spent is null ? Change.Buffered(path, fullPath, bytes) : spent.Refill(bytes));
     }
 
@@ -289,8 +290,16 @@ public sealed class DataFolder
             if (ReferenceEquals(_unwritten.GetValueOrDefault(change.Path), change))
                 _unwritten.Remove(change.Path);
             if (change.HasBuffer && !_unwritten.ContainsValue(change) && !_queue.Contains(change))
-                _spent[change.Path] = change;
+                Keep(change);
         }
+    }
+
+    private void Keep(Change spent)
+    {
+        if (!_spent.TryGetValue(spent.Path, out var kept))
+            _spent[spent.Path] = kept = new Stack<Change>(SpentKept);
+        if (kept.Count < SpentKept)
+            kept.Push(spent);
     }
 
     private void Enqueue(Change change)

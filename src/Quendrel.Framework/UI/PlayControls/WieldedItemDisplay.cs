@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.UI.PlayControls;
 
@@ -20,7 +21,7 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
     private float _nextUpdate = RefreshSeconds;
 
     // The counts that the labels show, so that their text is made again only when one changes.
-    private (IInventoryItemMetadata? Loaded, int Rounds, int Spare)? _shownAmmunition;
+    private (IInventoryItem Item, int Loaded, int Spare)? _shownAmmunition;
     private float? _shownCount;
 
     public Image CurrentItem => field ??= SceneObject.RequirePart<Image>(nameof(CurrentItem));
@@ -86,7 +87,7 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
             if (string.IsNullOrEmpty(ammunition))
                 ShowAmmunition("");
             else
-                ShowAmmunition(slot.ItemMetaData?.FirstOrDefault(), stock.SpareRounds(ammunition));
+                ShowAmmunition(slot, item, stock.SpareRounds(ammunition));
             ShowCount(slot.Count);
         }
     }
@@ -95,13 +96,15 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
 
     private static Tween Pulse(Label label) => label.Transform.TweenScale(2, 0.5f).Looping();
 
-    private void ShowAmmunition(IInventoryItemMetadata? loaded, int spare)
+    // The label tells of the weapon's first rounds, as its saved state does, which is made only when a count has changed.
+    private void ShowAmmunition(IInventorySlot slot, IInventoryItem item, int spare)
     {
-        var counts = (loaded, (loaded as IWeaponInventoryItemMetadata)?.OrdnanceCount ?? 0, spare);
-        if (_shownAmmunition == counts)
+        (IInventoryItem Item, int Loaded, int Spare)? counts =
+            item is WeaponInventoryItem { Ammunition: [var first, ..] } ? (item, first.OrdnanaceCount, spare) : null;
+        if (counts is not null && _shownAmmunition == counts)
             return;
 
-        ShowAmmunition($"{loaded?.Label} / {spare}");
+        ShowAmmunition($"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {spare}");
         _shownAmmunition = counts;
     }
 

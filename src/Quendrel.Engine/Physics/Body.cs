@@ -60,6 +60,9 @@ public sealed class Body : Component
 
     internal BodyState State { get; }
 
+    /// <summary>Takes away all its motion, as a body reused for another flight must have.</summary>
+    public void Stop() => State.Stop();
+
     /// <summary>Pushes during the next fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.FixedStep);
 
@@ -96,9 +99,19 @@ public sealed class Body : Component
         NoteOwnerChange();
     }
 
-    private void NoteOwnerChange()
+    private void NoteOwnerChange() => NoteOwnerChange(SceneObject);
+
+    // The colliders of the active branch, found without a list: a fight's every shot and death passes here.
+    private static void NoteOwnerChange(SceneObject member)
     {
-        foreach (var collider in SceneObject.GetAllInChildren<Collider>())
-            collider.Presence.NoteOwnerChange();
+        for (var i = 0; i < member.Components.Count; i++)
+            (member.Components[i] as Collider)?.Presence.NoteOwnerChange();
+
+        var children = member.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.IsActiveSelf)
+                NoteOwnerChange(children[i].SceneObject);
+        }
     }
 }

@@ -6,7 +6,9 @@ namespace Quendrel.Engine.Physics;
 /// <summary>A shape that follows its object, and that bodies hit or, as a trigger, pass through.</summary>
 public abstract class Collider : Component
 {
-    private protected Collider() => Presence = new Presence(this);
+    private readonly Action _noteChange;
+
+    private protected Collider() => (Presence, _noteChange) = (new Presence(this), () => Presence.NoteChange());
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -25,15 +27,17 @@ public abstract class Collider : Component
     /// <summary>What a collider that is not convex consists of.</summary>
     internal virtual TriangleTree? Triangles => null;
 
-    protected override void OnWake() => Transform.Disturbed += Presence.NoteChange;
+    protected override void OnWake() => Transform.Disturbed += _noteChange;
 
-    protected override void OnDestroyed() => Transform.Disturbed -= Presence.NoteChange;
+    protected override void OnDestroyed() => Transform.Disturbed -= _noteChange;
 
     protected override void OnEnabled() => World.Physics.Colliders.Add(Presence);
 
     protected override void OnDisabled() => World.Physics.Colliders.Remove(Presence);
 
     protected override void OnLayerChanged() => Presence.NoteChange();
+
+    internal override void Renumbered() => World.Physics.Colliders.Renumber(Presence);
 
     protected override void OnParentChanged() => Presence.NoteOwnerChange();
 

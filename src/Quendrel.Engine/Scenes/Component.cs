@@ -54,6 +54,9 @@ public abstract class Component : IMortal
 
     private protected virtual void BeginRunning() { }
 
+    /// <summary>Its object has been numbered as a new one.</summary>
+    internal virtual void Renumbered() { }
+
     internal void Attach(SceneObject sceneObject) => _sceneObject = sceneObject;
 
     internal void Refresh()

@@ -119,8 +119,16 @@ public sealed class SceneObject : IMortal
             World.Scenes.Doom(this);
     }
 
-    /// <summary>Numbers a reused object as a new one, so that what is seeded by numbers runs the same with reuse as without.</summary>
-    public void Renumber() => Id = World.Scenes.NextObjectId();
+    /// <summary>
+    /// Numbers a reused object as a new one, so that what is seeded by numbers runs the same with reuse as without. Its
+    /// colliders are numbered again too, as the newest, when next switched on.
+    /// </summary>
+    public void Renumber()
+    {
+        Id = World.Scenes.NextObjectId();
+        for (var i = 0; i < _components.Count; i++)
+            _components[i].Renumbered();
+    }
 
     /// <summary>Makes the object a root that no scene change removes.</summary>
     public void KeepAcrossScenes() => MoveTo(World.Scenes.Lasting);

@@ -36,13 +36,18 @@ public sealed class DataFolder
     // Checked once each: a fight saves the same few records after every pickup.
     private readonly ConcurrentDictionary<string, string> _fullPaths = [];
 
-    private readonly Action _flush;
+    // Changes that the disk has taken, by path, whose buffers the next writes to that path fill: a fight saves the same
+    // few records after every pickup, several at once when the player runs over a heap of loot.
+    private const int SpentKept = 4;
+    private readonly Dictionary<string, Stack<Change>> _spent = [];
+
+    private readonly Flusher _flusher;
     private float _untilRetry = SecondsBetweenRetries;
 
     public DataFolder(string root, IFileSystem files, Log log)
     {
         (Root, _files, _log) = (Path.GetFullPath(root), files, log);
-        _flush = Flush;
+        _flusher = new Flusher(this);
         ClearLeftovers(Root, DeepestFolder);
     }
 
@@ -88,7 +93,7 @@ public sealed class DataFolder
     public byte[]? Read(string path, int sizeLimit = DefaultSizeLimit)
     {
         if (Unwritten(path) is { } change)
-            return change.Bytes;
+            return change.Bytes?.ToArray();
 
         var fullPath = FullPath(path);
         try
@@ -146,6 +151,16 @@ public sealed class DataFolder
 
     /// <summary>Writes in the background. The bytes are the folder's from now on.</summary>
     public void Write(string path, byte[] bytes) => Enqueue(new Change(path, FullPath(path), bytes));
+
+    /// <summary>Writes a copy in the background, so that the caller may change or reuse the bytes at once.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fullPath = FullPath(path);
+        Change? spent = null;
+        lock (_queueGate)
+            _spent.GetValueOrDefault(path)?.TryPop(out spent);
+        Enqueue(spent is null ? Change.Buffered(path, fullPath, bytes) : spent.Refill(bytes));
+    }
 
     public void Delete(string path) => Enqueue(new Change(path, FullPath(path), null));
 
@@ -228,7 +243,7 @@ public sealed class DataFolder
 
         _untilRetry = SecondsBetweenRetries;
         QueueRefused();
-        _ = Task.Run(_flush);
+        _flusher.Start();
     }
 
     /// <summary>Gives every change its last chance.</summary>
@@ -274,7 +289,17 @@ public sealed class DataFolder
             _refused.Remove(change.Path);
             if (ReferenceEquals(_unwritten.GetValueOrDefault(change.Path), change))
                 _unwritten.Remove(change.Path);
+            if (change.HasBuffer && !_unwritten.ContainsValue(change) && !_queue.Contains(change))
+                Keep(change);
         }
+    }
+
+    private void Keep(Change spent)
+    {
+        if (!_spent.TryGetValue(spent.Path, out var kept))
+            _spent[spent.Path] = kept = new Stack<Change>(SpentKept);
+        if (kept.Count < SpentKept)
+            kept.Push(spent);
     }
 
     private void Enqueue(Change change)
@@ -285,7 +310,7 @@ public sealed class DataFolder
             _unwritten[change.Path] = change;
         }
 
-        _ = Task.Run(_flush);
+        _flusher.Start();
     }
 
     private void Warn(Change change, Refusal refusal) =>
@@ -315,7 +340,7 @@ public sealed class DataFolder
                 // A folder can't be replaced by a file, and holds nothing that the game wrote.
                 if (KindOf(change.FullPath) is EntryKind.Folder)
                     MoveAside(change.Path, change.FullPath, "a folder stands in its place");
-                _files.Write(temporary, bytes);
+                _files.Write(temporary, bytes.Span);
                 isOnTheFile = true;
                 _files.Move(temporary, change.FullPath);
             }
@@ -388,7 +413,48 @@ public sealed class DataFolder
     }
 
     /// <summary>New contents for a file; none deletes it.</summary>
-    private sealed record Change(string Path, string FullPath, byte[]? Bytes);
+    private sealed class Change(string path, string fullPath, byte[]? bytes)
+    {
+        private byte[]? _buffer = bytes;
+        private int _length = bytes?.Length ?? 0;
+
+        public string Path => path;
+        public string FullPath => fullPath;
+        public ReadOnlyMemory<byte>? Bytes => _buffer is null ? default(ReadOnlyMemory<byte>?) : _buffer.AsMemory(0, _length);
+
+        /// <summary>Whether it holds a buffer of its own, which a later write to the path may fill.</summary>
+        public bool HasBuffer { get; private init; }
+
+        public static Change Buffered(string path, string fullPath, ReadOnlySpan<byte> bytes) =>
+            new(path, fullPath, bytes.ToArray()) { HasBuffer = true };
+
+        public Change Refill(ReadOnlySpan<byte> bytes)
+        {
+            if (_buffer is null || _buffer.Length < bytes.Length)
+                _buffer = new byte[bytes.Length];
+            bytes.CopyTo(_buffer);
+            _length = bytes.Length;
+            return this;
+        }
+    }
+
+    /// <summary>Runs <see cref="Flush"/> on the thread pool without making a task for each change.</summary>
+    private sealed class Flusher(DataFolder folder) : IThreadPoolWorkItem
+    {
+        public void Start() => ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+
+        public void Execute()
+        {
+            try
+            {
+                folder.Flush();
+            }
+            catch (Exception exception)
+            {
+                folder._log.Failure(this, exception);
+            }
+        }
+    }
 
     private sealed record Refusal(string Cause, Exception Exception);
 }

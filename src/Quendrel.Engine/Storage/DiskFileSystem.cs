@@ -30,7 +30,7 @@ public sealed class DiskFileSystem : IFileSystem
         return read == bytes.Length ? bytes : bytes[..read];
     }
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         new FileInfo(path).Directory?.Create();
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);

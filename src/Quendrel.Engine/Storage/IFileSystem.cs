@@ -23,7 +23,7 @@ public interface IFileSystem
     byte[] Read(string path, int limit);
 
     /// <summary>Creates the file and its folders, and returns only when the bytes are on the disk.</summary>
-    void Write(string path, byte[] bytes);
+    void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file, link or folder in one step, replacing a file that is there.</summary>
     void Move(string from, string to);

@@ -5,7 +5,7 @@ public sealed class Routine : IWaitable
 {
     private readonly Stack<IEnumerator> _nesting = new();
     private readonly IMortal _owner;
-    private readonly int _activation;
+    private int _activation;
     private RoutinePhase _phase;
     private long _pausedInFrame;
     private double _resumeAt;
@@ -14,10 +14,12 @@ public sealed class Routine : IWaitable
 
     internal Routine(IEnumerator steps, IMortal owner)
     {
-        _nesting.Push(steps);
         _owner = owner;
-        _activation = (owner as Component)?.SceneObject.Activation ?? 0;
+        Begin(steps);
     }
+
+    /// <summary>Whether the runner holds it, which it does until the end of the frame in which it is done.</summary>
+    internal bool IsListed { get; set; }
 
     public bool IsDone => _isStopped || _owner.IsDestroyed
         || (_owner is Component { SceneObject: var host } && (!host.IsActive || host.Activation != _activation));
@@ -25,6 +27,14 @@ public sealed class Routine : IWaitable
     public void Stop() => _isStopped = true;
 
     internal bool BelongsTo(IMortal owner) => _owner == owner;
+
+    internal void Begin(IEnumerator steps)
+    {
+        _nesting.Clear();
+        _nesting.Push(steps);
+        (_activation, _phase, _pausedInFrame, _resumeAt, _awaited, _isStopped) =
+            ((_owner as Component)?.SceneObject.Activation ?? 0, default, 0, 0, null, false);
+    }
 
     internal bool IsDue(RoutinePhase phase, Clock clock)
     {

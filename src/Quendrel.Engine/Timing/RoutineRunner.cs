@@ -6,12 +6,18 @@ public sealed class RoutineRunner(Clock clock, Log log)
     private readonly List<Routine> _running = [];
 
     /// <summary>Runs a routine to its first pause at once. A service names its <see cref="Container"/> as the owner.</summary>
-    public Routine Start(IEnumerator steps, IMortal owner)
+    public Routine Start(IEnumerator steps, IMortal owner) => Run(new Routine(steps, owner));
+
+    /// <summary>Starts a routine that is done again, with new steps, as if it were a new one: for work begun again and again.</summary>
+    public Routine Restart(Routine routine, IEnumerator steps)
     {
-        var routine = new Routine(steps, owner);
-        _running.Add(routine);
-        routine.Resume(clock, log);
-        return routine;
+        if (!routine.IsDone)
+            throw new InvalidOperationException("A routine is restarted only once it is done.");
+
+        routine.Begin(steps);
+        if (routine.IsListed)
+            _running.Remove(routine);
+        return Run(routine);
     }
 
     public void StopAll(IMortal owner)
@@ -32,6 +38,20 @@ public sealed class RoutineRunner(Clock clock, Log log)
         }
 
         if (phase == RoutinePhase.EndOfFrame)
-            _running.RemoveAll(static routine => routine.IsDone);
+            _running.RemoveAll(static routine =>
+            {
+                if (!routine.IsDone)
+                    return false;
+                routine.IsListed = false;
+                return true;
+            });
+    }
+
+    private Routine Run(Routine routine)
+    {
+        _running.Add(routine);
+        routine.IsListed = true;
+        routine.Resume(clock, log);
+        return routine;
     }
 }

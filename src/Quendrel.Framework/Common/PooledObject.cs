@@ -6,7 +6,14 @@ public sealed class PooledObject : Behaviour
     private string? _templateName;
     private Action? _switchOff;
 
+    // A call to switch it off outlives the use that asked for it, and one that was switched off early may be in use again
+    // by then: only the last call asked for counts.
+    private int _switchOffsDue;
+
     public bool IsActive => SceneObject.IsActiveSelf;
+
+    /// <summary>Handed out again at least once since it was made.</summary>
+    public bool IsReused { get; private set; }
 
     /// <summary>The name that it is parked under, kept so that each return to the pool makes no string.</summary>
     public string TemplateName => _templateName ??= SceneObject.GetCleanName();
@@ -19,10 +26,19 @@ public sealed class PooledObject : Behaviour
         Transform.Position = position;
         Transform.Rotation = rotation;
         Transform.SetParent(parent);
+        IsReused = true;
         SceneObject.SetActive(true);
     }
 
-    public void Deactivate(float delay) => CallLater(delay, _switchOff ??= SwitchOff);
+    public void Deactivate(float delay)
+    {
+        _switchOffsDue++;
+        CallLater(delay, _switchOff ??= SwitchOff);
+    }
 
-    private void SwitchOff() => SceneObject.SetActive(false);
+    private void SwitchOff()
+    {
+        if (--_switchOffsDue == 0)
+            SceneObject.SetActive(false);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
     private readonly Dictionary<string, LevelProgress> _cache = [];
     private readonly SecondGate _schedule = new(clock, seconds: 10);
 
+    // Every cached level is written every ten seconds of a fight.
+    private readonly RecordWriter _writer = new();
+
     public void Initialize() => events.StartListening(EventType.SaveLevelProgress, OnSaveRequested);
 
     public LevelProgress? GetLevelProgress(string level)
@@ -91,5 +94,5 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
             Write(progress);
     }
 
-    private void Write(LevelProgress progress) => data.WriteRecord(PathOf(progress.Name), ProgressFormats.Progress, progress);
+    private void Write(LevelProgress progress) => data.Write(PathOf(progress.Name), ProgressFormats.Progress.Encode(progress, _writer));
 }

@@ -113,6 +113,18 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
             ? _items.Restore(ordnanceName, stock) as IOrdnanaceInventoryItem
             : null;
 
+    public int SpareRounds(string ordnanceName)
+    {
+        var rounds = 0;
+        if (_saved.Get().Inventory.TryGetValue(ordnanceName, out var stock))
+        {
+            foreach (var state in stock)
+                rounds += (state as Inventory.OrdnanceInventoryItemMetaData)?.OrdnanceCount ?? 0;
+        }
+
+        return rounds;
+    }
+
     public void UpdateOrdnance(IOrdnanaceInventoryItem ordnance)
     {
         if (!Owns(ordnance.OrdnancePrefabName))

@@ -6,5 +6,7 @@ public sealed class PlayerInventoryRepositoryProxy(IPlayerInventoryRepository re
 {
     public IOrdnanaceInventoryItem? GetOrdnance(string ordnanceName) => repository.GetOrdnance(ordnanceName);
 
+    public int SpareRounds(string ordnanceName) => repository.SpareRounds(ordnanceName);
+
     public void UpdateOrdnance(IOrdnanaceInventoryItem ordnance) => repository.UpdateOrdnance(ordnance);
 }

@@ -7,6 +7,7 @@ public sealed record Stroke(Color Color, float Width, float Seconds, Blend Blend
 
 /// <summary>
 /// The streaks behind a shot, on an object of their own that outlives it: a fast shot hits within one step, before it has ever been drawn.
+/// Once it has faded it is switched off, to be <see cref="Restart"/>ed for a later shot, until it is let go.
 /// </summary>
 public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glowRadius) : Behaviour, IDrawable
 {
@@ -14,18 +15,37 @@ public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glo
     private const float Nose = 0.7f;
 
     private readonly Vector3[] _tails = [.. strokes.Select(_ => start)];
+    private readonly float _fadeSeconds = strokes.Max(stroke => stroke.Seconds);
     private float? _endedAt;
+    private bool _isKept = true;
 
     public Vector3 Head { get; set; } = start;
+
+    /// <summary>Drawn, or yet to be: false once it has faded after its end.</summary>
+    public bool IsShowing => SceneObject.IsActiveSelf;
 
     public Bounds Bounds => new Bounds(Head, Vector3.One).Including(_tails[0]).Including(_tails[^1]);
 
     public int SortingOrder => 0;
 
-    public void End()
+    public void End() => _endedAt ??= Clock.Time;
+
+    /// <summary>Draws another shot's streaks from <paramref name="from"/>, on a trail that has faded.</summary>
+    public Trail Restart(Vector3 from)
     {
-        _endedAt = Clock.Time;
-        SceneObject.Destroy(strokes.Max(stroke => stroke.Seconds));
+        Array.Fill(_tails, from);
+        (Head, _endedAt) = (from, null);
+        SceneObject.Renumber();
+        SceneObject.SetActive(true);
+        return this;
+    }
+
+    /// <summary>Destroys it once it has faded, instead of keeping it for another shot.</summary>
+    public void LetGo()
+    {
+        _isKept = false;
+        if (!IsShowing)
+            SceneObject.Destroy();
     }
 
     public void Draw(Painter painter)
@@ -51,5 +71,12 @@ public sealed class Trail(Vector3 start, Stroke[] strokes, Color glow, float glo
     {
         for (var i = 0; i < strokes.Length; i++)
             _tails[i] = Vector3.Lerp(_tails[i], Head, Scalar.Damp(1 / strokes[i].Seconds, Clock.DeltaTime));
+
+        if (_endedAt is not { } ended || Clock.Time - ended < _fadeSeconds)
+            return;
+        if (_isKept)
+            SceneObject.SetActive(false);
+        else
+            SceneObject.Destroy();
     }
 }

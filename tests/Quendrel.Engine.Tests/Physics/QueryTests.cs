@@ -58,6 +58,25 @@ public sealed class QueryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_renumbered_object_comes_after_the_others_as_a_new_one_would_whether_switched_off_or_on(bool switchesOff)
+    {
+        var boxes = Enumerable.Range(0, 3).Select(i => _test.Box(Vectors.Right * i, Vector3.One)).ToList();
+        var reused = boxes[0].SceneObject;
+        var before = reused.Id;
+        List<Collider> found = [];
+
+        reused.SetActive(!switchesOff);
+        reused.Renumber();
+        reused.SetActive(true);
+        Physics.OverlapSphere(Vector3.Zero, 5, found);
+
+        Assert.Equal([boxes[1], boxes[2], boxes[0]], found);
+        Assert.True(reused.Id > boxes[2].SceneObject.Id && reused.Id > before);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(4, true)]
     [InlineData(7, false)]

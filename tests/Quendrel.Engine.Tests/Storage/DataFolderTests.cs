@@ -45,6 +45,33 @@ public sealed class DataFolderTests
         Assert.False(File.Exists(data.FullPath("chests/b.chest")));
     }
 
+    [Fact]
+    public void Bytes_written_from_a_buffer_that_the_caller_reuses_land_as_they_were_whatever_their_length()
+    {
+        using var test = new TestWorld();
+        var data = test.World.Data;
+        var buffer = new byte[8];
+        foreach (var length in (int[])[6, 8, 2, 7])
+        {
+            Array.Fill(buffer, (byte)length);
+            data.Write("saves/a", buffer.AsSpan(0, length));
+            Array.Fill(buffer, (byte)0);
+
+            Assert.Equal(Enumerable.Repeat((byte)length, length), data.Read("saves/a"));
+            data.Flush();
+            Assert.Equal(Enumerable.Repeat((byte)length, length), File.ReadAllBytes(data.FullPath("saves/a")));
+        }
+
+        // One unwritten and one written before it: both are there after a read has taken its copy.
+        data.Write("saves/a", [1, 2, 3]);
+        var read = data.Read("saves/a");
+        data.Write("saves/b", [4]);
+        data.Write("saves/a", [5]);
+        data.Flush();
+        Assert.Equal([1, 2, 3], read);
+        Assert.Equal([5], File.ReadAllBytes(data.FullPath("saves/a")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -220,7 +247,7 @@ public sealed class DataFolderTests
 
         public void DeleteFolder(string folder) => _disk.DeleteFolder(folder);
 
-        public void Write(string path, byte[] bytes)
+        public void Write(string path, ReadOnlySpan<byte> bytes)
         {
             TakeStep();
             _disk.Write(path, bytes[..(bytes.Length / 2)]);

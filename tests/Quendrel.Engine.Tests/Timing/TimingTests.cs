@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quendrel.Engine.Tests.Timing;
 
 public sealed class TimingTests : IDisposable
@@ -50,6 +52,31 @@ public sealed class TimingTests : IDisposable
         probe.Remove();
         _test.Run(2);
         Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void A_routine_restarted_once_done_runs_its_new_steps_after_those_started_before_even_after_a_deactivation()
+    {
+        List<string> order = [];
+        var probe = _test.Create().Add(new Probe(_ => { }));
+        var runner = _test.World.Routines;
+        IEnumerator Steps(string name)
+        {
+            yield return Wait.EndOfFrame;
+            order.Add(name);
+        }
+
+        var reused = probe.StartRoutine(Steps("first"));
+        Assert.Throws<InvalidOperationException>(() => runner.Restart(reused, Steps("too soon")));
+        _test.Step();
+        probe.SceneObject.SetActive(false);
+        probe.SceneObject.SetActive(true);
+        probe.StartRoutine(Steps("other"));
+        Assert.Same(reused, runner.Restart(reused, Steps("again")));
+        _test.Step();
+
+        Assert.Equal(["first", "other", "again"], order);
+        Assert.True(reused.IsDone);
     }
 
     [Fact]

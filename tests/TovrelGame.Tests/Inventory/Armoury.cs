@@ -76,7 +76,9 @@ internal sealed class Armoury : IDisposable
             Run("Trigger");
     }
 
-    public List<SceneObject> Loose(GamePrefabType kind) => [.. Game.World.Scenes.Active.Roots.Where(root => root.Name.IsOfKind(kind))];
+    /// <summary>What is out in the level, such as flying projectiles; not what a pool keeps switched off.</summary>
+    public List<SceneObject> Loose(GamePrefabType kind) =>
+        [.. Game.World.Scenes.Active.Roots.Where(root => root.IsActive && root.Name.IsOfKind(kind))];
 
     public void WalkTo(Vector3 position)
     {

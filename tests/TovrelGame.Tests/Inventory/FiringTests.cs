@@ -1,15 +1,19 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Items;
+using Trail = TovrelGame.Content.Weapons.Trail;
 
 namespace TovrelGame.Tests.Inventory;
 
 public sealed class FiringTests : IDisposable
 {
     private readonly Armoury _armoury = new();
+
+    private IEnumerable<Trail> Trails() => _armoury.Game.World.Scenes.Active.Roots.Select(root => root.Get<Trail>()).OfType<Trail>();
     private readonly List<IEventPayload?> _shots;
 
     public FiringTests() => _shots = _armoury.Game.Record(EventType.WeaponFired);
@@ -52,6 +56,38 @@ public sealed class FiringTests : IDisposable
 
         _armoury.Game.Run(1.3f);
         Assert.Empty(_armoury.Loose(GamePrefabType.Projectile));
+    }
+
+    [Fact]
+    public void A_round_fired_again_from_the_pool_flies_lands_and_draws_its_trail_as_a_new_one()
+    {
+        var impacts = _armoury.Game.Record(EventType.ProjectileImpact);
+        _armoury.Wield("Pistol.weapon", new WeaponInventoryItemMetaData("PistolShell.ammo", 10));
+        var gun = _armoury.Hand.Children[0];
+        var barrel = gun.Find("Barrel") ?? gun;
+        var wall = _armoury.Game.World.CreateObject("Wall");
+        (wall.Transform.Position, wall.Transform.Rotation) = (barrel.Position + barrel.Forward * 5, Rotations.LookAlong(barrel.Forward));
+        wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.5f) });
+
+        List<(SceneObject Round, float Speed, float TrailBehind)> flights = [];
+        for (var volley = 0; volley < 3; volley++)
+        {
+            _armoury.HoldTrigger(0.05f);
+            var round = Assert.Single(_armoury.Loose(GamePrefabType.Projectile));
+            var trail = Assert.Single(Trails(), trail => trail.IsShowing);
+            flights.Add((round, round.Require<Body>().Velocity.Length(), Vector3.Distance(trail.Head, round.Transform.Position)));
+
+            // Long enough for it to land, fade and be taken back.
+            _armoury.Game.Run(2.5f);
+            Assert.Empty(_armoury.Loose(GamePrefabType.Projectile));
+        }
+
+        Assert.Equal(3, impacts.Count);
+        Assert.All(impacts, impact => Assert.InRange(Vector3.Distance(((CollisionEventPayload)impact!).CollisionPoint, barrel.Position), 4, 6));
+        Assert.Single(flights.DistinctBy(flight => flight.Round));
+        Assert.All(flights, flight => Assert.Equal(flights[0].Speed, flight.Speed, 0.001f));
+        Assert.All(flights, flight => Assert.InRange(flight.TrailBehind, 0, 0.01f));
+        Assert.False(Assert.Single(Trails()).IsShowing);
     }
 
     [Theory]

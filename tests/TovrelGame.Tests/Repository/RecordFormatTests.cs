@@ -96,6 +96,43 @@ public sealed class RecordFormatTests
             Assert.Equivalent(data, InventoryFormats.Inventory.Decode(InventoryFormats.Inventory.Encode(data)), strict: true);
     }
 
+    // The file was written from a tree of stored objects, the way that every record is still written but the inventory,
+    // which streams its members because it is saved after every pickup.
+    [Fact]
+    public void A_rich_inventory_is_written_byte_for_byte_as_from_a_tree_of_stored_objects()
+    {
+        var before = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Repository", "Written", "rich.inventoryData"));
+
+        Assert.Equal(before, InventoryFormats.Inventory.Encode(Rich()));
+        Assert.Equivalent(Rich(), InventoryFormats.Inventory.Decode(before), strict: true);
+    }
+
+    private static PlayerInventoryData Rich()
+    {
+        // The same string twice is written once and referred to after; an equal copy is written again.
+        var copied = new string("Pistol.weapon".AsSpan());
+        return new PlayerInventoryData
+        {
+            PlayerCharacterPrefabName = "PlayerMercenary.PlayerUnitActor",
+            AvailableCharacterPrefabNames = ["PlayerMercenary.PlayerUnitActor", "Zoë", copied],
+            Inventory = new()
+            {
+                ["Pistol.weapon"] = [new WeaponInventoryItemMetaData("PistolShell.ammo", 7)],
+                [copied + "2"] = [new WeaponInventoryItemMetaData("", -1), new WeaponInventoryItemMetaData(null, 0)],
+                ["PistolShell.ammo"] = [new OrdnanceInventoryItemMetaData("PistolShell.ammo", 212)],
+                ["purse"] = [new WalletInventoryItemMetaData(12), new WalletInventoryItemMetaData(), new OrdnanceInventoryItemMetaData(copied, 1)],
+                ["pack"] = [],
+                ["RifleShell.ammo"] = [new OrdnanceInventoryItemMetaData("RifleShell.ammo", 50), new WeaponInventoryItemMetaData(copied, 3)],
+            },
+            ActiveLoadout = ["Pistol.weapon", copied, "purse"],
+            Money = 4250.5f,
+            Gems = -3,
+            AvailableLoadoutSlotCount = 4,
+            Health = 0.25f,
+            Shield = float.MaxValue,
+        };
+    }
+
     private static IEnumerable<string> Classes(byte[] file)
     {
         NrbfDecoder.Decode(new MemoryStream(file), out var records);

@@ -18,7 +18,7 @@ public sealed class FillableDisk : IFileSystem
 
     public byte[] Read(string path, int limit) => _disk.Read(path, limit);
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         RefuseWhenReadOnly(path);
         var isFull = IsFull;

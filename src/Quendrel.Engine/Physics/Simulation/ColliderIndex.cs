@@ -41,6 +41,9 @@ internal sealed class ColliderIndex
         presence.NoteOwnerChange();
     }
 
+    /// <summary>Makes it the newest: numbered now if it is in, or when it is next added.</summary>
+    public void Renumber(Presence presence) => presence.Id = presence.Index == this ? ++_lastId : 0;
+
     public void Remove(Presence presence)
     {
         Unfile(presence);

@@ -8,6 +8,9 @@ public interface IPlayerInventoryRepositoryProxy
     /// <summary>A copy of the saved stock, or null when the player has never had this ammunition.</summary>
     IOrdnanaceInventoryItem? GetOrdnance(string ordnanceName);
 
+    /// <summary>The rounds of the saved stock, as <see cref="GetOrdnance"/> counts them, without making a copy.</summary>
+    int SpareRounds(string ordnanceName);
+
     void UpdateOrdnance(IOrdnanaceInventoryItem ordnance);
 }
 

@@ -17,7 +17,7 @@ public sealed record DamagableSettings
     public string? HitLootPrefab { get; init; }
 
     /// <summary>The hit zones: a damage factor by bone path.</summary>
-    public IReadOnlyDictionary<string, float>? DamageWeightings { get; init; }
+    public Dictionary<string, float>? DamageWeightings { get; init; }
 
     public int DefaultMaxShield { get; init; }
     public int DefaultMaxHealth { get; init; }

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
@@ -15,6 +16,7 @@ internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefab
     private const float SameSwingSeconds = 0.3f;
 
     private readonly Dictionary<SceneObject, float> _lastBlows = [];
+    private CollisionEventPayload? _told;
 
     public void OnCollision(Collision collision)
     {
@@ -65,7 +67,7 @@ internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefab
     private void Suffer(Hit hit)
     {
         actor.TakeDamage(hit.Damage);
-        events.TriggerEvent(EventType.ObjectHit, hit.ToPayload(actor, configurations));
+        hit.Tell(ref _told, actor, configurations, events);
     }
 
     private Hit Weighted(Hit hit) =>

@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Game.Combat;
 
@@ -52,6 +53,13 @@ internal readonly record struct Hit(
 
     public CollisionEventPayload ToPayload(Component victim, IPrefabConfigurationProvider configurations) => new(
         victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim, Collider, Damage);
+
+    /// <summary>Tells of the hit on the victim with the payload that the victim keeps for its hits.</summary>
+    public void Tell(ref CollisionEventPayload? kept, Component victim, IPrefabConfigurationProvider configurations, IEventManager events) =>
+        CollisionEventPayload.Reuse(
+                ref kept, victim.SceneObject, Source, Point, Normal, SourceConfig, configurations.GetConfigFor(victim.SceneObject), victim,
+                Collider, Damage)
+            .Tell(events, EventType.ObjectHit);
 
     private static bool HasKind(SceneObject source, string kind) => source.Name.AsSpan().CleanName().EndsWith(kind, StringComparison.Ordinal);
 

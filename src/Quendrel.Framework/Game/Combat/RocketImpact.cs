@@ -1,4 +1,5 @@
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Game.Combat;
@@ -31,5 +32,10 @@ public sealed class RocketImpact(IGamePrefabRepository prefabs) : Behaviour, ICo
         }
     }
 
-    protected override void OnStart() => SceneObject.Destroy(RocketSeconds);
+    // A pooled rocket is switched off after its flight's time instead, and flies again.
+    protected override void OnStart()
+    {
+        if (Get<PooledObject>() is null)
+            SceneObject.Destroy(RocketSeconds);
+    }
 }

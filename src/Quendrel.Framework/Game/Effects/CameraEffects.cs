@@ -32,14 +32,19 @@ public sealed class CameraShakeEffect(float intensity, float duration, World wor
         world.Log.Message("Camera Effects Driver: Shaking camera...");
         (shake.AmplitudeGain, shake.FrequencyGain) = (intensity, intensity);
         var fade = _fade?.Shake == shake ? _fade : _fade = new Fade(shake);
-        world.Tweens.Custom(view, duration, fade.Read, fade.Show);
+        fade.Play(world, view, duration);
         return true;
     }
 
-    // A shake comes with every shot: the calls of its fade are made once for the view that they calm.
+    // A shake comes with every shot: its fade is made once for the view that it calms, and played again from the new strength.
     private sealed class Fade(CameraShake shake)
     {
+        private Tween? _tween;
+
         public CameraShake Shake => shake;
+
+        public void Play(World world, CameraView view, float seconds) =>
+            _tween = _tween is null ? world.Tweens.Custom(view, seconds, Read, Show) : world.Tweens.Replay(_tween);
 
         public Func<float> Read { get; } = () => shake.AmplitudeGain;
 

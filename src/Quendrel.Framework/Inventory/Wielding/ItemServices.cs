@@ -8,6 +8,7 @@ namespace Quendrel.Framework.Inventory.Wielding;
 /// <summary>The scene's services that every item object works with.</summary>
 public sealed record ItemServices(
     IGamePrefabRepository Prefabs,
+    IPooledGamePrefabRepository Pool,
     IPrefabConfigurationProvider Configurations,
     ICatalogueAnimationClipRepository Clips,
     IEventManager Events);

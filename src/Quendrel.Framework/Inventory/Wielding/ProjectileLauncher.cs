@@ -1,4 +1,5 @@
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
@@ -23,23 +24,34 @@ internal readonly struct ProjectileLauncher(ItemServices services, SceneObject w
         var projectileName = round?.ProjectilePrefab ?? settings.ParticlesFireName;
         var strength = flight.Speed * weapon.ItemConfiguration.ValueOr(Config.Range, 1f);
         for (var i = 0; i < settings.ProjectilesPerShot; i++)
-            Launch(projectileName, wielder.World.Random.Range(-settings.Choke, settings.Choke), strength)?.Destroy(flight.LifeTime);
+        {
+            if (Launch(projectileName, wielder.World.Random.Range(-settings.Choke, settings.Choke), strength) is { } projectile)
+                services.Pool.Destroy(projectile, flight.LifeTime);
+        }
     }
 
-    private SceneObject? Launch(string projectileName, float spread, float strength)
+    // A fight fires thousands, so one that has landed or flown its time is switched off and fired again.
+    private PooledObject? Launch(string projectileName, float spread, float strength)
     {
         var rotation = muzzle.Rotation * Rotations.Euler(spread, spread, spread);
-        var projectile = services.Prefabs.GetGameObject(projectileName, muzzle.Position, rotation, transform: null);
-        projectile?.Tag = wielder.Tag;
-        if (projectile?.Get<Body>() is not { } body)
-            return projectile;
+        var pooled = services.Pool.GetGameObject(projectileName, muzzle.Position, rotation, transform: null);
+        if (pooled?.SceneObject is not { } projectile)
+            return null;
 
+        // Numbered as a new one would have been, objects and colliders alike, so that reuse leaves the fight as it was.
+        if (pooled.IsReused)
+            projectile.Transform.ForEachInBranch(static member => member.Renumber());
+        projectile.Tag = wielder.Tag;
+        if (projectile.Get<Body>() is not { } body)
+            return pooled;
+
+        body.Stop();
         body.Shooter = wielder;
         var launch = projectile.Transform.Forward * strength;
         if (body.UsesGravity)
             body.AddForce(launch);
         else
             body.AddImpulse(launch);
-        return projectile;
+        return pooled;
     }
 }

@@ -16,6 +16,8 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
     private float _nextFireTime;
     private bool _isRaised;
     private GameObjectEventPayload? _shot;
+    private Shot? _pull;
+    private Routine? _firing;
 
     /// <summary>The rounds that this weapon holds while it lies as a pickup. In a hand, the item has them.</summary>
     public IReadOnlyList<IOrdnanaceInventoryItem> Ammunition { get; set; } = [];
@@ -49,11 +51,15 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         base.DeActivate(wielder, item);
     }
 
-    // A held trigger calls this on every frame, and most of those calls come too early to be worth a routine.
+    // A held trigger calls this on every frame, and most of those calls come too early to be worth a routine. One shot waits
+    // at a time, on a routine and steps kept for it: a second pull before the end of the frame could not fire anyway.
     public override void Trigger(SceneObject wielder, IInventorySlot slot)
     {
-        if (Clock.Time >= _nextFireTime)
-            StartRoutine(FireAsync(wielder, slot));
+        if (Clock.Time < _nextFireTime || _firing is { IsDone: false })
+            return;
+
+        var shot = (_pull ??= new Shot(this)).Aim(wielder, slot);
+        _firing = _firing is null ? StartRoutine(shot) : World.Routines.Restart(_firing, shot);
     }
 
     public override IInventoryItem Replenish(SceneObject wielder, IInventoryItem item, IInventoryItem replenishFrom)
@@ -91,14 +97,11 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         CallLater(Settings?.WieldTimer ?? 0, WieldComplete);
     }
 
-    private IEnumerator FireAsync(SceneObject wielder, IInventorySlot slot)
+    private void FireIfReady(SceneObject wielder, IInventorySlot slot)
     {
-        // By then the aim rig has brought the barrel onto the target.
-        yield return Wait.EndOfFrame;
-
         var isBusy = IsWielding || IsReplenishing || Clock.Time < _nextFireTime;
         if (isBusy || wielder.Get<IDamageable>() is { IsDead: true } || Settings is not { } settings)
-            yield break;
+            return;
 
         if (slot.Item is IWeaponInventoryItem weapon && weapon.GameObject == SceneObject && (settings.IsMelee || HasRounds(weapon)))
             Fire(wielder, weapon, settings);
@@ -122,5 +125,32 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         Services.Events.TriggerEvent(EventType.WeaponFired, _shot);
         if (weapon.CurrentAmmunition.OrdnanaceCount != Rounds.Unlimited)
             weapon.CurrentAmmunition.Remove(OneRound);
+    }
+
+    /// <summary>A pull of the trigger: it fires at the end of the frame, when the aim rig has brought the barrel onto the target.</summary>
+    private sealed class Shot(WeaponInventoryGameObject gun) : IEnumerator
+    {
+        private (SceneObject Wielder, IInventorySlot Slot)? _pull;
+        private bool _hasWaited;
+
+        public object? Current => _hasWaited ? Wait.EndOfFrame : null;
+
+        public Shot Aim(SceneObject wielder, IInventorySlot slot)
+        {
+            (_pull, _hasWaited) = ((wielder, slot), false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_hasWaited)
+                return _hasWaited = true;
+            if (_pull is var (wielder, slot))
+                gun.FireIfReady(wielder, slot);
+            _pull = null;
+            return false;
+        }
+
+        public void Reset() => _hasWaited = false;
     }
 }

@@ -7,7 +7,7 @@ namespace Quendrel.Framework.Repository.Format;
 /// <summary>The stored layouts of the player's inventory and of the interface's badges.</summary>
 public static class InventoryFormats
 {
-    public static readonly RecordFormat<PlayerInventoryData> Inventory = new(Store, RestoreInventory);
+    public static readonly RecordFormat<PlayerInventoryData> Inventory = new(Stream, RestoreInventory);
     public static readonly RecordFormat<GameEvents> Badges = new(Store, RestoreBadges);
 
     private static readonly StoredType ItemStateType = StoredType.Common("Inventory.IInventoryItemMetadata");
@@ -16,16 +16,150 @@ public static class InventoryFormats
     private static readonly StoredType WalletType = StoredType.Item("WalletInventoryItemMetaData");
     private static readonly StoredType BadgesType = StoredType.Common("GameEvents");
 
-    private static StoredObject Store(PlayerInventoryData data) => new StoredObject(StoredType.Common("Inventory.PlayerInventoryData"))
-        .Property("PlayerCharacterPrefabName", data.PlayerCharacterPrefabName)
-        .Property("AvailableCharacterPrefabNames", StoredValue.List(StoredType.String, data.AvailableCharacterPrefabNames, name => name))
-        .Property("Inventory", StoredValue.Table(ItemStateType.Array, data.Inventory, StoreItem))
-        .Property("ActiveLoadout", StoredValue.Set(data.ActiveLoadout))
-        .Property("Money", data.Money)
-        .Property("Gems", data.Gems)
-        .Property("AvailableLoadoutSlotCount", data.AvailableLoadoutSlotCount)
-        .Property("Health", data.Health)
-        .Property("Shield", data.Shield);
+    private static readonly StoredType NullableInt32 = StoredType.Generic("System.Nullable", StoredType.Int32);
+    private static readonly (StoredType Table, StoredType Pair) ItemTable = ItemStateType.Array.Table;
+
+    // The classes of what an inventory is written as, each with its members' names and stored types.
+    private static readonly StoredObject InventoryShape = new StoredObject(StoredType.Common("Inventory.PlayerInventoryData"))
+        .Property("PlayerCharacterPrefabName", StoredValue.Null(StoredType.String))
+        .Property("AvailableCharacterPrefabNames", StoredValue.Null(StoredType.String.List))
+        .Property("Inventory", StoredValue.Null(ItemTable.Table))
+        .Property("ActiveLoadout", StoredValue.Null(StoredType.StringSet))
+        .Property("Money", StoredValue.Null(StoredType.Single))
+        .Property("Gems", StoredValue.Null(StoredType.Single))
+        .Property("AvailableLoadoutSlotCount", StoredValue.Null(StoredType.Int32))
+        .Property("Health", StoredValue.Null(StoredType.Single))
+        .Property("Shield", StoredValue.Null(StoredType.Single));
+
+    private static readonly StoredObject ListShape = new StoredObject(StoredType.String.List)
+        .Field("_items", StoredValue.Null(StoredType.String.Array))
+        .Field("_size", StoredValue.Null(StoredType.Int32))
+        .Field("_version", StoredValue.Null(StoredType.Int32));
+
+    private static readonly StoredObject TableShape = Hashed(ItemTable.Table, "HashSize", "KeyValuePairs", ItemTable.Pair.Array);
+    private static readonly StoredObject SetShape = Hashed(StoredType.StringSet, "Capacity", "Elements", StoredType.String.Array);
+
+    private static readonly StoredObject PairShape = new StoredObject(ItemTable.Pair)
+        .Field("key", StoredValue.Null(StoredType.String))
+        .Field("value", StoredValue.Null(ItemStateType.Array));
+
+    private static readonly StoredObject WeaponShape = new StoredObject(WeaponType)
+        .Property("OrdnanceCount", StoredValue.Null(StoredType.Int32))
+        .Property("PrefabName", StoredValue.Null(StoredType.String));
+
+    private static readonly StoredObject OrdnanceShape = new StoredObject(OrdnanceType)
+        .Field("OrdnancePrefabName", StoredValue.Null(StoredType.String))
+        .Property("OrdnanceCount", StoredValue.Null(StoredType.Int32));
+
+    private static readonly StoredObject WalletShape = new StoredObject(WalletType).Field("Balance", StoredValue.Null(NullableInt32));
+
+    // Saved after every pickup, so it is streamed, as the stored objects of its tree would have been written.
+    private static void Stream(RecordWriter writer, PlayerInventoryData data, int id)
+    {
+        writer.Object(InventoryShape, id);
+        writer.Text(data.PlayerCharacterPrefabName);
+        if (data.AvailableCharacterPrefabNames is null)
+            writer.Null();
+        else
+            writer.Later(data.AvailableCharacterPrefabNames, static (writer, list, id) => StreamList(writer, (List<string>)list, id));
+        if (data.Inventory is null)
+            writer.Null();
+        else
+            writer.Later(data.Inventory, static (writer, table, id) => StreamTable(writer, (Dictionary<string, IInventoryItemMetadata[]>)table, id));
+        writer.Later(data.ActiveLoadout, static (writer, set, id) => StreamSet(writer, (HashSet<string>)set, id));
+        writer.Number(data.Money);
+        writer.Number(data.Gems);
+        writer.Number(data.AvailableLoadoutSlotCount);
+        writer.Number(data.Health);
+        writer.Number(data.Shield);
+    }
+
+    private static void StreamList(RecordWriter writer, List<string> list, int id)
+    {
+        writer.Object(ListShape, id);
+        writer.Later(list, static (writer, list, id) =>
+        {
+            var names = (List<string>)list;
+            writer.Array(StoredType.String, names.Count, id);
+            foreach (var name in names)
+                writer.Text(name);
+        });
+        writer.Number(list.Count);
+        writer.Number(list.Count);
+    }
+
+    private static void StreamTable(RecordWriter writer, Dictionary<string, IInventoryItemMetadata[]> table, int id)
+    {
+        writer.Object(TableShape, id);
+        writer.Number(table.Count);
+        writer.Shared(StoredValue.KeyComparer);
+        writer.Number(StoredValue.Buckets(table.Count));
+        writer.Later(table, static (writer, table, id) =>
+        {
+            var items = (Dictionary<string, IInventoryItemMetadata[]>)table;
+            writer.Array(ItemTable.Pair, items.Count, id);
+            foreach (var (name, states) in items)
+            {
+                writer.Inline(PairShape);
+                writer.Text(name);
+                writer.Later(states, static (writer, states, id) => StreamStates(writer, (IInventoryItemMetadata[])states, id));
+            }
+        });
+    }
+
+    private static void StreamStates(RecordWriter writer, IInventoryItemMetadata[] states, int id)
+    {
+        writer.Array(ItemStateType, states.Length, id);
+        foreach (var state in states)
+        {
+            if (state is not (WeaponInventoryItemMetaData or OrdnanceInventoryItemMetaData or WalletInventoryItemMetaData))
+                throw new ArgumentException($"A {state.GetType().Name} has no stored form.", nameof(states));
+            writer.Later(state, static (writer, state, id) => StreamState(writer, (IInventoryItemMetadata)state, id));
+        }
+    }
+
+    private static void StreamState(RecordWriter writer, IInventoryItemMetadata state, int id)
+    {
+        switch (state)
+        {
+            case WeaponInventoryItemMetaData weapon:
+                writer.Object(WeaponShape, id);
+                writer.Number(weapon.OrdnanceCount);
+                writer.Text(weapon.PrefabName);
+                break;
+            case OrdnanceInventoryItemMetaData stock:
+                writer.Object(OrdnanceShape, id);
+                writer.Text(stock.PrefabName);
+                writer.Number(stock.OrdnanceCount);
+                break;
+            case WalletInventoryItemMetaData wallet:
+                writer.Object(WalletShape, id);
+                writer.Boxed(wallet.Balance);
+                break;
+        }
+    }
+
+    private static void StreamSet(RecordWriter writer, HashSet<string> set, int id)
+    {
+        writer.Object(SetShape, id);
+        writer.Number(set.Count);
+        writer.Shared(StoredValue.KeyComparer);
+        writer.Number(StoredValue.Buckets(set.Count));
+        writer.Later(set, static (writer, set, id) =>
+        {
+            var names = (HashSet<string>)set;
+            writer.Array(StoredType.String, names.Count, id);
+            foreach (var name in names)
+                writer.Text(name);
+        });
+    }
+
+    private static StoredObject Hashed(StoredType type, string sizeMember, string entriesMember, StoredType entriesType) =>
+        new StoredObject(type)
+            .Field("Version", StoredValue.Null(StoredType.Int32))
+            .Field("Comparer", StoredValue.Null(StoredValue.KeyComparer.Type))
+            .Field(sizeMember, StoredValue.Null(StoredType.Int32))
+            .Field(entriesMember, StoredValue.Null(entriesType));
 
     private static PlayerInventoryData RestoreInventory(RecordReader stored)
     {
@@ -53,21 +187,8 @@ public static class InventoryFormats
         };
     }
 
-    private static StoredValue StoreItem(IInventoryItemMetadata[] states) => new StoredArray(ItemStateType, states.Select(StoreState));
-
     private static IInventoryItemMetadata[] RestoreItem(RecordReader pair) =>
         [.. pair.Elements<RecordReader>("value").Select(RestoreState)];
-
-    private static StoredValue StoreState(IInventoryItemMetadata state) => state switch
-    {
-        WeaponInventoryItemMetaData weapon =>
-            new StoredObject(WeaponType).Property("OrdnanceCount", weapon.OrdnanceCount).Property("PrefabName", weapon.PrefabName),
-        OrdnanceInventoryItemMetaData stock =>
-            new StoredObject(OrdnanceType).Field("OrdnancePrefabName", stock.PrefabName).Property("OrdnanceCount", stock.OrdnanceCount),
-        WalletInventoryItemMetaData wallet =>
-            new StoredObject(WalletType).Field("Balance", new(StoredType.Generic("System.Nullable", StoredType.Int32), wallet.Balance)),
-        _ => throw new ArgumentException($"A {state.GetType().Name} has no stored form.", nameof(state)),
-    };
 
     private static IInventoryItemMetadata RestoreState(RecordReader stored)
     {

@@ -6,14 +6,20 @@ namespace Quendrel.Framework.Repository.Format;
 public sealed class RecordFormat<T>
     where T : class
 {
-    private readonly Func<T, StoredObject> _store;
+    private readonly Func<T, StoredObject>? _store;
+    private readonly Action<RecordWriter, T, int>? _stream;
     private readonly Func<RecordReader, T> _restore;
 
     internal RecordFormat(Func<T, StoredObject> store, Func<RecordReader, T> restore) => (_store, _restore) = (store, restore);
 
-    public byte[] Encode(T record) => Encode(record, new RecordWriter());
+    /// <summary>A format that streams its record into the writer, given the root object's number.</summary>
+    internal RecordFormat(Action<RecordWriter, T, int> stream, Func<RecordReader, T> restore) => (_stream, _restore) = (stream, restore);
 
-    internal byte[] Encode(T record, RecordWriter writer) => writer.Write(_store(record));
+    public byte[] Encode(T record) => Encode(record, new RecordWriter()).ToArray();
+
+    /// <summary>The bytes, in the writer's buffer until its next write.</summary>
+    internal ReadOnlySpan<byte> Encode(T record, RecordWriter writer) =>
+        _stream is not null ? writer.Write(record, _stream) : writer.Write(_store!(record));
 
     /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>
     public T Decode(byte[] bytes)

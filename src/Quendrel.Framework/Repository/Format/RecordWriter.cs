@@ -4,7 +4,9 @@ namespace Quendrel.Framework.Repository.Format;
 
 /// <summary>
 /// Writes an object graph as MS-NRBF, laid out and numbered as the format's reference serializer does it. One writer can be
-/// kept for a record that is saved again and again: it reuses its buffer and its tables.
+/// kept for a record that is saved again and again: it reuses its buffer and its tables. The graph is a tree of stored
+/// objects, or is streamed: a record's own code writes each object's members in turn and leaves what goes behind a reference
+/// for <see cref="Later"/>, which makes no tree at all.
 /// </summary>
 internal sealed class RecordWriter
 {
@@ -13,7 +15,7 @@ internal sealed class RecordWriter
     private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _libraryIds = [];
     private readonly Dictionary<StoredType, int> _firstOfClass = [];
-    private readonly Queue<object> _referenced = new();
+    private readonly Queue<Pending> _referenced = new();
     private int _lastId;
 
     public RecordWriter() => _output = new BinaryWriter(_stream);
@@ -27,19 +29,114 @@ internal sealed class RecordWriter
         StringArray = 6,
     }
 
-    /// <summary>The bytes of a file that holds the graph; they are the caller's.</summary>
-    public byte[] Write(StoredObject root)
+    /// <summary>The bytes of a file that holds the graph, in the writer's buffer until its next write.</summary>
+    public ReadOnlySpan<byte> Write(StoredObject root) => Write(root, static (writer, stored, id) => writer.WriteObject(stored, id));
+
+    /// <summary>The bytes of a file whose root <paramref name="writeRoot"/> streams, given the root's number, as above.</summary>
+    public ReadOnlySpan<byte> Write<T>(T root, Action<RecordWriter, T, int> writeRoot)
     {
+        const int headerId = -1, majorVersion = 1, minorVersion = 0;
         _stream.SetLength(0);
         _lastId = 0;
         _objectIds.Clear();
         _libraryIds.Clear();
         _firstOfClass.Clear();
         _referenced.Clear();
-        WriteGraph(root);
+
+        var rootId = ++_lastId;
+        Begin(SerializationRecordType.SerializedStreamHeader, rootId, headerId, majorVersion, minorVersion);
+        writeRoot(this, root, rootId);
+        while (_referenced.TryDequeue(out var next))
+        {
+            if (next.Body is { } body)
+                body(this, next.Target, next.Id);
+            else if (next.Target is StoredArray array)
+                WriteArray(array, next.Id);
+            else
+                WriteObject((StoredObject)next.Target, next.Id);
+        }
+
+        Begin(SerializationRecordType.MessageEnd);
         _output.Flush();
-        return _stream.ToArray();
+        return _stream.GetBuffer().AsSpan(0, (int)_stream.Length);
     }
+
+    /// <summary>
+    /// Begins an object of the class that <paramref name="shape"/> declares, with its members' names and stored types; the
+    /// caller then writes its members' values in that order.
+    /// </summary>
+    public void Object(StoredObject shape, int id)
+    {
+        if (_firstOfClass.TryAdd(shape.Type, id))
+            DeclareClass(shape, id);
+        else
+            Begin(SerializationRecordType.ClassWithId, id, _firstOfClass[shape.Type]);
+    }
+
+    /// <summary>Begins a value object, written where it is used, as <see cref="Object"/> does.</summary>
+    public void Inline(StoredObject shape) => Object(shape, -++_lastId);
+
+    /// <summary>Begins an array of <paramref name="length"/> elements; the caller then writes each.</summary>
+    public void Array(StoredType elementType, int length, int id)
+    {
+        if (elementType == StoredType.String)
+        {
+            Begin(SerializationRecordType.ArraySingleString, id, length);
+            return;
+        }
+
+        const byte plainShape = 0;
+        const int rank = 1;
+        DeclareLibrary(elementType);
+        Begin(SerializationRecordType.BinaryArray, id);
+        _output.Write(plainShape);
+        _output.Write(rank);
+        _output.Write(length);
+        _output.Write((byte)KindOf(elementType));
+        WriteTypeDetail(elementType);
+    }
+
+    /// <summary>
+    /// A member that refers to an object or array that <paramref name="body"/> writes, from <paramref name="target"/> and
+    /// given its number, after those referred to before it. Each call is another object, whatever the target.
+    /// </summary>
+    public void Later(object target, Action<RecordWriter, object, int> body)
+    {
+        _referenced.Enqueue(new Pending(target, ++_lastId, body));
+        Begin(SerializationRecordType.MemberReference, _lastId);
+    }
+
+    public void Number(int value) => _output.Write(value);
+
+    public void Number(float value) => _output.Write(value);
+
+    /// <summary>An integer in a member of a class type, such as a nullable one.</summary>
+    public void Boxed(int? value)
+    {
+        if (value is not { } number)
+        {
+            Begin(SerializationRecordType.ObjectNull);
+            return;
+        }
+
+        Begin(SerializationRecordType.MemberPrimitiveTyped);
+        WriteTypeDetail(StoredType.Int32);
+        _output.Write(number);
+    }
+
+    /// <summary>A string, or a reference to the same string written before.</summary>
+    public void Text(string? text)
+    {
+        if (text is null)
+            Begin(SerializationRecordType.ObjectNull);
+        else
+            WriteReference(text);
+    }
+
+    /// <summary>A reference to an object of the tree kind, written once however often it is referred to.</summary>
+    public void Shared(StoredObject stored) => WriteReference(stored);
+
+    public void Null() => Begin(SerializationRecordType.ObjectNull);
 
     private static MemberKind KindOf(StoredType type) => type switch
     {
@@ -50,30 +147,9 @@ internal sealed class RecordWriter
         _ => MemberKind.Class,
     };
 
-    private void WriteGraph(StoredObject root)
-    {
-        const int headerId = -1, majorVersion = 1, minorVersion = 0;
-        var rootId = ++_lastId;
-        Begin(SerializationRecordType.SerializedStreamHeader, rootId, headerId, majorVersion, minorVersion);
-        WriteObject(root, rootId);
-        while (_referenced.TryDequeue(out var next))
-        {
-            if (next is StoredArray array)
-                WriteArray(array, _objectIds[next]);
-            else
-                WriteObject((StoredObject)next, _objectIds[next]);
-        }
-
-        Begin(SerializationRecordType.MessageEnd);
-    }
-
     private void WriteObject(StoredObject stored, int id)
     {
-        if (_firstOfClass.TryAdd(stored.Type, id))
-            DeclareClass(stored, id);
-        else
-            Begin(SerializationRecordType.ClassWithId, id, _firstOfClass[stored.Type]);
-
+        Object(stored, id);
         foreach (var (_, value) in stored.Members)
             WriteValue(value);
     }
@@ -123,23 +199,7 @@ internal sealed class RecordWriter
 
     private void WriteArray(StoredArray array, int id)
     {
-        if (array.ElementType == StoredType.String)
-        {
-            Begin(SerializationRecordType.ArraySingleString, id, array.Elements.Length);
-        }
-        else
-        {
-            const byte plainShape = 0;
-            const int rank = 1;
-            DeclareLibrary(array.ElementType);
-            Begin(SerializationRecordType.BinaryArray, id);
-            _output.Write(plainShape);
-            _output.Write(rank);
-            _output.Write(array.Elements.Length);
-            _output.Write((byte)KindOf(array.ElementType));
-            WriteTypeDetail(array.ElementType);
-        }
-
+        Array(array.ElementType, array.Elements.Length, id);
         foreach (var element in array.Elements)
             WriteValue(element);
     }
@@ -158,9 +218,7 @@ internal sealed class RecordWriter
                 WriteReference(value.Content);
                 break;
             case int boxed when value.Type.PrimitiveCode is null:
-                Begin(SerializationRecordType.MemberPrimitiveTyped);
-                WriteTypeDetail(StoredType.Int32);
-                _output.Write(boxed);
+                Boxed(boxed);
                 break;
             default:
                 WritePrimitive(value.Content);
@@ -179,7 +237,7 @@ internal sealed class RecordWriter
         }
 
         if (isNew)
-            _referenced.Enqueue(target);
+            _referenced.Enqueue(new Pending(target, _lastId, null));
         Begin(SerializationRecordType.MemberReference, _objectIds[target]);
     }
 
@@ -204,4 +262,6 @@ internal sealed class RecordWriter
         foreach (var number in numbers)
             _output.Write(number);
     }
+
+    private readonly record struct Pending(object Target, int Id, Action<RecordWriter, object, int>? Body);
 }

@@ -5,7 +5,8 @@ namespace Quendrel.Framework.Repository.Format;
 /// <summary>A member's stored type and its value: null, a primitive, a string, a stored object or a stored array.</summary>
 internal readonly record struct StoredValue(StoredType Type, object? Content)
 {
-    private static readonly StoredObject KeyComparer = new(StoredType.Collection("GenericEqualityComparer", StoredType.String));
+    /// <summary>What a table or set of strings compares its keys with. It has no members, and a file holds it once.</summary>
+    public static readonly StoredObject KeyComparer = new(StoredType.Collection("GenericEqualityComparer", StoredType.String));
 
     public static implicit operator StoredValue(bool value) => new(StoredType.Boolean, value);
     public static implicit operator StoredValue(byte value) => new(StoredType.Byte, value);
@@ -58,11 +59,15 @@ internal readonly record struct StoredValue(StoredType Type, object? Content)
         Hashed(StoredType.StringSet, "Capacity", set.Count)
             .Field("Elements", new StoredArray(StoredType.String, set.Select(text => (StoredValue)text)));
 
-    private static StoredObject Hashed(StoredType type, string sizeMember, int count)
+    /// <summary>The size that a hashed collection of <paramref name="count"/> entries gives its table.</summary>
+    public static int Buckets(int count)
     {
         var buckets = 3;
         while (buckets < count)
             buckets = (buckets * 2) + 1;
-        return new StoredObject(type).Field("Version", count).Field("Comparer", KeyComparer).Field(sizeMember, buckets);
+        return buckets;
     }
+
+    private static StoredObject Hashed(StoredType type, string sizeMember, int count) =>
+        new StoredObject(type).Field("Version", count).Field("Comparer", KeyComparer).Field(sizeMember, Buckets(count));
 }

@@ -5,6 +5,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.UI.PlayControls;
 
@@ -18,6 +19,10 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
     private Tween? _messagePulse;
     private Tween? _ammoPulse;
     private float _nextUpdate = RefreshSeconds;
+
+    // The counts that the labels show, so that their text is made again only when one changes.
+    private (IInventoryItem Item, int Loaded, int Spare)? _shownAmmunition;
+    private float? _shownCount;
 
     public Image CurrentItem => field ??= SceneObject.RequirePart<Image>(nameof(CurrentItem));
 
@@ -75,14 +80,15 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
         if (_inventory.ActiveInventorySlot is not { Item: { } item } slot)
         {
             ShowAmmunition(Nothing);
-            ItemCount.Text = Nothing;
+            (ItemCount.Text, _shownCount) = (Nothing, null);
         }
         else if (WeaponOf(item) is { AmmoPrefab: var ammunition })
         {
-            ShowAmmunition(string.IsNullOrEmpty(ammunition)
-                ? ""
-                : $"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {stock.GetOrdnance(ammunition)?.OrdnanaceCount ?? 0}");
-            ItemCount.Text = slot.Count.ToString(CultureInfo.InvariantCulture);
+            if (string.IsNullOrEmpty(ammunition))
+                ShowAmmunition("");
+            else
+                ShowAmmunition(slot, item, stock.SpareRounds(ammunition));
+            ShowCount(slot.Count);
         }
     }
 
@@ -90,8 +96,29 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
 
     private static Tween Pulse(Label label) => label.Transform.TweenScale(2, 0.5f).Looping();
 
+    // The label tells of the weapon's first rounds, as its saved state does, which is made only when a count has changed.
+    private void ShowAmmunition(IInventorySlot slot, IInventoryItem item, int spare)
+    {
+        (IInventoryItem Item, int Loaded, int Spare)? counts =
+            item is WeaponInventoryItem { Ammunition: [var first, ..] } ? (item, first.OrdnanaceCount, spare) : null;
+        if (counts is not null && _shownAmmunition == counts)
+            return;
+
+        ShowAmmunition($"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {spare}");
+        _shownAmmunition = counts;
+    }
+
+    private void ShowCount(float count)
+    {
+        if (_shownCount == count)
+            return;
+
+        (ItemCount.Text, _shownCount) = (count.ToString(CultureInfo.InvariantCulture), count);
+    }
+
     private void ShowAmmunition(string text)
     {
+        _shownAmmunition = null;
         if (text == "0 / 0")
         {
             (Ordnance.Text, Ordnance.Color) = ("No Ammo!", Color.Red);

@@ -103,8 +103,12 @@ internal sealed class Arena : IDisposable
         List<CollisionEventPayload> hits = [];
         Game.Events.StartListening(EventType.ObjectHit, payload =>
         {
+            // The victim tells of its next hit with the same payload, so a copy is kept.
             if (payload is CollisionEventPayload hit && hit.ObjectHit == victim.SceneObject)
-                hits.Add(hit);
+            {
+                hits.Add(new CollisionEventPayload(hit.ObjectHit, hit.ObjectHitting, hit.CollisionPoint, hit.CollisionNormal,
+                    hit.ObjectHittingConfig, hit.ObjectHitConfig, hit.InitiatedBy, hit.Collider, hit.CollisionDamage));
+            }
         });
         return hits;
     }

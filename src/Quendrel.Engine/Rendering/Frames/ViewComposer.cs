@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quendrel.Engine.Rendering.Frames;
 
 /// <summary>Fills a camera's pass with the lights and drawables that it, or its sun, can see.</summary>
@@ -8,6 +10,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
 
     private readonly List<Entry> _seen = [];
     private readonly List<(float Distance, PointLight Light)> _lights = [];
+    private readonly List<float> _depths = [];
 
     public void Fill(Pass pass, int layerMask)
     {
@@ -21,7 +24,16 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
             log.Guard((entry.Drawable, Painter: painter), static call => call.Drawable.Draw(call.Painter));
         }
 
-        pass.Solids.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        SortByDepth(pass.Solids);
+    }
+
+    // Compares the depths alone and moves the draws beside them, in the very order that sorting the draws themselves gives.
+    private void SortByDepth(List<MeshDraw> draws)
+    {
+        _depths.Clear();
+        foreach (var draw in draws)
+            _depths.Add(draw.Depth);
+        CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(draws));
     }
 
     private static bool IsIn(int layerMask, SceneObject sceneObject) => (layerMask >> sceneObject.Layer & 1) != 0;
@@ -82,8 +94,18 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
             _seen.Add(new Entry(drawable, drawable.SortingOrder, distance, _seen.Count, sighting));
         }
 
-        _seen.Sort(static (a, b) => (a.Order, b.Distance, a.Index).CompareTo((b.Order, a.Distance, b.Index)));
+        _seen.Sort();
     }
 
-    private readonly record struct Entry(IDrawable Drawable, int Order, float Distance, int Index, Sighting Sighting);
+    /// <summary>By order, then farthest first, then as found.</summary>
+    private readonly record struct Entry(IDrawable Drawable, int Order, float Distance, int Index, Sighting Sighting) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other)
+        {
+            if (Order != other.Order)
+                return Order < other.Order ? -1 : 1;
+            var distance = other.Distance.CompareTo(Distance);
+            return distance != 0 ? distance : Index.CompareTo(other.Index);
+        }
+    }
 }

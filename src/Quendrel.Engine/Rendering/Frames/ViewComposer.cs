@@ -80,7 +80,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         _seen.Clear();
         foreach (var drawable in scenery.Drawables)
         {
-            if (!IsIn(layerMask, drawable.SceneObject) || painter.HasEmbedded(drawable))
+            if (!IsIn(layerMask, drawable.SceneObject) || drawable.IsBlank || painter.HasEmbedded(drawable))
                 continue;
 
             var box = drawable.Bounds;

@@ -40,11 +40,12 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
 
     private static int LightsReaching(Bounds box, List<PointLight> lights)
     {
-        var mask = 0;
-        for (var i = 0; i < lights.Count; i++)
+        var (mask, min, max) = (0, box.Min, box.Max);
+        var seen = CollectionsMarshal.AsSpan(lights);
+        for (var i = 0; i < seen.Length; i++)
         {
-            var (position, range, _) = lights[i];
-            if (Vector3.DistanceSquared(position, Vector3.Clamp(position, box.Min, box.Max)) < range * range)
+            ref readonly var light = ref seen[i];
+            if (Vector3.DistanceSquared(light.Position, Vector3.Clamp(light.Position, min, max)) < light.Range * light.Range)
                 mask |= 1 << i;
         }
 

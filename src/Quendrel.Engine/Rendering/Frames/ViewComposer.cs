@@ -8,9 +8,12 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
     // What lies wholly below this shades nothing, and floors would fill the whole shadow map.
     private const float FloorHeight = 0.08f;
 
-    private readonly List<Entry> _seen = [];
+    private readonly List<(IDrawable Drawable, Sighting Sighting)> _seen = [];
+    private readonly List<UInt128> _drawingOrder = [];
     private readonly List<(float Distance, PointLight Light)> _lights = [];
     private readonly List<float> _depths = [];
+    private readonly List<int> _nearestFirst = [];
+    private readonly List<MeshDraw> _sorted = [];
 
     public void Fill(Pass pass, int layerMask)
     {
@@ -18,22 +21,33 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         ChooseLights(pass, view, layerMask);
         FindDrawables(pass, view, layerMask);
 
-        foreach (var entry in _seen)
+        foreach (var key in _drawingOrder)
         {
-            painter.BeginDrawing(entry.Sighting);
-            log.Guard((entry.Drawable, Painter: painter), static call => call.Drawable.Draw(call.Painter));
+            var (drawable, sighting) = _seen[(int)(ulong)key];
+            painter.BeginDrawing(sighting);
+            log.Guard((Drawable: drawable, Painter: painter), static call => call.Drawable.Draw(call.Painter));
         }
 
         SortByDepth(pass.Solids);
     }
 
-    // Compares the depths alone and moves the draws beside them, in the very order that sorting the draws themselves gives.
+    // Sorts the depths with the draws' places beside them, in the very order that sorting the draws themselves gives, and only
+    // then moves each draw, once: a draw is large.
     private void SortByDepth(List<MeshDraw> draws)
     {
         _depths.Clear();
-        foreach (var draw in draws)
-            _depths.Add(draw.Depth);
-        CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(draws));
+        _nearestFirst.Clear();
+        _sorted.Clear();
+        for (var i = 0; i < draws.Count; i++)
+        {
+            _depths.Add(draws[i].Depth);
+            _nearestFirst.Add(i);
+        }
+
+        CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(_nearestFirst));
+        foreach (var i in _nearestFirst)
+            _sorted.Add(draws[i]);
+        CollectionsMarshal.AsSpan(_sorted).CopyTo(CollectionsMarshal.AsSpan(draws));
     }
 
     private static bool IsIn(int layerMask, SceneObject sceneObject) => (layerMask >> sceneObject.Layer & 1) != 0;
@@ -79,6 +93,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         var sun = pass.SunLens is { } sunLens ? new Frustum(sunLens.WorldToClip) : default;
         var cover = scenery.Floors is [var floor, ..] && IsIn(layerMask, floor.SceneObject) ? new FloorCover(lens, floor.Bounds) : default;
         _seen.Clear();
+        _drawingOrder.Clear();
         foreach (var drawable in scenery.Drawables)
         {
             if (!IsIn(layerMask, drawable.SceneObject) || drawable.IsBlank || painter.HasEmbedded(drawable))
@@ -92,21 +107,28 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
 
             var distance = Vector3.Dot(box.Center - lens.Eye, lens.Forward);
             var sighting = new Sighting(inView, inSun, LightsReaching(box, pass.Lights), distance + box.Extents.Length());
-            _seen.Add(new Entry(drawable, drawable.SortingOrder, distance, _seen.Count, sighting));
+            _drawingOrder.Add(DrawingKey(drawable.SortingOrder, distance, _seen.Count));
+            _seen.Add((drawable, sighting));
         }
 
-        _seen.Sort();
+        CollectionsMarshal.AsSpan(_drawingOrder).Sort();
     }
 
-    /// <summary>By order, then farthest first, then as found.</summary>
-    private readonly record struct Entry(IDrawable Drawable, int Order, float Distance, int Index, Sighting Sighting) : IComparable<Entry>
+    // By order, then farthest first, then as found, with the place among those found in the lowest bits. One number of its own
+    // for each makes a sort much quicker than one that compares them field by field.
+    private static UInt128 DrawingKey(int order, float distance, int found)
     {
-        public int CompareTo(Entry other)
-        {
-            if (Order != other.Order)
-                return Order < other.Order ? -1 : 1;
-            var distance = other.Distance.CompareTo(Distance);
-            return distance != 0 ? distance : Index.CompareTo(other.Index);
-        }
+        var byOrder = (ulong)(uint)(order ^ int.MinValue) << 32;
+        return new UInt128(byOrder | ~Ascending(distance), (uint)found);
+    }
+
+    // A number that grows with the value, in the order of float.CompareTo: NaN first, and both zeros as one.
+    private static uint Ascending(float value)
+    {
+        if (float.IsNaN(value))
+            return 0;
+
+        var bits = value == 0 ? 0 : BitConverter.SingleToUInt32Bits(value);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 }

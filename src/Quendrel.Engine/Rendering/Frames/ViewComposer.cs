@@ -9,7 +9,8 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
     private const float FloorHeight = 0.08f;
 
     private readonly List<(IDrawable Drawable, Sighting Sighting)> _seen = [];
-    private readonly List<UInt128> _drawingOrder = [];
+    private readonly List<ulong> _drawingKeys = [];
+    private readonly List<int> _drawingOrder = [];
     private readonly List<(float Distance, PointLight Light)> _lights = [];
     private readonly List<float> _depths = [];
     private readonly List<int> _nearestFirst = [];
@@ -21,9 +22,9 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         ChooseLights(pass, view, layerMask);
         FindDrawables(pass, view, layerMask);
 
-        foreach (var key in _drawingOrder)
+        foreach (var found in _drawingOrder)
         {
-            var (drawable, sighting) = _seen[(int)(ulong)key];
+            var (drawable, sighting) = _seen[found];
             painter.BeginDrawing(sighting);
             log.Guard((Drawable: drawable, Painter: painter), static call => call.Drawable.Draw(call.Painter));
         }
@@ -93,6 +94,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         var sun = pass.SunLens is { } sunLens ? new Frustum(sunLens.WorldToClip) : default;
         var cover = scenery.Floors is [var floor, ..] && IsIn(layerMask, floor.SceneObject) ? new FloorCover(lens, floor.Bounds) : default;
         _seen.Clear();
+        _drawingKeys.Clear();
         _drawingOrder.Clear();
         foreach (var drawable in scenery.Drawables)
         {
@@ -107,20 +109,33 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
 
             var distance = Vector3.Dot(box.Center - lens.Eye, lens.Forward);
             var sighting = new Sighting(inView, inSun, LightsReaching(box, pass.Lights), distance + box.Extents.Length());
-            _drawingOrder.Add(DrawingKey(drawable.SortingOrder, distance, _seen.Count));
+            _drawingKeys.Add(DrawingKey(drawable.SortingOrder, distance));
+            _drawingOrder.Add(_seen.Count);
             _seen.Add((drawable, sighting));
         }
 
-        CollectionsMarshal.AsSpan(_drawingOrder).Sort();
+        SortForDrawing();
     }
 
-    // By order, then farthest first, then as found, with the place among those found in the lowest bits. One number of its own
-    // for each makes a sort much quicker than one that compares them field by field.
-    private static UInt128 DrawingKey(int order, float distance, int found)
+    // By order, then farthest first, then as found. A number for each of the first two makes the sort much quicker than one that
+    // compares them field by field; the few that are even then are put back in the order found.
+    private void SortForDrawing()
     {
-        var byOrder = (ulong)(uint)(order ^ int.MinValue) << 32;
-        return new UInt128(byOrder | ~Ascending(distance), (uint)found);
+        var keys = CollectionsMarshal.AsSpan(_drawingKeys);
+        var order = CollectionsMarshal.AsSpan(_drawingOrder);
+        keys.Sort(order);
+        for (var start = 0; start < keys.Length;)
+        {
+            var end = start + 1;
+            while (end < keys.Length && keys[end] == keys[start])
+                end++;
+            if (end - start > 1)
+                order[start..end].Sort();
+            start = end;
+        }
     }
+
+    private static ulong DrawingKey(int order, float distance) => (ulong)(uint)(order ^ int.MinValue) << 32 | ~Ascending(distance);
 
     // A number that grows with the value, in the order of float.CompareTo: NaN first, and both zeros as one.
     private static uint Ascending(float value)

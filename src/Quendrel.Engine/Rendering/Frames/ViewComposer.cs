@@ -13,6 +13,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
     private readonly List<int> _drawingOrder = [];
     private readonly List<(float Distance, PointLight Light)> _lights = [];
     private readonly List<float> _depths = [];
+    private readonly LightReach _reach = new(Pass.MaxLights);
     private readonly List<int> _nearestFirst = [];
     private readonly List<MeshDraw> _sorted = [];
 
@@ -53,20 +54,6 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
 
     private static bool IsIn(int layerMask, SceneObject sceneObject) => (layerMask >> sceneObject.Layer & 1) != 0;
 
-    private static int LightsReaching(Bounds box, List<PointLight> lights)
-    {
-        var (mask, min, max) = (0, box.Min, box.Max);
-        var seen = CollectionsMarshal.AsSpan(lights);
-        for (var i = 0; i < seen.Length; i++)
-        {
-            ref readonly var light = ref seen[i];
-            if (Vector3.DistanceSquared(light.Position, Vector3.Clamp(light.Position, min, max)) < light.Range * light.Range)
-                mask |= 1 << i;
-        }
-
-        return mask;
-    }
-
     private void ChooseLights(Pass pass, in Frustum view, int layerMask)
     {
         var focus = pass.Lens.Eye + pass.Lens.Forward * pass.Lens.FocusDistance;
@@ -86,6 +73,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         _lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         for (var i = 0; i < Math.Min(_lights.Count, Pass.MaxLights); i++)
             pass.Lights.Add(_lights[i].Light);
+        _reach.Take(pass.Lights);
     }
 
     private void FindDrawables(Pass pass, in Frustum view, int layerMask)
@@ -108,7 +96,7 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
                 continue;
 
             var distance = Vector3.Dot(box.Center - lens.Eye, lens.Forward);
-            var sighting = new Sighting(inView, inSun, LightsReaching(box, pass.Lights), distance + box.Extents.Length());
+            var sighting = new Sighting(inView, inSun, _reach.Reaching(box), distance + box.Extents.Length());
             _drawingKeys.Add(DrawingKey(drawable.SortingOrder, distance));
             _drawingOrder.Add(_seen.Count);
             _seen.Add((drawable, sighting));

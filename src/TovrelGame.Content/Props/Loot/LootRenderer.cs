@@ -18,6 +18,7 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
 
     private readonly Matrix4x4 _turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(look.Turn));
     private readonly Quaternion _facing = Rotations.Euler(look.Facing);
+    private readonly Quaternion _lean = Rotations.Euler(look.Lean, 0, 0);
 
     public override Bounds Bounds => mesh.Bounds.Transformed(_turn * Transform.LocalToWorld);
 
@@ -33,7 +34,7 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
     {
         var (bounds, scale) = (Bounds, Scaled(look.Enlargement));
         var (sin, cos) = MathF.SinCos(Clock.Time * Tempo + SceneObject.Id % 97);
-        var rotation = Rotations.Euler(look.Lean, 0, 0) * Rotations.Euler(0, Sway * cos, 0) * _facing;
+        var rotation = _lean * Rotations.Euler(0, Sway * cos, 0) * _facing;
         var placement =
             Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
         placement.Translation += bounds.Center + Vectors.Up * (Hover + Bob * sin);

@@ -81,17 +81,18 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
         var lens = pass.Lens;
         var sun = pass.SunLens is { } sunLens ? new Frustum(sunLens.WorldToClip) : default;
         var cover = scenery.Floors is [var floor, ..] && IsIn(layerMask, floor.SceneObject) ? new FloorCover(lens, floor.Bounds) : default;
+        var (seesAll, hasSun) = (layerMask == -1, pass.SunLens is not null);
         _seen.Clear();
         _drawingKeys.Clear();
         _drawingOrder.Clear();
         foreach (var drawable in scenery.Drawables)
         {
-            if (!IsIn(layerMask, drawable.SceneObject) || drawable.IsBlank || painter.HasEmbedded(drawable))
+            if (drawable.IsBlank || (!seesAll && !IsIn(layerMask, drawable.SceneObject)) || painter.HasEmbedded(drawable))
                 continue;
 
             var box = drawable.Bounds;
             var inView = view.Touches(box) && !cover.Hides(box);
-            var inSun = pass.SunLens is not null && drawable.CastsShadows && box.Max.Y > FloorHeight && sun.Touches(box);
+            var inSun = hasSun && box.Max.Y > FloorHeight && drawable.CastsShadows && sun.Touches(box);
             if (!inView && !inSun)
                 continue;
 

@@ -19,6 +19,7 @@ public sealed class Painter
     private Matrix4x4 _combined = Matrix4x4.Identity;
     private bool _isTransformed;
     private Sighting _sighting;
+    private PaintVertex[] _room = [];
 
     internal Painter(DrawList list) => _list = list;
 
@@ -116,6 +117,14 @@ public sealed class Painter
 
     /// <summary>Keeps the cameras from drawing something whose screen layer is hidden this frame.</summary>
     public void Withhold(IDrawable drawable) => _embedded.Add(drawable);
+
+    /// <summary>Room for this many corners, kept from one shape to the next: it holds whatever the last shape left there.</summary>
+    internal Span<PaintVertex> Room(int corners)
+    {
+        if (_room.Length < corners)
+            _room = new PaintVertex[Math.Max(corners, 2 * _room.Length)];
+        return _room.AsSpan(0, corners);
+    }
 
     internal bool HasEmbedded(IDrawable drawable) => _embedded.Count > 0 && _embedded.Contains(drawable);
 

@@ -11,7 +11,6 @@ internal sealed class Brush
     private Painter? _painter;
     private Vector2 _origin;
     private float _alpha;
-    private PaintVertex[] _room = [];
 
     public Atlas Atlas { get; } = new();
 
@@ -67,11 +66,6 @@ internal sealed class Brush
 
     public void Quads(ReadOnlySpan<PaintVertex> corners, Texture? texture = null) => Painter.Quads(corners, texture);
 
-    /// <summary>Room for this many corners, kept from one shape to the next: it holds whatever the last shape left there.</summary>
-    public Span<PaintVertex> Room(int corners)
-    {
-        if (_room.Length < corners)
-            _room = new PaintVertex[Math.Max(corners, 2 * _room.Length)];
-        return _room.AsSpan(0, corners);
-    }
+    /// <inheritdoc cref="Painter.Room"/>
+    public Span<PaintVertex> Room(int corners) => Painter.Room(corners);
 }

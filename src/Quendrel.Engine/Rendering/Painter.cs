@@ -16,6 +16,7 @@ public sealed class Painter
     private Pass _pass = new();
     private Lens _lens;
     private Matrix4x4 _outer = Matrix4x4.Identity;
+    private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _combined = Matrix4x4.Identity;
     private bool _isTransformed;
     private Sighting _sighting;
@@ -26,10 +27,10 @@ public sealed class Painter
     /// <summary>Applied to everything drawn after it is set.</summary>
     public Matrix4x4 Transform
     {
-        get;
+        get => _transform;
         set
         {
-            field = value;
+            _transform = value;
             _combined = value * _outer;
             _isTransformed = !_combined.IsIdentity;
         }
@@ -132,10 +133,11 @@ public sealed class Painter
 
     internal void BeginPass(Pass pass, bool showsGround) => (_pass, _lens, ShowsGround) = (pass, pass.Lens, showsGround);
 
+    // Each of the hundreds of drawables starts from no transform at all, which needs no product worked out.
     internal void BeginDrawing(Sighting sighting)
     {
-        (_sighting, _outer, Clip, OnTop) = (sighting, Matrix4x4.Identity, null, false);
-        Transform = Matrix4x4.Identity;
+        (_sighting, Clip, OnTop) = (sighting, null, false);
+        (_outer, _transform, _combined, _isTransformed) = (Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity, false);
     }
 
     /// <summary>How many pixels the ball around a mesh's box spans where it is placed.</summary>

@@ -4,7 +4,7 @@ using Quendrel.Engine.Rendering;
 namespace Quendrel.Engine.Particles;
 
 /// <summary>Plays layers of particles from its object, from the start each time it is enabled.</summary>
-public sealed class ParticleSystem : Drawable
+public sealed class ParticleSystem : Drawable, IDrawable
 {
     private const float FloorSearchDepth = 4;
     private const float RestHeight = 0.03f;
@@ -43,6 +43,8 @@ public sealed class ParticleSystem : Drawable
     public int ParticleCount => _particles.Count;
 
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
+
+    public bool IsBlank => _particles.Count == 0;
 
     public override Bounds Bounds => IsInWorldSpace ? _bounds : _bounds.Transformed(Transform.LocalToWorld);
 

@@ -13,6 +13,9 @@ public interface IDrawable
 
     bool CastsShadows => false;
 
+    /// <summary>True while it would draw nothing at all, which spares the cameras a look at it.</summary>
+    bool IsBlank => false;
+
     /// <summary>Called once for each camera that sees it, and only when a picture is really made.</summary>
     void Draw(Painter painter);
 }

@@ -16,19 +16,21 @@ public sealed class Painter
     private Pass _pass = new();
     private Lens _lens;
     private Matrix4x4 _outer = Matrix4x4.Identity;
+    private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _combined = Matrix4x4.Identity;
     private bool _isTransformed;
     private Sighting _sighting;
+    private PaintVertex[] _room = [];
 
     internal Painter(DrawList list) => _list = list;
 
     /// <summary>Applied to everything drawn after it is set.</summary>
     public Matrix4x4 Transform
     {
-        get;
+        get => _transform;
         set
         {
-            field = value;
+            _transform = value;
             _combined = value * _outer;
             _isTransformed = !_combined.IsIdentity;
         }
@@ -117,16 +119,25 @@ public sealed class Painter
     /// <summary>Keeps the cameras from drawing something whose screen layer is hidden this frame.</summary>
     public void Withhold(IDrawable drawable) => _embedded.Add(drawable);
 
+    /// <summary>Room for this many corners, kept from one shape to the next: it holds whatever the last shape left there.</summary>
+    internal Span<PaintVertex> Room(int corners)
+    {
+        if (_room.Length < corners)
+            _room = new PaintVertex[Math.Max(corners, 2 * _room.Length)];
+        return _room.AsSpan(0, corners);
+    }
+
     internal bool HasEmbedded(IDrawable drawable) => _embedded.Count > 0 && _embedded.Contains(drawable);
 
     internal void BeginFrame() => _embedded.Clear();
 
     internal void BeginPass(Pass pass, bool showsGround) => (_pass, _lens, ShowsGround) = (pass, pass.Lens, showsGround);
 
+    // Each of the hundreds of drawables starts from no transform at all, which needs no product worked out.
     internal void BeginDrawing(Sighting sighting)
     {
-        (_sighting, _outer, Clip, OnTop) = (sighting, Matrix4x4.Identity, null, false);
-        Transform = Matrix4x4.Identity;
+        (_sighting, Clip, OnTop) = (sighting, null, false);
+        (_outer, _transform, _combined, _isTransformed) = (Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity, false);
     }
 
     /// <summary>How many pixels the ball around a mesh's box spans where it is placed.</summary>

@@ -89,7 +89,7 @@ public static class PainterShapes
     private static void Annulus(this Painter painter, Vector3 center, CircleEdge inner, CircleEdge outer, Blend blend)
     {
         center.Y += FloorLift;
-        Span<PaintVertex> corners = stackalloc PaintVertex[CircleSegments * 4];
+        var corners = painter.Room(CircleSegments * 4);
         var from = Vector3.UnitZ;
         for (var segment = 0; segment < CircleSegments; segment++)
         {

@@ -19,10 +19,11 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             var extent = new BoundsBuilder();
             var boxes = Mesh is null ? [] : Mesh.BoneBounds;
+            var (bones, count) = (Bones, Bones.Count);
             for (var bone = 0; bone < boxes.Length; bone++)
             {
                 if (boxes[bone] is { } box)
-                    extent.Add(box.Transformed(Placement(bone)));
+                    extent.Add(box.Transformed(Placement(bone, bones, count)));
             }
 
             return extent.Bounds ?? new Bounds(Transform.Position, Vector3.Zero);
@@ -46,15 +47,19 @@ public sealed class SkinnedMeshRenderer : Renderer
             return;
 
         Span<Matrix4x4> placements = stackalloc Matrix4x4[Mesh.BoneBounds.Length];
+        var (bones, count) = (Bones, Bones.Count);
         for (var bone = 0; bone < placements.Length; bone++)
-            placements[bone] = Placement(bone);
+            placements[bone] = Placement(bone, bones, count);
         painter.Mesh(Mesh, placements, Material, Tint, Flash);
     }
 
-    private Matrix4x4 Placement(int bone)
+    // The list of bones and its length are asked for once by the caller, not for each bone.
+    private Matrix4x4 Placement(int bone, IReadOnlyList<Transform> bones, int count)
     {
-        if (bone >= Bones.Count)
+        if (bone >= count)
             return Transform.LocalToWorld;
-        return bone < _modelToBone.Length ? _modelToBone[bone] * Bones[bone].LocalToWorld : Bones[bone].LocalToWorld;
+
+        ref readonly var boneToWorld = ref bones[bone].LocalToWorld;
+        return bone < _modelToBone.Length ? _modelToBone[bone] * boneToWorld : boneToWorld;
     }
 }

@@ -52,6 +52,27 @@ public sealed class FrameTests : IDisposable
         Assert.Empty(NextFrame()[0].Casters);
     }
 
+    [Fact]
+    public void Blended_things_come_by_their_order_then_farthest_first_then_as_added_and_solids_nearest_first()
+    {
+        var solids = new[] { 2, -2 }.Select(z => new Vector3(0, 0, z)).ToArray();
+        foreach (var position in solids)
+            AddCube(position);
+        var blended = new[] { (-1, 0, -3), (0, -2, 1), (0, 2, 1), (0, 0, 3), (0, 0, -3), (1, 0, 3) };
+        foreach (var (order, x, z) in blended)
+        {
+            var cube = AddCube(new Vector3(x, 0, z));
+            (cube.Tint, cube.SortingOrder) = (Color.White.WithAlpha(0.5f), order);
+        }
+
+        var pass = Assert.Single(NextFrame());
+        Assert.Equal([solids[1], solids[0]], pass.Solids.Select(PlacedAt));
+        var drawn = pass.Strokes.Select(stroke => stroke.Model is { } model ? PlacedAt(model) : default);
+        Assert.Equal([new(0, 0, -3), new(0, 0, 3), new(-2, 0, 1), new(2, 0, 1), new(0, 0, -3), new(0, 0, 3)], drawn);
+
+        Vector3 PlacedAt(MeshDraw draw) => _display.LastFrame?.Placements[draw.FirstPlacement].Translation ?? default;
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true)]
     [InlineData(0, -10, 10, false)]

@@ -65,4 +65,7 @@ internal sealed class Brush
         ink.Blend);
 
     public void Quads(ReadOnlySpan<PaintVertex> corners, Texture? texture = null) => Painter.Quads(corners, texture);
+
+    /// <inheritdoc cref="Painter.Room"/>
+    public Span<PaintVertex> Room(int corners) => Painter.Room(corners);
 }

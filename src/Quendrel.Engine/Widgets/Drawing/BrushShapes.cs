@@ -8,7 +8,6 @@ internal static class BrushShapes
     private const float LargestCorner = 160;
     private const float DegreesPerSegment = 5;
     private const int Rings = 4;
-    private const int MostStepsOnStack = 100;
 
     public static Vector2 Direction(float degrees)
     {
@@ -89,21 +88,32 @@ internal static class BrushShapes
         var segments = (int)MathF.Ceiling(MathF.Abs(sweep) / DegreesPerSegment);
         var fadedEnds = MathF.Abs(sweep) < 360 ? 1 : 0;
 
-        // Each corner is shared by up to four quads: work it out once.
+        // Each corner is shared by up to four quads: work it out once, and hand all the quads over together.
         var steps = segments + 2 * fadedEnds + 1;
-        Span<PaintVertex> corners = steps <= MostStepsOnStack ? stackalloc PaintVertex[steps * Rings] : new PaintVertex[steps * Rings];
+        var (lastAngle, lastDirection) = (BitConverter.SingleToInt32Bits(float.NaN), Vector2.Zero);
+        var room = brush.Room(steps * Rings + (steps - 1) * (Rings - 1) * 4);
+        var corners = room[..(steps * Rings)];
+        var quads = room[(steps * Rings)..];
         for (var step = 0; step < steps; step++)
         {
             for (var ring = 0; ring < Rings; ring++)
                 corners[step * Rings + ring] = At(radii, ring, step - fadedEnds);
         }
 
+        var quad = 0;
         for (var step = 0; step < steps - 1; step++)
         {
             var (here, next) = (step * Rings, (step + 1) * Rings);
             for (var band = 0; band < Rings - 1; band++)
-                brush.Quads([corners[here + band], corners[here + band + 1], corners[next + band + 1], corners[next + band]]);
+            {
+                quads[quad++] = corners[here + band];
+                quads[quad++] = corners[here + band + 1];
+                quads[quad++] = corners[next + band + 1];
+                quads[quad++] = corners[next + band];
+            }
         }
+
+        brush.Quads(quads);
 
         PaintVertex At(ReadOnlySpan<float> radii, int ring, int step)
         {
@@ -112,7 +122,16 @@ internal static class BrushShapes
             cut = MathF.Sign(sweep) * Math.Min(cut, MathF.Abs(sweep) / 2);
             var angle = Scalar.Lerp(from + cut, from + sweep - cut, (float)step / segments);
             var isSolid = !isBeyond && ring is 1 or 2;
-            return brush.Vertex(brush.ToDots(center + Direction(angle) * radii[ring]), default, isSolid ? color : color.WithAlpha(0));
+            return brush.Vertex(brush.ToDots(center + DirectionOf(angle) * radii[ring]), default, isSolid ? color : color.WithAlpha(0));
+        }
+
+        // Without a gap to cut, the rings of a step share their angle.
+        Vector2 DirectionOf(float angle)
+        {
+            var bits = BitConverter.SingleToInt32Bits(angle);
+            if (bits != lastAngle)
+                (lastAngle, lastDirection) = (bits, Direction(angle));
+            return lastDirection;
         }
     }
 

@@ -27,6 +27,8 @@ internal sealed class CanvasView(Canvas canvas, Brush brush) : IScreenLayer, IDr
 
     private bool IsInWorld => canvas.Mode == CanvasMode.World;
 
+    bool IDrawable.IsBlank => !IsInWorld || !canvas.IsShown;
+
     private float WorldScale => MathF.Abs(canvas.Transform.Scale.Y);
 
     void IDrawable.Draw(Painter painter)

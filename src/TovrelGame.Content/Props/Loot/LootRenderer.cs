@@ -18,8 +18,22 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
 
     private readonly Matrix4x4 _turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(look.Turn));
     private readonly Quaternion _facing = Rotations.Euler(look.Facing);
+    private readonly Quaternion _lean = Rotations.Euler(look.Lean, 0, 0);
 
-    public override Bounds Bounds => mesh.Bounds.Transformed(_turn * Transform.LocalToWorld);
+    // What follows from where the item lies, and the pose of its object that it was worked out for.
+    private int _placedFor = -1;
+    private Bounds _bounds;
+    private float _scale;
+    private Matrix4x4 _centred;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            Place();
+            return _bounds;
+        }
+    }
 
     public override void Draw(Painter painter)
     {
@@ -31,11 +45,11 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
 
     private void DrawWaiting(Painter painter)
     {
-        var (bounds, scale) = (Bounds, Scaled(look.Enlargement));
+        Place();
+        var (bounds, scale) = (_bounds, _scale);
         var (sin, cos) = MathF.SinCos(Clock.Time * Tempo + SceneObject.Id % 97);
-        var rotation = Rotations.Euler(look.Lean, 0, 0) * Rotations.Euler(0, Sway * cos, 0) * _facing;
-        var placement =
-            Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        var rotation = _lean * Rotations.Euler(0, Sway * cos, 0) * _facing;
+        var placement = _centred * Matrix4x4.CreateFromQuaternion(rotation);
         placement.Translation += bounds.Center + Vectors.Up * (Hover + Bob * sin);
         painter.Mesh(mesh, placement, Material, Tint, Flash);
 
@@ -43,5 +57,18 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
         var floor = bounds.Center with { Y = bounds.Min.Y + AuraLift };
         painter.Quad(
             floor, Vectors.Right * reach, Vectors.Forward * reach, look.Aura.WithAlpha(AuraStrength), Texture.Glow, Blend.Additive);
+    }
+
+    // A pickup lies still for most of its life, so this is worked out again only when its object has moved.
+    private void Place()
+    {
+        var pose = Transform.Revision;
+        if (pose == _placedFor)
+            return;
+
+        _placedFor = pose;
+        _bounds = mesh.Bounds.Transformed(_turn * Transform.LocalToWorld);
+        _scale = Scaled(look.Enlargement);
+        _centred = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(_scale);
     }
 }

@@ -16,11 +16,13 @@ internal sealed class PictureDrawer
     private readonly ShaderProgram _sky;
     private readonly uint _noVertices;
 
-    public PictureDrawer(GL gl)
+    /// <param name="handsOverInParts">Whether the driver fills pixels on threads of its own, which can begin on a part.</param>
+    public PictureDrawer(GL gl, bool handsOverInParts)
     {
         _gl = gl;
-        _meshes = new MeshDrawer(gl);
-        _strokes = new StrokeDrawer(gl, _meshes);
+        var handover = new Handover(gl, handsOverInParts);
+        _meshes = new MeshDrawer(gl, handover);
+        _strokes = new StrokeDrawer(gl, _meshes, handover);
         _shadowMap = new ShadowMap(gl);
         _sky = new ShaderProgram(gl, "sky");
         _noVertices = gl.GenVertexArray();

@@ -30,11 +30,11 @@ public sealed class SdlDisplay : IDisplay
     {
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         (_gl, _window) = (gl, window);
-        _drawer = new PictureDrawer(gl);
         _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
 
         DriverName = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRenderers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _drawer = new PictureDrawer(gl, handsOverInParts: isSoftware);
         Quality = isSoftware ? QualityLevel.Medium : QualityLevel.High;
     }
 

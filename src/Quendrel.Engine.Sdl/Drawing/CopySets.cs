@@ -59,8 +59,8 @@ internal sealed class CopySets
         return count;
     }
 
-    // A flat mesh, such as a splash on the floor, may lie in one plane with others, where the one drawn last shows.
-    private static bool IsFlat(Mesh mesh)
+    /// <summary>Whether a mesh has no depth, as a floor or a splash on it: it may lie in one plane with others, where the one drawn last shows.</summary>
+    public static bool IsFlat(Mesh mesh)
     {
         var extents = mesh.Bounds.Extents;
         return Math.Min(extents.X, Math.Min(extents.Y, extents.Z)) == 0;

@@ -7,7 +7,7 @@ using Shader = Quendrel.Engine.Rendering.Shader;
 namespace Quendrel.Engine.Sdl.Drawing;
 
 /// <summary>Draws meshes, each with the cheapest shader that serves it.</summary>
-internal sealed class MeshDrawer(GL gl)
+internal sealed class MeshDrawer(GL gl, Handover handover)
 {
     private readonly GpuCache<Mesh, GpuGeometry> _meshes = new(mesh => GpuGeometry.Of(gl, mesh), picturesBetweenSweeps: 1000);
     private readonly Variants _depthOnly = new(gl, "DEPTH_ONLY");
@@ -47,6 +47,7 @@ internal sealed class MeshDrawer(GL gl)
         // Depth alone is drawn from the welded copy of the indices, which follows the mesh's own.
         var indexCount = draw.Mesh.Indices.Length;
         _meshes[draw.Mesh].Draw(isDepthOnly ? indexCount : 0, indexCount, copies);
+        handover.Drawn(draw.Mesh.TriangleCount * copies);
     }
 
     private sealed class Variants(GL gl, params string[] switches)

@@ -13,14 +13,18 @@ internal sealed class PictureDrawer
     private readonly StrokeDrawer _strokes;
     private readonly ShadowMap _shadowMap;
     private readonly CopySets _copies = new();
+    private readonly List<MeshDraw> _flatFirst = [];
+    private readonly bool _handsOverInParts;
     private readonly ShaderProgram _sky;
     private readonly uint _noVertices;
 
-    public PictureDrawer(GL gl)
+    /// <param name="handsOverInParts">Whether the driver fills pixels on threads of its own, which can begin on a part.</param>
+    public PictureDrawer(GL gl, bool handsOverInParts)
     {
-        _gl = gl;
-        _meshes = new MeshDrawer(gl);
-        _strokes = new StrokeDrawer(gl, _meshes);
+        (_gl, _handsOverInParts) = (gl, handsOverInParts);
+        var handover = new Handover(gl, handsOverInParts);
+        _meshes = new MeshDrawer(gl, handover);
+        _strokes = new StrokeDrawer(gl, _meshes, handover);
         _shadowMap = new ShadowMap(gl);
         _sky = new ShaderProgram(gl, "sky");
         _noVertices = gl.GenVertexArray();
@@ -74,7 +78,8 @@ internal sealed class PictureDrawer
     private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
     {
         Share(constants);
-        DrawCopiesOrAlone(list, pass, CollectionsMarshal.AsSpan(pass.Solids), isDepthOnly: false);
+        var solids = _handsOverInParts ? FlatFirst(pass.Solids) : CollectionsMarshal.AsSpan(pass.Solids);
+        DrawCopiesOrAlone(list, pass, solids, isDepthOnly: false);
         if (pass.Figures.Count > 0)
             DrawFigures(list, pass);
 
@@ -121,6 +126,23 @@ internal sealed class PictureDrawer
                 _meshes.DrawCopies(list, pass, draws[i], placements[..count], isDepthOnly);
             }
         }
+    }
+
+    // Under the depth test the order of opaque draws shows only where two surfaces lie at one depth, and flat meshes keep their
+    // order among themselves. Drawn first, the floor, which is much of the screen, is filled while the rest is handed over.
+    private ReadOnlySpan<MeshDraw> FlatFirst(List<MeshDraw> solids)
+    {
+        _flatFirst.Clear();
+        foreach (var isFlat in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(solids))
+            {
+                if (CopySets.IsFlat(draw.Mesh) == isFlat)
+                    _flatFirst.Add(draw);
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(_flatFirst);
     }
 
     private void DrawMeshes(DrawList list, Pass pass, List<MeshDraw> draws)

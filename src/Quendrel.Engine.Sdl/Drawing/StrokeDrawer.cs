@@ -13,14 +13,15 @@ internal sealed class StrokeDrawer
 
     private readonly GL _gl;
     private readonly MeshDrawer _meshes;
+    private readonly Handover _handover;
     private readonly ShaderProgram _program;
     private readonly int _flatDepth;
     private readonly GpuGeometry _geometry;
     private readonly GpuCache<Texture, GpuTexture> _textures;
 
-    public StrokeDrawer(GL gl, MeshDrawer meshes)
+    public StrokeDrawer(GL gl, MeshDrawer meshes, Handover handover)
     {
-        (_gl, _meshes, _geometry) = (gl, meshes, GpuGeometry.ForStrokes(gl));
+        (_gl, _meshes, _handover, _geometry) = (gl, meshes, handover, GpuGeometry.ForStrokes(gl));
         _program = new ShaderProgram(gl, "paint");
         _flatDepth = _program.Locate("flatDepth");
         _textures = new(texture => new GpuTexture(gl, texture), picturesBetweenSweeps: 1000);
@@ -74,6 +75,7 @@ internal sealed class StrokeDrawer
         _gl.Uniform1(_flatDepth, flatDepth ?? OwnDepth);
         _textures[stroke.Texture ?? Texture.White].Bind();
         _geometry.Draw(stroke.FirstIndex, stroke.IndexCount);
+        _handover.Drawn(stroke.IndexCount / 3);
     }
 
     private void SetDepth(bool test, bool write)

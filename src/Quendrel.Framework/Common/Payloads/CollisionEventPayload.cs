@@ -67,5 +67,4 @@ public sealed class CollisionEventPayload(
             _isBeingTold = false;
         }
     }
-
 }

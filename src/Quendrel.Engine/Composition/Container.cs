@@ -9,6 +9,7 @@ public sealed class Container : IMortal
     private readonly Log _log;
     private readonly ILifetimeScope _scope;
     private readonly Dictionary<Type, object> _singles = [];
+    private readonly Dictionary<Type, Recipe> _recipes = [];
     private readonly List<ITickable> _tickables = [];
     private readonly List<ILateTickable> _lateTickables = [];
     private List<(object Key, Roles Roles)> _roleHolders = [];
@@ -61,6 +62,13 @@ public sealed class Container : IMortal
 
     /// <summary>Makes an object that isn't bound, serving its constructor. A parameter with a default value may be unbound.</summary>
     public T Create<T>() where T : class => (T)Recipe<T>.Instance.Make(this);
+
+    /// <summary>
+    /// Makes an object of a type known only as it runs, as <see cref="Create{T}"/> does, and keeps how for the next: cheaper than
+    /// a resolution for a type that is made again and again.
+    /// </summary>
+    public object Create(Type type) =>
+        (_recipes.TryGetValue(type, out var recipe) ? recipe : _recipes[type] = new Recipe(type)).Make(this);
 
     internal object? TryResolve(Type contract, string name) => _scope.TryResolveNamed(name, contract, out var service) ? service : null;
 

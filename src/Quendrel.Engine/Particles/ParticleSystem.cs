@@ -9,6 +9,10 @@ public sealed class ParticleSystem : Drawable, IDrawable
     private const float FloorSearchDepth = 4;
     private const float RestHeight = 0.03f;
 
+    // Room for a frame's particles beyond those whose life has not yet run out, and no more than this kept ready however long they live.
+    private const float FrameSlack = 0.1f;
+    private const int MostMadeReady = 1024;
+
     private readonly List<Particle> _particles = [];
     private List<SceneObject>? _struck;
     private ParticleEmitter _emitter;
@@ -52,6 +56,7 @@ public sealed class ParticleSystem : Drawable, IDrawable
     public void Play()
     {
         _particles.Clear();
+        _particles.EnsureCapacity(MostInFlight());
         _emitter = new ParticleEmitter(Seed ?? SceneObject.Id * 7919);
         (_time, _floor, _isEmitting) = (0, null, true);
     }
@@ -127,6 +132,19 @@ public sealed class ParticleSystem : Drawable, IDrawable
         var (position, rotation, scale) = IsInWorldSpace ? (Transform.Position, facing, Scaled(1)) : (default, Quaternion.Identity, 1);
         for (var i = 0; i < count; i++)
             _particles.Add(_emitter.Emit(layer, i, count, position, rotation, scale));
+    }
+
+    // Made as long as the layers can fill at once, the list of particles grows no more while they play.
+    private int MostInFlight()
+    {
+        var most = 0f;
+        for (var i = 0; i < Layers.Count; i++)
+        {
+            var layer = Layers[i];
+            most += layer.Burst + 1 + layer.Rate * Math.Min(layer.Duration, layer.Life.Max + FrameSlack);
+        }
+
+        return (int)Math.Min(most, Math.Min(MaxParticles, MostMadeReady));
     }
 
     private void MeasureBounds()

@@ -46,15 +46,15 @@ public sealed class Texture
     /// <summary>A texture of vector art, painted on a transparent canvas.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Format(width, height).WithAlphaType(SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        paint(canvas);
-
-        using var straight = new SKBitmap(Format(width, height));
-        using var painted = bitmap.PeekPixels();
-        painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        using var straight = Painted(width, height, paint);
         return new Texture(width, height, straight.Bytes);
+    }
+
+    /// <summary>Paints vector art as <see cref="Draw"/> does, straight into a rectangle of an atlas, with no texture of its own.</summary>
+    public void DrawAt(int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        using var straight = Painted(width, height, paint);
+        Write(x, y, width, height, straight.GetPixelSpan());
     }
 
     /// <summary>The picture in a PNG file, or null when the file is damaged.</summary>
@@ -115,5 +115,18 @@ public sealed class Texture
         }
 
         return new Texture(size, size, bytes);
+    }
+
+    private static SKBitmap Painted(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(Format(width, height).WithAlphaType(SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+
+        var straight = new SKBitmap(Format(width, height));
+        using var painted = bitmap.PeekPixels();
+        painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
     }
 }

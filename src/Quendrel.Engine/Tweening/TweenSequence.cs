@@ -35,6 +35,14 @@ public sealed class TweenSequence : Tween
         _lastTime = time;
     }
 
+    // Played again, each step reads its start afresh when its turn comes, as in a new sequence.
+    private protected override void Rewound()
+    {
+        _lastTime = 0;
+        foreach (var (tween, _) in _steps)
+            tween.Rewind();
+    }
+
     private TweenSequence Insert(float start, Tween tween)
     {
         tween.IsInSequence = true;

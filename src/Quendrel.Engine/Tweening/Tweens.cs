@@ -23,7 +23,7 @@ public sealed class Tweens(Clock clock, Log log)
 
     public TweenSequence Sequence(IMortal? owner) => Play(new TweenSequence(owner));
 
-    /// <summary>Plays a tween kept for reuse again from its start, which it reads again as a new one would. Not for one in a sequence.</summary>
+    /// <summary>Plays a tween or sequence kept for reuse again from its start, which it reads again as a new one would. Not for one in a sequence.</summary>
     public Tween Replay(Tween tween)
     {
         if (!_playing.Contains(tween))

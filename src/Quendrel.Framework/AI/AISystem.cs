@@ -17,6 +17,8 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     private static readonly Vector3 FigureAndShadow = new(4);
 
     private IAIBehavior? _currentBehaviour;
+    private GameObjectEventPayload? _toldOf;
+    private GameObjectEventPayload? _toldOfBefore;
     private float _lastStateChange;
     private float _reactionTime;
     private bool _gameOver;
@@ -87,7 +89,19 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     private void Adopt(BehaviouralState state, IAIBehavior behaviour)
     {
         (CurrentState, _currentBehaviour) = (state, behaviour);
-        events.TriggerEvent(EventType.AIBehaviouralStateChanged, new GameObjectEventPayload(SceneObject, Configuration, state, this));
+        events.TriggerEvent(EventType.AIBehaviouralStateChanged, ChangeTo(state));
+    }
+
+    // An agent goes back and forth between two states, chasing and striking, and what it tells of a state never differs: the
+    // payloads of the last two are kept, the older becoming the newer when the agent goes back to it.
+    private GameObjectEventPayload ChangeTo(BehaviouralState state)
+    {
+        var config = Configuration;
+        if (_toldOfBefore is { PayloadContext: BehaviouralState before, Config: var said } && before == state && said == config)
+            (_toldOf, _toldOfBefore) = (_toldOfBefore, _toldOf);
+        else if (_toldOf is not { PayloadContext: BehaviouralState last, Config: var told } || last != state || told != config)
+            (_toldOf, _toldOfBefore) = (new GameObjectEventPayload(SceneObject, config, state, this), _toldOf);
+        return _toldOf;
     }
 
     private BehaviouralState DefaultState()

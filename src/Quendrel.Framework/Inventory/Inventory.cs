@@ -27,6 +27,7 @@ public sealed class Inventory(
     private const float SaveIntervalSeconds = 5;
 
     private readonly HeldItemSpawner _spawner = new(prefabs, configurations);
+    private List<InventoryGameObject>? _carried;
     private bool _keepsSavedInventory;
     private GameObjectEventPayload? _gesture;
 
@@ -185,17 +186,24 @@ public sealed class Inventory(
         Get<IAimIK>()?.SetTransform(held.Transform.Find("Aim"));
     }
 
+    // Looked for on every pickup, in a list that the picker keeps for the search.
     private void DestroyOrphans(string pickupName)
     {
-        var carried = SceneObject.GetAllInChildren<InventoryGameObject>().ConvertAll(item => item.SceneObject);
-        if (carried.Count < 2)
-            return;
-
-        foreach (var orphan in carried.Where(item => item.Name != pickupName && item != ActiveItem?.GameObject))
+        var carried = _carried ??= [];
+        SceneObject.CollectInChildren(carried);
+        if (carried.Count >= 2)
         {
-            Log.Warning($"Found Orphaned Item: {orphan.Name}");
-            orphan.Destroy();
+            foreach (var item in carried)
+            {
+                if (item.SceneObject is var orphan && orphan.Name != pickupName && orphan != ActiveItem?.GameObject)
+                {
+                    Log.Warning($"Found Orphaned Item: {orphan.Name}");
+                    orphan.Destroy();
+                }
+            }
         }
+
+        carried.Clear();
     }
 
     private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item) =>

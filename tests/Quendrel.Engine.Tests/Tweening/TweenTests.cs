@@ -42,6 +42,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_played_again_starts_over_and_each_step_reads_its_start_afresh()
+    {
+        var sequence = Tweens.Sequence(null).Then(To(10)).Then(To(4));
+        _test.Run(3);
+        _value = 20;
+
+        Tweens.Replay(sequence);
+        _test.Run(0.5f);
+        Assert.Equal(15, _value, 0.01f);
+        _test.Run(1);
+        Assert.Equal(7, _value, 0.01f);
+    }
+
+    [Fact]
     public void Every_curve_is_continuous_from_start_to_end()
     {
         foreach (var ease in new[] { Ease.Out, Ease.InOut, Ease.OutBounce, Ease.OutBack(5), Ease.OutElastic(0.1f), Ease.OutElastic() })

@@ -32,8 +32,11 @@ internal sealed class Atlas
         if (_letters.TryGetValue(key, out var cell))
             return cell;
 
-        var (picture, corner) = glyph.Paint(size, style, shift, spread);
-        return _letters[key] = Store(picture, corner);
+        // Painted where it is to lie on the page, with no picture of its own to copy from.
+        var box = glyph.Box(size, style, shift, spread);
+        var (page, topLeft) = Place(box.Width, box.Height);
+        glyph.PaintAt(page, (int)topLeft.X, (int)topLeft.Y, size, style, shift, spread);
+        return _letters[key] = new AtlasCell(page, topLeft, new Vector2(box.Width, box.Height), new Vector2(box.Left, -box.Bottom));
     }
 
     /// <summary>The top-left corner of a box, with room for its blur outside and a last row and column fit for stretching.</summary>
@@ -61,15 +64,22 @@ internal sealed class Atlas
 
     private AtlasCell Store(Texture picture, Vector2 corner)
     {
-        if (_x + picture.Width > PageSize)
+        var (page, topLeft) = Place(picture.Width, picture.Height);
+        page.Write((int)topLeft.X, (int)topLeft.Y, picture.Width, picture.Height, picture.Pixels);
+        return new AtlasCell(page, topLeft, new Vector2(picture.Width, picture.Height), corner);
+    }
+
+    // Where on the current page, turned if it is full, a picture of this size goes next.
+    private (Texture Page, Vector2 TopLeft) Place(int width, int height)
+    {
+        if (_x + width > PageSize)
             (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
-        if (_page is null || _y + picture.Height > PageSize)
+        if (_page is null || _y + height > PageSize)
             _page = TurnPage();
 
-        _page.Write(_x, _y, picture.Width, picture.Height, picture.Pixels);
-        var cell = new AtlasCell(_page, new Vector2(_x, _y), new Vector2(picture.Width, picture.Height), corner);
-        (_x, _rowHeight) = (_x + picture.Width + 1, Math.Max(_rowHeight, picture.Height + 1));
-        return cell;
+        var topLeft = new Vector2(_x, _y);
+        (_x, _rowHeight) = (_x + width + 1, Math.Max(_rowHeight, height + 1));
+        return (_page, topLeft);
     }
 
     // Dragging the window's edge leaves many sizes behind. What is still in use after a purge is simply painted again.

@@ -18,32 +18,47 @@ internal sealed class Glyph(SKPath? outline, float outlineSize, float advance)
 
     public bool IsBlank { get; } = outline is null || outline.IsEmpty;
 
-    /// <summary>Paints it in white, and says where the picture's lower-left corner lies from the pen.</summary>
+    /// <summary>The pixels that painting it takes, from the pen: its top left and its size.</summary>
     /// <param name="shift">The fraction of a pixel by which the pen stands to the right.</param>
     /// <param name="spread">Pixels added all round, for an outline.</param>
-    public (Texture Picture, Vector2 Corner) Paint(float size, FontStyle style, float shift, float spread)
+    public SKRectI Box(float size, FontStyle style, float shift, float spread)
     {
-        var scale = size / outlineSize;
-        var toPixels = new SKMatrix(scale, style.HasFlag(FontStyle.Italic) ? -Slant * scale : 0, shift, 0, scale, 0, 0, 0, 1);
-        spread += style.HasFlag(FontStyle.Bold) ? BoldSpread * size : 0;
+        var toPixels = ToPixels(size, style, shift);
+        spread += Spread(size, style);
+        lock (_outlineLock)
+            return SKRectI.Ceiling(SKRect.Inflate(toPixels.MapRect(outline?.Bounds ?? default), spread + 1, spread + 1), outwards: true);
+    }
+
+    /// <summary>Paints it in white into an atlas, the top left of its <see cref="Box"/> at the given pixel.</summary>
+    public void PaintAt(Texture atlas, int x, int y, float size, FontStyle style, float shift, float spread)
+    {
+        var box = Box(size, style, shift, spread);
+        var toPixels = ToPixels(size, style, shift);
+        spread += Spread(size, style);
         using var paint = new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
             Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * spread / scale,
+            StrokeWidth = 2 * spread / (size / outlineSize),
             StrokeJoin = SKStrokeJoin.Round,
         };
 
         lock (_outlineLock)
         {
-            var box = SKRectI.Ceiling(SKRect.Inflate(toPixels.MapRect(outline?.Bounds ?? default), spread + 1, spread + 1), outwards: true);
-            var picture = Texture.Draw(box.Width, box.Height, canvas =>
+            atlas.DrawAt(x, y, box.Width, box.Height, canvas =>
             {
                 canvas.SetMatrix(toPixels.PostConcat(SKMatrix.CreateTranslation(-box.Left, -box.Top)));
                 canvas.DrawPath(outline, paint);
             });
-            return (picture, new Vector2(box.Left, -box.Bottom));
         }
+    }
+
+    private static float Spread(float size, FontStyle style) => style.HasFlag(FontStyle.Bold) ? BoldSpread * size : 0;
+
+    private SKMatrix ToPixels(float size, FontStyle style, float shift)
+    {
+        var scale = size / outlineSize;
+        return new SKMatrix(scale, style.HasFlag(FontStyle.Italic) ? -Slant * scale : 0, shift, 0, scale, 0, 0, 0, 1);
     }
 }

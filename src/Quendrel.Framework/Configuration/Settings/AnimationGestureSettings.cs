@@ -14,8 +14,9 @@ public sealed record AnimationGestureSettings
     /// <summary>The mood an agent starts in. None counts as unsuspecting.</summary>
     public BehaviouralState DefaultState { get; init; }
 
+    // Asked on every hit: the state's name is looked up, not made by boxing the state as its text would be.
     public IReadOnlyList<AnimationSetting> GetGestures(BehaviouralState state) =>
-        AnimationOverride?.GetValueOrDefault(state.ToString()) ?? [];
+        AnimationOverride?.GetValueOrDefault(Enum.GetName(state) ?? state.ToString()) ?? [];
 
     public IEnumerable<string> GetDialogs(BehaviouralState state) =>
         GetGestures(state).SelectMany(gesture => gesture.Dialogs).Select(line => line.Dialog).OfType<string>();

@@ -18,9 +18,17 @@ internal static class Gait
     /// <summary>Puts the actor's own walk and run in place of the controller's.</summary>
     public static void UseGaitClips(this Animator animator, IPrefabConfiguration? config, ICatalogueAnimationClipRepository clips)
     {
-        if (config.Find<MovementSettings>(Config.MovementSettings)?.AnimationOverride is not { } replacements)
-            return;
-        foreach (var (original, replacement) in replacements)
-            animator.OverrideClip(original, clips.GetAnimationClip(replacement));
+        switch (config.Find<MovementSettings>(Config.MovementSettings)?.AnimationOverride)
+        {
+            // Asked with every change of mind: a table read as itself is walked without boxing its enumerator.
+            case Dictionary<string, string> table:
+                foreach (var (original, replacement) in table)
+                    animator.OverrideClip(original, clips.GetAnimationClip(replacement));
+                break;
+            case { } replacements:
+                foreach (var (original, replacement) in replacements)
+                    animator.OverrideClip(original, clips.GetAnimationClip(replacement));
+                break;
+        }
     }
 }

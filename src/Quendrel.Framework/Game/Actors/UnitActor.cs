@@ -28,6 +28,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
     private HealthBar? _healthBar;
     private GameObjectEventPayload? _footstep;
     private GameObjectEventPayload? _hit;
+    private bool _isTellingOfHit;
 
     public float Health { get; private set; }
     public float Shield { get; private set; }
@@ -91,10 +92,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             return true;
         }
 
-        var hit = HitPayload(amount);
-        if (IsPlayer)
-            Events.TriggerEvent(EventType.PlayerHit, hit);
-        Events.TriggerEvent(EventType.UnitActorHit, hit);
+        TellOfHit(amount);
         return false;
     }
 
@@ -191,11 +189,36 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         lootable.GenerateLoot(amount);
     }
 
-    // A fighter takes the same few amounts again and again, and no listener keeps what it is told.
-    private GameObjectEventPayload HitPayload(float amount) =>
-        _hit is { PayloadContext: float told, Config: var said } && told == amount && said == Configuration
-            ? _hit
-            : _hit = new(SceneObject, Configuration, amount, this);
+    // A fighter is hit again and again, and no listener keeps what it is told: one payload tells of every hit with its amount
+    // changed, and a hit told of while another still is gets one of its own.
+    private void TellOfHit(float amount)
+    {
+        if (_isTellingOfHit)
+        {
+            Tell(new GameObjectEventPayload(SceneObject, Configuration, new HitAmount(amount), this));
+            return;
+        }
+
+        if (_hit is not { PayloadContext: HitAmount told, Config: var said } || said != Configuration)
+            _hit = new GameObjectEventPayload(SceneObject, Configuration, told = new HitAmount(amount), this);
+        told.Amount = amount;
+        _isTellingOfHit = true;
+        try
+        {
+            Tell(_hit);
+        }
+        finally
+        {
+            _isTellingOfHit = false;
+        }
+
+        void Tell(GameObjectEventPayload hit)
+        {
+            if (IsPlayer)
+                Events.TriggerEvent(EventType.PlayerHit, hit);
+            Events.TriggerEvent(EventType.UnitActorHit, hit);
+        }
+    }
 
     // Every step says the same, and no listener keeps it.
     private GameObjectEventPayload FootstepPayload() =>

@@ -16,6 +16,7 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
     private readonly SecondGate _hints = new(world.Clock, SecondsBetweenHints);
     private readonly Stack<SceneObject> _lastActiveSelected = [];
     private string? _defaultVerb;
+    private UiElementEventPayload? _hint;
 
     public void Initialize()
     {
@@ -75,8 +76,16 @@ public sealed class CommandSystem(IEventManager events, Unlocks unlocks, ISceneM
         world.Log.Message($"CommandSystem: Default command - {_defaultVerb}");
     }
 
-    private void PointAtDefault(Effect effect) =>
-        events.TriggerEvent(EventType.UiElementEffectAdded, new UiElementEventPayload(_defaultVerb, Effect: effect));
+    // The hint comes back every few seconds and says the same while the default stays: it is made once for each default.
+    private void PointAtDefault(Effect effect)
+    {
+        var pointer = effect == Effect.Hint && _hint is { UiElementName: var verb } && verb == _defaultVerb
+            ? _hint
+            : new UiElementEventPayload(_defaultVerb, Effect: effect);
+        if (effect == Effect.Hint)
+            _hint = pointer;
+        events.TriggerEvent(EventType.UiElementEffectAdded, pointer);
+    }
 
     // Keys and pad can only move on from a selected object, so a lost selection returns to the earliest one still showing.
     private void RestoreSelection()

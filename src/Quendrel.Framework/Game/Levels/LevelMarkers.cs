@@ -24,8 +24,10 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
     private const float PulseSeconds = 2;
 
     private static readonly Vector2 CaptionAbove = new(0, 65);
+    private static readonly Ease Swing = Ease.OutElastic();
 
     private readonly List<TargetMarker> _placeMarkers = [];
+    private readonly AimPulse _aim = new();
     private Tween? _pulse;
 
     public void Listen()
@@ -82,12 +84,14 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         var marker = Mark(mount, "Target.Sprite", Color.Red, Small);
         var look = marker.OnScreen;
         (look.Color, look.Rotation, look.Size) = (Color.Red, 0, 0.1f);
-        _pulse?.Stop();
-        _pulse = tweens.Sequence(marker)
-            .Then(tweens.To(marker, () => look.Rotation, angle => look.Rotation = angle, 360, PulseSeconds).Eased(Ease.Linear))
-            .With(tweens.To(marker, () => look.Size, size => look.Size = size, Large, PulseSeconds).Eased(Ease.OutElastic()))
-            .Looping();
+        _aim.Marker = marker;
+        _pulse = _pulse is null ? Pulse(_aim) : tweens.Replay(_pulse);
     }
+
+    private Tween Pulse(AimPulse aim) => tweens.Sequence(aim)
+        .Then(tweens.To(aim, () => aim.Look.Rotation, angle => aim.Look.Rotation = angle, 360, PulseSeconds).Eased(Ease.Linear))
+        .With(tweens.To(aim, () => aim.Look.Size, size => aim.Look.Size = size, Large, PulseSeconds).Eased(Swing))
+        .Looping();
 
     // Markers made while the level loads are pointed again at the player, who is surely in place once it has loaded.
     private void Refresh()
@@ -115,5 +119,15 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         var edge = marker.OffScreen;
         (edge.Sprite, edge.Color, edge.Size, edge.ShowsDistance) = (sprites.GetImage(sprite), color, size, true);
         return marker;
+    }
+
+    // Only the latest target pulses, so one pulse is made and played again on each new target's marker, ending with it.
+    private sealed class AimPulse : IMortal
+    {
+        public TargetMarker? Marker { get; set; }
+
+        public MarkerLook Look => Marker?.OnScreen ?? throw new InvalidOperationException("No target is marked.");
+
+        public bool IsDestroyed => !Marker.IsAlive();
     }
 }

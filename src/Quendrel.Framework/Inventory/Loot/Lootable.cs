@@ -19,6 +19,9 @@ public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs
     private const float WeakestThrow = 3;
     private const float StrongestThrow = 7;
 
+    // The reason told with every drop, boxed once.
+    private static readonly object DroppedAsLoot = InventoryDropContext.Loot;
+
     private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
     private Vector3 Source => Get<IDamageable>()?.GetTargetPosition() ?? Transform.Position;
 
@@ -26,9 +29,10 @@ public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs
     {
         var position = Source + (Vectors.Up * (Get<Renderer>()?.Bounds.Size.Y ?? 0));
         List<SceneObject> loot = [];
-        foreach (var name in Configuration.Find<IReadOnlyList<string>>(Config.LootList) ?? [])
+        var names = Configuration.Find<IReadOnlyList<string>>(Config.LootList) ?? [];
+        for (var i = 0; i < names.Count; i++)
         {
-            var pickup = Spawn(name, position);
+            var pickup = Spawn(names[i], position);
             if (pickup?.Get<ICollectable>() is null)
             {
                 pickup?.Destroy();
@@ -39,7 +43,8 @@ public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs
             loot.Add(pickup);
         }
 
-        Drop(loot);
+        foreach (var pickup in loot)
+            Drop(pickup);
     }
 
     public void DropDamageLoot()
@@ -47,20 +52,17 @@ public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs
         if (Configuration.Find<DamagableSettings>(Config.DamagableSettings)?.HitLootPrefab is { Length: > 0 } name
             && Spawn(name, Source) is { } pickup)
         {
-            Drop([pickup]);
+            Drop(pickup);
         }
     }
 
-    public void Drop(IEnumerable<SceneObject> loot)
+    private void Drop(SceneObject pickup)
     {
-        foreach (var pickup in loot)
-        {
-            if (pickup.Get<Body>() is { } body)
-                Throw(body);
+        if (pickup.Get<Body>() is { } body)
+            Throw(body);
 
-            var dropped = new GameObjectEventPayload(pickup, configurations.GetConfigFor(pickup), InventoryDropContext.Loot, this);
-            events.TriggerEvent(EventType.OnDropInventoryItem, dropped);
-        }
+        var dropped = new GameObjectEventPayload(pickup, configurations.GetConfigFor(pickup), DroppedAsLoot, this);
+        events.TriggerEvent(EventType.OnDropInventoryItem, dropped);
     }
 
     private SceneObject? Spawn(string name, Vector3 position)

@@ -5,6 +5,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Bootstrap;
@@ -36,6 +37,28 @@ public sealed class DamageTests : IDisposable
 
         Assert.Equal((shieldLeft, healthLeft), (_arena.Hero.Shield, _arena.Hero.Health));
         Assert.Equal([EventType.PlayerHit, EventType.UnitActorHit], order);
+    }
+
+    [Fact]
+    public void Each_hit_tells_its_own_amount_even_when_told_while_another_is()
+    {
+        _arena.Hero.InitialiseHealth(100, 0);
+        var (told, isNested) = (new List<float>(), false);
+        Game.Events.StartListening(EventType.PlayerHit, _ =>
+        {
+            if (isNested)
+                return;
+            isNested = true;
+            _arena.Hero.TakeDamage(3);
+        });
+        Game.Events.StartListening(EventType.UnitActorHit, payload =>
+            told.Add(((payload as GameObjectEventPayload)?.PayloadContext as HitAmount)?.Amount ?? -1));
+
+        _arena.Hero.TakeDamage(10);
+        _arena.Hero.TakeDamage(10);
+        _arena.Hero.TakeDamage(7);
+
+        Assert.Equal([3, 10, 10, 7], told);
     }
 
     [Fact]

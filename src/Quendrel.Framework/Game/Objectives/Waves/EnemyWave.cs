@@ -127,14 +127,25 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
 
     private void OnDeath(IEventPayload? payload)
     {
-        if (payload is not GameObjectEventPayload death
-            || _living.FindIndex(enemy => enemy.Unit == death.GameObject) is not (>= 0 and var at))
+        if (payload is not GameObjectEventPayload death || IndexOfLiving(death.GameObject) is not (>= 0 and var at))
             return;
 
         _kills.Add(_living[at].Id);
         _living.RemoveAt(at);
         OnWaveEnemyKilled?.Invoke();
         CompleteIfCleared();
+    }
+
+    // Told of every death and destruction in the level, so it looks without making a predicate each time.
+    private int IndexOfLiving(SceneObject unit)
+    {
+        for (var i = 0; i < _living.Count; i++)
+        {
+            if (_living[i].Unit == unit)
+                return i;
+        }
+
+        return -1;
     }
 
     private void CompleteIfCleared()

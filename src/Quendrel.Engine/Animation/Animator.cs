@@ -110,6 +110,16 @@ public sealed class Animator : Component
 
     protected override void OnEnabled() => World.Animation.Add(this);
 
+    protected override void OnRenewed()
+    {
+        _inputs.Clear();
+        _pose.Reset();
+        _events.Clear();
+        foreach (var layer in _layers)
+            layer.Reset();
+        (_lastPosition, Speed) = (null, 1);
+    }
+
     protected override void OnDisabled() => World.Animation.Remove(this);
 
     private static Transform? FindBelow(Transform parent, string name)

@@ -18,6 +18,14 @@ internal sealed class AnimatorInputs
         set => _parameters[parameter] = value;
     }
 
+    /// <summary>Forgets all that it was told.</summary>
+    public void Clear()
+    {
+        _parameters.Clear();
+        _overrides.Clear();
+        (Pace, OverridesVersion) = (null, 0);
+    }
+
     public AnimationClip Resolve(AnimationClip original) => _overrides.GetValueOrDefault(original.Name, original);
 
     public void Override(string originalName, AnimationClip? replacement)

@@ -35,6 +35,17 @@ internal sealed class LayerPlayer
 
     public float Weight { get; set; }
 
+    /// <summary>Starts over in the layer's first state, as a new player does.</summary>
+    public void Reset()
+    {
+        (_velocity, _stillVelocity, _presence, _stillPresence) = (Vector3.Zero, Vector3.Zero, 0, 0);
+        (_fade, _fadeSeconds, _shownWeight, _hasPlayed) = (1, 0, 0, false);
+        _pose.Reset();
+        _still.Reset();
+        Weight = _layer.Weight;
+        Player.Reset(_layer.States[0]);
+    }
+
     public void Advance(float seconds, List<string> events)
     {
         if (Player.SwapClips())

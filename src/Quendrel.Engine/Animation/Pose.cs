@@ -17,6 +17,13 @@ public sealed class Pose
         set => _rotations[(int)bone] = value;
     }
 
+    /// <summary>Stands as a new pose does, every bone unturned.</summary>
+    internal void Reset()
+    {
+        Array.Fill(_rotations, Quaternion.Identity);
+        HipsPosition = Vector3.Zero;
+    }
+
     internal void CopyFrom(Pose other)
     {
         other._rotations.CopyTo(_rotations, 0);

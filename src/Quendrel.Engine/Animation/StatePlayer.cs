@@ -38,6 +38,15 @@ internal sealed class StatePlayer(AnimatorInputs inputs)
         ChooseBlend();
     }
 
+    /// <summary>Enters a state as a new player does, with nothing of the last ones.</summary>
+    public void Reset(AnimatorState state)
+    {
+        _second.Reset();
+        Array.Clear(_clips);
+        (_overridesVersion, Velocity) = (0, Vector3.Zero);
+        Enter(state);
+    }
+
     /// <summary>Takes up changed overrides, and tells whether one of this state's clips changed.</summary>
     public bool SwapClips() => _overridesVersion != inputs.OverridesVersion && ResolveClips();
 

@@ -142,6 +142,15 @@ public sealed class NavigationAgent : Component
 
     protected override void OnEnabled() => World.Navigation.Agents.Add(this);
 
+    protected override void OnRenewed()
+    {
+        _route.Reset();
+        _jostle.Reset();
+        (_destination, _resolvedFor, _goal, _footing) = (null, default, null, null);
+        (_end, _heading, _lastHeadway, _steps, _pace) = (Vector3.Zero, Vector3.Zero, default, 0, 0);
+        (RemainingDistance, IsStopped, UpdatesPosition) = (0, false, true);
+    }
+
     protected override void OnDisabled()
     {
         World.Navigation.Agents.Remove(this);

@@ -99,6 +99,12 @@ public sealed class Body : Component
         NoteOwnerChange();
     }
 
+    protected override void OnRenewed()
+    {
+        State.Renew();
+        Shooter = null;
+    }
+
     private void NoteOwnerChange() => NoteOwnerChange(SceneObject);
 
     // The colliders of the active branch, found without a list: a fight's every shot and death passes here.

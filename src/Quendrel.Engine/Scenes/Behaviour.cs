@@ -45,6 +45,15 @@ public abstract class Behaviour : Component
 
     internal void RunStart() => Log.Guard(this, static self => self.OnStart());
 
+    // Started again when next switched on, after those that started before, as a new one would be; its calls and routines end.
+    internal override void Renew()
+    {
+        World.Behaviours.Unschedule(this);
+        World.Timers.Cancel(this);
+        World.Routines.StopAll(this);
+        base.Renew();
+    }
+
     internal void Run(Callbacks callback) => Log.Guard(this, callback switch
     {
         Callbacks.Frame => static self => self.OnFrame(),

@@ -13,6 +13,20 @@ internal sealed class BehaviourSchedule
 
     public void QueueStart(Behaviour behaviour) => _waitingToStart.Enqueue(behaviour);
 
+    /// <summary>Takes a behaviour that isn't running off the calls, to be started again.</summary>
+    public void Unschedule(Behaviour behaviour)
+    {
+        if (!behaviour.HasStarted)
+            return;
+
+        behaviour.HasStarted = false;
+        foreach (var (callback, subscribers) in _subscribers)
+        {
+            if ((behaviour.Callbacks & callback) != 0)
+                subscribers.Remove(behaviour);
+        }
+    }
+
     public void Run(Callbacks callback)
     {
         StartWaiting();

@@ -34,6 +34,9 @@ public abstract class Component : IMortal
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => World.Scenes.Doom(this);
 
+    /// <summary>Takes it out of play as <see cref="Remove"/> does, at the end of the frame, but keeps it to be enabled again.</summary>
+    public void Suspend() => World.Scenes.Suspend(this);
+
     /// <summary>Called once: when added to an active object, or else when the object first becomes active.</summary>
     protected virtual void OnWake() { }
 
@@ -56,6 +59,14 @@ public abstract class Component : IMortal
 
     /// <summary>Its object has been numbered as a new one.</summary>
     internal virtual void Renumbered() { }
+
+    /// <summary>
+    /// Its switched-off object is to be handed out again as a new one: what it has come to since it was made and set up is
+    /// undone, and what its maker set stays.
+    /// </summary>
+    protected virtual void OnRenewed() { }
+
+    internal virtual void Renew() => Log.Guard(this, static self => self.OnRenewed());
 
     internal void Attach(SceneObject sceneObject) => _sceneObject = sceneObject;
 

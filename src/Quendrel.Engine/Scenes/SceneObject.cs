@@ -130,6 +130,18 @@ public sealed class SceneObject : IMortal
             _components[i].Renumbered();
     }
 
+    /// <summary>
+    /// Readies a switched-off object, with its branch, to be handed out again as a new one: every component goes back to the
+    /// state that it was made in, and every behaviour starts again when next switched on, after those already running.
+    /// </summary>
+    public void Renew()
+    {
+        if (IsActive)
+            throw new InvalidOperationException($"{Name} is renewed only while switched off.");
+
+        Transform.ForEachInBranch(static member => member.ForEachComponent(static component => component.Renew()));
+    }
+
     /// <summary>Makes the object a root that no scene change removes.</summary>
     public void KeepAcrossScenes() => MoveTo(World.Scenes.Lasting);
 

@@ -11,7 +11,7 @@ public sealed class Stage
     private readonly Dictionary<string, SceneDefinition> _definitions = [];
     private readonly List<Scene> _open = [];
     private readonly List<SceneLoad> _loads = [];
-    private readonly Queue<IMortal> _doomed = new();
+    private readonly Queue<(IMortal Doomed, bool IsKept)> _doomed = new();
     private Container? _project;
     private Container? _sceneContainer;
     private int _lastObjectId;
@@ -76,7 +76,10 @@ public sealed class Stage
 
     internal int NextObjectId() => ++_lastObjectId;
 
-    internal void Doom(IMortal objectOrComponent) => _doomed.Enqueue(objectOrComponent);
+    internal void Doom(IMortal objectOrComponent) => _doomed.Enqueue((objectOrComponent, false));
+
+    /// <summary>Disables a component at the end of the frame, in its turn among those removed then.</summary>
+    internal void Suspend(Component component) => _doomed.Enqueue((component, true));
 
     internal void Tick()
     {
@@ -92,12 +95,14 @@ public sealed class Stage
 
     internal void EndFrame()
     {
-        while (_doomed.TryDequeue(out var doomed))
+        while (_doomed.TryDequeue(out var due))
         {
-            if (doomed is Component component)
+            if (due is (Component kept, true))
+                kept.Enabled = false;
+            else if (due.Doomed is Component component)
                 component.SceneObject.EndComponent(component);
             else
-                ((SceneObject)doomed).End();
+                ((SceneObject)due.Doomed).End();
         }
 
         foreach (var load in _loads)

@@ -10,6 +10,16 @@ public sealed class Timers(Clock clock, Log log)
 
     public void CallRepeating(float firstAfter, float interval, Action action, IMortal owner) => Add(firstAfter, interval, action, owner);
 
+    /// <summary>Drops the calls that are still due for an owner.</summary>
+    public void Cancel(IMortal owner)
+    {
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            if (_calls[i].Owner == owner)
+                _calls[i] = _calls[i] with { IsOver = true };
+        }
+    }
+
     internal void Run()
     {
         for (int i = 0, count = _calls.Count; i < count; i++)

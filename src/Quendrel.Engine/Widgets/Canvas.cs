@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets.Drawing;
 
 namespace Quendrel.Engine.Widgets;
 
@@ -21,6 +22,8 @@ public enum CanvasMode
 /// </summary>
 public sealed class Canvas : Component, IWidget
 {
+    private CanvasView? _withdrawn;
+
     public Canvas() => Tree = new CanvasTree(this);
 
     /// <summary>Raised by Escape or the pad's back button, on the front canvas that listens.</summary>
@@ -81,5 +84,19 @@ public sealed class Canvas : Component, IWidget
 
     protected override void OnWake() => World.Widgets.Add(this);
 
-    protected override void OnDestroyed() => World.Widgets.Remove(this);
+    // A canvas handed out again comes after the others, as a new one does; until then it costs the layout and the picture nothing.
+    protected override void OnRenewed() => _withdrawn ??= World.Widgets.Withdraw(this);
+
+    protected override void OnEnabled()
+    {
+        if (_withdrawn is { } view)
+            World.Widgets.Restore(view);
+        _withdrawn = null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_withdrawn is null)
+            World.Widgets.Remove(this);
+    }
 }

@@ -94,20 +94,30 @@ public sealed class WidgetSystem
         return null;
     }
 
-    internal void Add(Canvas canvas)
+    internal void Add(Canvas canvas) => Restore(new CanvasView(canvas, Brush));
+
+    internal void Remove(Canvas canvas) => Withdraw(canvas);
+
+    /// <summary>Takes a canvas out of the layout and the picture, and gives back its view to be restored.</summary>
+    internal CanvasView Withdraw(Canvas canvas)
     {
-        var view = new CanvasView(canvas, Brush);
+        var index = 0;
+        while (_views[index].Canvas != canvas)
+            index++;
+
+        var view = _views[index];
+        _views.RemoveAt(index);
+        _world.Graphics.Remove((IScreenLayer)view);
+        _world.Graphics.Remove((IDrawable)view);
+        return view;
+    }
+
+    /// <summary>Lays a canvas out and shows it after the others, as a new one.</summary>
+    internal void Restore(CanvasView view)
+    {
         _views.Add(view);
         _world.Graphics.Add((IScreenLayer)view);
         _world.Graphics.Add((IDrawable)view);
-    }
-
-    internal void Remove(Canvas canvas)
-    {
-        var view = _views.Single(candidate => candidate.Canvas == canvas);
-        _views.Remove(view);
-        _world.Graphics.Remove((IScreenLayer)view);
-        _world.Graphics.Remove((IDrawable)view);
     }
 
     /// <summary>Input meets the interface as the player saw it: as the last frame left it.</summary>

@@ -23,6 +23,8 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     private float _reactionTime;
     private bool _gameOver;
     private bool _isInView;
+    private Action<IEventPayload?>? _onGameOver;
+    private Action? _reportVisibility;
 
     /// <summary>None until the first change, whatever behaviour the agent starts with.</summary>
     public BehaviouralState CurrentState { get; private set; }
@@ -59,10 +61,19 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     {
         _lastStateChange = Clock.Time;
         _reactionTime = Configuration.Find<AgentSettings>(Config.AgentSettings)?.ReactionTime ?? DefaultReactionTime;
-        events.StartListening(EventType.PlayerDeath, OnGameOver);
-        events.StartListening(EventType.LevelFailed, OnGameOver);
-        events.StartListening(EventType.LevelComplete, OnGameOver);
-        CallRepeating(0, SecondsBetweenViewChecks, ReportVisibility);
+        _onGameOver ??= OnGameOver;
+        foreach (var ending in (ReadOnlySpan<EventType>)[EventType.PlayerDeath, EventType.LevelFailed, EventType.LevelComplete])
+            events.StartListening(ending, _onGameOver);
+        CallRepeating(0, SecondsBetweenViewChecks, _reportVisibility ??= ReportVisibility);
+    }
+
+    // It starts again, and listens again then.
+    protected override void OnRenewed()
+    {
+        foreach (var ending in (ReadOnlySpan<EventType>)[EventType.PlayerDeath, EventType.LevelFailed, EventType.LevelComplete])
+            events.StopListening(ending, _onGameOver!);
+        (_currentBehaviour, _lastStateChange, _reactionTime, _gameOver, _isInView) = (null, 0, 0, false, false);
+        CurrentState = BehaviouralState.None;
     }
 
     // Only a change is reported, so an agent who has never been on screen still sees.

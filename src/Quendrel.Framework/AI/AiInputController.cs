@@ -12,6 +12,7 @@ namespace Quendrel.Framework.AI;
 public sealed class AiInputController(Clock clock) : Behaviour, IInputController
 {
     private readonly SecondGate _gate = new(clock, seconds: 0.5f);
+    private bool? _wasKinematic;
 
     public IMovable? Movable { get; private set; }
 
@@ -30,12 +31,24 @@ public sealed class AiInputController(Clock clock) : Behaviour, IInputController
     private Vector3? Think() =>
         Get<NavigationAgent>() is { } agent ? Get<AISystem>()?.GetCurrentBehaviour().OnBehaviourUpdate(agent) : null;
 
+    // A body that comes back as a new one walks again.
+    protected override void OnRenewed()
+    {
+        _gate.Open();
+        Enabled = true;
+        Get<NavigationAgent>()?.Enabled = true;
+        if (_wasKinematic is { } wasKinematic)
+            Get<Body>()?.IsKinematic = wasKinematic;
+        _wasKinematic = null;
+    }
+
     // A corpse may have lost its capsule, so its body is pinned, and it leaves the crowd that others steer around.
     private void Halt()
     {
         Enabled = false;
         Get<NavigationAgent>()?.Enabled = false;
         Get<Body>()?.Velocity = default;
+        _wasKinematic ??= Get<Body>()?.IsKinematic;
         Get<Body>()?.IsKinematic = true;
     }
 }

@@ -160,6 +160,9 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
+    // Its weapons' objects went with the corpse; it comes back with nothing drawn.
+    protected override void OnRenewed() => (ActiveInventorySlot, IsWielding) = (null, false);
+
     protected override void OnDestroyed()
     {
         if (_keepsSavedInventory)

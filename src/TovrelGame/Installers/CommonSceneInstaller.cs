@@ -14,6 +14,7 @@ using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Screens;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
@@ -35,6 +36,7 @@ public sealed class CommonSceneInstaller : IInstaller
 
         bindings.Single<GamePrefabRepository>().As<IGamePrefabRepository>();
         bindings.Single<PooledGamePrefabRepository>(Roles.LateTick).As<IPooledGamePrefabRepository>();
+        bindings.Single<EnemyPool>();
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 

@@ -31,6 +31,27 @@ public sealed class StartTests
         Assert.Equal(["start", firstCall], heard.Take(2));
     }
 
+    [Fact]
+    public void A_renewed_object_starts_again_after_those_already_running_without_the_calls_of_its_first_use()
+    {
+        using var test = new TestWorld();
+        List<string> heard = [];
+        var reused = test.Create().Add(new Probe(callback => heard.Add($"reused {callback}")));
+        test.Create().Add(new Probe(callback => heard.Add($"other {callback}")));
+        reused.CallLater(1, () => heard.Add("reused call"));
+        test.Step();
+
+        Assert.Throws<InvalidOperationException>(reused.SceneObject.Renew);
+        reused.SceneObject.SetActive(false);
+        reused.SceneObject.Renew();
+        reused.SceneObject.SetActive(true);
+        heard.Clear();
+        test.Run(2);
+
+        Assert.Equal(["reused start", "other step", "reused step", "other frame", "reused frame"], heard.Take(5));
+        Assert.DoesNotContain("reused call", heard);
+    }
+
     private sealed class Listener(List<string> heard) : Behaviour, ITriggerListener, IPoseAdjuster
     {
         public void OnTriggerEnter(Collider other) => heard.Add("entry");

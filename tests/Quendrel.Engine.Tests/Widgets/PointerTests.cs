@@ -33,6 +33,24 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
+    public void A_renewed_canvas_takes_no_clicks_while_switched_off_and_comes_in_front_of_its_equals_as_a_new_one()
+    {
+        var reused = AddCanvas();
+        AddButton(reused, "Reused").Pin(Alignment.Center, 200, 100);
+        AddButton(Canvas, "Other").Pin(Alignment.Center, 200, 100);
+        AddButton(AddCanvas(), "Last").Pin(Alignment.Center, 200, 100);
+
+        Click(Middle);
+        reused.SceneObject.SetActive(false);
+        reused.SceneObject.Renew();
+        Click(Middle);
+        reused.SceneObject.SetActive(true);
+        Click(Middle);
+
+        Assert.Equal(["Last", "Last", "Reused"], Clicks);
+    }
+
+    [Fact]
     public void A_button_shows_its_state_and_is_not_clicked_when_left_or_disabled()
     {
         var group = Canvas.Child("Group").Part<WidgetGroup>();

@@ -29,6 +29,8 @@ public sealed class HitReaction : Component, IPoseAdjuster
         Struck?.Invoke();
     }
 
+    protected override void OnRenewed() => _progress = 1;
+
     public void AdjustPose(Animator animator)
     {
         _progress = MathF.Min(1, _progress + Clock.DeltaTime / Seconds);

@@ -16,6 +16,8 @@ internal sealed class Jostle(NavigationAgent agent)
 
     public bool IsWaiting { get; private set; }
 
+    public void Reset() => (_lastHeadway, _detourEnd, _side, IsWaiting) = (default, float.NegativeInfinity, 1, false);
+
     public Vector3 Choose(Vector3 heading, Crowd crowd, WalkableGrid grid)
     {
         var (position, now) = (agent.Transform.Position, agent.World.Clock.Time);

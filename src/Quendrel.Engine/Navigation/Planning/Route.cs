@@ -52,6 +52,13 @@ internal sealed class Route
 
     public void Clear() => _corners.Clear();
 
+    /// <summary>Knows no way and is awaited by nobody, as a new route.</summary>
+    public void Reset()
+    {
+        Clear();
+        (Start, Goal, IsAwaited) = (default, default, false);
+    }
+
     public float Length(FloorMap floor, Vector3 from, Vector3 to)
     {
         var length = 0f;

@@ -61,6 +61,19 @@ internal sealed class BodyState(Body body)
 
     public void Stop() => (Velocity, Spin) = (Vector3.Zero, Vector3.Zero);
 
+    /// <summary>Has no motion, touches nothing and remembers no step, as a new body; one that is simulated is left alone.</summary>
+    public void Renew()
+    {
+        if (IsSimulated)
+            return;
+
+        Stop();
+        _touching.Clear();
+        _touchedBefore.Clear();
+        (_stillSteps, _stepsSincePush, _lastRevision, HeldAbove) = (0, 0, 0, null);
+        IsAwake = false;
+    }
+
     public void Begin()
     {
         Pose.Reset();

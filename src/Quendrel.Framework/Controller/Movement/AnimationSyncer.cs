@@ -25,6 +25,8 @@ public sealed class AnimationSyncer : Component, IRootMotionReceiver
             Transform.TurnPartly(move, TurnShare);
     }
 
+    protected override void OnRenewed() => Speed = 1;
+
     public void OnRootMotion(Vector3 worldDelta)
     {
         if (Clock.DeltaTime <= 0 || Get<Body>() is not { IsKinematic: false } body)

@@ -26,6 +26,8 @@ public sealed class Movable : Component, IMovable, ITriggerListener
             CanMove = true;
     }
 
+    protected override void OnRenewed() => CanMove = true;
+
     private bool IsEnemyTouchingPlayer(Collider other) =>
         SceneObject.Layer == (int)Layers.Enemy && other.SceneObject.Tag == nameof(Layers.Player);
 }

@@ -60,6 +60,8 @@ internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefab
         Log.Message("UnitActor: On Particle Damage");
     }
 
+    protected override void OnRenewed() => _lastBlows.Clear();
+
     // Projectiles and weapons carry their wielder's tag, so nobody hurts his own side.
     private bool IsExposedTo(SceneObject other) =>
         other.Tag != SceneObject.Tag && actor is { IsActiveTarget: true, IsDead: false } && !Hit.IsOwn(other, SceneObject);

@@ -107,6 +107,14 @@ public class InteractiveActor(ActorServices services) : Behaviour, IInteractive
     public void CloseUI(string uiToClose) =>
         Events.TriggerEvent(EventType.CloseUI, new UiElementEventPayload(uiToClose, Context: SceneObject));
 
+    protected override void OnRenewed()
+    {
+        if (_interactionPending)
+            Events.StopListening(EventType.PlayerInteracted, OnPlayerInteracted);
+        (_interactionPending, _interactionInProgress, _interactionOverride, _lastLine) = (false, false, null, 0);
+        BehaviourChanges.Clear();
+    }
+
     protected void Announce(EventType news, object? detail = null) =>
         Events.TriggerEvent(news, new GameObjectEventPayload(SceneObject, Configuration, detail, this));
 

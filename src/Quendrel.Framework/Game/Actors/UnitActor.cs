@@ -10,6 +10,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI.HeadsUp;
@@ -108,7 +109,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             return bone.Position;
         if (Settings?.DefaultTarget is { Length: > 0 } path)
             Log.Warning($"UnitActor: failed to locate target position {path} on {SceneObject.Name}");
-        return Transform.Position with { Y = Get<CapsuleCollider>()?.Bounds.Size.Y ?? 0 };
+        return Transform.Position with { Y = Get<CapsuleCollider>() is { Enabled: true } capsule ? capsule.Bounds.Size.Y : 0 };
     }
 
     public void OnClipEvent(string name)
@@ -124,6 +125,14 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
     public void RightFootstep() => Footstep(EventType.OnRightFootDown);
 
     protected override void OnWake() => SceneObject.Add(new ActorWounds(this, Events, Configurations));
+
+    // Its life starts again with Init; the capsule that its death took comes back.
+    protected override void OnRenewed()
+    {
+        base.OnRenewed();
+        _healthBar = null;
+        Get<CapsuleCollider>()?.Enabled = true;
+    }
 
     protected override void OnFrame()
     {
@@ -172,7 +181,10 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         {
             Announce(EventType.TargetLost);
             Announce(EventType.UnitActorDeath);
-            SceneObject.Destroy(_destroyOnDeathDelay);
+            if (Get<ReusableEnemy>() is { } reusable)
+                reusable.Retire(_destroyOnDeathDelay);
+            else
+                SceneObject.Destroy(_destroyOnDeathDelay);
             Log.Message("Destroyed unit actor");
         }
 
@@ -185,7 +197,10 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
         if (Get<ILootable>() is not { } lootable)
             return;
         Log.Message("Dropping loot");
-        Get<CapsuleCollider>()?.Remove();
+        if (Get<ReusableEnemy>() is not null)
+            Get<CapsuleCollider>()?.Suspend();
+        else
+            Get<CapsuleCollider>()?.Remove();
         lootable.GenerateLoot(amount);
     }
 

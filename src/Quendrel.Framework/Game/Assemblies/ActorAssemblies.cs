@@ -36,15 +36,7 @@ public static class ActorAssemblies
         instance.SetupCapsuleCollider(config);
         instance.SetupAnimator(container, config);
         instance.Add<SoundSource>();
-
-        var settings = config.GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
-        var saved = settings.PersistentHealth ? SavedData(container) : null;
-        instance.Add<UnitActor>().Init(
-            saved is { Health: > 0 } ? saved.Health : settings.DamagableHealth,
-            config.GetConfigurationValue<float>(Config.DestroyDeathDelay),
-            saved?.Shield ?? settings.Shield,
-            settings.DefaultMaxShield,
-            settings.DefaultMaxHealth);
+        instance.Add<UnitActor>().BeginLife(config, container);
         if (config.HasConfiguration(Config.LootList))
             instance.Add<Lootable>();
         if (config.HasConfiguration(Config.InteractionSettings) || config.HasConfiguration(Config.ZoneAvatarSettings))
@@ -52,22 +44,35 @@ public static class ActorAssemblies
         return instance;
     }
 
+    /// <summary>Gives an actor its health and shield as configured, or as saved for one whose health lasts, and its removal.</summary>
+    public static void BeginLife(this UnitActor actor, IPrefabConfiguration config, Container container)
+    {
+        var settings = config.GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
+        var saved = settings.PersistentHealth ? SavedData(container) : null;
+        actor.Init(
+            saved is { Health: > 0 } ? saved.Health : settings.DamagableHealth,
+            config.GetConfigurationValue<float>(Config.DestroyDeathDelay),
+            saved?.Shield ?? settings.Shield,
+            settings.DefaultMaxShield,
+            settings.DefaultMaxHealth);
+    }
+
+    /// <summary>Gives an agent its pace, turning and room as configured; its behaviours change some of them as it lives.</summary>
+    public static NavigationAgent Tune(this NavigationAgent agent, IPrefabConfiguration config)
+    {
+        var settings = config.GetConfigurationValue<AgentSettings>(Config.AgentSettings);
+        (agent.Speed, agent.AngularSpeed, agent.Acceleration) = (settings.Speed, settings.TurnSpeed, settings.SpeedAcceleration);
+        (agent.StoppingDistance, agent.AgentTypeId) = (settings.StoppingDistance, settings.AgentTypeID);
+        (agent.Radius, agent.BaseOffset) = (settings.AgentRadius, settings.BaseOffset);
+        return agent;
+    }
+
     public static SceneObject AsEnemy(this SceneObject instance, Container container)
     {
         var config = instance.RequireConfig(container);
         (instance.Layer, instance.Tag) = ((int)Layers.Enemy, nameof(Layers.Enemy));
         instance.AddBody(config.GetConfigurationValue<RigidBodySettings>(Config.RidgidBodySettings));
-        var settings = config.GetConfigurationValue<AgentSettings>(Config.AgentSettings);
-        var agent = instance.Add(new NavigationAgent
-        {
-            Speed = settings.Speed,
-            AngularSpeed = settings.TurnSpeed,
-            Acceleration = settings.SpeedAcceleration,
-            StoppingDistance = settings.StoppingDistance,
-            AgentTypeId = settings.AgentTypeID,
-            Radius = settings.AgentRadius,
-            BaseOffset = settings.BaseOffset,
-        });
+        var agent = instance.Add(new NavigationAgent().Tune(config));
         var syncer = instance.Add<AnimationSyncer>();
         instance.Add<AiInputController>();
         instance.Add<AISystem>();

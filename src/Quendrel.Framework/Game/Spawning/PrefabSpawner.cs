@@ -1,5 +1,6 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
 
@@ -12,6 +13,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     private const float FairShareOfRadius = 0.7f;
 
     protected World World => field ??= container.Resolve<World>();
+
+    private EnemyPool Pool => field ??= container.Resolve<EnemyPool>();
 
     public static Vector2 RandomPointOnUnitCircle(float radius, RandomSource random)
     {
@@ -29,12 +32,25 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         yield break;
     }
 
-    /// <summary>Places a unit about <paramref name="radius"/> from a point that it can walk to. Null for an unknown name.</summary>
+    /// <summary>
+    /// Places a unit about <paramref name="radius"/> from a point that it can walk to. Null for an unknown name. One with a
+    /// health bar may be a dead one of its kind come back, and may come back itself once dead.
+    /// </summary>
     public SceneObject? SpawnEnemyUnit(string enemyName, float radius, Vector3 centre, bool withHealthBar)
     {
         var spot = FindSpot(centre, radius);
+        if (withHealthBar && Pool.Revive(enemyName, spot) is { } revived)
+            return revived.StandingAt(spot.Y);
+
+
         var unit = templates.GetGameObject(enemyName, spot, Quaternion.Identity, asCollectable: false)?.StandingAt(spot.Y);
-        return withHealthBar && unit?.Get<IDamageable>() is not null ? unit.WithHealthBar(container, CanvasMode.World) : unit;
+        if (!withHealthBar || unit?.Get<IDamageable>() is null)
+            return unit;
+
+        unit.WithHealthBar(container, CanvasMode.World);
+        if (ReusableEnemy.Suits(unit, container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(unit)))
+            ReusableEnemy.Adopt(unit);
+        return unit;
     }
 
     // Beside a wall the nearest floor may be at the player's feet, so other directions are tried first.

@@ -38,6 +38,12 @@ public sealed class InGameUI(IEventManager events) : Behaviour
         _canvas?.SceneObject.SetActive(true);
     }
 
+    protected override void OnRenewed()
+    {
+        _requested = null;
+        _canvas?.Enabled = true;
+    }
+
     private void Hide(IEventPayload? payload) => _requested = false;
 
     private void Show(IEventPayload? payload) => _requested = true;

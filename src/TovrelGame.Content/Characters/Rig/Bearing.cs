@@ -20,6 +20,8 @@ public sealed class BearingAdjuster(Bearing bearing) : Component, IPoseAdjuster
 
     private float _tone = 1;
 
+    protected override void OnRenewed() => _tone = 1;
+
     public void AdjustPose(Animator animator)
     {
         // Twins that spawn together drift out of step.

@@ -10,6 +10,8 @@ public sealed class HitFlash(Renderer body) : Behaviour
 
     public void Light() => (body.Flash, Enabled) = (Brightest, true);
 
+    protected override void OnRenewed() => (body.Flash, Enabled) = (0, false);
+
     protected override void OnFrame()
     {
         body.Flash = Scalar.MoveTowards(body.Flash, 0, Brightest / Seconds * Clock.UnscaledDeltaTime);

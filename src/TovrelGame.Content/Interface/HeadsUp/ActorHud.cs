@@ -14,7 +14,13 @@ public sealed class ActorHud : Behaviour
     private const string BossMark = "Boss_";
 
     private string? _bossName;
+    private bool _isNamed;
     private bool _isDressed;
+    private bool _isWorn;
+
+    // What dressing made, oldest first: a bar that comes back with its owner hides them until it is dressed again, when they
+    // are numbered as new ones.
+    private (SceneObject Part, bool IsShown)[] _dress = [];
 
     internal WidgetRect Frame => field ??= SceneObject.RequirePart<WidgetRect>(nameof(Frame));
 
@@ -47,17 +53,53 @@ public sealed class ActorHud : Behaviour
         // A character that only poses in a menu has no health to show.
         Enabled = owner is not null;
         Frame.SceneObject.SetActive(false);
-        if (owner?.SceneObject.GetCleanName().Split(BossMark) is [_, var rest])
+        if (!_isNamed && owner?.SceneObject.GetCleanName().Split(BossMark) is [_, var rest])
             _bossName = rest.Split('_', '.')[0];
+        _isNamed = true;
     }
 
     protected override void OnLateFrame()
     {
         var isShown = Health.Share > 0 && (_bossName is not null || Health.Share < 1 || Shield.Share < 1);
-        if (isShown && !_isDressed)
-            DressOverhead();
+        if (isShown && !_isWorn)
+            Dress();
         if (isShown != Frame.SceneObject.IsActiveSelf)
             Frame.SceneObject.SetActive(isShown);
+    }
+
+    protected override void OnRenewed()
+    {
+        _isWorn = false;
+        foreach (var (part, _) in _dress)
+            part.SetActive(false);
+    }
+
+    private void Dress()
+    {
+        _isWorn = true;
+        if (_isDressed)
+        {
+            foreach (var (part, isShown) in _dress)
+            {
+                part.Renumber();
+                part.SetActive(isShown);
+            }
+
+            Health.Refill();
+            Shield.Refill();
+            return;
+        }
+
+        var newest = 0;
+        Frame.Transform.ForEachInBranch(member => newest = Math.Max(newest, member.Id));
+        DressOverhead();
+        List<SceneObject> made = [];
+        Frame.Transform.ForEachInBranch(member =>
+        {
+            if (member.Id > newest)
+                made.Add(member);
+        });
+        _dress = [.. made.OrderBy(member => member.Id).Select(part => (part, part.IsActiveSelf))];
     }
 
     private void DressOverhead()

@@ -29,6 +29,15 @@ public sealed class Gauge : Behaviour, IHealthBar
         return track;
     }
 
+    /// <summary>Shows what it is told again, once dressed, as a bar dressed afresh.</summary>
+    internal void Refill()
+    {
+        _loss?.FillAmount = Share;
+        OnLateFrame();
+    }
+
+    protected override void OnRenewed() => (_value, _most, _written) = (0, 0, (-1, -1));
+
     protected override void OnLateFrame()
     {
         if (_fill is null || _loss is null)

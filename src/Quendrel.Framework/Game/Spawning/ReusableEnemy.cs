@@ -1,0 +1,155 @@
+using Quendrel.Engine.Navigation;
+using Quendrel.Framework.AI;
+using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.UI.HeadsUp;
+
+namespace Quendrel.Framework.Game.Spawning;
+
+/// <summary>
+/// Lets a wave's enemy come back as a new one of its kind once it has died, instead of being made afresh: when its corpse would
+/// have been destroyed it is switched off, and it is handed out again placed, numbered and set up as a new one would be, so
+/// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
+/// bar after the news of its coming, and its colliders when it is switched on again.
+/// </summary>
+public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabConfigurationProvider configurations, Container container)
+    : Component
+{
+    private SceneObject[] _members = [];
+    private MemberPose[] _poses = [];
+    private int _barFrom;
+    private SlotContents[] _slots = [];
+    private string _templateName = "";
+    private GameObjectEventPayload? _spawned;
+    private Action? _park;
+
+    /// <summary>
+    /// Whether a new enemy can come back: one that carries nothing but weapons not yet drawn, as a wave's do, and has no talk,
+    /// trade or boss's part. Others are destroyed as before.
+    /// </summary>
+    public static bool Suits(SceneObject enemy, IPrefabConfiguration? config) =>
+        enemy.Template is not null && enemy.Get<UnitActor>() is not null && enemy.Get<AISystem>() is not null
+        && enemy.Get<ActorDialog>() is null && !config.ValueOr(Config.IsBoss, false)
+        && (enemy.Get<IInventory>() is not { } inventory || Array.TrueForAll(inventory.InventorySlots, IsUndrawn));
+
+    /// <summary>Keeps the make-up of a newly made enemy, with its health bar, to be restored each time that it comes back.</summary>
+    public static ReusableEnemy Adopt(SceneObject enemy)
+    {
+        var reusable = enemy.Add<ReusableEnemy>();
+        reusable.Keep();
+        return reusable;
+    }
+
+    /// <summary>Switches it off after the delay, when it would have been destroyed, and parks it.</summary>
+    public void Retire(float delay) => World.Timers.CallLater(delay, _park ??= Park, this);
+
+    internal SceneObject Revive(Vector3 spot)
+    {
+        for (var i = 0; i < _barFrom; i++)
+            _members[i].Renumber();
+        for (var i = 0; i < _members.Length; i++)
+            _poses[i].Restore(_members[i]);
+        (Transform.Position, Transform.Rotation) = (spot, Quaternion.Identity);
+        foreach (var slot in _slots)
+            slot.Restore();
+        SceneObject.MoveTo(World.Scenes.Active);
+
+        var config = configurations.GetConfigFor(SceneObject);
+        if (config is not null)
+            Get<NavigationAgent>()?.Tune(config);
+        SceneObject.SetActive(true);
+        if (config is not null)
+            SceneObject.Require<UnitActor>().BeginLife(config, container);
+        events.TriggerEvent(EventType.EnemySpawned, _spawned);
+        for (var i = _barFrom; i < _members.Length; i++)
+            _members[i].Renumber();
+        return SceneObject;
+    }
+
+    private void Keep()
+    {
+        List<SceneObject> members = [];
+        Transform.ForEachInBranch(members.Add);
+        _members = [.. members.OrderBy(static member => member.Id)];
+        _poses = [.. _members.Select(MemberPose.Of)];
+        var bar = Get<HealthBar>()?.Parts.Canvas;
+        _barFrom = bar is null ? _members.Length : Array.FindIndex(_members, member => member.Id >= bar.Id);
+        _templateName = SceneObject.Template?.Name ?? "";
+        _slots = [.. (Get<IInventory>()?.InventorySlots ?? []).Select(SlotContents.Of)];
+        _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
+    }
+
+    private void Park()
+    {
+        if (!IsWhole())
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        // Whatever was hung on it since, such as an effect, goes at the end of the frame as it would have gone with the corpse.
+        // Its health bar only grows parts of its own.
+        for (var m = 0; m < _barFrom; m++)
+        {
+            var children = _members[m].Transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (Array.IndexOf(_members, children[i].SceneObject) < 0)
+                {
+                    var stranger = children[i].SceneObject;
+                    stranger.Transform.SetParent(null);
+                    stranger.Destroy();
+                }
+            }
+        }
+
+        SceneObject.SetActive(false);
+        SceneObject.Renew();
+        pool.Park(this, _templateName);
+    }
+
+    private bool IsWhole()
+    {
+        foreach (var member in _members)
+        {
+            if (!member.IsAlive() || member.Transform.Root != Transform)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsUndrawn(IInventorySlot slot) => slot.Item is null or IWeaponInventoryItem { GameObject: null };
+
+    // A death discards what the slots hold; a new one has its weapons in them, loaded and not yet drawn.
+    private readonly record struct SlotContents(IInventorySlot Slot, IInventoryItem? Item, float Count, int Rounds)
+    {
+        public static SlotContents Of(IInventorySlot slot) =>
+            new(slot, slot.Item, slot.Count, (slot.Item as IWeaponInventoryItem)?.CurrentAmmunition.OrdnanaceCount ?? 0);
+
+        public void Restore()
+        {
+            (Slot.Item, Slot.Count) = (Item, Count);
+            Item?.GameObject = null;
+            (Item as IWeaponInventoryItem)?.CurrentAmmunition.OrdnanaceCount = Rounds;
+        }
+    }
+
+    private readonly record struct MemberPose(Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsActive)
+    {
+        public static MemberPose Of(SceneObject member) =>
+            new(member.Transform.LocalPosition, member.Transform.LocalRotation, member.Transform.LocalScale, member.IsActiveSelf);
+
+        public void Restore(SceneObject member)
+        {
+            var pose = member.Transform;
+            (pose.LocalPosition, pose.LocalRotation, pose.LocalScale) = (Position, Rotation, Scale);
+            if (member.IsActiveSelf != IsActive)
+                member.SetActive(IsActive);
+        }
+    }
+}

@@ -98,8 +98,8 @@ public sealed class RecordFormatTests
             Assert.Equivalent(data, InventoryFormats.Inventory.Decode(InventoryFormats.Inventory.Encode(data)), strict: true);
     }
 
-    // The file was written from a tree of stored objects, the way that every record is still written but the inventory,
-    // which streams its members because it is saved after every pickup.
+    // The file was written from a tree of stored objects, the way that every record is still written but those saved during a
+    // fight, which stream their members.
     [Fact]
     public void A_rich_inventory_is_written_byte_for_byte_as_from_a_tree_of_stored_objects()
     {
@@ -109,7 +109,7 @@ public sealed class RecordFormatTests
         Assert.Equivalent(Rich(), InventoryFormats.Inventory.Decode(before), strict: true);
     }
 
-    // Written from trees of stored objects too, before the level's progress and the badges, saved during a fight, were streamed.
+    // These files were written from trees of stored objects too.
     public static TheoryData<string> RichRecords => [.. RichRecord.Keys];
 
     [Theory]

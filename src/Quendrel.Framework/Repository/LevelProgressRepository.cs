@@ -16,6 +16,7 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     // Every cached level is written every ten seconds of a fight.
     private readonly RecordWriter _writer = new();
+    private readonly Dictionary<string, string> _paths = [];
 
     public void Initialize() => events.StartListening(EventType.SaveLevelProgress, OnSaveRequested);
 
@@ -69,8 +70,10 @@ public sealed class LevelProgressRepository(IEventManager events, DataFolder dat
 
     public void Dispose() => Flush();
 
-    // A level's own name where it can be a file's, which is where every stored progress is found.
-    private static string PathOf(string level) => FileNames.SafeFor(level, ".levelprogress");
+    // A level's own name where it can be a file's, which is where every stored progress is found. Each is made once, as a
+    // level's progress is written again and again.
+    private string PathOf(string level) =>
+        _paths.TryGetValue(level, out var path) ? path : _paths[level] = FileNames.SafeFor(level, ".levelprogress");
 
     private void OnSaveRequested(IEventPayload? payload)
     {

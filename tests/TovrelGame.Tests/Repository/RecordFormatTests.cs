@@ -1,6 +1,8 @@
 using System.Formats.Nrbf;
 using System.Text;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Repository.Format;
 using TovrelGame.Playtest;
@@ -96,8 +98,8 @@ public sealed class RecordFormatTests
             Assert.Equivalent(data, InventoryFormats.Inventory.Decode(InventoryFormats.Inventory.Encode(data)), strict: true);
     }
 
-    // The file was written from a tree of stored objects, the way that every record is still written but the inventory,
-    // which streams its members because it is saved after every pickup.
+    // The file was written from a tree of stored objects, the way that every record is still written but those saved during a
+    // fight, which stream their members.
     [Fact]
     public void A_rich_inventory_is_written_byte_for_byte_as_from_a_tree_of_stored_objects()
     {
@@ -105,6 +107,96 @@ public sealed class RecordFormatTests
 
         Assert.Equal(before, InventoryFormats.Inventory.Encode(Rich()));
         Assert.Equivalent(Rich(), InventoryFormats.Inventory.Decode(before), strict: true);
+    }
+
+    // These files were written from trees of stored objects too.
+    public static TheoryData<string> RichRecords => [.. RichRecord.Keys];
+
+    [Theory]
+    [MemberData(nameof(RichRecords))]
+    public void A_rich_record_is_written_byte_for_byte_as_from_a_tree_of_stored_objects(string file)
+    {
+        var before = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Repository", "Written", file));
+
+        Assert.Equal(before, SavedGame.Encode(RichRecord[file]));
+        Assert.Equivalent(RichRecord[file], RecordKinds.Decode(file, before), strict: true);
+    }
+
+    private static Dictionary<string, object> RichRecord
+    {
+        get
+        {
+            var noon = new DateTime(2024, 3, 9, 12, 0, 0, DateTimeKind.Utc);
+            var crate = new string("Crate".AsSpan());
+            var attempted = "3/9/2024 12:00:00 PM";
+            var countdown = "0:05";
+            return new()
+            {
+                // An objective's name is its key's string; the last completion is the last attempt's.
+                ["objectives.levelprogress"] = new LevelProgress
+                {
+                    Name = "OfficeLobby",
+                    lastCompletedOn = attempted,
+                    lastAttemptedOn = attempted,
+                    points = -40,
+                    levelAttempts = int.MaxValue,
+                    starsAwarded = 3,
+                    bestCompletionTime = "01:12",
+                    Objective = new CompositeObjectiveStatus("Composite") { IsFailed = true },
+                    Objectives = new()
+                    {
+                        [crate] = new InteractiveObjectiveStatus(crate)
+                        {
+                            IsComplete = true,
+                            CompletedOn = noon,
+                            ObjectiveCompletionType = ObjectiveType.Interact,
+                            LastRewarded = DateTime.SpecifyKind(noon.AddSeconds(15), DateTimeKind.Unspecified),
+                        },
+                        ["Crate2"] = new InteractiveObjectiveStatus(crate) { IsFailed = true, CompletedOn = DateTime.MaxValue },
+                        ["Zoë"] = new InteractiveObjectiveStatus(),
+                        ["waves"] = new WaveObjectiveStatus { Id = "waves", Kills = 2, TotalWaves = 5 },
+                        ["part"] = new CompositeObjectiveStatus("part") { IsComplete = true },
+                    },
+                },
+
+                // The first entry of a table declares its class with the class of its status.
+                ["waves.levelprogress"] = new LevelProgress
+                {
+                    Name = "Rooftop",
+                    bestCompletionTime = null,
+                    Objective = new WaveObjectiveStatus
+                    {
+                        CurrentWaveNumber = 4,
+                        IsActive = true,
+                        WaveStartTimer = countdown,
+                        Timer = countdown,
+                        WaveStartActive = true,
+                        Kills = 17,
+                        TotalWaves = 11,
+                        Id = "Rooftop",
+                    },
+                    Objectives = new()
+                    {
+                        ["part"] = new CompositeObjectiveStatus(),
+                        ["waves"] = new WaveObjectiveStatus { IsFailed = true, Timer = "" },
+                        ["again"] = new WaveObjectiveStatus { Timer = countdown },
+                    },
+                },
+                ["task.levelprogress"] = new LevelProgress
+                {
+                    Name = "",
+                    Objective = new InteractiveObjectiveStatus("Crate") { LastRewarded = noon },
+                    Objectives = [],
+                },
+                ["bare.levelprogress"] = new LevelProgress { bestCompletionTime = null },
+                ["badges.events"] = new GameEvents
+                {
+                    UIElementVerbEffect = new() { [crate] = 5, ["Loadout"] = -1, ["Zoë"] = int.MinValue, ["Money"] = 0 },
+                    UIElementVerbHighlight = new() { [crate] = 2, ["Shop"] = 1 },
+                },
+                ["empty.events"] = new GameEvents { UIElementVerbEffect = [] },
+            };
+        }
     }
 
     private static PlayerInventoryData Rich()

@@ -8,7 +8,7 @@ namespace Quendrel.Framework.Repository.Format;
 public static class InventoryFormats
 {
     public static readonly RecordFormat<PlayerInventoryData> Inventory = new(Stream, RestoreInventory);
-    public static readonly RecordFormat<GameEvents> Badges = new(Store, RestoreBadges);
+    public static readonly RecordFormat<GameEvents> Badges = new(StreamBadges, RestoreBadges);
 
     private static readonly StoredType ItemStateType = StoredType.Common("Inventory.IInventoryItemMetadata");
     private static readonly StoredType WeaponType = StoredType.Item("WeaponInventoryItemMetaData");
@@ -36,8 +36,8 @@ public static class InventoryFormats
         .Field("_size", StoredValue.Null(StoredType.Int32))
         .Field("_version", StoredValue.Null(StoredType.Int32));
 
-    private static readonly StoredObject TableShape = Hashed(ItemTable.Table, "HashSize", "KeyValuePairs", ItemTable.Pair.Array);
-    private static readonly StoredObject SetShape = Hashed(StoredType.StringSet, "Capacity", "Elements", StoredType.String.Array);
+    private static readonly StoredObject TableShape = StoredValue.HashedShape(ItemTable.Table, "HashSize", "KeyValuePairs", ItemTable.Pair.Array);
+    private static readonly StoredObject SetShape = StoredValue.HashedShape(StoredType.StringSet, "Capacity", "Elements", StoredType.String.Array);
 
     private static readonly StoredObject PairShape = new StoredObject(ItemTable.Pair)
         .Field("key", StoredValue.Null(StoredType.String))
@@ -52,6 +52,19 @@ public static class InventoryFormats
         .Property("OrdnanceCount", StoredValue.Null(StoredType.Int32));
 
     private static readonly StoredObject WalletShape = new StoredObject(WalletType).Field("Balance", StoredValue.Null(NullableInt32));
+
+    private static readonly (StoredType Table, StoredType Pair) WeightTable = StoredType.Int32.Table;
+
+    private static readonly StoredObject BadgesShape = new StoredObject(BadgesType)
+        .Property("UIElementVerbEffect", StoredValue.Null(WeightTable.Table))
+        .Property("UIElementVerbHighlight", StoredValue.Null(WeightTable.Table));
+
+    private static readonly StoredObject WeightsShape =
+        StoredValue.HashedShape(WeightTable.Table, "HashSize", "KeyValuePairs", WeightTable.Pair.Array);
+
+    private static readonly StoredObject WeightShape = new StoredObject(WeightTable.Pair)
+        .Field("key", StoredValue.Null(StoredType.String))
+        .Field("value", StoredValue.Null(StoredType.Int32));
 
     // Saved after every pickup, so it is streamed, as the stored objects of its tree would have been written.
     private static void Stream(RecordWriter writer, PlayerInventoryData data, int id)
@@ -90,10 +103,7 @@ public static class InventoryFormats
 
     private static void StreamTable(RecordWriter writer, Dictionary<string, IInventoryItemMetadata[]> table, int id)
     {
-        writer.Object(TableShape, id);
-        writer.Number(table.Count);
-        writer.Shared(StoredValue.KeyComparer);
-        writer.Number(StoredValue.Buckets(table.Count));
+        writer.Hashed(TableShape, id, table.Count);
         writer.Later(table, static (writer, table, id) =>
         {
             var items = (Dictionary<string, IInventoryItemMetadata[]>)table;
@@ -141,10 +151,7 @@ public static class InventoryFormats
 
     private static void StreamSet(RecordWriter writer, HashSet<string> set, int id)
     {
-        writer.Object(SetShape, id);
-        writer.Number(set.Count);
-        writer.Shared(StoredValue.KeyComparer);
-        writer.Number(StoredValue.Buckets(set.Count));
+        writer.Hashed(SetShape, id, set.Count);
         writer.Later(set, static (writer, set, id) =>
         {
             var names = (HashSet<string>)set;
@@ -153,13 +160,6 @@ public static class InventoryFormats
                 writer.Text(name);
         });
     }
-
-    private static StoredObject Hashed(StoredType type, string sizeMember, string entriesMember, StoredType entriesType) =>
-        new StoredObject(type)
-            .Field("Version", StoredValue.Null(StoredType.Int32))
-            .Field("Comparer", StoredValue.Null(StoredValue.KeyComparer.Type))
-            .Field(sizeMember, StoredValue.Null(StoredType.Int32))
-            .Field(entriesMember, StoredValue.Null(entriesType));
 
     private static PlayerInventoryData RestoreInventory(RecordReader stored)
     {
@@ -199,9 +199,38 @@ public static class InventoryFormats
         return new WalletInventoryItemMetaData(stored.Expect(WalletType).Field<int?>("Balance"));
     }
 
-    private static StoredObject Store(GameEvents badges) => new StoredObject(BadgesType)
-        .Property("UIElementVerbEffect", StoredValue.Table(StoredType.Int32, badges.UIElementVerbEffect, weight => weight))
-        .Property("UIElementVerbHighlight", StoredValue.Table(StoredType.Int32, badges.UIElementVerbHighlight, weight => weight));
+    // A fight's money pickups change it, and it is saved each second that they do, so it is streamed as the inventory is.
+    private static void StreamBadges(RecordWriter writer, GameEvents badges, int id)
+    {
+        writer.Object(BadgesShape, id);
+        StreamWeights(writer, badges.UIElementVerbEffect);
+        StreamWeights(writer, badges.UIElementVerbHighlight);
+    }
+
+    private static void StreamWeights(RecordWriter writer, Dictionary<string, int>? weights)
+    {
+        if (weights is null)
+        {
+            writer.Null();
+            return;
+        }
+
+        writer.Later(weights, static (writer, table, id) =>
+        {
+            writer.Hashed(WeightsShape, id, ((Dictionary<string, int>)table).Count);
+            writer.Later(table, static (writer, table, id) =>
+            {
+                var weights = (Dictionary<string, int>)table;
+                writer.Array(WeightTable.Pair, weights.Count, id);
+                foreach (var (verb, weight) in weights)
+                {
+                    writer.Inline(WeightShape);
+                    writer.Text(verb);
+                    writer.Number(weight);
+                }
+            });
+        });
+    }
 
     private static GameEvents RestoreBadges(RecordReader stored) => new()
     {

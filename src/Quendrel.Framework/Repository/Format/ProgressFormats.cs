@@ -5,24 +5,152 @@ namespace Quendrel.Framework.Repository.Format;
 /// <summary>The stored layout of a level's progress.</summary>
 public static class ProgressFormats
 {
-    public static readonly RecordFormat<LevelProgress> Progress = new(Store, Restore);
+    public static readonly RecordFormat<LevelProgress> Progress = new(Stream, Restore);
 
     private static readonly StoredType ProgressType = StoredType.Common("LevelProgress");
     private static readonly StoredType StatusType = StoredType.Common("IObjective");
     private static readonly StoredType WaveType = StoredType.Common("WaveObjectiveStatus");
     private static readonly StoredType InteractiveType = StoredType.Common("InteractiveObjectiveStatus");
     private static readonly StoredType CompositeType = StoredType.Common("CompositeObjectiveStatus");
+    private static readonly (StoredType Table, StoredType Pair) StatusTable = StatusType.Table;
 
-    private static StoredObject Store(LevelProgress progress) => new StoredObject(ProgressType)
-        .Field("lastCompletedOn", progress.lastCompletedOn)
-        .Field("points", progress.points)
-        .Field("levelAttempts", progress.levelAttempts)
-        .Field("starsAwarded", progress.starsAwarded)
-        .Field("bestCompletionTime", progress.bestCompletionTime)
-        .Field("lastAttemptedOn", progress.lastAttemptedOn)
-        .Field("Objective", StoreStatus(progress.Objective))
-        .Field("Objectives", StoredValue.Table(StatusType, progress.Objectives, StoreStatus))
-        .Property("Name", progress.Name);
+    // A class declares each member with the class of the value it first holds, so the record's class, and that of a table's
+    // entries, is declared for the class of its first status: these are by the status's kind, as KindOf numbers them.
+    private static readonly StoredType[] StatusTypes = [StatusType, WaveType, InteractiveType, CompositeType];
+
+    private static readonly StoredObject[] ProgressShapes = [.. StatusTypes.Select(status => new StoredObject(ProgressType)
+        .Field("lastCompletedOn", StoredValue.Null(StoredType.String))
+        .Field("points", StoredValue.Null(StoredType.Int32))
+        .Field("levelAttempts", StoredValue.Null(StoredType.Int32))
+        .Field("starsAwarded", StoredValue.Null(StoredType.Int32))
+        .Field("bestCompletionTime", StoredValue.Null(StoredType.String))
+        .Field("lastAttemptedOn", StoredValue.Null(StoredType.String))
+        .Field("Objective", StoredValue.Null(status))
+        .Field("Objectives", StoredValue.Null(StatusTable.Table))
+        .Property("Name", StoredValue.Null(StoredType.String)))];
+
+    private static readonly StoredObject[] PairShapes = [.. StatusTypes.Select(status => new StoredObject(StatusTable.Pair)
+        .Field("key", StoredValue.Null(StoredType.String))
+        .Field("value", StoredValue.Null(status)))];
+
+    private static readonly StoredObject TableShape =
+        StoredValue.HashedShape(StatusTable.Table, "HashSize", "KeyValuePairs", StatusTable.Pair.Array);
+
+    private static readonly StoredObject WaveShape =
+        WithOutcome(new StoredObject(WaveType).Field("_currentWaveNumber", StoredValue.Null(StoredType.Int32)))
+        .Property("IsActive", StoredValue.Null(StoredType.Boolean))
+        .Property("WaveStartTimer", StoredValue.Null(StoredType.String))
+        .Property("WaveStartActive", StoredValue.Null(StoredType.Boolean))
+        .Property("WaveActive", StoredValue.Null(StoredType.Boolean))
+        .Property("Timer", StoredValue.Null(StoredType.String))
+        .Property("Kills", StoredValue.Null(StoredType.Int32))
+        .Property("TotalWaves", StoredValue.Null(StoredType.Int32))
+        .Property("Status", StoredValue.Null(StoredType.Common("IWaveObjective")));
+
+    private static readonly StoredObject EnumShape =
+        new StoredObject(StoredType.Common("ObjectiveType") with { IsValue = true }).Field("value__", StoredValue.Null(StoredType.Int32));
+
+    private static readonly StoredObject InteractiveShape = WithOutcome(new StoredObject(InteractiveType))
+        .Property("CompletedOn", StoredValue.Null(StoredType.DateTime))
+        .Property("ObjectiveCompletionType", StoredValue.Null(EnumShape.Type))
+        .Property("LastRewarded", StoredValue.Null(StoredType.DateTime));
+
+    private static readonly StoredObject CompositeShape = WithOutcome(new StoredObject(CompositeType));
+
+    // Written every ten seconds of a fight, and after every kill in a level won before, so it is streamed, as the stored
+    // objects of its tree would have been written.
+    private static void Stream(RecordWriter writer, LevelProgress progress, int id)
+    {
+        writer.Object(ProgressShapes[KindOf(progress.Objective)], id);
+        writer.Text(progress.lastCompletedOn);
+        writer.Number(progress.points);
+        writer.Number(progress.levelAttempts);
+        writer.Number(progress.starsAwarded);
+        writer.Text(progress.bestCompletionTime);
+        writer.Text(progress.lastAttemptedOn);
+        StreamStatus(writer, progress.Objective);
+        if (progress.Objectives is null)
+            writer.Null();
+        else
+            writer.Later(progress.Objectives, static (writer, table, id) => StreamTable(writer, (Dictionary<string, IObjective>)table, id));
+        writer.Text(progress.Name);
+    }
+
+    private static int KindOf(IObjective? status) => status switch
+    {
+        null => 0,
+        IWaveObjective => 1,
+        InteractiveObjectiveStatus => 2,
+        _ => 3,
+    };
+
+    private static void StreamTable(RecordWriter writer, Dictionary<string, IObjective> table, int id)
+    {
+        writer.Hashed(TableShape, id, table.Count);
+        writer.Later(table, static (writer, table, id) =>
+        {
+            var statuses = (Dictionary<string, IObjective>)table;
+            writer.Array(StatusTable.Pair, statuses.Count, id);
+            foreach (var (key, status) in statuses)
+            {
+                writer.Inline(PairShapes[KindOf(status)]);
+                writer.Text(key);
+                StreamStatus(writer, status);
+            }
+        });
+    }
+
+    private static void StreamStatus(RecordWriter writer, IObjective? status)
+    {
+        if (status is null)
+            writer.Null();
+        else
+            writer.Later(status, static (writer, status, id) => StreamStatus(writer, (IObjective)status, id));
+    }
+
+    private static void StreamStatus(RecordWriter writer, IObjective status, int id)
+    {
+        switch (status)
+        {
+            case IWaveObjective wave:
+                writer.Object(WaveShape, id);
+                writer.Number(wave.CurrentWaveNumber);
+                StreamOutcome(writer, wave);
+                writer.Flag(wave is WaveObjectiveStatus { IsActive: true });
+                writer.Text(wave.WaveStartTimer);
+                writer.Flag(wave.WaveStartActive);
+                writer.Flag(wave.WaveActive);
+                writer.Text(wave.Timer);
+                writer.Number(wave.Kills);
+                writer.Number(wave.TotalWaves);
+                writer.Null();
+                break;
+            case InteractiveObjectiveStatus task:
+                writer.Object(InteractiveShape, id);
+                StreamOutcome(writer, task);
+                writer.Date(task.CompletedOn);
+                writer.Inline(EnumShape);
+                writer.Number((int)task.ObjectiveCompletionType);
+                writer.Date(task.LastRewarded);
+                break;
+            default:
+                writer.Object(CompositeShape, id);
+                StreamOutcome(writer, status);
+                break;
+        }
+    }
+
+    private static StoredObject WithOutcome(StoredObject shape) => shape
+        .Property("IsComplete", StoredValue.Null(StoredType.Boolean))
+        .Property("IsFailed", StoredValue.Null(StoredType.Boolean))
+        .Property("Id", StoredValue.Null(StoredType.String));
+
+    private static void StreamOutcome(RecordWriter writer, IObjective status)
+    {
+        writer.Flag(status.IsComplete);
+        writer.Flag(status.IsFailed);
+        writer.Text(status.Id);
+    }
 
     private static LevelProgress Restore(RecordReader stored) => new()
     {
@@ -36,28 +164,6 @@ public static class ProgressFormats
         Objectives = stored.Field<RecordReader>("Objectives")?.AsTable(pair => RestoreStatus(pair.Field<RecordReader>("value") ?? pair)),
         Name = stored.Property<string>("Name") ?? "",
     };
-
-    private static StoredValue StoreStatus(IObjective? status) => status switch
-    {
-        null => StoredValue.Null(StatusType),
-        IWaveObjective wave => WithOutcome(new StoredObject(WaveType).Field("_currentWaveNumber", wave.CurrentWaveNumber), wave)
-            .Property("IsActive", wave is WaveObjectiveStatus { IsActive: true })
-            .Property("WaveStartTimer", wave.WaveStartTimer)
-            .Property("WaveStartActive", wave.WaveStartActive)
-            .Property("WaveActive", wave.WaveActive)
-            .Property("Timer", wave.Timer)
-            .Property("Kills", wave.Kills)
-            .Property("TotalWaves", wave.TotalWaves)
-            .Property("Status", StoredValue.Null(StoredType.Common("IWaveObjective"))),
-        InteractiveObjectiveStatus task => WithOutcome(new StoredObject(InteractiveType), task)
-            .Property("CompletedOn", task.CompletedOn)
-            .Property("ObjectiveCompletionType", StoredValue.Enum(StoredType.Common("ObjectiveType"), (int)task.ObjectiveCompletionType))
-            .Property("LastRewarded", task.LastRewarded),
-        _ => WithOutcome(new StoredObject(CompositeType), status),
-    };
-
-    private static StoredObject WithOutcome(StoredObject stored, IObjective status) =>
-        stored.Property("IsComplete", status.IsComplete).Property("IsFailed", status.IsFailed).Property("Id", status.Id);
 
     private static IObjective RestoreStatus(RecordReader stored)
     {

@@ -110,6 +110,14 @@ internal sealed class RecordWriter
 
     public void Number(float value) => _output.Write(value);
 
+    public void Flag(bool value) => _output.Write(value);
+
+    public void Date(DateTime value)
+    {
+        const int kindShift = 62;
+        _output.Write(value.Ticks | ((long)value.Kind << kindShift));
+    }
+
     /// <summary>An integer in a member of a class type, such as a nullable one.</summary>
     public void Boxed(int? value)
     {
@@ -135,6 +143,18 @@ internal sealed class RecordWriter
 
     /// <summary>A reference to an object of the tree kind, written once however often it is referred to.</summary>
     public void Shared(StoredObject stored) => WriteReference(stored);
+
+    /// <summary>
+    /// Begins a table or set of <paramref name="count"/> strings or entries, of a shape from <see cref="StoredValue.HashedShape"/>,
+    /// and writes its members but the last, its entries, which the caller writes.
+    /// </summary>
+    public void Hashed(StoredObject shape, int id, int count)
+    {
+        Object(shape, id);
+        Number(count);
+        Shared(StoredValue.KeyComparer);
+        Number(StoredValue.Buckets(count));
+    }
 
     public void Null() => Begin(SerializationRecordType.ObjectNull);
 
@@ -243,15 +263,14 @@ internal sealed class RecordWriter
 
     private void WritePrimitive(object value)
     {
-        const int dateKindShift = 62;
         switch (value)
         {
-            case bool flag: _output.Write(flag); break;
+            case bool flag: Flag(flag); break;
             case byte number: _output.Write(number); break;
             case short number: _output.Write(number); break;
-            case int number: _output.Write(number); break;
-            case float number: _output.Write(number); break;
-            case DateTime time: _output.Write(time.Ticks | ((long)time.Kind << dateKindShift)); break;
+            case int number: Number(number); break;
+            case float number: Number(number); break;
+            case DateTime time: Date(time); break;
             default: throw new ArgumentException($"A {value.GetType().Name} has no stored form.", nameof(value));
         }
     }

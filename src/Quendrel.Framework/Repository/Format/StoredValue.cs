@@ -45,20 +45,6 @@ internal readonly record struct StoredValue(StoredType Type, object? Content)
                 .Field("_version", list.Count);
     }
 
-    public static StoredValue Table<T>(StoredType valueType, Dictionary<string, T>? table, Func<T, StoredValue> store)
-    {
-        var (type, pairType) = valueType.Table;
-        if (table is null)
-            return Null(type);
-
-        var pairs = table.Select(pair => (StoredValue)new StoredObject(pairType).Field("key", pair.Key).Field("value", store(pair.Value)));
-        return Hashed(type, "HashSize", table.Count).Field("KeyValuePairs", new StoredArray(pairType, pairs));
-    }
-
-    public static StoredValue Set(HashSet<string> set) =>
-        Hashed(StoredType.StringSet, "Capacity", set.Count)
-            .Field("Elements", new StoredArray(StoredType.String, set.Select(text => (StoredValue)text)));
-
     /// <summary>The size that a hashed collection of <paramref name="count"/> entries gives its table.</summary>
     public static int Buckets(int count)
     {
@@ -68,6 +54,11 @@ internal readonly record struct StoredValue(StoredType Type, object? Content)
         return buckets;
     }
 
-    private static StoredObject Hashed(StoredType type, string sizeMember, int count) =>
-        new StoredObject(type).Field("Version", count).Field("Comparer", KeyComparer).Field(sizeMember, Buckets(count));
+    /// <summary>The members of a hashed collection, with their types, for streaming one.</summary>
+    public static StoredObject HashedShape(StoredType type, string sizeMember, string entriesMember, StoredType entriesType) =>
+        new StoredObject(type)
+            .Field("Version", Null(StoredType.Int32))
+            .Field("Comparer", Null(KeyComparer.Type))
+            .Field(sizeMember, Null(StoredType.Int32))
+            .Field(entriesMember, Null(entriesType));
 }

@@ -4,7 +4,10 @@ using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Content.Interface.HeadsUp;
 
-/// <summary>The open wheel: it dims the fight, names what is pointed at, and keeps a stray click from firing.</summary>
+/// <summary>
+/// The open wheel: it dims the fight, names what is pointed at, keeps a stray click from firing, and keeps the target
+/// markers under it.
+/// </summary>
 public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name) : Behaviour
 {
     private const float Size = 620;
@@ -31,6 +34,8 @@ public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name) 
     {
         fade.Alpha = Scalar.MoveTowards(fade.Alpha, menu.IsOpen ? 1 : 0, FadePerSecond * Clock.UnscaledDeltaTime);
         fade.BlocksPointer = menu.IsOpen;
+        if (SceneObject.GetInParents<Canvas>() is { } canvas)
+            canvas.CoversMarkers = menu.IsOpen;
         name.Text = menu.Highlighted?.Info.Name ?? "Weapons";
     }
 }

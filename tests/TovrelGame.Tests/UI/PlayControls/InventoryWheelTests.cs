@@ -1,5 +1,7 @@
 using Quendrel.Engine.Input;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Markers;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
@@ -41,6 +43,23 @@ public sealed class InventoryWheelTests : IDisposable
 
         Assert.Equal((Axe, 1), (_game.Wielded, _game.World.Clock.TimeScale));
         Assert.Equal((1, 1), (shown.Count, hidden.Count));
+    }
+
+    [Fact]
+    public void The_target_markers_lie_under_the_open_wheel_and_over_the_heads_up_display_again_once_it_closes()
+    {
+        var marker = (IScreenLayer)_game.Spawn("TutorialCrate.gameObject", new Vector3(0, 0, 4)).GetOrAdd<TargetMarker>();
+        var display = _game.Wheel.SceneObject.GetInParents<Canvas>() ?? throw new InvalidOperationException("No canvas.");
+        _game.Step(2);
+        Assert.True(marker.SortingOrder > display.SortingOrder);
+
+        _game.Devices.Press(Key.Q);
+        _game.Step(10);
+        Assert.True(marker.SortingOrder < display.SortingOrder);
+
+        _game.Devices.Release(Key.Q);
+        _game.Step(2);
+        Assert.True(marker.SortingOrder > display.SortingOrder);
     }
 
     [Fact]

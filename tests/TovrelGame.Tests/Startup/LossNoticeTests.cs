@@ -35,6 +35,18 @@ public sealed class LossNoticeTests : IDisposable
         Assert.Empty(Notices(game));
     }
 
+    [Fact]
+    public void Progress_set_aside_as_a_level_opens_is_told_in_the_level()
+    {
+        File.WriteAllText(Path.Combine(_data.FullName, "OfficeLobby.levelprogress"), "not a record");
+        using var game = new TestGame(new StartOptions { Data = _data.FullName });
+        game.OpenLevel("OfficeLobby");
+        game.Run(1);
+
+        var notice = Assert.Single(Notices(game));
+        Assert.Contains("Your progress in \"OfficeLobby\" could not be read and starts afresh.", notice.Text, StringComparison.Ordinal);
+    }
+
     private static List<Label> Notices(TestGame game) => game.World.Scenes.FindAll<Label>()
         .FindAll(label => label.SceneObject.Name == "Message"
             && label.SceneObject.Transform.Root.SceneObject.Name.StartsWith(LossNotice.TemplateName, StringComparison.Ordinal));

@@ -75,7 +75,7 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
     protected void ChangeIfCapable(BehaviouralState state, NavigationAgent agent)
     {
         var gestures = ConfigOf(agent).Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.AnimationOverride;
-        if (gestures?.ContainsKey(Enum.GetName(state) ?? "") == true)
+        if (gestures?.ContainsKey(BehaviouralStateNames.Of(state)) == true)
             AskFor(state);
     }
 

@@ -21,12 +21,3 @@ public enum BehaviouralState
     IdleReceptive = 15,
     ByStanding = 16,
 }
-
-/// <summary>The states' names from a table of their own: the runtime's lookup now and then builds its tables again, and every hit asks.</summary>
-public static class BehaviouralStateNames
-{
-    // The members run from 0 without a gap, in the order of their values.
-    private static readonly string[] Names = Enum.GetNames<BehaviouralState>();
-
-    public static string Of(BehaviouralState state) => (uint)state < (uint)Names.Length ? Names[(int)state] : state.ToString();
-}

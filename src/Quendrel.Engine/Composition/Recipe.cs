@@ -1,10 +1,14 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quendrel.Engine.Composition;
 
 /// <summary>How to make a class from a container's services.</summary>
 internal sealed class Recipe
 {
+    // Behaviours are made all through a fight; the arguments of all but the largest constructors are gathered on the stack.
+    private const int ArgumentsOnStack = 8;
+
     private readonly Type _type;
     private readonly ConstructorInvoker _constructor;
     private readonly Ingredient[] _ingredients;
@@ -22,7 +26,10 @@ internal sealed class Recipe
 
     public object Make(Container container)
     {
-        object?[] arguments = _ingredients.Length == 0 ? [] : new object?[_ingredients.Length];
+        var room = default(Arguments);
+        var arguments = _ingredients.Length <= ArgumentsOnStack
+            ? ((Span<object?>)room)[.._ingredients.Length]
+            : new object?[_ingredients.Length];
         for (var i = 0; i < arguments.Length; i++)
         {
             var (contract, name, isOptional) = _ingredients[i];
@@ -31,7 +38,13 @@ internal sealed class Recipe
                 throw new InvalidOperationException($"{_type.Name} needs {contract.Name}, which is not bound here.");
         }
 
-        return _constructor.Invoke(arguments.AsSpan());
+        return _constructor.Invoke(arguments);
+    }
+
+    [InlineArray(ArgumentsOnStack)]
+    private struct Arguments
+    {
+        private object? _first;
     }
 
     private readonly record struct Ingredient(Type Contract, string? Name, bool IsOptional);

@@ -25,6 +25,7 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     private bool _isInView;
     private Action<IEventPayload?>? _onGameOver;
     private Action? _reportVisibility;
+    private BehaviouralChange? _onChange;
 
     /// <summary>None until the first change, whatever behaviour the agent starts with.</summary>
     public BehaviouralState CurrentState { get; private set; }
@@ -95,7 +96,7 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     }
 
     private IAIBehavior Create(BehaviouralState state, bool isOverriding) =>
-        behaviours.Create(SceneObject.Require<NavigationAgent>(), state, OnBehaviouralChange, isOverriding);
+        behaviours.Create(SceneObject.Require<NavigationAgent>(), state, _onChange ??= OnBehaviouralChange, isOverriding);
 
     private void Adopt(BehaviouralState state, IAIBehavior behaviour)
     {

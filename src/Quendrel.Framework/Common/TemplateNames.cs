@@ -5,7 +5,7 @@ public static class TemplateNames
 {
     public static bool IsOfKind(this string templateName, GamePrefabType kind)
     {
-        var kindName = Enum.GetName(kind) ?? "";
+        var kindName = MemberNames<GamePrefabType>.Of(kind) ?? "";
         for (var point = templateName.IndexOf('.'); point >= 0; point = templateName.IndexOf('.', point + 1))
         {
             if (templateName.AsSpan(point + 1).StartsWith(kindName, StringComparison.OrdinalIgnoreCase))

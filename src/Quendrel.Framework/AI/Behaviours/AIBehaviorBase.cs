@@ -1,5 +1,6 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Navigation;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
@@ -75,7 +76,7 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
     protected void ChangeIfCapable(BehaviouralState state, NavigationAgent agent)
     {
         var gestures = ConfigOf(agent).Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.AnimationOverride;
-        if (gestures?.ContainsKey(Enum.GetName(state) ?? "") == true)
+        if (gestures?.ContainsKey(MemberNames<BehaviouralState>.Of(state) ?? "") == true)
             AskFor(state);
     }
 

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Records;
 
@@ -16,7 +17,7 @@ public sealed record AnimationGestureSettings
 
     // Asked on every hit: the state's name is looked up, not made by boxing the state as its text would be.
     public IReadOnlyList<AnimationSetting> GetGestures(BehaviouralState state) =>
-        AnimationOverride?.GetValueOrDefault(Enum.GetName(state) ?? state.ToString()) ?? [];
+        AnimationOverride?.GetValueOrDefault(MemberNames<BehaviouralState>.Of(state) ?? state.ToString()) ?? [];
 
     public IEnumerable<string> GetDialogs(BehaviouralState state) =>
         GetGestures(state).SelectMany(gesture => gesture.Dialogs).Select(line => line.Dialog).OfType<string>();

@@ -24,6 +24,10 @@ public sealed class SnapShotService(
     private const float Bust = 0.42f;
     private const float HalfLength = 0.62f;
 
+    // Every new enemy's health bar asks for its kind's icon, whose recipe is the same text for the same request and settings
+    // in the same place, as a template builds the same within a world.
+    private readonly Dictionary<(IconRequest Request, string Place, SnapShotSettings? Settings), string> _recipes = [];
+
     public Sprite? CreateSnapshot(
         string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false) =>
         Plan(objectName, spriteName, withGesture, tells: true) is { } request ? Serve(request, width, height) : null;
@@ -107,9 +111,13 @@ public sealed class SnapShotService(
         var place = scenes.Current.CurrentLevel?.Enviroment is { } environment && request.Subject.IsOfKind(GamePrefabType.Enviroment)
             ? $"{environment.EnvironmentPrefabName}|{environment.IsProcedural}|{environment.ProceduralSeed}"
             : "";
+        var settings = SettingsOf(request.Subject);
+        if (_recipes.TryGetValue((request, place, settings), out var known))
+            return known;
+
         var made = template is null ? "" : cache.DigestOf(template, place);
-        return Digest.Of(string.Join('|',
-            made, place, request.WithGesture, Digest.TextOf(request.Pose), Digest.TextOf(SettingsOf(request.Subject))));
+        return _recipes[(request, place, settings)] =
+            Digest.Of(string.Join('|', made, place, request.WithGesture, Digest.TextOf(request.Pose), Digest.TextOf(settings)));
     }
 
     private Texture? Render(IconRequest request, int width, int height)

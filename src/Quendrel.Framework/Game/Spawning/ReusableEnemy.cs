@@ -74,12 +74,13 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
     {
         List<SceneObject> members = [];
         Transform.ForEachInBranch(members.Add);
-        _members = [.. members.OrderBy(static member => member.Id)];
-        _poses = [.. _members.Select(MemberPose.Of)];
+        _members = [.. members];
+        Array.Sort(_members, static (one, other) => one.Id.CompareTo(other.Id));
+        _poses = Array.ConvertAll(_members, MemberPose.Of);
         var bar = Get<HealthBar>()?.Parts.Canvas;
         _barFrom = bar is null ? _members.Length : Array.FindIndex(_members, member => member.Id >= bar.Id);
         _templateName = SceneObject.Template?.Name ?? "";
-        _slots = [.. (Get<IInventory>()?.InventorySlots ?? []).Select(SlotContents.Of)];
+        _slots = Array.ConvertAll(Get<IInventory>()?.InventorySlots ?? [], SlotContents.Of);
         _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quendrel.Engine.Assets;
 
 namespace Quendrel.Framework.Repository.Assets;
@@ -7,5 +8,11 @@ internal sealed class ResourceFolder<T>(AssetCatalogue assets, string folder) wh
 {
     private readonly HashSet<string> _names = [.. assets.ResourceNames<T>(folder)];
 
-    public T? Find(string? name) => name is not null && _names.Contains(name) ? assets.FindResource<T>(folder, name) : null;
+    // Clips are asked for at every gesture and sound, and the catalogue's key for a name would be new text each time.
+    private readonly ConcurrentDictionary<string, T?> _found = new();
+
+    public T? Find(string? name) =>
+        name is not null && _names.Contains(name)
+            ? _found.GetOrAdd(name, static (found, folder) => folder.assets.FindResource<T>(folder.folder, found), (assets, folder))
+            : null;
 }

@@ -15,9 +15,17 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     public void Bind()
     {
+        Refresh();
         gl.BindTexture(TextureTarget.Texture2D, _handle);
+    }
+
+    /// <summary>Hands the driver what has changed since the last upload.</summary>
+    public void Refresh()
+    {
         if (_uploadedVersion == texture.Version)
             return;
+
+        gl.BindTexture(TextureTarget.Texture2D, _handle);
 
         using var room = MemoryPool<byte>.Shared.Rent(texture.Pixels.Length);
         if (_uploadedVersion is { } version)

@@ -27,9 +27,22 @@ internal sealed class StrokeDrawer
         _textures = new(texture => new GpuTexture(gl, texture), picturesBetweenSweeps: 1000);
     }
 
-    public void BeginPicture(DrawList list) =>
+    public void BeginPicture(DrawList list)
+    {
         _geometry.Fill<PaintVertex>(
             CollectionsMarshal.AsSpan(list.Vertices), CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
+
+        // A software driver takes a change to a texture only once every part handed over that samples it is filled: for a page
+        // of letters drawn over the world, most of the picture. Made before this picture's first part, it waits for none of it.
+        foreach (var pass in list.Passes)
+        {
+            foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(pass.Strokes))
+            {
+                if (stroke.Model is null)
+                    _textures[stroke.Texture ?? Texture.White].Refresh();
+            }
+        }
+    }
 
     public void EndPicture() => _textures.Age();
 

@@ -68,7 +68,7 @@ public class GameDriver : IDisposable
         for (var framesLeft = seconds / FrameTime; !condition(); framesLeft--)
         {
             if (framesLeft <= 0)
-                throw new TimeoutException(string.Join('\n', [$"Still in \"{SceneName}\" after {seconds} s: {what}", .. Log.Errors]));
+                throw new TimeoutException(string.Join('\n', [$"Still in \"{SceneName}\" after {seconds} s: {what}", .. Log.Warnings, .. Log.Errors]));
             Step();
         }
     }

@@ -22,7 +22,7 @@ public static class OnlinePlay
         for (var began = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(1))
         {
             if (Stopwatch.GetElapsedTime(began) > Patience)
-                throw new TimeoutException(string.Join('\n', [$"No answer: {what}", .. games.SelectMany(game => game.Log.Errors)]));
+                throw new TimeoutException(string.Join('\n', [$"No answer: {what}", .. games.SelectMany(game => game.Log.Warnings.Concat(game.Log.Errors))]));
             foreach (var game in games)
                 game.Step(frameTime: HeldFrameTime);
         }
@@ -55,7 +55,14 @@ public static class OnlinePlay
             var isWaiting = false;
             game.Online.OnWaitingForPlayers += () => isWaiting = true;
             game.Press(game.LobbyPart("Button"), hands);
-            game.Await(() => isWaiting);
+
+            // The search button comes back when no match could be started, or stays when the press went astray.
+            game.Await(() => isWaiting || game.LobbyPart("Button").IsActive);
+            if (!isWaiting)
+            {
+                throw new InvalidOperationException(string.Join(
+                    '\n', ["No match was started.", game.Online.Trouble ?? "The lobby says nothing of why.", .. game.Log.Warnings, .. game.Log.Errors]));
+            }
         }
 
         public void PlayMatch(Hands hands = Hands.Mouse)

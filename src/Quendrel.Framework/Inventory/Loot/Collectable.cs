@@ -75,6 +75,8 @@ public sealed class Collectable(
         }
     }
 
+    protected override void OnRenewed() => (_settledAt, _isUsedUp, DroppedBy) = (float.PositiveInfinity, false, null);
+
     private bool Restore(SceneObject actor, Action<IDamageable> restore)
     {
         if (actor.Get<IDamageable>() is { } patient)

@@ -26,6 +26,7 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
     private string _templateName = "";
     private GameObjectEventPayload? _spawned;
     private Action? _park;
+    private SceneObject? _held;
 
     /// <summary>
     /// Whether a new enemy can come back: one that carries nothing but weapons not yet drawn, as a wave's do, and has no talk,
@@ -68,6 +69,35 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
         for (var i = _barFrom; i < _members.Length; i++)
             _members[i].Renumber();
         return SceneObject;
+    }
+
+    /// <summary>
+    /// The object that it last put away, if it is of the template, handed out again as a new one: numbered now and lying as a
+    /// root where a new one would lie.
+    /// </summary>
+    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
+    {
+        return _held is { } held && pool.HeldMakeUps.Suits(held, templateName) ? pool.HeldMakeUps.Revive(held, position, rotation) : null;
+    }
+
+    /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
+    internal void KeepHeld(SceneObject held)
+    {
+        _held = held;
+        pool.HeldMakeUps.Note(held);
+    }
+
+    /// <summary>
+    /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
+    /// hand at the end of the frame as it would have gone, and waits to be drawn again.
+    /// </summary>
+    internal bool PutsAway(SceneObject held)
+    {
+        if (_held != held || held.IsActiveSelf)
+            return false;
+
+        held.SetAside(static aside => aside.Renew());
+        return true;
     }
 
     private void Keep()
@@ -137,20 +167,6 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
             (Slot.Item, Slot.Count) = (Item, Count);
             Item?.GameObject = null;
             (Item as IWeaponInventoryItem)?.CurrentAmmunition.OrdnanaceCount = Rounds;
-        }
-    }
-
-    private readonly record struct MemberPose(Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsActive)
-    {
-        public static MemberPose Of(SceneObject member) =>
-            new(member.Transform.LocalPosition, member.Transform.LocalRotation, member.Transform.LocalScale, member.IsActiveSelf);
-
-        public void Restore(SceneObject member)
-        {
-            var pose = member.Transform;
-            (pose.LocalPosition, pose.LocalRotation, pose.LocalScale) = (Position, Rotation, Scale);
-            if (member.IsActiveSelf != IsActive)
-                member.SetActive(IsActive);
         }
     }
 }

@@ -39,6 +39,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<PooledGamePrefabRepository>(Roles.LateTick).As<IPooledGamePrefabRepository>();
         bindings.Single<EnemyPool>();
         bindings.Single<PickupPool>();
+        bindings.Single<MakeUps>();
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 

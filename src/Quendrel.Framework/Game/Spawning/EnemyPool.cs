@@ -1,13 +1,9 @@
 namespace Quendrel.Framework.Game.Spawning;
 
-/// <summary>
-/// The scene's dead enemies that wait to come back as new ones, by the name of their template, and how what they hold is made.
-/// </summary>
+/// <summary>The scene's dead enemies that wait to come back as new ones, by the name of their template.</summary>
 public sealed class EnemyPool
 {
     private readonly Dictionary<string, Queue<ReusableEnemy>> _parked = new(StringComparer.OrdinalIgnoreCase);
-
-    internal HeldMakeUps HeldMakeUps { get; } = new();
 
     /// <summary>A new enemy of the template, made of one that died: placed, numbered and set up as a new one would be.</summary>
     public SceneObject? Revive(string templateName, Vector3 spot)

@@ -6,6 +6,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Spawning;
@@ -16,8 +17,8 @@ namespace Quendrel.Framework.Game.Spawning;
 /// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
 /// bar after the news of its coming, and its colliders when it is switched on again.
 /// </summary>
-public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabConfigurationProvider configurations, Container container)
-    : Component
+public sealed class ReusableEnemy(
+    EnemyPool pool, MakeUps makeUps, IEventManager events, IPrefabConfigurationProvider configurations, Container container) : Component
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -77,14 +78,14 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
     /// </summary>
     internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
     {
-        return _held is { } held && pool.HeldMakeUps.Suits(held, templateName) ? pool.HeldMakeUps.Revive(held, position, rotation) : null;
+        return _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, (position, rotation)) : null;
     }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
     internal void KeepHeld(SceneObject held)
     {
         _held = held;
-        pool.HeldMakeUps.Note(held);
+        makeUps.Note(held);
     }
 
     /// <summary>

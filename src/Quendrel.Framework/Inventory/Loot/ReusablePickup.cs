@@ -55,8 +55,9 @@ public sealed class ReusablePickup(PickupPool pool) : Component
 
         _isRetiring = false;
         SceneObject.SetActive(false);
+        Get<Collectable>()?.KeepGlow();
 
-        // What was hung on it since, such as its glow, goes as it would have gone with the pickup.
+        // Whatever else was hung on it since goes as it would have gone with the pickup.
         var children = Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {

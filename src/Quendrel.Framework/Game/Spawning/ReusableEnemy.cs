@@ -1,5 +1,6 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -18,7 +19,12 @@ namespace Quendrel.Framework.Game.Spawning;
 /// bar after the news of its coming, and its colliders when it is switched on again.
 /// </summary>
 public sealed class ReusableEnemy(
-    EnemyPool pool, MakeUps makeUps, IEventManager events, IPrefabConfigurationProvider configurations, Container container) : Component
+    EnemyPool pool,
+    MakeUps makeUps,
+    IPooledGamePrefabRepository effects,
+    IEventManager events,
+    IPrefabConfigurationProvider configurations,
+    Container container) : Component
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -78,7 +84,7 @@ public sealed class ReusableEnemy(
     /// </summary>
     internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
     {
-        return _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, (position, rotation)) : null;
+        return _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
     }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
@@ -134,7 +140,10 @@ public sealed class ReusableEnemy(
                 {
                     var stranger = children[i].SceneObject;
                     stranger.Transform.SetParent(null);
-                    stranger.Destroy();
+                    if (stranger.Get<PooledObject>() is { } effect)
+                        effects.KeepFromDestruction(effect);
+                    else
+                        stranger.Destroy();
                 }
             }
         }

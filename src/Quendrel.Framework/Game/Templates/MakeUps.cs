@@ -38,10 +38,10 @@ public sealed class MakeUps
     }
 
     /// <summary>
-    /// Numbers a suitable kept instance as a new one, lays it as a new one lies, at <paramref name="pose"/> if one is given,
-    /// and switches it on.
+    /// Numbers a suitable kept instance as a new one, lays it as a new one lies, under <paramref name="parent"/> and at the
+    /// world's <paramref name="pose"/> if they are given, and switches it on.
     /// </summary>
-    public SceneObject Revive(SceneObject kept, (Vector3 Position, Quaternion Rotation)? pose = null)
+    public SceneObject Revive(SceneObject kept, Transform? parent = null, (Vector3 Position, Quaternion Rotation)? pose = null)
     {
         var poses = _poses[kept.Template?.Name ?? ""];
         Collect(kept);
@@ -57,8 +57,9 @@ public sealed class MakeUps
 
         _members.Clear();
         poses[rootAt].RestorePose(kept);
+        kept.Transform.SetParent(parent, keepWorldPose: false);
         if (pose is var (position, rotation))
-            (kept.Transform.LocalPosition, kept.Transform.LocalRotation) = (position, rotation);
+            kept.Transform.SetPose(position, rotation);
         kept.SetActive(poses[rootAt].IsActive);
         return kept;
     }

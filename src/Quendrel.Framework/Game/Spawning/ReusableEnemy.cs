@@ -16,7 +16,8 @@ namespace Quendrel.Framework.Game.Spawning;
 /// Lets a wave's enemy come back as a new one of its kind once it has died, instead of being made afresh: when its corpse would
 /// have been destroyed it is switched off, and it is handed out again placed, numbered and set up as a new one would be, so
 /// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
-/// bar after the news of its coming, and its colliders when it is switched on again.
+/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away, and the effects
+/// that hang on its corpse, are kept too, and come back numbered as new ones only where new ones would have been made.
 /// </summary>
 public sealed class ReusableEnemy(
     EnemyPool pool,
@@ -82,10 +83,8 @@ public sealed class ReusableEnemy(
     /// The object that it last put away, if it is of the template, handed out again as a new one: numbered now and lying as a
     /// root where a new one would lie.
     /// </summary>
-    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
-    {
-        return _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
-    }
+    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation) =>
+        _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
     internal void KeepHeld(SceneObject held)

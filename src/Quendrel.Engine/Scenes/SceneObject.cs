@@ -10,6 +10,7 @@ public sealed class SceneObject : IMortal
     private readonly List<Component> _components = [];
     private Scene _home;
     private bool _isHeldBack;
+    private Action<SceneObject>? _setAside;
 
     internal SceneObject(World world, Scene scene, string name, bool isHeldBack = false)
     {
@@ -120,6 +121,17 @@ public sealed class SceneObject : IMortal
     }
 
     /// <summary>
+    /// Leaves its parent at the end of the frame, in its turn among the objects destroyed then, as destruction would take it
+    /// away, and is handed to <paramref name="kept"/> as a root of its scene instead of ending. One whose parent is destroyed
+    /// before its turn goes with it.
+    /// </summary>
+    public void SetAside(Action<SceneObject> kept)
+    {
+        _setAside = kept;
+        World.Scenes.SetAside(this);
+    }
+
+    /// <summary>
     /// Numbers a reused object as a new one, so that what is seeded by numbers runs the same with reuse as without. Its
     /// colliders are numbered again too, as the newest, when next switched on.
     /// </summary>
@@ -163,6 +175,16 @@ public sealed class SceneObject : IMortal
     {
         _isHeldBack = false;
         RefreshActivity();
+    }
+
+    internal void FinishSettingAside()
+    {
+        if (IsEnding || _setAside is not { } kept)
+            return;
+
+        _setAside = null;
+        Transform.SetParent(null);
+        kept(this);
     }
 
     internal void BecomeRootOf(Scene scene) => (_home = scene).AddRoot(this);

@@ -81,6 +81,9 @@ public sealed class Stage
     /// <summary>Disables a component at the end of the frame, in its turn among those removed then.</summary>
     internal void Suspend(Component component) => _doomed.Enqueue((component, true));
 
+    /// <summary>Takes an object out of its parent at the end of the frame, in its turn among those destroyed then.</summary>
+    internal void SetAside(SceneObject kept) => _doomed.Enqueue((kept, true));
+
     internal void Tick()
     {
         _project?.Tick();
@@ -99,6 +102,8 @@ public sealed class Stage
         {
             if (due is (Component kept, true))
                 kept.Enabled = false;
+            else if (due is (SceneObject aside, true))
+                aside.FinishSettingAside();
             else if (due.Doomed is Component component)
                 component.SceneObject.EndComponent(component);
             else

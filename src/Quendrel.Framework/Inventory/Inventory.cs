@@ -9,6 +9,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.SceneManagement;
 
@@ -148,7 +149,10 @@ public sealed class Inventory(
         if (SceneObject.Layer != (int)Layers.Player || other.Get<ICollectable>()?.Collect(SceneObject) != true)
             return;
 
-        other.SceneObject.Destroy();
+        if (other.Get<ReusablePickup>() is { } reusable)
+            reusable.Retire();
+        else
+            other.SceneObject.Destroy();
         DestroyOrphans(other.SceneObject.Name);
     }
 

@@ -17,6 +17,7 @@ using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.Repository;
 using Quendrel.Framework.Repository.Assets;
@@ -37,6 +38,8 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<GamePrefabRepository>().As<IGamePrefabRepository>();
         bindings.Single<PooledGamePrefabRepository>(Roles.LateTick).As<IPooledGamePrefabRepository>();
         bindings.Single<EnemyPool>();
+        bindings.Single<PickupPool>();
+        bindings.Single<MakeUps>();
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 

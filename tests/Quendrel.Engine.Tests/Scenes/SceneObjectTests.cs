@@ -53,6 +53,35 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal([kept], _test.World.Scenes.Active.Roots);
     }
 
+    // An object that would have been destroyed, but is kept, must stay where it was until destruction would have taken it.
+    [Fact]
+    public void An_object_set_aside_leaves_its_parent_in_its_turn_at_the_frames_end_unless_its_parent_went_first()
+    {
+        var (holder, doomedHolder) = (_test.Create(), _test.Create());
+        var (aside, lost) = (holder.CreateChild("Aside"), doomedHolder.CreateChild("Lost"));
+        var (first, last) = (_test.Create(), _test.Create());
+        first.Add(new Probe(callback => Hear("first", callback)));
+        last.Add(new Probe(callback => Hear("last", callback)));
+
+        first.Destroy();
+        aside.SetAside(kept => _heard.Add($"{kept.Name} under {kept.Transform.Parent?.SceneObject.Name ?? "nothing"}"));
+        doomedHolder.Destroy();
+        lost.SetAside(kept => _heard.Add($"{kept.Name} kept"));
+        last.Destroy();
+        Assert.Equal(holder.Transform, aside.Transform.Parent);
+        _test.Step();
+
+        Assert.Equal(["first destroyed", "Aside under nothing", "last destroyed"], _heard);
+        Assert.Equal([true, false], [aside.IsAlive(), lost.IsAlive()]);
+        Assert.Equal([holder, aside], _test.World.Scenes.Active.Roots);
+
+        void Hear(string name, string callback)
+        {
+            if (callback == "destroyed")
+                _heard.Add($"{name} {callback}");
+        }
+    }
+
     [Fact]
     public void What_is_being_destroyed_cannot_be_saved_by_moving_it()
     {

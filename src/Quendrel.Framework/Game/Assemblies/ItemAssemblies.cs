@@ -70,8 +70,7 @@ public static class ItemAssemblies
 
         var box = instance.GetOrAdd<BoxCollider>();
         box.IsTrigger = false;
-        if (instance.Get<Renderer>() is { Bounds: var bounds })
-            (box.Center, box.Size) = (instance.Transform.ToLocal(bounds.Center), bounds.Size);
+        box.FitToLook();
 
         if (config.Find<RigidBodySettings>(Config.RidgidBodySettings) is { } body)
         {
@@ -80,5 +79,12 @@ public static class ItemAssemblies
         }
 
         return instance;
+    }
+
+    /// <summary>Makes a pickup's box that of its look where it lies now, which along the world's axes depends on its turn.</summary>
+    public static void FitToLook(this BoxCollider box)
+    {
+        if (box.Get<Renderer>() is { Bounds: var bounds })
+            (box.Center, box.Size) = (box.Transform.ToLocal(bounds.Center), bounds.Size);
     }
 }

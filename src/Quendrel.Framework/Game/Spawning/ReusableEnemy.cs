@@ -1,11 +1,13 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.AI;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Spawning;
@@ -14,10 +16,16 @@ namespace Quendrel.Framework.Game.Spawning;
 /// Lets a wave's enemy come back as a new one of its kind once it has died, instead of being made afresh: when its corpse would
 /// have been destroyed it is switched off, and it is handed out again placed, numbered and set up as a new one would be, so
 /// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
-/// bar after the news of its coming, and its colliders when it is switched on again.
+/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away, and the effects
+/// that hang on its corpse, are kept too, and come back numbered as new ones only where new ones would have been made.
 /// </summary>
-public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabConfigurationProvider configurations, Container container)
-    : Component
+public sealed class ReusableEnemy(
+    EnemyPool pool,
+    MakeUps makeUps,
+    IPooledGamePrefabRepository effects,
+    IEventManager events,
+    IPrefabConfigurationProvider configurations,
+    Container container) : Component
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -26,6 +34,7 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
     private string _templateName = "";
     private GameObjectEventPayload? _spawned;
     private Action? _park;
+    private SceneObject? _held;
 
     /// <summary>
     /// Whether a new enemy can come back: one that carries nothing but weapons not yet drawn, as a wave's do, and has no talk,
@@ -70,6 +79,33 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
         return SceneObject;
     }
 
+    /// <summary>
+    /// The object that it last put away, if it is of the template, handed out again as a new one: numbered now and lying as a
+    /// root where a new one would lie.
+    /// </summary>
+    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation) =>
+        _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
+
+    /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
+    internal void KeepHeld(SceneObject held)
+    {
+        _held = held;
+        makeUps.Note(held);
+    }
+
+    /// <summary>
+    /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
+    /// hand at the end of the frame as it would have gone, and waits to be drawn again.
+    /// </summary>
+    internal bool PutsAway(SceneObject held)
+    {
+        if (_held != held || held.IsActiveSelf)
+            return false;
+
+        held.SetAside(static aside => aside.Renew());
+        return true;
+    }
+
     private void Keep()
     {
         List<SceneObject> members = [];
@@ -103,7 +139,10 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
                 {
                     var stranger = children[i].SceneObject;
                     stranger.Transform.SetParent(null);
-                    stranger.Destroy();
+                    if (stranger.Get<PooledObject>() is { } effect)
+                        effects.KeepFromDestruction(effect);
+                    else
+                        stranger.Destroy();
                 }
             }
         }
@@ -137,20 +176,6 @@ public sealed class ReusableEnemy(EnemyPool pool, IEventManager events, IPrefabC
             (Slot.Item, Slot.Count) = (Item, Count);
             Item?.GameObject = null;
             (Item as IWeaponInventoryItem)?.CurrentAmmunition.OrdnanaceCount = Rounds;
-        }
-    }
-
-    private readonly record struct MemberPose(Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsActive)
-    {
-        public static MemberPose Of(SceneObject member) =>
-            new(member.Transform.LocalPosition, member.Transform.LocalRotation, member.Transform.LocalScale, member.IsActiveSelf);
-
-        public void Restore(SceneObject member)
-        {
-            var pose = member.Transform;
-            (pose.LocalPosition, pose.LocalRotation, pose.LocalScale) = (Position, Rotation, Scale);
-            if (member.IsActiveSelf != IsActive)
-                member.SetActive(IsActive);
         }
     }
 }

@@ -11,4 +11,10 @@ public interface IPooledGamePrefabRepository
     void Destroy(PooledObject gameObject, float time);
 
     PooledObject? GetPrefabInstance(string name, Vector3 position, Quaternion rotation);
+
+    /// <summary>
+    /// Takes over an object that goes with what it hung from: at the end of the frame, where it would have been destroyed, it is
+    /// switched off and kept instead, to be handed out, numbered as a new one, only where a new one would be made.
+    /// </summary>
+    void KeepFromDestruction(PooledObject gameObject);
 }

@@ -7,13 +7,17 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 {
     private readonly IGamePrefabRepository _templates;
     private readonly IObjectPool _pool;
+    private readonly MakeUps _makeUps;
     private readonly Log _log;
     private readonly SecondGate _recycling;
+    private readonly Dictionary<string, Queue<PooledObject>> _spares = new(StringComparer.OrdinalIgnoreCase);
+    private Action<SceneObject>? _keepSpare;
 
-    public PooledGamePrefabRepository(IGamePrefabRepository templates, IObjectPool pool, IEventManager events, World world)
+    public PooledGamePrefabRepository(IGamePrefabRepository templates, IObjectPool pool, MakeUps makeUps, IEventManager events, World world)
     {
         _templates = templates;
         _pool = pool;
+        _makeUps = makeUps;
         _log = world.Log;
         _recycling = new SecondGate(world.Clock, seconds: 1);
         events.StartListening(EventType.LevelLoaded, _ => pool.Clear());
@@ -21,10 +25,19 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 
     public PooledObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform) =>
         Reuse(itemName, position, rotation, transform)
-        ?? _templates.GetGameObject(itemName, position, rotation, transform)?.Add<PooledObject>();
+        ?? ReviveSpare(itemName, position, rotation, transform)
+        ?? Made(_templates.GetGameObject(itemName, position, rotation, transform));
 
     public PooledObject? GetPrefabInstance(string name, Vector3 position, Quaternion rotation) =>
-        Reuse(name, position, rotation, null) ?? _templates.GetPrefabInstance(name, position, rotation)?.Add<PooledObject>();
+        Reuse(name, position, rotation, null)
+        ?? ReviveSpare(name, position, rotation, null)
+        ?? Made(_templates.GetPrefabInstance(name, position, rotation));
+
+    public void KeepFromDestruction(PooledObject gameObject)
+    {
+        gameObject.NoteKept();
+        gameObject.SceneObject.SetAside(_keepSpare ??= KeepSpare);
+    }
 
     public void Destroy(PooledObject gameObject, float time)
     {
@@ -47,8 +60,65 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 
     private void Recycle(PooledObject pooled)
     {
-        if (pooled.IsAlive())
+        if (pooled.IsAlive() && !pooled.IsSpare)
             (pooled.IsActive ? _pool.DestroyQueue : Parked(pooled.TemplateName)).Enqueue(pooled);
+    }
+
+    private PooledObject? Made(SceneObject? made)
+    {
+        if (made is null)
+            return null;
+
+        _makeUps.Note(made);
+        return made.Add<PooledObject>();
+    }
+
+    // One handed out again before the end of the frame is destroyed then, as it would have been.
+    private void KeepSpare(SceneObject kept)
+    {
+        if (kept.Get<PooledObject>() is not { } spare || spare.IsHandedOutSinceKept)
+        {
+            kept.Destroy();
+            return;
+        }
+
+        kept.SetActive(false);
+        kept.Renew();
+        spare.IsSpare = true;
+        Forget(_pool.DestroyQueue, spare);
+        if (_pool.ObjectPoolQueue.TryGetValue(spare.TemplateName, out var parked))
+            Forget(parked, spare);
+        if (!_spares.TryGetValue(spare.TemplateName, out var spares))
+            _spares[spare.TemplateName] = spares = [];
+        spares.Enqueue(spare);
+    }
+
+    private static void Forget(Queue<PooledObject> queue, PooledObject pooled)
+    {
+        for (var left = queue.Count; left > 0; left--)
+        {
+            var next = queue.Dequeue();
+            if (next != pooled)
+                queue.Enqueue(next);
+        }
+    }
+
+    private PooledObject? ReviveSpare(string name, Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        if (!_spares.TryGetValue(name, out var spares))
+            return null;
+
+        while (spares.TryDequeue(out var spare))
+        {
+            if (spare.IsAlive() && _makeUps.Suits(spare.SceneObject, name))
+            {
+                spare.IsSpare = false;
+                _makeUps.Revive(spare.SceneObject, parent, (position, rotation));
+                return spare;
+            }
+        }
+
+        return null;
     }
 
     private Queue<PooledObject> Parked(string name) =>
@@ -61,7 +131,7 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
 
         while (parked.TryDequeue(out var pooled))
         {
-            if (!pooled.IsAlive())
+            if (!pooled.IsAlive() || pooled.IsSpare)
                 continue;
 
             pooled.Activate(position, rotation, parent);

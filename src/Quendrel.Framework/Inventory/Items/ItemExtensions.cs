@@ -1,6 +1,7 @@
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Spawning;
 
 namespace Quendrel.Framework.Inventory.Items;
 
@@ -19,8 +20,12 @@ public static class ItemExtensions
     /// <summary>The object is switched off at once, so that it strikes nothing in its last frame.</summary>
     internal static void DestroyObject(this IInventoryItem item)
     {
-        item.GameObject?.SetActive(false);
-        item.GameObject?.Destroy();
+        if (item.GameObject is not { } held)
+            return;
+
+        held.SetActive(false);
+        if (held.Transform.Root.SceneObject.Get<ReusableEnemy>()?.PutsAway(held) != true)
+            held.Destroy();
         item.GameObject = null;
     }
 

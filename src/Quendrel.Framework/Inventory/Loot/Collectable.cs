@@ -16,13 +16,15 @@ public sealed class Collectable(
     IPrefabConfigurationProvider configurations,
     IInventoryItemFactory items,
     IEventManager events,
-    IGamePrefabRepository prefabs) : Behaviour, ICollectable, IGameItem, ICollisionListener
+    IGamePrefabRepository prefabs,
+    MakeUps makeUps) : Behaviour, ICollectable, IGameItem, ICollisionListener
 {
     private const float SteepestGround = 0.5f;
     private const float SettlingSeconds = 0.1f;
 
     private float _settledAt = float.PositiveInfinity;
     private bool _isUsedUp;
+    private SceneObject? _glow;
 
     public float ScaleModifer { get; set; } = 1;
 
@@ -68,11 +70,38 @@ public sealed class Collectable(
     protected override void OnStart()
     {
         Transform.LocalScale *= ScaleModifer;
-        if (Settings?.SpecialEffectPrefabName is { Length: > 0 } effectName && prefabs.GetGameObject(effectName) is { } effect)
+        if (Settings?.SpecialEffectPrefabName is { Length: > 0 } effectName && Glow(effectName) is { } effect)
         {
             effect.Transform.Position = Transform.Position;
             effect.Transform.SetParent(Transform);
         }
+    }
+
+    /// <summary>Switches its glow off with it and keeps it apart, to be lit again as a new one when the pickup lies anew.</summary>
+    internal void KeepGlow()
+    {
+        if (_glow is not { } glow || glow.Transform.Parent != Transform)
+        {
+            _glow = null;
+            return;
+        }
+
+        glow.SetActive(false);
+        glow.Transform.SetParent(null);
+        glow.Renew();
+    }
+
+    protected override void OnRenewed() => (_settledAt, _isUsedUp, DroppedBy) = (float.PositiveInfinity, false, null);
+
+    private SceneObject? Glow(string effectName)
+    {
+        if (_glow is { } kept && makeUps.Suits(kept, effectName))
+            return makeUps.Revive(kept);
+
+        _glow = prefabs.GetGameObject(effectName);
+        if (_glow is not null)
+            makeUps.Note(_glow);
+        return _glow;
     }
 
     private bool Restore(SceneObject actor, Action<IDamageable> restore)

@@ -13,8 +13,8 @@ using Quendrel.Framework.Inventory.Wielding;
 namespace Quendrel.Framework.Inventory.Loot;
 
 /// <summary>Throws out its object's loot, when the object is hit and when it is destroyed.</summary>
-public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations)
-    : Component, ILootable
+public sealed class Lootable(
+    IEventManager events, IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations, PickupPool pool) : Component, ILootable
 {
     private const float WeakestThrow = 3;
     private const float StrongestThrow = 7;
@@ -67,7 +67,13 @@ public sealed class Lootable(IEventManager events, IGamePrefabRepository prefabs
 
     private SceneObject? Spawn(string name, Vector3 position)
     {
-        var pickup = prefabs.GetGameObject(name, position, Transform.Rotation, asCollectable: true);
+        var pickup = pool.Revive(name, position, Transform.Rotation);
+        if (pickup is null)
+        {
+            pickup = prefabs.GetGameObject(name, position, Transform.Rotation, asCollectable: true);
+            if (pickup is not null && ReusablePickup.Suits(pickup))
+                ReusablePickup.Adopt(pickup);
+        }
 
         // On its source's layer, touching the source or its other loot doesn't count as landing.
         pickup?.Layer = SceneObject.Layer;

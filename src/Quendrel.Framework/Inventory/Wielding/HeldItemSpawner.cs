@@ -1,6 +1,7 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 
 namespace Quendrel.Framework.Inventory.Wielding;
@@ -16,8 +17,15 @@ internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConf
         var config = configurations.GetConfigFor(wielder);
         var position = config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnPosition).ForItem(item.PrefabName);
         var rotation = Rotations.Euler(config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnRotation).ForItem(item.PrefabName));
-        if (prefabs.GetGameObject(item.PrefabName, position, rotation, asCollectable: false) is not { } held)
-            return null;
+        var keeper = wielder.Get<ReusableEnemy>();
+        var held = keeper?.TakeHeld(item.PrefabName, position, rotation);
+        if (held is null)
+        {
+            held = prefabs.GetGameObject(item.PrefabName, position, rotation, asCollectable: false);
+            if (held is null)
+                return null;
+            keeper?.KeepHeld(held);
+        }
 
         held.Tag = wielder.Tag;
 

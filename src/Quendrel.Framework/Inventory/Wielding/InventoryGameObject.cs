@@ -20,6 +20,7 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
 
     private SceneObject? _previewVisual;
     private WielderPose? _pose;
+    private bool _isRenewed;
 
     public bool IsWielding { get; set; } = true;
     public bool PreviewDissabled { get; set; }
@@ -129,8 +130,21 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         _previewVisual?.SetActive(false);
     }
 
-    protected override void OnWake()
+    protected override void OnWake() => Begin();
+
+    // A renewed object wakes no more, so it begins again when it is next switched on.
+    protected override void OnEnabled()
     {
+        if (_isRenewed)
+            Begin();
+    }
+
+    protected override void OnRenewed() =>
+        (IsWielding, PreviewDissabled, _previewVisual, _pose, _isRenewed) = (true, false, null, null, true);
+
+    private void Begin()
+    {
+        _isRenewed = false;
         Init();
         StartRoutine(HandlePreview());
     }

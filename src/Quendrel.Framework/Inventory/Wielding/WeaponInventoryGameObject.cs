@@ -87,6 +87,13 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
 
     public void WieldComplete() => IsWielding = false;
 
+    // Its last holder's shots, blows and reloads are over.
+    protected override void OnRenewed()
+    {
+        base.OnRenewed();
+        (_nextFireTime, _isRaised, _shot, _firing, IsReplenishing) = (0, false, null, null, false);
+    }
+
     public void ReloadComplete() => IsReplenishing = false;
 
     private static bool HasRounds(IWeaponInventoryItem weapon) => weapon.CurrentAmmunition.OrdnanaceCount is > 0 or Rounds.Unlimited;

@@ -13,21 +13,65 @@ namespace TovrelGame.Tests.Game.Spawning;
 
 public sealed class ReusedEnemyTests
 {
-    // A zombie that lived, fought, was hurt and died comes back; the same game with the corpse taken away makes a new one.
+    // A zombie that lived, fought, was hurt and died comes back, with the fists that it held; the same game with the corpse taken
+    // away makes a new one.
     [Fact]
     public void A_dead_zombie_that_comes_back_lives_exactly_as_a_new_one_would()
     {
         var (reused, reusedLife) = Replay(takeCorpseAway: false);
         var (made, madeLife) = Replay(takeCorpseAway: true);
 
+        Assert.Equal((true, true), reused);
+        Assert.Equal((false, false), made);
+        AssertSame(madeLife, reusedLife);
+    }
+
+    // Fists put away in mid-fight are kept until they are drawn again; the same game with them taken away makes new ones.
+    [Fact]
+    public void Fists_put_away_in_a_fight_and_drawn_again_strike_exactly_as_new_ones()
+    {
+        var (reused, reusedLife) = Redraw(takeFistsAway: false);
+        var (made, madeLife) = Redraw(takeFistsAway: true);
+
         Assert.True(reused);
         Assert.False(made);
+        AssertSame(madeLife, reusedLife);
+    }
+
+    private static void AssertSame(List<string> madeLife, List<string> reusedLife)
+    {
         Assert.Equal(madeLife.Count, reusedLife.Count);
         for (var i = 0; i < madeLife.Count; i++)
             Assert.True(madeLife[i] == reusedLife[i], $"Frame {i}:\n new {madeLife[i]}\n reused {reusedLife[i]}");
     }
 
-    private static (bool IsReused, List<string> Life) Replay(bool takeCorpseAway)
+    private static (bool IsReused, List<string> Life) Redraw(bool takeFistsAway)
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        arena.Hero.InitialiseHealth(1e6f, 0);
+        var zombie = Spawn(new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>()));
+        game.Run(6);
+        var inventory = zombie.Require<IInventory>();
+        var (slot, fists) = (inventory.ActiveInventorySlot, Held(zombie));
+        inventory.ActiveSlotChange(null);
+        game.Step();
+        if (takeFistsAway)
+            fists?.Destroy();
+        game.Step();
+
+        inventory.ActiveSlotChange(slot);
+        List<string> life = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            life.Add(Describe(zombie, arena.Hero));
+        }
+
+        return (fists is not null && Held(zombie) == fists, life);
+    }
+
+    private static ((bool Zombie, bool Held) IsReused, List<string> Life) Replay(bool takeCorpseAway)
     {
         using var arena = new Arena();
         var game = arena.Game;
@@ -35,6 +79,7 @@ public sealed class ReusedEnemyTests
         var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
         var first = Spawn(spawner);
         game.Run(6);
+        var firstHeld = Held(first);
         first.Require<IDamageable>().TakeDamage(30);
         game.Run(1);
         first.Require<IDamageable>().TakeDamage(1000);
@@ -44,23 +89,28 @@ public sealed class ReusedEnemyTests
         game.Step();
 
         var next = Spawn(spawner);
-        List<string> life = [Describe(next)];
+        List<string> life = [Describe(next, arena.Hero)];
+        var nextHeld = default(SceneObject);
         for (var frame = 0; frame < 420; frame++)
         {
             if (frame == 300)
                 next.Require<IDamageable>().TakeDamage(30);
             game.Step();
-            life.Add(Describe(next));
+            nextHeld ??= Held(next);
+            life.Add(Describe(next, arena.Hero));
         }
 
-        return (next == first, life);
+        return ((next == first, nextHeld is not null && nextHeld == firstHeld), life);
     }
+
+    private static SceneObject? Held(SceneObject zombie) => zombie.Require<IInventory>().ActiveInventorySlot?.Item?.GameObject;
 
     private static SceneObject Spawn(PrefabSpawner spawner) =>
         spawner.SpawnEnemyUnit(Arena.Zombie, 5, Vector3.Zero, withHealthBar: true) ?? throw new InvalidOperationException("No zombie.");
 
-    private static string Describe(SceneObject zombie)
+    private static string Describe(SceneObject zombie, UnitActor hero)
     {
+        var held = Held(zombie);
         var actor = zombie.Require<UnitActor>();
         var animator = zombie.Require<Animator>();
         var head = animator.Bone(BodyBone.Head)!;
@@ -74,6 +124,7 @@ public sealed class ReusedEnemyTests
         return $"{zombie.Transform.Position} {zombie.Transform.Rotation} head {head.Position} {animator.StateOn(0)} {animator.StateOn(1)} "
             + $"{animator.StateOn(2)} speed {animator.Speed} hp {actor.Health}/{actor.Shield} ai {zombie.Require<AISystem>().CurrentState} "
             + $"agent {agent.Speed} {agent.RemainingDistance} {agent.DesiredVelocity} {agent.IsStopped} body {zombie.Require<Body>().Velocity} "
-            + $"held {zombie.Require<IInventory>().ActiveInventorySlot?.Item?.GameObject?.Id} {string.Join(' ', shown)}";
+            + $"held {held?.Id} {held?.Get<IInventoryGameObject>()?.IsWielding} {held?.Require<Collider>().Bounds.Center} "
+            + $"hero {hero.Health} {string.Join(' ', shown)}";
     }
 }

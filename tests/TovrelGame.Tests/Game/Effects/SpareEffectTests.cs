@@ -1,0 +1,95 @@
+using Quendrel.Engine.Particles;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Game.Templates;
+
+namespace TovrelGame.Tests.Game.Effects;
+
+public sealed class SpareEffectTests
+{
+    private const string Slash = "FX_SwordSlashEnemy.Particles";
+
+    // An effect that hung from a corpse is kept when the corpse goes; the same game with it destroyed makes a new one instead.
+    [Fact]
+    public void An_effect_kept_from_destruction_comes_back_only_where_a_new_one_is_made_and_plays_as_one()
+    {
+        var (reused, reusedLife) = Replay(destroyIt: false);
+        var (made, madeLife) = Replay(destroyIt: true);
+
+        Assert.True(reused);
+        Assert.False(made);
+        Assert.Equal(madeLife, reusedLife);
+    }
+
+    [Fact]
+    public void An_effect_handed_out_again_before_the_end_of_the_frame_in_which_it_was_kept_goes_then_as_it_would_have()
+    {
+        using var game = new TestGame().OpenArena();
+        var effects = game.Resolve<IPooledGamePrefabRepository>();
+        var hung = Take(effects, game.World.CreateObject("Corpse").Transform);
+        effects.Destroy(hung, 0.5f);
+        game.Run(2);
+
+        hung.Transform.SetParent(null);
+        effects.KeepFromDestruction(hung);
+        Assert.Same(hung, Take(effects, null));
+        game.Step();
+
+        Assert.False(hung.IsAlive());
+    }
+
+    [Fact]
+    public void An_effect_kept_while_it_was_still_showing_is_handed_out_once_at_a_time_when_it_comes_back()
+    {
+        using var game = new TestGame().OpenArena();
+        var effects = game.Resolve<IPooledGamePrefabRepository>();
+        var hung = Take(effects, game.World.CreateObject("Corpse").Transform);
+        effects.Destroy(hung, 0.5f);
+        hung.Transform.SetParent(null);
+        effects.KeepFromDestruction(hung);
+        game.Step();
+
+        Assert.Same(hung, Take(effects, null));
+        game.Run(1.5f);
+        effects.Destroy(hung, 0.1f);
+        game.Run(1.5f);
+
+        Assert.NotSame(Take(effects, null), Take(effects, null));
+    }
+
+    private static (bool IsReused, List<string> Life) Replay(bool destroyIt)
+    {
+        using var game = new TestGame().OpenArena();
+        var effects = game.Resolve<IPooledGamePrefabRepository>();
+        var (hung, given) = (Take(effects, game.World.CreateObject("Corpse").Transform), Take(effects, null));
+        effects.Destroy(hung, 0.5f);
+        effects.Destroy(given, 0.5f);
+        game.Run(2);
+
+        hung.Transform.SetParent(null);
+        if (destroyIt)
+            hung.SceneObject.Destroy();
+        else
+            effects.KeepFromDestruction(hung);
+        game.Step();
+
+        var (first, second) = (Take(effects, null), Take(effects, null));
+        List<string> life = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            life.Add($"{Describe(first)} | {Describe(second)}");
+            game.Step();
+        }
+
+        return (first == given && second == hung, life);
+    }
+
+    private static PooledObject Take(IPooledGamePrefabRepository effects, Transform? parent) =>
+        effects.GetGameObject(Slash, new Vector3(1, 0, 2), Quaternion.Identity, parent) ?? throw new InvalidOperationException("No effect.");
+
+    private static string Describe(PooledObject effect)
+    {
+        var system = effect.SceneObject.Require<ParticleSystem>();
+        return $"{effect.SceneObject.Name}#{effect.SceneObject.Id} {effect.IsActive} {effect.IsReused} {effect.Transform.Position} "
+            + $"{effect.Transform.Parent?.SceneObject.Name} {system.ParticleCount} {system.IsPlaying} {system.Bounds.Center}";
+    }
+}

@@ -4,6 +4,7 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory.Loot;
+using TovrelGame.Tests.Common;
 
 namespace TovrelGame.Tests.Inventory;
 
@@ -22,9 +23,7 @@ public sealed class ReusedPickupTests
 
         Assert.True(reused);
         Assert.False(made);
-        Assert.Equal(madeLife.Count, reusedLife.Count);
-        for (var i = 0; i < madeLife.Count; i++)
-            Assert.True(madeLife[i] == reusedLife[i], $"Frame {i}:\n new {madeLife[i]}\n reused {reusedLife[i]}");
+        Lives.AssertAlike(madeLife, reusedLife);
     }
 
     private static (bool IsReused, List<string> Life) Replay(bool takeCollectedAway)

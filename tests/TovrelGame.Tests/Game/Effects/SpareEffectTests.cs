@@ -1,6 +1,7 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Templates;
+using TovrelGame.Tests.Common;
 
 namespace TovrelGame.Tests.Game.Effects;
 
@@ -17,7 +18,7 @@ public sealed class SpareEffectTests
 
         Assert.True(reused);
         Assert.False(made);
-        Assert.Equal(madeLife, reusedLife);
+        Lives.AssertAlike(madeLife, reusedLife);
     }
 
     [Fact]

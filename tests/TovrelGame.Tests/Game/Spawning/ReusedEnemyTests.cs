@@ -7,6 +7,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
+using TovrelGame.Tests.Common;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.Game.Spawning;
@@ -23,7 +24,7 @@ public sealed class ReusedEnemyTests
 
         Assert.Equal((true, true), reused);
         Assert.Equal((false, false), made);
-        AssertSame(madeLife, reusedLife);
+        Lives.AssertAlike(madeLife, reusedLife);
     }
 
     // Fists put away in mid-fight are kept until they are drawn again; the same game with them taken away makes new ones.
@@ -35,14 +36,7 @@ public sealed class ReusedEnemyTests
 
         Assert.True(reused);
         Assert.False(made);
-        AssertSame(madeLife, reusedLife);
-    }
-
-    private static void AssertSame(List<string> madeLife, List<string> reusedLife)
-    {
-        Assert.Equal(madeLife.Count, reusedLife.Count);
-        for (var i = 0; i < madeLife.Count; i++)
-            Assert.True(madeLife[i] == reusedLife[i], $"Frame {i}:\n new {madeLife[i]}\n reused {reusedLife[i]}");
+        Lives.AssertAlike(madeLife, reusedLife);
     }
 
     private static (bool IsReused, List<string> Life) Redraw(bool takeFistsAway)

@@ -62,8 +62,10 @@ internal static class DesktopGame
             using var platform = new SdlPlatform(window);
             platform.Window.SetIcon(SpriteAssets.WindowIcon());
             using var world = GameLauncher.Start(platform.PlugInto(setup), options);
+            using var compiled = CompiledCode.Start(world.Data);
             world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
             platform.Run(world, signals.Token);
+            compiled.Keep();
             world.Dispose();
             return world.Data.Trouble is { } trouble
                 ? ExitCodes.Refuse($"The latest progress could not be saved in '{world.Data.Root}': {trouble}.")

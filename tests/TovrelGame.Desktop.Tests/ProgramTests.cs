@@ -19,7 +19,10 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
     public static TheoryData<string> StandIns => ["pipe", "device", "folder", "locked"];
 
     private static string[] ReadOnTheWayToTheMenu =>
-        ["preferences.json", "player.inventoryData", "game.events", "services/profile.json", $"chests/{Prize}.chest", "Mine.level"];
+    [
+        "preferences.json", "player.inventoryData", "game.events", "services/profile.json", $"chests/{Prize}.chest", "Mine.level",
+        "compiled.profile",
+    ];
 
     private static string[] ReadLater =>
     [

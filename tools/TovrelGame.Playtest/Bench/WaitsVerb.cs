@@ -31,6 +31,7 @@ internal sealed class WaitsVerb : IVerb
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },
             setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
+        using var compiled = CompiledCode.Start(game.World.Data);
         var pacer = new FramePacer(platform.Window, platform.Display);
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
@@ -41,6 +42,7 @@ internal sealed class WaitsVerb : IVerb
         if (arguments.GetValue(_changes) > 0)
             ChangeScenes(game, arguments.GetValue(_changes), report);
         report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        compiled.Keep();
     }
 
     private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

@@ -1,0 +1,73 @@
+using System.Runtime;
+using Quendrel.Engine.Storage;
+
+namespace TovrelGame.Content;
+
+/// <summary>
+/// The runtime's note of the code that a run compiled, in the order that it was first needed. Given the last run's, it compiles
+/// that code on a worker thread ahead of need, so that the first wave doesn't wait for code that every wave runs.
+/// </summary>
+public sealed class CompiledCode : IDisposable
+{
+    /// <summary>Where the note is kept, in the data folder.</summary>
+    public const string Path = "compiled.profile";
+
+    private const string Name = "run.profile";
+    private const int MostBytes = 8 << 20;
+
+    private readonly DataFolder _data;
+    private readonly DirectoryInfo? _scratch;
+
+    // The runtime reads and writes the note itself, past the data folder's care for what may stand in a file's place, so it is
+    // handed a copy in a folder of its own.
+    private CompiledCode(DataFolder data)
+    {
+        _data = data;
+        try
+        {
+            _scratch = Directory.CreateTempSubdirectory("tovrel-code-");
+            if (data.Read(Path, MostBytes) is { } last)
+                new DiskFileSystem().Write(NotePath(_scratch), last);
+            ProfileOptimization.SetProfileRoot(_scratch.FullName);
+            ProfileOptimization.StartProfile(Name);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without a note the game compiles as it goes, as on its first run.
+        }
+    }
+
+    /// <summary>Starts compiling what the last run noted, and noting this run's.</summary>
+    public static CompiledCode Start(DataFolder data) => new(data);
+
+    /// <summary>Ends the note and keeps it for the next run, if the runtime wrote one. Unlike progress, it is not retried.</summary>
+    public void Keep()
+    {
+        if (_scratch is null)
+            return;
+
+        ProfileOptimization.StartProfile(null);
+        try
+        {
+            var note = new FileInfo(NotePath(_scratch));
+            if (note is { Exists: true, Length: > 0 and <= MostBytes })
+                _data.TryWriteNow(Path, File.ReadAllBytes(note.FullName));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            _scratch?.Delete(recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static string NotePath(DirectoryInfo folder) => System.IO.Path.Combine(folder.FullName, Name);
+}

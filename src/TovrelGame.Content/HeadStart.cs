@@ -40,6 +40,9 @@ public static class HeadStart
             () => catalogue.Get<WidgetTheme>(WidgetTheme.Address),
             () => catalogue.SpriteOf(SpriteAssets.MenuBackground),
             () => catalogue.FindResources<Mesh>(CharacterAssets.SkinFolder),
+
+            // A level's counters would otherwise be painted as its first wave begins.
+            .. Symbols.All.Select(symbol => (Action)(() => catalogue.SpriteOf(symbol.Name))),
         ];
         foreach (var step in steps.TakeWhile(_ => !stop.IsCancellationRequested))
             step();

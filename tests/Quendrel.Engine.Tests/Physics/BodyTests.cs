@@ -38,6 +38,17 @@ public sealed class BodyTests : IDisposable
         body.Transform.Position.ShouldBeNear(Vectors.Up * 50, 0.001f);
     }
 
+    // A body that falls asleep keeps its counterpart in the solver, which must wake as the new one made for a body switched on again.
+    [Fact]
+    public void A_body_woken_from_sleep_shoves_a_crate_as_one_switched_back_on_does()
+    {
+        var woken = Shove(body => { });
+        var switchedOn = Shove(body => (body.Enabled, body.Enabled) = (false, true));
+
+        Assert.Equal(switchedOn, woken);
+        Assert.True(switchedOn[^1].Figure.Z > 0.5f, "The figure did not walk up to the crate.");
+    }
+
     [Fact]
     public void A_blown_crate_comes_to_rest_on_a_face_and_falls_when_its_floor_goes()
     {
@@ -102,5 +113,25 @@ public sealed class BodyTests : IDisposable
 
         Assert.All<Component>([one, twin, flat, hero], thing => Assert.True(thing.Transform.Position.IsFinite()));
         Assert.False(_test.World.Physics.CastRay(Vectors.Up * 5, Vector3.Zero, 10, out _));
+    }
+
+    private static List<(Vector3 Figure, Vector3 Crate, Quaternion Turn)> Shove(Action<Body> afterSleep)
+    {
+        using var test = new TestWorld();
+        test.Tiles(12);
+        var crate = test.Box(new Vector3(0.2f, 0.5f, 1.5f), Vector3.One).SceneObject.Add<Body>(body => body.Mass = 300);
+        var figure = test.Figure(Vector3.Zero);
+        test.Run(1.5f);
+        afterSleep(figure);
+
+        List<(Vector3, Vector3, Quaternion)> life = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            figure.Velocity = figure.Velocity with { Z = 2 };
+            test.Step();
+            life.Add((figure.Transform.Position, crate.Transform.Position, crate.Transform.Rotation));
+        }
+
+        return life;
     }
 }

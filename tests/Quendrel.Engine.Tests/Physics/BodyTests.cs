@@ -38,15 +38,32 @@ public sealed class BodyTests : IDisposable
         body.Transform.Position.ShouldBeNear(Vectors.Up * 50, 0.001f);
     }
 
-    // A body that falls asleep keeps its counterpart in the solver, which must wake as the new one made for a body switched on again.
-    [Fact]
-    public void A_body_woken_from_sleep_shoves_a_crate_as_one_switched_back_on_does()
+    // A body keeps its counterpart in the solver while it is pinned or switched off, as while it sleeps: it must wake as the one
+    // made for a new body would.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_pinned_or_switched_off_for_a_while_shoves_a_crate_as_a_new_body_does(bool isPinned)
     {
-        var woken = Shove(body => { });
-        var switchedOn = Shove(body => (body.Enabled, body.Enabled) = (false, true));
+        var comesBack = Shove((test, figure) =>
+        {
+            if (isPinned)
+                figure.IsKinematic = true;
+            else
+                figure.Enabled = false;
+            test.Step();
+            (figure.IsKinematic, figure.Enabled) = (false, true);
+            return figure;
+        });
+        var replaced = Shove((test, figure) =>
+        {
+            figure.Remove();
+            test.Step();
+            return figure.SceneObject.Add<Body>(body => (body.Mass, body.Constraints) = (figure.Mass, figure.Constraints));
+        });
 
-        Assert.Equal(switchedOn, woken);
-        Assert.True(switchedOn[^1].Figure.Z > 0.5f, "The figure did not walk up to the crate.");
+        Assert.Equal(replaced, comesBack);
+        Assert.True(replaced[^1].Figure.Z > 0.5f, "The figure did not walk up to the crate.");
     }
 
     [Fact]
@@ -115,14 +132,15 @@ public sealed class BodyTests : IDisposable
         Assert.False(_test.World.Physics.CastRay(Vectors.Up * 5, Vector3.Zero, 10, out _));
     }
 
-    private static List<(Vector3 Figure, Vector3 Crate, Quaternion Turn)> Shove(Action<Body> afterSleep)
+    private static List<(Vector3 Figure, Vector3 Crate, Quaternion Turn)> Shove(Func<TestWorld, Body, Body> pause)
     {
         using var test = new TestWorld();
         test.Tiles(12);
         var crate = test.Box(new Vector3(0.2f, 0.5f, 1.5f), Vector3.One).SceneObject.Add<Body>(body => body.Mass = 300);
         var figure = test.Figure(Vector3.Zero);
+        test.Run(0.5f);
+        figure = pause(test, figure);
         test.Run(1.5f);
-        afterSleep(figure);
 
         List<(Vector3, Vector3, Quaternion)> life = [];
         for (var frame = 0; frame < 90; frame++)

@@ -50,6 +50,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         }
     }
 
+    /// <summary>Removes its twin, awake or asleep, for good.</summary>
     public void Release(BodyState body)
     {
         if (body.Twin is { } twin)
@@ -76,9 +77,11 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         body.Pose.MoveTo((Vector3)twin.Position + fromCenter, rotation);
     }
 
-    // A fighter who stands still to strike falls asleep, and wakes as soon as he moves on: his twin sleeps too, unmoving and
-    // out of every contact, rather than being made again.
-    private void PutToSleep(BodyState body)
+    /// <summary>
+    /// Lets its twin sleep, unmoving and out of every contact, until the body is solved again. A fighter who stands still to strike
+    /// falls asleep and wakes as soon as he moves on, and a corpse is pinned until it comes back as a new fighter.
+    /// </summary>
+    public void PutToSleep(BodyState body)
     {
         if (body.Twin is not { } twin)
             return;

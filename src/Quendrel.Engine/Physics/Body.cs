@@ -99,6 +99,8 @@ public sealed class Body : Component
         NoteOwnerChange();
     }
 
+    protected override void OnDestroyed() => World.Physics.Forget(State);
+
     protected override void OnRenewed()
     {
         State.Renew();

@@ -79,9 +79,11 @@ public sealed class PhysicsWorld : IDisposable
         else
         {
             _bodies.Remove(body);
-            _solver.Release(body);
+            _solver.PutToSleep(body);
         }
     }
+
+    internal void Forget(BodyState body) => _solver.Release(body);
 
     /// <summary>Puts every body back from where it was drawn to where the last step left it.</summary>
     internal void BeginStep()

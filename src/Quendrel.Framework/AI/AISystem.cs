@@ -16,6 +16,7 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
 
     private static readonly Vector3 FigureAndShadow = new(4);
 
+    private readonly List<IAIBehavior> _kept = [];
     private IAIBehavior? _currentBehaviour;
     private GameObjectEventPayload? _toldOf;
     private GameObjectEventPayload? _toldOfBefore;
@@ -35,7 +36,7 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
 
     public bool IsThreat() => CurrentState is BehaviouralState.Attacking or BehaviouralState.Alert or BehaviouralState.Raging;
 
-    public IAIBehavior GetCurrentBehaviour() => _currentBehaviour ??= Create(DefaultState(), isOverriding: false);
+    public IAIBehavior GetCurrentBehaviour() => _currentBehaviour ??= Create(DefaultState(), isOverriding: false, _kept);
 
     /// <summary>Changes the state at once, whatever the agent was doing.</summary>
     public void SetBehaviour(BehaviouralState state)
@@ -43,7 +44,7 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
         if (IsDead)
             return;
         _lastStateChange = Clock.Time;
-        Adopt(state, Create(state, isOverriding: false));
+        Adopt(state, Create(state, isOverriding: false, _kept));
     }
 
     public void OnBehaviouralChange(BehaviouralState state, bool isOverriding)
@@ -51,8 +52,12 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
         if (_gameOver || (!isOverriding && Clock.Time - _lastStateChange <= _reactionTime) || IsDead)
             return;
         _lastStateChange = Clock.Time;
-        var next = Create(state, isOverriding);
-        if (_currentBehaviour is { IsOverriding: true } && !next.IsOverriding)
+
+        // A request that a forced behaviour turns down still starts a behaviour, which then goes unused. It must not be the kept
+        // one, which may be the forced one itself.
+        var isForced = _currentBehaviour is { IsOverriding: true };
+        var next = Create(state, isOverriding, isForced && !isOverriding ? null : _kept);
+        if (isForced && !next.IsOverriding)
             return;
         Log.Message($"AISystem: Current behaviour set to: {next.GetType().FullName}");
         Adopt(state, next);
@@ -95,8 +100,8 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
         _gameOver = true;
     }
 
-    private IAIBehavior Create(BehaviouralState state, bool isOverriding) =>
-        behaviours.Create(SceneObject.Require<NavigationAgent>(), state, _onChange ??= OnBehaviouralChange, isOverriding);
+    private IAIBehavior Create(BehaviouralState state, bool isOverriding, List<IAIBehavior>? kept) =>
+        behaviours.Create(SceneObject.Require<NavigationAgent>(), state, _onChange ??= OnBehaviouralChange, isOverriding, kept);
 
     private void Adopt(BehaviouralState state, IAIBehavior behaviour)
     {

@@ -5,30 +5,43 @@ namespace Quendrel.Framework.AI;
 
 public interface IAiBehaviorFactory
 {
-    IAIBehavior Create(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding);
+    /// <summary>
+    /// The behaviour for a state, entered as a new one: the one of its kind in <paramref name="kept"/>, or one made and added
+    /// there. Without a list, one is made that nobody keeps.
+    /// </summary>
+    IAIBehavior Create(
+        NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding, List<IAIBehavior>? kept);
 }
 
 /// <summary>
-/// Makes a fresh behaviour for a state, made as the bound one of its kind is, from the same services. The states that have none
-/// share one wanderer, which never changes its mind.
+/// Makes a behaviour for a state as the bound one of its kind is made, from the same services, or enters the one that an agent
+/// keeps of that kind afresh. The states that have none share one wanderer, which never changes its mind.
 /// </summary>
 public sealed class AiBehaviorFactory(IReadOnlyList<IAIBehavior> behaviours, Container container) : IAiBehaviorFactory
 {
-    // Minds change all through a fight, so a fresh one is made from the kept recipe of its kind rather than resolved anew.
-    public IAIBehavior Create(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding)
+    // Minds change all through a fight, so each agent keeps one of each kind rather than having one resolved at every change.
+    public IAIBehavior Create(
+        NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding, List<IAIBehavior>? kept)
     {
-        if (Find(state) is not { } model || container.Create(model.GetType()) is not IAIBehavior fresh)
-            return Find(BehaviouralState.Unsuspecting) ?? throw new InvalidOperationException($"No behaviour is bound for {state}.");
-        fresh.Initialise(agent, state, onBehaviouralChange, isOverriding);
-        return fresh;
+        var behaviour = kept is null ? null : Find(kept, state);
+        if (behaviour is null)
+        {
+            if (Find(behaviours, state) is not { } model || container.Create(model.GetType()) is not IAIBehavior made)
+                return Find(behaviours, BehaviouralState.Unsuspecting) ?? throw new InvalidOperationException($"No behaviour is bound for {state}.");
+            kept?.Add(made);
+            behaviour = made;
+        }
+
+        behaviour.Initialise(agent, state, onBehaviouralChange, isOverriding);
+        return behaviour;
     }
 
-    private IAIBehavior? Find(BehaviouralState state)
+    private static IAIBehavior? Find(IReadOnlyList<IAIBehavior> among, BehaviouralState state)
     {
-        for (var i = 0; i < behaviours.Count; i++)
+        for (var i = 0; i < among.Count; i++)
         {
-            if (behaviours[i].GetBehaviouralStateType() == state)
-                return behaviours[i];
+            if (among[i].GetBehaviouralStateType() == state)
+                return among[i];
         }
 
         return null;

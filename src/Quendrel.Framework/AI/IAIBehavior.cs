@@ -6,7 +6,7 @@ namespace Quendrel.Framework.AI;
 /// <summary>A behaviour's request for another state. A forced one doesn't wait for the agent's reaction time.</summary>
 public delegate void BehaviouralChange(BehaviouralState state, bool isOverriding);
 
-/// <summary>What an agent does in one state. Each stay in the state has an object of its own.</summary>
+/// <summary>What an agent does in one state. An agent keeps one of each kind, and each stay in the state begins it anew.</summary>
 public interface IAIBehavior
 {
     /// <summary>It was forced on the agent, and only another forced one replaces it.</summary>
@@ -20,6 +20,7 @@ public interface IAIBehavior
 
     BehaviouralState GetBehaviouralStateType();
 
+    /// <summary>Begins a stay in the state: whatever the last stay left, it starts as a new one would.</summary>
     void Initialise(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding);
 
     /// <summary>Picks a new point to wander to.</summary>

@@ -31,6 +31,8 @@ public sealed class Inventory(
     private List<InventoryGameObject>? _carried;
     private bool _keepsSavedInventory;
     private GameObjectEventPayload? _gesture;
+    private Draw? _draw;
+    private Routine? _drawing;
 
     public IInventorySlot? ActiveInventorySlot { get; private set; }
     public IInventorySlot[] InventorySlots { get; private set; } = [];
@@ -173,19 +175,27 @@ public sealed class Inventory(
             PersistInventory();
     }
 
+    // A fighter draws at every attack, so one draw waits at a time on a routine and steps kept for it; one that begins while
+    // another still waits has steps of its own.
     private void StartWield(IInventoryItem? item)
     {
-        if (item is not null)
-            StartRoutine(WeildItem(item));
+        if (item is null)
+            return;
+        if (_drawing is { IsDone: false })
+        {
+            StartRoutine(new Draw(this).Of(item));
+            return;
+        }
+
+        var steps = (_draw ??= new Draw(this)).Of(item);
+        _drawing = _drawing is null ? StartRoutine(steps) : World.Routines.Restart(_drawing, steps);
     }
 
-    private IEnumerator WeildItem(IInventoryItem item)
+    private void WeildItem(IInventoryItem item)
     {
-        yield return Wait.FixedStep;
-
         var isOvertaken = ActiveItem != item || item.GameObject is not null;
         if (isOvertaken || Get<IDamageable>() is { IsDead: true } || _spawner.Spawn(SceneObject, item) is not { } held)
-            yield break;
+            return;
 
         item.GameObject = held;
         held.SetLayersRecursively(SceneObject.Layer);
@@ -225,5 +235,32 @@ public sealed class Inventory(
         if (_gesture is not { GameObject: var told, Config: var config } || told != held || config != item.ItemConfiguration)
             _gesture = new GameObjectEventPayload(held, item.ItemConfiguration, initiatedBy: this, parent: SceneObject);
         events.TriggerEvent(gesture, _gesture);
+    }
+
+    /// <summary>Draws an item in the next step, if it is still the one in hand by then.</summary>
+    private sealed class Draw(Inventory inventory) : IEnumerator
+    {
+        private IInventoryItem? _item;
+        private bool _hasWaited;
+
+        public object? Current => _hasWaited ? Wait.FixedStep : null;
+
+        public Draw Of(IInventoryItem item)
+        {
+            (_item, _hasWaited) = (item, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_hasWaited)
+                return _hasWaited = true;
+            if (_item is { } item)
+                inventory.WeildItem(item);
+            _item = null;
+            return false;
+        }
+
+        public void Reset() => _hasWaited = false;
     }
 }

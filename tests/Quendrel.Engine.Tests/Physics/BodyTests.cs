@@ -38,6 +38,34 @@ public sealed class BodyTests : IDisposable
         body.Transform.Position.ShouldBeNear(Vectors.Up * 50, 0.001f);
     }
 
+    // A body keeps its counterpart in the solver while it is pinned or switched off, as while it sleeps: it must wake as the one
+    // made for a new body would.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_pinned_or_switched_off_for_a_while_shoves_a_crate_as_a_new_body_does(bool isPinned)
+    {
+        var comesBack = Shove((test, figure) =>
+        {
+            if (isPinned)
+                figure.IsKinematic = true;
+            else
+                figure.Enabled = false;
+            test.Step();
+            (figure.IsKinematic, figure.Enabled) = (false, true);
+            return figure;
+        });
+        var replaced = Shove((test, figure) =>
+        {
+            figure.Remove();
+            test.Step();
+            return figure.SceneObject.Add<Body>(body => (body.Mass, body.Constraints) = (figure.Mass, figure.Constraints));
+        });
+
+        Assert.Equal(replaced, comesBack);
+        Assert.True(replaced[^1].Figure.Z > 0.5f, "The figure did not walk up to the crate.");
+    }
+
     [Fact]
     public void A_blown_crate_comes_to_rest_on_a_face_and_falls_when_its_floor_goes()
     {
@@ -102,5 +130,26 @@ public sealed class BodyTests : IDisposable
 
         Assert.All<Component>([one, twin, flat, hero], thing => Assert.True(thing.Transform.Position.IsFinite()));
         Assert.False(_test.World.Physics.CastRay(Vectors.Up * 5, Vector3.Zero, 10, out _));
+    }
+
+    private static List<(Vector3 Figure, Vector3 Crate, Quaternion Turn)> Shove(Func<TestWorld, Body, Body> pause)
+    {
+        using var test = new TestWorld();
+        test.Tiles(12);
+        var crate = test.Box(new Vector3(0.2f, 0.5f, 1.5f), Vector3.One).SceneObject.Add<Body>(body => body.Mass = 300);
+        var figure = test.Figure(Vector3.Zero);
+        test.Run(0.5f);
+        figure = pause(test, figure);
+        test.Run(1.5f);
+
+        List<(Vector3, Vector3, Quaternion)> life = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            figure.Velocity = figure.Velocity with { Z = 2 };
+            test.Step();
+            life.Add((figure.Transform.Position, crate.Transform.Position, crate.Transform.Rotation));
+        }
+
+        return life;
     }
 }

@@ -61,6 +61,29 @@ public sealed class AgentTests : IDisposable
         Assert.Null(zombie.Require<IInventory>().ActiveInventorySlot);
     }
 
+    // It keeps one behaviour of each kind: the one that struck before must not come back still aiming, or it would never draw.
+    [Fact]
+    public void A_zombie_that_finds_the_player_again_draws_and_strikes_again_with_the_behaviours_that_it_kept()
+    {
+        _arena.Hero.InitialiseHealth(1000, 0);
+        var zombie = _arena.Enemy(new Vector3(0, 0, 3)).SceneObject;
+        var (mind, inventory) = (zombie.Require<AISystem>(), zombie.Require<IInventory>());
+        Game.RunUntil(() => inventory.ActiveInventorySlot is not null);
+        var (striking, chasing) = (mind.GetCurrentBehaviour(), Game.Record(EventType.AIBehaviouralStateChanged));
+        _arena.Player.Transform.Position = new Vector3(-25, 0, -25);
+        Game.RunUntil(() => !mind.IsThreat(), seconds: 5);
+
+        _arena.Player.Transform.Position = zombie.Transform.Position + new Vector3(0, 0, 2);
+        Game.RunUntil(() => inventory.ActiveInventorySlot is not null, seconds: 10);
+        var health = _arena.Hero.Health;
+        Game.Run(3);
+
+        Assert.Same(striking, mind.GetCurrentBehaviour());
+        Assert.Equal(BehaviouralState.Attacking, mind.CurrentState);
+        Assert.True(_arena.Hero.Health < health, "The zombie did not strike again.");
+        Assert.Contains(chasing, change => change is GameObjectEventPayload { PayloadContext: BehaviouralState.Alert });
+    }
+
     [Theory]
     [InlineData(BehaviouralState.ByStanding, false)]
     [InlineData(BehaviouralState.Raging, true)]

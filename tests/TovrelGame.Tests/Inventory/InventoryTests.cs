@@ -77,6 +77,24 @@ public sealed class InventoryTests : IDisposable
         Assert.True(pistol.IsEmpty() && Inventory.ActiveInventorySlot is null);
     }
 
+    // Every draw waits on the same kept steps, which must not come back having waited already.
+    [Fact]
+    public void Each_draw_waits_for_the_next_step_as_the_first_did()
+    {
+        var pistol = _armoury.Wield("Pistol.weapon");
+        for (var draw = 0; draw < 3; draw++)
+        {
+            Inventory.ActiveSlotChange(null);
+            Game.Run(0.1f);
+            Assert.Empty(_armoury.Held);
+
+            Inventory.ActiveSlotChange(pistol);
+            Assert.Empty(_armoury.Held);
+            Game.Run(0.05f);
+            Assert.Equal(["Pistol.weapon"], _armoury.Held);
+        }
+    }
+
     [Fact]
     public void The_dead_take_nothing_in_hand_and_leave_their_charges_armed()
     {

@@ -37,6 +37,9 @@ internal sealed class BodyState(Body body)
     /// <summary>Its counterpart in the contact solver.</summary>
     public RigidBody? Twin { get; set; }
 
+    /// <summary>Its counterpart while it is not solved, put to sleep until it is again.</summary>
+    public RigidBody? SleepingTwin { get; set; }
+
     public BodyConstraints Constraints => HeldAbove is null ? body.Constraints : body.Constraints | BodyConstraints.PositionY;
 
     public Bounds Bounds

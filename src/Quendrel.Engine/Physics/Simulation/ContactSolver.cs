@@ -30,7 +30,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
             if (IsSolved(body))
                 Prepare(body);
             else
-                Release(body);
+                PutToSleep(body);
         }
 
         foreach (var body in bodies)
@@ -50,11 +50,14 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         }
     }
 
+    /// <summary>Removes its twin, awake or asleep, for good.</summary>
     public void Release(BodyState body)
     {
         if (body.Twin is { } twin)
             _world.Remove(twin);
-        body.Twin = null;
+        if (body.SleepingTwin is { } sleeping)
+            _world.Remove(sleeping);
+        (body.Twin, body.SleepingTwin) = (null, null);
     }
 
     public void Dispose() => _world.Dispose();
@@ -74,9 +77,30 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         body.Pose.MoveTo((Vector3)twin.Position + fromCenter, rotation);
     }
 
+    /// <summary>
+    /// Lets its twin sleep, unmoving and out of every contact, until the body is solved again. A fighter who stands still to strike
+    /// falls asleep and wakes as soon as he moves on, and a corpse is pinned until it comes back as a new fighter.
+    /// </summary>
+    public void PutToSleep(BodyState body)
+    {
+        if (body.Twin is not { } twin)
+            return;
+        twin.MotionType = MotionType.Static;
+        (body.Twin, body.SleepingTwin) = (null, twin);
+    }
+
+    private RigidBody? Wake(BodyState body)
+    {
+        if (body.SleepingTwin is not { } twin)
+            return null;
+        twin.MotionType = MotionType.Dynamic;
+        body.SleepingTwin = null;
+        return twin;
+    }
+
     private void Prepare(BodyState body)
     {
-        var twin = body.Twin ??= _world.CreateRigidBody();
+        var twin = body.Twin ??= Wake(body) ?? _world.CreateRigidBody();
         var (center, size) = body.Bounds;
         var allowed = MotionAxes.All & ~(MotionAxes)((int)body.Constraints >> 1);
         if (twin.Tag is null || twin.AllowedMotion != allowed || MathF.Abs(twin.Mass - body.Body.Mass) > body.Body.Mass / 100)

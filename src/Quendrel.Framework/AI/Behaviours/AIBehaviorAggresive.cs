@@ -10,6 +10,8 @@ public sealed class AIBehaviorAggresive(AgentServices services) : AIBehaviorBase
 
     protected override bool EnableGesture => true;
 
+    protected override void Forget() => _lastSeen = null;
+
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
     {
         PutWeaponAway(agent);

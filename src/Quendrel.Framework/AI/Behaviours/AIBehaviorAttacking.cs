@@ -16,6 +16,8 @@ public sealed class AIBehaviorAttacking(AgentServices services) : AIBehaviorBase
 
     private bool _isAiming;
 
+    protected override void Forget() => _isAiming = false;
+
     public override Vector3? OnBehaviourUpdate(NavigationAgent agent)
     {
         SetTargetable(agent, true);

@@ -33,8 +33,8 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
 
     public void Initialise(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding)
     {
-        if (IsInitialised)
-            return;
+        (_onBehaviouralChange, IsOverriding, IsVisible, Destination) = (null, false, true, null);
+        Forget();
         var world = agent.World;
         world.Log.Message($"{world.Calendar.GetLocalNow().DateTime} : {ownState}");
         ModifySpeed(agent, ownState);
@@ -43,6 +43,9 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
             agent.SceneObject.MakeRandomGesture(state, services.Clips, services.Configurations, services.Events, withGestureEvents: true);
         (IsOverriding, _onBehaviouralChange) = (isOverriding, onBehaviouralChange);
     }
+
+    /// <summary>Drops what a kind of its own remembers of its last stay.</summary>
+    protected virtual void Forget() { }
 
     public void SetDestination(NavigationAgent agent) => Destination = services.Movement.GenerateWaypoint(agent) ?? Destination;
 

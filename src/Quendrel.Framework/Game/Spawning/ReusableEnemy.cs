@@ -16,8 +16,9 @@ namespace Quendrel.Framework.Game.Spawning;
 /// Lets a wave's enemy come back as a new one of its kind once it has died, instead of being made afresh: when its corpse would
 /// have been destroyed it is switched off, and it is handed out again placed, numbered and set up as a new one would be, so
 /// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
-/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away, and the effects
-/// that hang on its corpse, are kept too, and come back numbered as new ones only where new ones would have been made.
+/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away is kept in the
+/// pool for any of its kind to draw, and the effects that hang on its corpse are kept too: both come back numbered as new ones
+/// only where new ones would have been made.
 /// </summary>
 public sealed class ReusableEnemy(
     EnemyPool pool,
@@ -80,11 +81,17 @@ public sealed class ReusableEnemy(
     }
 
     /// <summary>
-    /// The object that it last put away, if it is of the template, handed out again as a new one: numbered now and lying as a
-    /// root where a new one would lie.
+    /// An object of the template that a wave's hand put away, handed out again as a new one to be held by this one: numbered now
+    /// and lying as a root where a new one would lie.
     /// </summary>
-    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation) =>
-        _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
+    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
+    {
+        if (pool.TakePutAway(templateName) is not { } held)
+            return null;
+
+        _held = held;
+        return makeUps.Revive(held, pose: (position, rotation));
+    }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
     internal void KeepHeld(SceneObject held)
@@ -95,14 +102,15 @@ public sealed class ReusableEnemy(
 
     /// <summary>
     /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
-    /// hand at the end of the frame as it would have gone, and waits to be drawn again.
+    /// hand at the end of the frame as it would have gone, and waits in the pool to be drawn again by any of the wave.
     /// </summary>
     internal bool PutsAway(SceneObject held)
     {
         if (_held != held || held.IsActiveSelf)
             return false;
 
-        held.SetAside(static aside => aside.Renew());
+        _held = null;
+        held.SetAside(pool.PutAway);
         return true;
     }
 

@@ -14,8 +14,8 @@ namespace TovrelGame.Tests.Game.Spawning;
 
 public sealed class ReusedEnemyTests
 {
-    // A zombie that lived, fought, was hurt and died comes back, with the fists that it held; the same game with the corpse taken
-    // away makes a new one.
+    // A zombie that lived, fought, was hurt and died comes back, with the fists that it held; the same game with the corpse and the
+    // fists taken away makes new ones.
     [Fact]
     public void A_dead_zombie_that_comes_back_lives_exactly_as_a_new_one_would()
     {
@@ -37,6 +37,46 @@ public sealed class ReusedEnemyTests
         Assert.True(reused);
         Assert.False(made);
         Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    // A dead zombie's fists go back to the pool, and a newly made one draws them; the same game with them taken away makes new ones.
+    [Fact]
+    public void Fists_that_a_dead_zombie_put_away_are_drawn_by_a_new_one_exactly_as_new_ones()
+    {
+        var (reused, reusedLife) = Inherit(takeFistsAway: false);
+        var (made, madeLife) = Inherit(takeFistsAway: true);
+
+        Assert.Equal((true, true), reused);
+        Assert.Equal((true, false), made);
+        Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    private static ((bool IsNew, bool Held) IsReused, List<string> Life) Inherit(bool takeFistsAway)
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        arena.Hero.InitialiseHealth(1e6f, 0);
+        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
+        var first = Spawn(spawner);
+        game.Run(6);
+        var fists = Held(first);
+        first.Require<IDamageable>().TakeDamage(1000);
+        game.Step();
+        if (takeFistsAway)
+            fists?.Destroy();
+        game.Step();
+
+        var next = Spawn(spawner);
+        List<string> life = [Describe(next, arena.Hero)];
+        var nextHeld = default(SceneObject);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            nextHeld ??= Held(next);
+            life.Add(Describe(next, arena.Hero));
+        }
+
+        return ((next != first, fists is not null && nextHeld == fists), life);
     }
 
     private static (bool IsReused, List<string> Life) Redraw(bool takeFistsAway)
@@ -79,7 +119,11 @@ public sealed class ReusedEnemyTests
         first.Require<IDamageable>().TakeDamage(1000);
         game.Run(4);
         if (takeCorpseAway)
+        {
             first.Destroy();
+            firstHeld?.Destroy();
+        }
+
         game.Step();
 
         var next = Spawn(spawner);

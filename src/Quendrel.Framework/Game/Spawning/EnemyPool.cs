@@ -10,6 +10,8 @@ public sealed class EnemyPool(MakeUps makeUps)
 {
     private readonly Dictionary<string, Queue<ReusableEnemy>> _parked = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Queue<SceneObject>> _putAway = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<SceneObject> _branch = [];
+    private Action<SceneObject>? _addToBranch;
 
     /// <summary>Renews an object that a hand has put away, once it has left the hand, and keeps it to be drawn again.</summary>
     internal Action<SceneObject> PutAway => field ??= Keep;
@@ -49,6 +51,16 @@ public sealed class EnemyPool(MakeUps makeUps)
         }
 
         return null;
+    }
+
+    /// <summary>A newly made enemy and everything below it, in the order in which they were made.</summary>
+    internal SceneObject[] MembersOf(SceneObject enemy)
+    {
+        enemy.Transform.ForEachInBranch(_addToBranch ??= _branch.Add);
+        _branch.Sort(static (one, other) => one.Id.CompareTo(other.Id));
+        SceneObject[] members = [.. _branch];
+        _branch.Clear();
+        return members;
     }
 
     private void Keep(SceneObject held)

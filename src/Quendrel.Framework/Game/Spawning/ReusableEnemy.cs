@@ -116,14 +116,13 @@ public sealed class ReusableEnemy(
 
     private void Keep()
     {
-        List<SceneObject> members = [];
-        Transform.ForEachInBranch(members.Add);
-        _members = [.. members];
-        Array.Sort(_members, static (one, other) => one.Id.CompareTo(other.Id));
+        _members = pool.MembersOf(SceneObject);
+        _templateName = SceneObject.Template?.Name ?? "";
         _poses = Array.ConvertAll(_members, MemberPose.Of);
         var bar = Get<HealthBar>()?.Parts.Canvas;
-        _barFrom = bar is null ? _members.Length : Array.FindIndex(_members, member => member.Id >= bar.Id);
-        _templateName = SceneObject.Template?.Name ?? "";
+        _barFrom = _members.Length;
+        while (bar is not null && _barFrom > 0 && _members[_barFrom - 1].Id >= bar.Id)
+            _barFrom--;
         _slots = Array.ConvertAll(Get<IInventory>()?.InventorySlots ?? [], SlotContents.Of);
         _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
     }

@@ -7,6 +7,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
@@ -136,21 +137,28 @@ public sealed class ReusableEnemy(
         }
 
         // Whatever was hung on it since, such as an effect, goes at the end of the frame as it would have gone with the corpse.
-        // Its health bar only grows parts of its own.
+        // A target mark stays where it hangs, switched off, for the next life to number as new when it is aimed at. Its health
+        // bar only grows parts of its own.
         for (var m = 0; m < _barFrom; m++)
         {
             var children = _members[m].Transform.Children;
             for (var i = children.Count - 1; i >= 0; i--)
             {
-                if (Array.IndexOf(_members, children[i].SceneObject) < 0)
+                var stranger = children[i].SceneObject;
+                if (Array.IndexOf(_members, stranger) >= 0)
+                    continue;
+
+                if (TargetMark.IsMount(stranger))
                 {
-                    var stranger = children[i].SceneObject;
-                    stranger.Transform.SetParent(null);
-                    if (stranger.Get<PooledObject>() is { } effect)
-                        effects.KeepFromDestruction(effect);
-                    else
-                        stranger.Destroy();
+                    stranger.SetActive(false);
+                    continue;
                 }
+
+                stranger.Transform.SetParent(null);
+                if (stranger.Get<PooledObject>() is { } effect)
+                    effects.KeepFromDestruction(effect);
+                else
+                    stranger.Destroy();
             }
         }
 

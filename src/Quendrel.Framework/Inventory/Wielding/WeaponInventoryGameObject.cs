@@ -18,6 +18,7 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
     private GameObjectEventPayload? _shot;
     private Shot? _pull;
     private Routine? _firing;
+    private Action? _wieldComplete;
 
     /// <summary>The rounds that this weapon holds while it lies as a pickup. In a hand, the item has them.</summary>
     public IReadOnlyList<IOrdnanaceInventoryItem> Ammunition { get; set; } = [];
@@ -101,7 +102,7 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
     private void LockWhileRaising()
     {
         IsWielding = true;
-        CallLater(Settings?.WieldTimer ?? 0, WieldComplete);
+        CallLater(Settings?.WieldTimer ?? 0, _wieldComplete ??= WieldComplete);
     }
 
     private void FireIfReady(SceneObject wielder, IInventorySlot slot)

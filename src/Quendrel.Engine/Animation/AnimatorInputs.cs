@@ -3,7 +3,10 @@ namespace Quendrel.Engine.Animation;
 /// <summary>What the game has told one animator: its parameters, and the clips that stand in for the controller's own.</summary>
 internal sealed class AnimatorInputs
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    // Room for all that a fighter is told, so that no first blow, draw or death grows the table in mid-fight.
+    private const int UsualParameters = 16;
+
+    private readonly Dictionary<string, float> _parameters = new(UsualParameters);
     private readonly Dictionary<string, AnimationClip> _overrides = [];
 
     /// <summary>How fast the actor really goes, in its clips' units; null for one that its clips don't move.</summary>

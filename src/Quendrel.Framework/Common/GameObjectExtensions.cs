@@ -19,10 +19,12 @@ public static class GameObjectExtensions
 
     public static void SetLayersRecursively(this SceneObject gameObject, Layers layer) => gameObject.SetLayersRecursively((int)layer);
 
+    // Every weapon drawn in a fight is laid on its wielder's layer, so the children are walked without an enumerator.
     public static void SetLayersRecursively(this SceneObject gameObject, int layer)
     {
         gameObject.Layer = layer;
-        foreach (var child in gameObject.Transform.Children)
-            child.SceneObject.SetLayersRecursively(layer);
+        var children = gameObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].SceneObject.SetLayersRecursively(layer);
     }
 }

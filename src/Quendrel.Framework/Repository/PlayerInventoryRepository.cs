@@ -149,7 +149,17 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     private bool Owns(string prefabName) => _saved.Get().Inventory.ContainsKey(prefabName);
 
     // A box may fit several guns, and the player needn't own the first of them.
-    private bool FitsAnOwnedWeapon(IInventoryItem ammunition) => ammunition.CompatibleWeapons().Any(Owns);
+    private bool FitsAnOwnedWeapon(IInventoryItem ammunition)
+    {
+        var weapons = ammunition.CompatibleWeapons();
+        for (var i = 0; i < weapons.Count; i++)
+        {
+            if (Owns(weapons[i]))
+                return true;
+        }
+
+        return false;
+    }
 
     private void Acquire(IInventoryItem item, string? announcedName)
     {

@@ -20,6 +20,7 @@ public class InteractiveActor(ActorServices services) : Behaviour, IInteractive
     private bool _interactionInProgress;
     private Interaction? _interactionOverride;
     private float _lastLine;
+    private GameObjectEventPayload? _news;
 
     protected IEventManager Events => services.Events;
     protected IPrefabConfigurationProvider Configurations => services.Configurations;
@@ -115,8 +116,12 @@ public class InteractiveActor(ActorServices services) : Behaviour, IInteractive
         BehaviourChanges.Clear();
     }
 
-    protected void Announce(EventType news, object? detail = null) =>
-        Events.TriggerEvent(news, new GameObjectEventPayload(SceneObject, Configuration, detail, this));
+    // News with nothing more to say is the same every time, so one payload tells all of it.
+    protected void Announce(EventType news, object? detail = null) => Events.TriggerEvent(
+        news, detail is null ? News() : new GameObjectEventPayload(SceneObject, Configuration, detail, this));
+
+    private GameObjectEventPayload News() =>
+        _news is { Config: var said } && said == Configuration ? _news : _news = new(SceneObject, Configuration, initiatedBy: this);
 
     private void OnPlayerInteracted(IEventPayload? payload)
     {

@@ -49,7 +49,7 @@ public sealed class LevelEventHandler(
         if (payload is not GameObjectEventPayload { GameObject: var item, PayloadContext: InventoryDropContext reason })
             return;
 
-        var isWeapon = item.GetCleanName().Contains("Weapon", StringComparison.OrdinalIgnoreCase);
+        var isWeapon = item.Name.AsSpan().CleanName().Contains("Weapon", StringComparison.OrdinalIgnoreCase);
         if (reason == InventoryDropContext.Discarded || (reason == InventoryDropContext.InventoryDrop && isWeapon))
             item.Add(new ItemAnimation { SpinRate = DroppedItemSpin, BounceAmount = 0 });
     }

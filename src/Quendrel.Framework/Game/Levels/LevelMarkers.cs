@@ -13,9 +13,6 @@ namespace Quendrel.Framework.Game.Levels;
 /// <summary>Marks objectives, their rewards and the player's target, in view and from the screen's edge.</summary>
 internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprites, ILevelMapGenerator level, Tweens tweens)
 {
-    // A prop is aimed at on its root, whose own marker, an objective's, must outlast the aim.
-    private const string AimMount = "TargetMarker";
-
     private const float Nearest = 5;
     private const float Farthest = 500;
     private const float TextSize = 20;
@@ -37,7 +34,7 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
             (EventType.ObjectiveComplete, OnObjectiveComplete),
             (EventType.ObjectiveRewardSpawned, OnRewardSpawned),
             (EventType.TargetAcquired, OnTargetAcquired),
-            (EventType.TargetLost, payload => AimPointOf(payload)?.Find(AimMount)?.SceneObject.Get<TargetMarker>()?.Enabled = false),
+            (EventType.TargetLost, payload => (AimPointOf(payload) is { } aimPoint ? TargetMark.Marker(aimPoint) : null)?.Enabled = false),
             (EventType.AIBehaviouralStateChanged, OnBehaviourChanged));
         events.StartListening(EventType.LevelLoaded, _ => Refresh());
         events.WhenLevelFirstEnds(_placeMarkers.Clear);
@@ -80,8 +77,7 @@ internal sealed class LevelMarkers(IEventManager events, ISpriteRepository sprit
         if (AimPointOf(payload) is not { } aimPoint || SubjectOf(payload) == level.GetPlayer1())
             return;
 
-        var mount = aimPoint.Find(AimMount)?.SceneObject ?? aimPoint.SceneObject.CreateChild(AimMount);
-        var marker = Mark(mount, "Target.Sprite", Color.Red, Small);
+        var marker = Mark(TargetMark.MountOn(aimPoint), "Target.Sprite", Color.Red, Small);
         var look = marker.OnScreen;
         (look.Color, look.Rotation, look.Size) = (Color.Red, 0, 0.1f);
         _aim.Marker = marker;

@@ -46,7 +46,7 @@ public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipReposit
         Listen<UiElementEventPayload>(EventType.UiButtonClicked, OnUiButtonClicked);
         Listen(EventType.UiButtonClickAttempted, () => Run(QueueInterfaceSound(SoundNames.Locked)));
         Listen(EventType.OperationFailed, () => Run(QueueInterfaceSound(SoundNames.OperationFailed)));
-        Listen(EventType.InGameUIChange, () => Run(PlayAtOnce(SoundNames.InterfaceUpdate)));
+        Listen(EventType.InGameUIChange, () => PlayKept(SoundNames.InterfaceUpdate));
         Listen<GenericEventPayload>(EventType.OnPublishMessage, OnSoundRequest);
 
         Listen(EventType.LevelLoaded, OnLevelLoaded);
@@ -152,6 +152,13 @@ public sealed class SoundDriver(IEventManager events, ICatalogueAudioClipReposit
     {
         if (place.IsAlive() && !string.IsNullOrEmpty(clipName) && clips.FindAudioClip(clipName) is { } sound)
             _queue.Push(_pool.Take(sound, place.Transform.Position));
+    }
+
+    // The heads-up display changes with every kill in a wave, so its sound is played from the kept ones.
+    private void PlayKept(string clipName)
+    {
+        if (clips.FindAudioClip(clipName) is { } sound)
+            PlayClip(_pool.Take(sound, default));
     }
 
     private async Task QueueInterfaceSound(string? clipName) =>

@@ -16,6 +16,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
 
     private EnemyPool Pool => field ??= container.Resolve<EnemyPool>();
 
+    private IPrefabConfigurationProvider Configurations => field ??= container.Resolve<IPrefabConfigurationProvider>();
+
     public static Vector2 RandomPointOnUnitCircle(float radius, RandomSource random)
     {
         var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
@@ -48,7 +50,7 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
             return unit;
 
         unit.WithHealthBar(container, CanvasMode.World);
-        if (ReusableEnemy.Suits(unit, container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(unit)))
+        if (ReusableEnemy.Suits(unit, Configurations.GetConfigFor(unit)))
             ReusableEnemy.Adopt(unit);
         return unit;
     }

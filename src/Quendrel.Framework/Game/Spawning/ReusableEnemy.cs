@@ -7,6 +7,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
@@ -16,8 +17,9 @@ namespace Quendrel.Framework.Game.Spawning;
 /// Lets a wave's enemy come back as a new one of its kind once it has died, instead of being made afresh: when its corpse would
 /// have been destroyed it is switched off, and it is handed out again placed, numbered and set up as a new one would be, so
 /// that a fight runs the same either way. Its objects are numbered in the order in which they were made, those of its health
-/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away, and the effects
-/// that hang on its corpse, are kept too, and come back numbered as new ones only where new ones would have been made.
+/// bar after the news of its coming, and its colliders when it is switched on again. What its hand puts away is kept in the
+/// pool for any of its kind to draw, and the effects that hang on its corpse are kept too: both come back numbered as new ones
+/// only where new ones would have been made.
 /// </summary>
 public sealed class ReusableEnemy(
     EnemyPool pool,
@@ -80,11 +82,17 @@ public sealed class ReusableEnemy(
     }
 
     /// <summary>
-    /// The object that it last put away, if it is of the template, handed out again as a new one: numbered now and lying as a
-    /// root where a new one would lie.
+    /// An object of the template that a wave's hand put away, handed out again as a new one to be held by this one: numbered now
+    /// and lying as a root where a new one would lie.
     /// </summary>
-    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation) =>
-        _held is { } held && makeUps.Suits(held, templateName) ? makeUps.Revive(held, pose: (position, rotation)) : null;
+    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
+    {
+        if (pool.TakePutAway(templateName) is not { } held)
+            return null;
+
+        _held = held;
+        return makeUps.Revive(held, pose: (position, rotation));
+    }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
     internal void KeepHeld(SceneObject held)
@@ -95,27 +103,27 @@ public sealed class ReusableEnemy(
 
     /// <summary>
     /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
-    /// hand at the end of the frame as it would have gone, and waits to be drawn again.
+    /// hand at the end of the frame as it would have gone, and waits in the pool to be drawn again by any of the wave.
     /// </summary>
     internal bool PutsAway(SceneObject held)
     {
         if (_held != held || held.IsActiveSelf)
             return false;
 
-        held.SetAside(static aside => aside.Renew());
+        _held = null;
+        held.SetAside(pool.PutAway);
         return true;
     }
 
     private void Keep()
     {
-        List<SceneObject> members = [];
-        Transform.ForEachInBranch(members.Add);
-        _members = [.. members];
-        Array.Sort(_members, static (one, other) => one.Id.CompareTo(other.Id));
+        _members = pool.MembersOf(SceneObject);
+        _templateName = SceneObject.Template?.Name ?? "";
         _poses = Array.ConvertAll(_members, MemberPose.Of);
         var bar = Get<HealthBar>()?.Parts.Canvas;
-        _barFrom = bar is null ? _members.Length : Array.FindIndex(_members, member => member.Id >= bar.Id);
-        _templateName = SceneObject.Template?.Name ?? "";
+        _barFrom = _members.Length;
+        while (bar is not null && _barFrom > 0 && _members[_barFrom - 1].Id >= bar.Id)
+            _barFrom--;
         _slots = Array.ConvertAll(Get<IInventory>()?.InventorySlots ?? [], SlotContents.Of);
         _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
     }
@@ -129,21 +137,28 @@ public sealed class ReusableEnemy(
         }
 
         // Whatever was hung on it since, such as an effect, goes at the end of the frame as it would have gone with the corpse.
-        // Its health bar only grows parts of its own.
+        // A target mark stays where it hangs, switched off, for the next life to number as new when it is aimed at. Its health
+        // bar only grows parts of its own.
         for (var m = 0; m < _barFrom; m++)
         {
             var children = _members[m].Transform.Children;
             for (var i = children.Count - 1; i >= 0; i--)
             {
-                if (Array.IndexOf(_members, children[i].SceneObject) < 0)
+                var stranger = children[i].SceneObject;
+                if (Array.IndexOf(_members, stranger) >= 0)
+                    continue;
+
+                if (TargetMark.IsMount(stranger))
                 {
-                    var stranger = children[i].SceneObject;
-                    stranger.Transform.SetParent(null);
-                    if (stranger.Get<PooledObject>() is { } effect)
-                        effects.KeepFromDestruction(effect);
-                    else
-                        stranger.Destroy();
+                    stranger.SetActive(false);
+                    continue;
                 }
+
+                stranger.Transform.SetParent(null);
+                if (stranger.Get<PooledObject>() is { } effect)
+                    effects.KeepFromDestruction(effect);
+                else
+                    stranger.Destroy();
             }
         }
 

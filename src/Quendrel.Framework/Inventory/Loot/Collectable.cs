@@ -25,6 +25,7 @@ public sealed class Collectable(
     private float _settledAt = float.PositiveInfinity;
     private bool _isUsedUp;
     private SceneObject? _glow;
+    private GameObjectEventPayload? _collected;
 
     public float ScaleModifer { get; set; } = 1;
 
@@ -172,6 +173,11 @@ public sealed class Collectable(
             inventory.ActiveSlotChange(slot);
     }
 
-    private void AnnounceCollected(SceneObject actor) => events.TriggerEvent(
-        EventType.ItemCollected, new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor));
+    // A pickup that comes back is collected again by the same player, which is the same news.
+    private void AnnounceCollected(SceneObject actor)
+    {
+        if (_collected is not { Parent: var collector, Config: var said } || collector != actor || said != Configuration)
+            _collected = new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor);
+        events.TriggerEvent(EventType.ItemCollected, _collected);
+    }
 }

@@ -22,13 +22,16 @@ public sealed class Lootable(
     // The reason told with every drop, boxed once.
     private static readonly object DroppedAsLoot = InventoryDropContext.Loot;
 
+    // Filled and emptied within each throw.
+    private readonly List<SceneObject> _loot = [];
+
     private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
     private Vector3 Source => Get<IDamageable>()?.GetTargetPosition() ?? Transform.Position;
 
     public void GenerateLoot(float weightedAmount)
     {
         var position = Source + (Vectors.Up * (Get<Renderer>()?.Bounds.Size.Y ?? 0));
-        List<SceneObject> loot = [];
+        var loot = _loot;
         var names = Configuration.Find<IReadOnlyList<string>>(Config.LootList) ?? [];
         for (var i = 0; i < names.Count; i++)
         {
@@ -45,6 +48,7 @@ public sealed class Lootable(
 
         foreach (var pickup in loot)
             Drop(pickup);
+        loot.Clear();
     }
 
     public void DropDamageLoot()

@@ -21,6 +21,7 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     private SceneObject? _previewVisual;
     private WielderPose? _pose;
     private bool _isRenewed;
+    private InventoryItemEventPayload? _told;
 
     public bool IsWielding { get; set; } = true;
     public bool PreviewDissabled { get; set; }
@@ -150,7 +151,9 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     }
 
     private protected WielderPose PoseOf(SceneObject wielder) =>
-        _pose?.Wielder == wielder ? _pose : _pose = new WielderPose(wielder, SceneObject.GetCleanName(), services);
+        _pose?.Wielder == wielder ? _pose : _pose = new WielderPose(wielder, CleanName, services);
+
+    private string CleanName => field ??= SceneObject.GetCleanName();
 
     private void SetRaised(SceneObject wielder, IInventoryItem item, bool isRaised)
     {
@@ -189,6 +192,16 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         _previewVisual?.Get<IPreviewVisual>()?.Initialise(SceneObject);
     }
 
-    private void Announce(EventType change, SceneObject wielder, IInventoryItem item) => services.Events.TriggerEvent(
-        change, new InventoryItemEventPayload(wielder.Get<IInventory>()?.ActiveInventorySlot, item, wielder, item.ItemConfiguration));
+    // A fighter raises and lowers the same item again and again, and each time the news says the same: one payload tells it.
+    private void Announce(EventType change, SceneObject wielder, IInventoryItem item)
+    {
+        var slot = wielder.Get<IInventory>()?.ActiveInventorySlot;
+        if (_told is not { } told || told.Slot != slot || told.Item != item || told.InventoryOwner != wielder
+            || told.ItemConfig != item.ItemConfiguration)
+        {
+            _told = new InventoryItemEventPayload(slot, item, wielder, item.ItemConfiguration);
+        }
+
+        services.Events.TriggerEvent(change, _told);
+    }
 }

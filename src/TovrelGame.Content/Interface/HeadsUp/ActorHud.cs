@@ -90,16 +90,37 @@ public sealed class ActorHud : Behaviour
             return;
         }
 
-        var newest = 0;
-        Frame.Transform.ForEachInBranch(member => newest = Math.Max(newest, member.Id));
+        var newest = Newest(Frame.Transform);
         DressOverhead();
-        List<SceneObject> made = [];
-        Frame.Transform.ForEachInBranch(member =>
-        {
-            if (member.Id > newest)
-                made.Add(member);
-        });
-        _dress = [.. made.OrderBy(member => member.Id).Select(part => (part, part.IsActiveSelf))];
+        _dress = new (SceneObject, bool)[CountNewer(Frame.Transform, newest)];
+        var made = 0;
+        CollectNewer(Frame.Transform, newest, _dress, ref made);
+        Array.Sort(_dress, static (one, other) => one.Part.Id.CompareTo(other.Part.Id));
+    }
+
+    // A horde's bars are dressed one by one in mid-fight, so the parts are gathered without lists or queries.
+    private static int Newest(Transform branch)
+    {
+        var newest = branch.SceneObject.Id;
+        for (var i = 0; i < branch.Children.Count; i++)
+            newest = Math.Max(newest, Newest(branch.Children[i]));
+        return newest;
+    }
+
+    private static int CountNewer(Transform branch, int than)
+    {
+        var count = branch.SceneObject.Id > than ? 1 : 0;
+        for (var i = 0; i < branch.Children.Count; i++)
+            count += CountNewer(branch.Children[i], than);
+        return count;
+    }
+
+    private static void CollectNewer(Transform branch, int than, (SceneObject Part, bool IsShown)[] into, ref int at)
+    {
+        if (branch.SceneObject.Id > than)
+            into[at++] = (branch.SceneObject, branch.SceneObject.IsActiveSelf);
+        for (var i = 0; i < branch.Children.Count; i++)
+            CollectNewer(branch.Children[i], than, into, ref at);
     }
 
     private void DressOverhead()

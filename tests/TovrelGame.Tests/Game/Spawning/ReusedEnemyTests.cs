@@ -1,9 +1,12 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
+using Quendrel.Engine.Widgets.Markers;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
@@ -14,16 +17,16 @@ namespace TovrelGame.Tests.Game.Spawning;
 
 public sealed class ReusedEnemyTests
 {
-    // A zombie that lived, fought, was hurt and died comes back, with the fists that it held; the same game with the corpse taken
-    // away makes a new one.
+    // A zombie that lived, was aimed at, fought, was hurt and died comes back, with the fists that it held and its target mark; the
+    // same game with the corpse and the fists taken away makes new ones.
     [Fact]
     public void A_dead_zombie_that_comes_back_lives_exactly_as_a_new_one_would()
     {
         var (reused, reusedLife) = Replay(takeCorpseAway: false);
         var (made, madeLife) = Replay(takeCorpseAway: true);
 
-        Assert.Equal((true, true), reused);
-        Assert.Equal((false, false), made);
+        Assert.Equal((true, true, true), reused);
+        Assert.Equal((false, false, false), made);
         Lives.AssertAlike(madeLife, reusedLife);
     }
 
@@ -37,6 +40,46 @@ public sealed class ReusedEnemyTests
         Assert.True(reused);
         Assert.False(made);
         Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    // A dead zombie's fists go back to the pool, and a newly made one draws them; the same game with them taken away makes new ones.
+    [Fact]
+    public void Fists_that_a_dead_zombie_put_away_are_drawn_by_a_new_one_exactly_as_new_ones()
+    {
+        var (reused, reusedLife) = Inherit(takeFistsAway: false);
+        var (made, madeLife) = Inherit(takeFistsAway: true);
+
+        Assert.Equal((true, true), reused);
+        Assert.Equal((true, false), made);
+        Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    private static ((bool IsNew, bool Held) IsReused, List<string> Life) Inherit(bool takeFistsAway)
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        arena.Hero.InitialiseHealth(1e6f, 0);
+        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
+        var first = Spawn(spawner);
+        game.Run(6);
+        var fists = Held(first);
+        first.Require<IDamageable>().TakeDamage(1000);
+        game.Step();
+        if (takeFistsAway)
+            fists?.Destroy();
+        game.Step();
+
+        var next = Spawn(spawner);
+        List<string> life = [Describe(next, arena.Hero)];
+        var nextHeld = default(SceneObject);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            nextHeld ??= Held(next);
+            life.Add(Describe(next, arena.Hero));
+        }
+
+        return ((next != first, fists is not null && nextHeld == fists), life);
     }
 
     private static (bool IsReused, List<string> Life) Redraw(bool takeFistsAway)
@@ -65,7 +108,7 @@ public sealed class ReusedEnemyTests
         return (fists is not null && Held(zombie) == fists, life);
     }
 
-    private static ((bool Zombie, bool Held) IsReused, List<string> Life) Replay(bool takeCorpseAway)
+    private static ((bool Zombie, bool Held, bool Mark) IsReused, List<string> Life) Replay(bool takeCorpseAway)
     {
         using var arena = new Arena();
         var game = arena.Game;
@@ -74,12 +117,18 @@ public sealed class ReusedEnemyTests
         var first = Spawn(spawner);
         game.Run(6);
         var firstHeld = Held(first);
+        AimAt(game, first);
+        var firstMark = Mark(first);
         first.Require<IDamageable>().TakeDamage(30);
         game.Run(1);
         first.Require<IDamageable>().TakeDamage(1000);
         game.Run(4);
         if (takeCorpseAway)
+        {
             first.Destroy();
+            firstHeld?.Destroy();
+        }
+
         game.Step();
 
         var next = Spawn(spawner);
@@ -87,6 +136,8 @@ public sealed class ReusedEnemyTests
         var nextHeld = default(SceneObject);
         for (var frame = 0; frame < 420; frame++)
         {
+            if (frame == 200)
+                AimAt(game, next);
             if (frame == 300)
                 next.Require<IDamageable>().TakeDamage(30);
             game.Step();
@@ -94,8 +145,15 @@ public sealed class ReusedEnemyTests
             life.Add(Describe(next, arena.Hero));
         }
 
-        return ((next == first, nextHeld is not null && nextHeld == firstHeld), life);
+        return ((next == first, nextHeld is not null && nextHeld == firstHeld, firstMark is not null && Mark(next) == firstMark), life);
     }
+
+    private static void AimAt(TestGame game, SceneObject zombie) =>
+        game.Resolve<IEventManager>().TriggerEvent(EventType.TargetAcquired, new GameObjectEventPayload(zombie));
+
+    // Not the pointer on the zombie itself: the mark that hangs where it is aimed at.
+    private static TargetMarker? Mark(SceneObject zombie) =>
+        zombie.Require<IDamageable>().GetTargetTransform().Find("TargetMarker")?.SceneObject.Get<TargetMarker>();
 
     private static SceneObject? Held(SceneObject zombie) => zombie.Require<IInventory>().ActiveInventorySlot?.Item?.GameObject;
 
@@ -119,6 +177,6 @@ public sealed class ReusedEnemyTests
             + $"{animator.StateOn(2)} speed {animator.Speed} hp {actor.Health}/{actor.Shield} ai {zombie.Require<AISystem>().CurrentState} "
             + $"agent {agent.Speed} {agent.RemainingDistance} {agent.DesiredVelocity} {agent.IsStopped} body {zombie.Require<Body>().Velocity} "
             + $"held {held?.Id} {held?.Get<IInventoryGameObject>()?.IsWielding} {held?.Require<Collider>().Bounds.Center} "
-            + $"hero {hero.Health} {string.Join(' ', shown)}";
+            + $"hero {hero.Health} mark {Mark(zombie)?.IsRunning == true} {string.Join(' ', shown)}";
     }
 }

@@ -121,6 +121,14 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
         }
     }
 
+    [Fact(Timeout = Patience)]
+    public async Task A_clean_end_keeps_the_code_that_the_run_compiled_for_the_next_start()
+    {
+        await AssertQuitsCleanly(await PlayToTheMenu(_data), "TERM");
+
+        Assert.True(new FileInfo(Path.Combine(_data.FullName, "compiled.profile")) is { Exists: true, Length: > 0 });
+    }
+
     [Fact(Timeout = 2 * Patience)]
     public async Task Real_keys_and_clicks_play_from_the_main_menu_into_a_level_and_back()
     {

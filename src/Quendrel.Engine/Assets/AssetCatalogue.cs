@@ -10,6 +10,9 @@ public sealed class AssetCatalogue
 {
     private readonly OrderedDictionary<string, Entry> _addressed = new(StringComparer.OrdinalIgnoreCase);
     private readonly OrderedDictionary<string, Entry> _resources = new(StringComparer.OrdinalIgnoreCase);
+
+    // The same, to be found by a key put together on the stack: some are looked for at every aim and kill.
+    private readonly Dictionary<string, Entry> _resourcesByKey = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> _shared = new();
 
     /// <summary>Adds an asset under an address. What follows the address's last point is its label.</summary>
@@ -19,8 +22,12 @@ public sealed class AssetCatalogue
     public void AddTemplate(string address, Action<SceneObject> build) => Add(address, () => new Template(address, build));
 
     /// <summary>Adds an asset to a resource folder such as "Sprites" or "Prefabs/UI".</summary>
-    public void AddResource<T>(string folder, string name, Func<T> make) where T : class =>
-        _resources.Add(FolderPrefix(folder) + name, new Entry(typeof(T), new Lazy<object>(make)));
+    public void AddResource<T>(string folder, string name, Func<T> make) where T : class
+    {
+        var (key, entry) = (FolderPrefix(folder) + name, new Entry(typeof(T), new Lazy<object>(make)));
+        _resources.Add(key, entry);
+        _resourcesByKey.Add(key, entry);
+    }
 
     public void AddResourceTemplate(string folder, string name, Action<SceneObject> build) =>
         AddResource(folder, name, () => new Template(name, build));
@@ -37,8 +44,17 @@ public sealed class AssetCatalogue
     public IReadOnlyList<T> FindLabelled<T>(string label) where T : class =>
         [.. Addresses<T>().Where(address => address.EndsWith("." + label, StringComparison.OrdinalIgnoreCase)).Select(Get<T>)];
 
-    public T? FindResource<T>(string folder, string name) where T : class =>
-        _resources.GetValueOrDefault(FolderPrefix(folder) + name)?.As<T>();
+    public T? FindResource<T>(string folder, string name) where T : class
+    {
+        const int OnStack = 256;
+        var prefix = folder.AsSpan().TrimEnd('/');
+        var length = prefix.Length + 1 + name.Length;
+        var key = length <= OnStack ? stackalloc char[length] : new char[length];
+        prefix.CopyTo(key);
+        key[prefix.Length] = '/';
+        name.CopyTo(key[(prefix.Length + 1)..]);
+        return _resourcesByKey.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var entry) ? entry.As<T>() : null;
+    }
 
     /// <summary>The names of a folder's assets of a type, in the order of adding, without making any.</summary>
     public IEnumerable<string> ResourceNames<T>(string folder)

@@ -57,11 +57,7 @@ public sealed class ReusedEnemyTests
     private static ((bool IsNew, bool Held) IsReused, List<string> Life) Inherit(bool takeFistsAway)
     {
         using var arena = new Arena();
-        var game = arena.Game;
-        arena.Hero.InitialiseHealth(1e6f, 0);
-        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
-        var first = Spawn(spawner);
-        game.Run(6);
+        var (game, (spawner, first)) = (arena.Game, Begin(arena));
         var fists = Held(first);
         first.Require<IDamageable>().TakeDamage(1000);
         game.Step();
@@ -70,25 +66,14 @@ public sealed class ReusedEnemyTests
         game.Step();
 
         var next = Spawn(spawner);
-        List<string> life = [Describe(next, arena.Hero)];
-        var nextHeld = default(SceneObject);
-        for (var frame = 0; frame < 300; frame++)
-        {
-            game.Step();
-            nextHeld ??= Held(next);
-            life.Add(Describe(next, arena.Hero));
-        }
-
+        var (life, nextHeld) = Watch(arena, next, frames: 300);
         return ((next != first, fists is not null && nextHeld == fists), life);
     }
 
     private static (bool IsReused, List<string> Life) Redraw(bool takeFistsAway)
     {
         using var arena = new Arena();
-        var game = arena.Game;
-        arena.Hero.InitialiseHealth(1e6f, 0);
-        var zombie = Spawn(new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>()));
-        game.Run(6);
+        var (game, (_, zombie)) = (arena.Game, Begin(arena));
         var inventory = zombie.Require<IInventory>();
         var (slot, fists) = (inventory.ActiveInventorySlot, Held(zombie));
         inventory.ActiveSlotChange(null);
@@ -98,24 +83,14 @@ public sealed class ReusedEnemyTests
         game.Step();
 
         inventory.ActiveSlotChange(slot);
-        List<string> life = [];
-        for (var frame = 0; frame < 300; frame++)
-        {
-            game.Step();
-            life.Add(Describe(zombie, arena.Hero));
-        }
-
+        var (life, _) = Watch(arena, zombie, frames: 300);
         return (fists is not null && Held(zombie) == fists, life);
     }
 
     private static ((bool Zombie, bool Held, bool Mark) IsReused, List<string> Life) Replay(bool takeCorpseAway)
     {
         using var arena = new Arena();
-        var game = arena.Game;
-        arena.Hero.InitialiseHealth(1e6f, 0);
-        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
-        var first = Spawn(spawner);
-        game.Run(6);
+        var (game, (spawner, first)) = (arena.Game, Begin(arena));
         var firstHeld = Held(first);
         AimAt(game, first);
         var firstMark = Mark(first);
@@ -132,20 +107,40 @@ public sealed class ReusedEnemyTests
         game.Step();
 
         var next = Spawn(spawner);
-        List<string> life = [Describe(next, arena.Hero)];
-        var nextHeld = default(SceneObject);
-        for (var frame = 0; frame < 420; frame++)
+        var (life, nextHeld) = Watch(arena, next, frames: 420, cue: frame =>
         {
             if (frame == 200)
                 AimAt(game, next);
             if (frame == 300)
                 next.Require<IDamageable>().TakeDamage(30);
-            game.Step();
-            nextHeld ??= Held(next);
-            life.Add(Describe(next, arena.Hero));
+        });
+        return ((next == first, nextHeld is not null && nextHeld == firstHeld, firstMark is not null && Mark(next) == firstMark), life);
+    }
+
+    // A zombie six seconds into its life beside a hero who can't be killed, and the spawner that made it.
+    private static (PrefabSpawner Spawner, SceneObject Zombie) Begin(Arena arena)
+    {
+        arena.Hero.InitialiseHealth(1e6f, 0);
+        var spawner = new PrefabSpawner(arena.Game.Resolve<IGamePrefabRepository>(), arena.Game.Resolve<Container>());
+        var zombie = Spawn(spawner);
+        arena.Game.Run(6);
+        return (spawner, zombie);
+    }
+
+    // How the zombie stands at each frame from now, and the first thing that it holds; the cue comes before each frame's step.
+    private static (List<string> Life, SceneObject? Held) Watch(Arena arena, SceneObject zombie, int frames, Action<int>? cue = null)
+    {
+        List<string> life = [Describe(zombie, arena.Hero)];
+        SceneObject? held = null;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            cue?.Invoke(frame);
+            arena.Game.Step();
+            held ??= Held(zombie);
+            life.Add(Describe(zombie, arena.Hero));
         }
 
-        return ((next == first, nextHeld is not null && nextHeld == firstHeld, firstMark is not null && Mark(next) == firstMark), life);
+        return (life, held);
     }
 
     private static void AimAt(TestGame game, SceneObject zombie) =>

@@ -27,7 +27,10 @@ public sealed class SceneObject : IMortal
     public World World { get; }
     public Transform Transform { get; }
 
-    /// <summary>Unique in the world; rises in order of creation.</summary>
+    /// <summary>
+    /// Unique in the world; rises in order of creation. Those made while the stage numbers apart lie below all others until they
+    /// are numbered again.
+    /// </summary>
     public int Id { get; private set; }
 
     public string Name { get; set; }

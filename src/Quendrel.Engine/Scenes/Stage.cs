@@ -15,6 +15,8 @@ public sealed class Stage
     private Container? _project;
     private Container? _sceneContainer;
     private int _lastObjectId;
+    private int _lastApartId = int.MinValue;
+    private int _numbersApart;
 
     internal Stage(World world, Container host)
     {
@@ -74,7 +76,24 @@ public sealed class Stage
     /// <summary>Every active object, parents first.</summary>
     public IEnumerable<SceneObject> ActiveObjects() => ActiveRoots().SelectMany(ActiveBranch);
 
-    internal int NextObjectId() => ++_lastObjectId;
+    /// <summary>
+    /// Numbers the objects made until the result is disposed apart from all others, below them, for objects made ahead of need
+    /// that are numbered as new with <see cref="SceneObject.Renumber"/> when they are handed out: whatever is seeded by numbers
+    /// then runs the same as if they had never been made before.
+    /// </summary>
+    public NumberingApart NumberApart()
+    {
+        _numbersApart++;
+        return new NumberingApart(this);
+    }
+
+    internal int NextObjectId() => _numbersApart > 0 ? ++_lastApartId : ++_lastObjectId;
+
+    /// <summary>Ends a stretch of numbering apart.</summary>
+    public readonly struct NumberingApart(Stage stage) : IDisposable
+    {
+        public void Dispose() => stage._numbersApart--;
+    }
 
     internal void Doom(IMortal objectOrComponent) => _doomed.Enqueue((objectOrComponent, false));
 

@@ -58,6 +58,10 @@ internal sealed class Siege(
             typeof(AgentSettings).GetProperty(nameof(AgentSettings.AlertRadius))?.SetValue(settings, EverywhereInSight);
         }
 
+        // As a level does for its waves, the horde is made ahead of need, with room for the luck of the draw.
+        foreach (var zombie in Zombies)
+            _spawner.MakeAhead(zombie, 2 * Size / Zombies.Length);
+
         for (var i = 0; i < Pickups; i++)
             Scatter(Loot[i % Loot.Length]);
 

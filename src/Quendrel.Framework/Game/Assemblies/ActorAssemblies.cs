@@ -15,6 +15,7 @@ using Quendrel.Framework.Controller;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Loot;
@@ -83,7 +84,9 @@ public static class ActorAssemblies
         instance.Attach(controller, container)?.Get<IShootController>()?.Init(instance);
         var models = instance.GetAllInChildren<Renderer>().Select(renderer => renderer.SceneObject);
         ShaderSwitch.SetDefaultShader(models, container.Resolve<IPrefabConfigurationProvider>());
-        container.Resolve<IEventManager>().TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
+        // One made ahead of need is announced when it comes.
+        if (container.TryResolve<EnemyPool>() is not { IsMakingAhead: true })
+            container.Resolve<IEventManager>().TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
         return instance;
     }
 

@@ -13,6 +13,9 @@ public sealed class EnemyPool(MakeUps makeUps)
     private readonly List<SceneObject> _branch = [];
     private Action<SceneObject>? _addToBranch;
 
+    /// <summary>Enemies are being made ahead of need, and are announced only when they come.</summary>
+    public bool IsMakingAhead { get; internal set; }
+
     /// <summary>Renews an object that a hand has put away, once it has left the hand, and keeps it to be drawn again.</summary>
     internal Action<SceneObject> PutAway => field ??= Keep;
 
@@ -30,6 +33,9 @@ public sealed class EnemyPool(MakeUps makeUps)
 
         return null;
     }
+
+    /// <summary>How many dead or made-ahead enemies of the template wait to come back.</summary>
+    public int Waiting(string templateName) => _parked.TryGetValue(templateName, out var parked) ? parked.Count : 0;
 
     internal void Park(ReusableEnemy enemy, string templateName)
     {

@@ -55,6 +55,47 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         return unit;
     }
 
+    /// <summary>
+    /// Makes enemies of the template ahead of need, while a level loads, until <paramref name="count"/> wait in the pool, so that
+    /// the fight brings them back instead of building them. Each waits switched off, unannounced and with its bar dressed, and
+    /// comes as a new one would. Returns how many it made: none of a template that can't come back, such as a boss's.
+    /// </summary>
+    public int MakeAhead(string enemyName, int count)
+    {
+        if (Configurations.GetConfigFor(enemyName).ValueOr(Config.IsBoss, false))
+            return 0;
+
+        var made = 0;
+        while (Pool.Waiting(enemyName) < count && MakeOneAhead(enemyName))
+            made++;
+        return made;
+    }
+
+    // Numbered apart, so that the fight numbers it as new when it comes, and so runs as if it had not been made before.
+    private bool MakeOneAhead(string enemyName)
+    {
+        SceneObject? unit;
+        using var apart = World.Scenes.NumberApart();
+        Pool.IsMakingAhead = true;
+        try
+        {
+            unit = templates.GetGameObject(enemyName, Vector3.Zero, Quaternion.Identity, asCollectable: false);
+        }
+        finally
+        {
+            Pool.IsMakingAhead = false;
+        }
+
+        if (unit?.Get<IDamageable>() is null || !ReusableEnemy.Suits(unit, Configurations.GetConfigFor(unit)))
+        {
+            unit?.Destroy();
+            return false;
+        }
+
+        ReusableEnemy.Adopt(unit.WithHealthBar(container, CanvasMode.World)).ParkAhead();
+        return true;
+    }
+
     // Beside a wall the nearest floor may be at the player's feet, so other directions are tried first.
     private Vector3 FindSpot(Vector3 centre, float radius)
     {

@@ -55,6 +55,18 @@ public sealed class ReusableEnemy(
         return reusable;
     }
 
+    /// <summary>Parks one made ahead of need at once, its parts readied first as they would be in a life.</summary>
+    internal void ParkAhead()
+    {
+        foreach (var member in _members)
+        {
+            foreach (var component in member.Components)
+                (component as IReadiedAhead)?.ReadyAhead();
+        }
+
+        Park();
+    }
+
     /// <summary>Switches it off after the delay, when it would have been destroyed, and parks it.</summary>
     public void Retire(float delay) => World.Timers.CallLater(delay, _park ??= Park, this);
 

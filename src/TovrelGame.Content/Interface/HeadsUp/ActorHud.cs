@@ -1,5 +1,6 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
 
@@ -9,7 +10,7 @@ namespace TovrelGame.Content.Interface.HeadsUp;
 /// One canvas serves everybody: on the screen it is the player's panel, in the world a bar over someone's head.
 /// A horde's bars cost next to nothing, because each is neither built nor laid out until its owner is hurt.
 /// </summary>
-public sealed class ActorHud : Behaviour
+public sealed class ActorHud : Behaviour, IReadiedAhead
 {
     private const string BossMark = "Boss_";
 
@@ -65,6 +66,13 @@ public sealed class ActorHud : Behaviour
             Dress();
         if (isShown != Frame.SceneObject.IsActiveSelf)
             Frame.SceneObject.SetActive(isShown);
+    }
+
+    // An enemy made ahead of need is dressed while the level loads, and worn at the first hurt as a bar that came back is.
+    void IReadiedAhead.ReadyAhead()
+    {
+        if (!_isDressed)
+            Dress();
     }
 
     protected override void OnRenewed()

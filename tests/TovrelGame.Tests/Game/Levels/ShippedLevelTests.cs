@@ -41,8 +41,8 @@ public sealed class ShippedLevelTests
         Assert.Equal((1, expected), (victories.Count, kills));
         Assert.NotNull(game.Resolve<ILevelProgressRepository>().GetLevelProgress(name)?.lastCompletedOn);
 
-        // Of the things in a level, only those that an objective brings have a health bar.
+        // Of the things in a level, only those that an objective brings have a health bar. Those made ahead wait switched off.
         bool IsTarget(SceneObject root) =>
-            root != player && root.Get<HealthBar>() is not null && root.Get<IDamageable>() is { IsDead: false };
+            root != player && root.IsActive && root.Get<HealthBar>() is not null && root.Get<IDamageable>() is { IsDead: false };
     }
 }

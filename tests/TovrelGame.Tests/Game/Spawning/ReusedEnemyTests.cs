@@ -8,8 +8,10 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
+using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.UI;
 using TovrelGame.Tests.Common;
 using TovrelGame.Tests.Game.Actors;
 
@@ -28,6 +30,19 @@ public sealed class ReusedEnemyTests
         Assert.Equal((true, true, true), reused);
         Assert.Equal((false, false, false), made);
         Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    // One made ahead of need waits unannounced, with its bar dressed, and comes as a new one does: the same game that makes it
+    // only when it is due numbers, places, arms and dresses it alike, frame by frame, through its first aim and first hurt.
+    [Fact]
+    public void A_zombie_made_ahead_of_need_comes_unannounced_and_lives_exactly_as_a_new_one_would()
+    {
+        var (ahead, aheadLife) = Bring(makeAhead: true);
+        var (made, madeLife) = Bring(makeAhead: false);
+
+        Assert.Equal((1, 0, 0, 1, true), ahead);
+        Assert.Equal((0, 0, 0, 1, false), made);
+        Lives.AssertAlike(madeLife, aheadLife);
     }
 
     // Fists put away in mid-fight are kept until they are drawn again; the same game with them taken away makes new ones.
@@ -52,6 +67,36 @@ public sealed class ReusedEnemyTests
         Assert.Equal((true, true), reused);
         Assert.Equal((true, false), made);
         Lives.AssertAlike(madeLife, reusedLife);
+    }
+
+    private static ((int Made, int Again, int AnnouncedAhead, int Announced, bool CameAhead) Counts, List<string> Life) Bring(bool makeAhead)
+    {
+        using var arena = new Arena();
+        arena.Hero.InitialiseHealth(1e6f, 0);
+        var game = arena.Game;
+        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
+
+        // A kept icon, as a player's folder has it, and a camera for the bars, as a level has it: each would otherwise be made at
+        // the first bar, and take numbers in one game alone.
+        game.Resolve<ISnapshotFactory>().CreateSnapshot(Arena.Zombie);
+        game.Resolve<IUiRepository>().GetUiCamera();
+        var announced = 0;
+        game.Resolve<IEventManager>().StartListening(EventType.EnemySpawned, _ => announced++);
+        var (made, again) = makeAhead ? (spawner.MakeAhead(Arena.Zombie, 1), spawner.MakeAhead(Arena.Zombie, 1)) : (0, 0);
+        var pool = game.Resolve<EnemyPool>();
+        var waiting = pool.Waiting(Arena.Zombie);
+        var announcedAhead = announced;
+        game.Run(2);
+
+        var zombie = Spawn(spawner);
+        var (life, _) = Watch(arena, zombie, frames: 420, cue: frame =>
+        {
+            if (frame == 200)
+                AimAt(game, zombie);
+            if (frame == 300)
+                zombie.Require<IDamageable>().TakeDamage(30);
+        });
+        return ((made, again, announcedAhead, announced, waiting == 1 && pool.Waiting(Arena.Zombie) == 0), life);
     }
 
     private static ((bool IsNew, bool Held) IsReused, List<string> Life) Inherit(bool takeFistsAway)

@@ -3,7 +3,9 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.Repository.Assets;
@@ -77,11 +79,24 @@ public sealed class LevelMapGenerator(
         LoadingContext = "Initializing Unit actor UIs";
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
+        MakeEnemiesAhead();
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();
         events.TriggerEvent(EventType.LevelLoaded);
         yield return null;
+    }
+
+    // The waves' enemies are made while the level loads, so that the fight brings them back instead of building them in its
+    // frames. Made from templates already loaded, a big level's three dozen take a few milliseconds.
+    private void MakeEnemiesAhead()
+    {
+        var spawner = new PrefabSpawner(templates, world.Container);
+        foreach (var objective in world.Scenes.FindAll<WaveObjective>())
+        {
+            foreach (var (template, count) in objective.Roster)
+                spawner.MakeAhead(template, count);
+        }
     }
 
     private IEnumerator LoadSceneDependencies()

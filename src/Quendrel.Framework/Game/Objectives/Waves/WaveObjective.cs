@@ -21,6 +21,13 @@ public sealed class WaveObjective(
 
     public IWaveObjective Status => _status;
 
+    /// <summary>The most enemies of each template that one of its waves brings, in the order in which they first appear.</summary>
+    public IEnumerable<(string Template, int Count)> Roster => Settings.Waves
+        .Where(static wave => wave.SpawnType == EnemySpawnType.SpawnType.SequentialAroundPlayer)
+        .SelectMany(static wave => wave.Enemies.CountBy(static name => name))
+        .GroupBy(static count => count.Key, StringComparer.OrdinalIgnoreCase)
+        .Select(static counts => (counts.Key, counts.Max(static count => count.Value)));
+
     private WaveDisplay Display => field ??= World.Container.Create<WaveDisplay>();
 
     public static string TimerFormat(float seconds)

@@ -47,11 +47,13 @@ internal sealed class WaitsVerb : IVerb
 
     private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    private static int Time(Action action)
+    private static int Time(Action action) => (int)Milliseconds(action);
+
+    private static double Milliseconds(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();
-        return (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static void ChangeScenes(GameDriver game, int changes, Report report)
@@ -80,15 +82,16 @@ internal sealed class WaitsVerb : IVerb
     // Nothing has been fired, spawned or heard yet, so this is where first uses would show.
     private static void TimeFirstFight(GameDriver game, Report report)
     {
-        var (fighter, frames) = (new Fighter(game), new List<int>());
+        var (fighter, frames) = (new Fighter(game), new List<double>());
         for (var end = game.World.Clock.Time + FirstFightSeconds; game.World.Clock.Time < end && game.SceneName == SceneNames.Level;)
         {
             fighter.Act();
-            frames.Add(Time(() => game.Step()));
+            frames.Add(Milliseconds(() => game.Step()));
         }
 
         fighter.Rest();
-        report.Set("firstFightMedianMs", frames.Order().ElementAt(frames.Count / 2));
-        report.Set("firstFightLongestMs", frames.OrderDescending().Take(5));
+        // A frame is a few milliseconds over or under the screen's, so whole milliseconds would skew the ratio of the two.
+        report.Set("firstFightMedianMs", Math.Round(frames.Order().ElementAt(frames.Count / 2), 1));
+        report.Set("firstFightLongestMs", frames.OrderDescending().Take(5).Select(frame => Math.Round(frame, 1)));
     }
 }

@@ -27,6 +27,9 @@ public sealed class PlayerAutoShootController(
     private float _rotationSpeed;
     private bool _enabled = true;
     private bool _autoShootEnabled;
+    private GameObjectEventPayload? _toldOf;
+    private GameObjectEventPayload? _toldOfBefore;
+    private Action? _reloaded;
 
     public IMovable? Movable { get; private set; }
     public bool IsReloading { get; private set; }
@@ -150,7 +153,7 @@ public sealed class PlayerAutoShootController(
 
         IsReloading = true;
         hand.RunWeaponCommand(ReloadCommand.ReloadVerb, character);
-        CallLater(settings.ReloadTimeSeconds, () => IsReloading = false);
+        CallLater(settings.ReloadTimeSeconds, _reloaded ??= () => IsReloading = false);
     }
 
     private void AimAt(SceneObject? target)
@@ -162,6 +165,17 @@ public sealed class PlayerAutoShootController(
         AimRig?.SetIKPositionWeight(point is null ? 0 : 1);
     }
 
-    private void Announce(EventType change, SceneObject target) =>
-        events.TriggerEvent(change, new GameObjectEventPayload(target, configurations.GetConfigFor(target), initiatedBy: this));
+    private void Announce(EventType change, SceneObject target) => events.TriggerEvent(change, TellOf(target));
+
+    // A new target is told of as it is acquired, and the one that it replaces as it is lost just after: the news of the last
+    // two is kept, and no listener keeps it.
+    private GameObjectEventPayload TellOf(SceneObject target)
+    {
+        var config = configurations.GetConfigFor(target);
+        if (_toldOfBefore is { GameObject: var before, Config: var said } && before == target && said == config)
+            (_toldOf, _toldOfBefore) = (_toldOfBefore, _toldOf);
+        else if (_toldOf is not { GameObject: var last, Config: var told } || last != target || told != config)
+            (_toldOf, _toldOfBefore) = (new GameObjectEventPayload(target, config, initiatedBy: this), _toldOf);
+        return _toldOf;
+    }
 }

@@ -168,14 +168,15 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
-    // One made ahead of need has the commands of its weapons and the steps of its draw made while the level loads, as its first
-    // attack would make them.
+    // One made ahead of need has the commands of its weapons, the steps of its draw and the room where they hang made while the
+    // level loads, as its first attack would make them.
     void IReadiedAhead.ReadyAhead()
     {
         foreach (var slot in InventorySlots)
             slot.Item?.GetCommands(SceneObject);
         _draw ??= new Draw(this);
         _drawing ??= World.Routines.Ready(this);
+        _spawner.MakeRoom(SceneObject);
     }
 
     // Its weapons' objects went with the corpse; it comes back with nothing drawn.

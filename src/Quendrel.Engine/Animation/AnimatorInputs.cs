@@ -6,8 +6,11 @@ internal sealed class AnimatorInputs
     // Room for all that a fighter is told, so that no first blow, draw or death grows the table in mid-fight.
     private const int UsualParameters = 16;
 
+    // Likewise for the clips of a walk, a run, a gesture and what is wielded.
+    private const int UsualOverrides = 8;
+
     private readonly Dictionary<string, float> _parameters = new(UsualParameters);
-    private readonly Dictionary<string, AnimationClip> _overrides = [];
+    private readonly Dictionary<string, AnimationClip> _overrides = new(UsualOverrides);
 
     /// <summary>How fast the actor really goes, in its clips' units; null for one that its clips don't move.</summary>
     public float? Pace { get; set; }

@@ -144,6 +144,9 @@ public sealed class Transform : IMortal
         parent?.AnnounceChildrenChanged();
     }
 
+    /// <summary>Makes room for so many more children, so that hanging them later grows nothing.</summary>
+    public void MakeRoomForChildren(int more) => _children.EnsureCapacity(_children.Count + more);
+
     /// <summary>Whether this is <paramref name="other"/> or lies somewhere below it.</summary>
     public bool IsWithin(Transform other) => this == other || Parent?.IsWithin(other) == true;
 

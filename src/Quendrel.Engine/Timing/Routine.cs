@@ -3,7 +3,10 @@ namespace Quendrel.Engine.Timing;
 /// <summary>A running piece of work that spans frames. It ends with its owner.</summary>
 public sealed class Routine : IWaitable
 {
-    private readonly Stack<IEnumerator> _nesting = new();
+    // Room for the nesting that the game uses, made with the routine: one kept and begun again grows nothing.
+    private const int UsualNesting = 4;
+
+    private readonly Stack<IEnumerator> _nesting = new(UsualNesting);
     private readonly IMortal _owner;
     private int _activation;
     private RoutinePhase _phase;
@@ -17,6 +20,8 @@ public sealed class Routine : IWaitable
         _owner = owner;
         Begin(steps);
     }
+
+    internal Routine(IMortal owner) => (_owner, _isStopped) = (owner, true);
 
     /// <summary>Whether the runner holds it, which it does until the end of the frame in which it is done.</summary>
     internal bool IsListed { get; set; }

@@ -8,6 +8,9 @@ public sealed class RoutineRunner(Clock clock, Log log)
     /// <summary>Runs a routine to its first pause at once. A service names its <see cref="Container"/> as the owner.</summary>
     public Routine Start(IEnumerator steps, IMortal owner) => Run(new Routine(steps, owner));
 
+    /// <summary>A routine that is done before it has run, to be begun by <see cref="Restart"/>: for work kept ready ahead of need.</summary>
+    public Routine Ready(IMortal owner) => new(owner);
+
     /// <summary>Starts a routine that is done again, with new steps, as if it were a new one: for work begun again and again.</summary>
     public Routine Restart(Routine routine, IEnumerator steps)
     {

@@ -5,11 +5,13 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
 
 namespace Quendrel.Framework.AI;
 
 /// <summary>Holds an agent's behaviour, and decides which requests for another one are granted.</summary>
-public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events, IPrefabConfigurationProvider configurations) : Behaviour
+public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events, IPrefabConfigurationProvider configurations)
+    : Behaviour, IReadiedAhead
 {
     private const float DefaultReactionTime = 3;
     private const float SecondsBetweenViewChecks = 0.2f;
@@ -80,6 +82,16 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
             events.StopListening(ending, _onGameOver!);
         (_currentBehaviour, _lastStateChange, _reactionTime, _gameOver, _isInView) = (null, 0, 0, false, false);
         CurrentState = BehaviouralState.None;
+    }
+
+    // One made ahead of need has its minds made while the level loads, and enters them in the fight as it would new ones. The
+    // news of its chase and its strike is written then too, as its first life would write it.
+    void IReadiedAhead.ReadyAhead()
+    {
+        behaviours.MakeAhead(_kept);
+        (_onChange, _onGameOver, _reportVisibility) = (OnBehaviouralChange, OnGameOver, ReportVisibility);
+        ChangeTo(BehaviouralState.Alert);
+        ChangeTo(BehaviouralState.Attacking);
     }
 
     // Only a change is reported, so an agent who has never been on screen still sees.

@@ -11,6 +11,9 @@ public interface IAiBehaviorFactory
     /// </summary>
     IAIBehavior Create(
         NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding, List<IAIBehavior>? kept);
+
+    /// <summary>Makes one of each bound kind that <paramref name="kept"/> lacks, not yet entered, for an agent to keep.</summary>
+    void MakeAhead(List<IAIBehavior> kept);
 }
 
 /// <summary>
@@ -34,6 +37,15 @@ public sealed class AiBehaviorFactory(IReadOnlyList<IAIBehavior> behaviours, Con
 
         behaviour.Initialise(agent, state, onBehaviouralChange, isOverriding);
         return behaviour;
+    }
+
+    public void MakeAhead(List<IAIBehavior> kept)
+    {
+        foreach (var model in behaviours)
+        {
+            if (Find(kept, model.GetBehaviouralStateType()) is null && container.Create(model.GetType()) is IAIBehavior made)
+                kept.Add(made);
+        }
     }
 
     private static IAIBehavior? Find(IReadOnlyList<IAIBehavior> among, BehaviouralState state)

@@ -20,13 +20,18 @@ public sealed class PlayerAutoShootController(
     IEventManager events, IPrefabConfigurationProvider configurations, IInputManager input, Clock clock)
     : Behaviour, IInputController, IShootController
 {
+    private const int KeptNews = 4;
+
     private readonly SecondGate _gate = new(clock, seconds: 0.25f);
+    private readonly GameObjectEventPayload?[] _toldOf = new GameObjectEventPayload?[KeptNews];
     private TargetSearch _search = new(viewAngle: 1, []);
     private SceneObject? _character;
     private SceneObject? _currentTarget;
     private float _rotationSpeed;
     private bool _enabled = true;
     private bool _autoShootEnabled;
+    private int _oldestNews;
+    private Action? _reloaded;
 
     public IMovable? Movable { get; private set; }
     public bool IsReloading { get; private set; }
@@ -150,7 +155,7 @@ public sealed class PlayerAutoShootController(
 
         IsReloading = true;
         hand.RunWeaponCommand(ReloadCommand.ReloadVerb, character);
-        CallLater(settings.ReloadTimeSeconds, () => IsReloading = false);
+        CallLater(settings.ReloadTimeSeconds, _reloaded ??= () => IsReloading = false);
     }
 
     private void AimAt(SceneObject? target)
@@ -162,6 +167,21 @@ public sealed class PlayerAutoShootController(
         AimRig?.SetIKPositionWeight(point is null ? 0 : 1);
     }
 
-    private void Announce(EventType change, SceneObject target) =>
-        events.TriggerEvent(change, new GameObjectEventPayload(target, configurations.GetConfigFor(target), initiatedBy: this));
+    private void Announce(EventType change, SceneObject target) => events.TriggerEvent(change, TellOf(target));
+
+    // A new target is told of as it is acquired, and the one that it replaces as it is lost just after, while others may be
+    // acquired in between by whoever asks for a target: the news of the last few is kept, and no listener keeps it.
+    private GameObjectEventPayload TellOf(SceneObject target)
+    {
+        var config = configurations.GetConfigFor(target);
+        foreach (var told in _toldOf)
+        {
+            if (told is { GameObject: var subject, Config: var said } && subject == target && said == config)
+                return told;
+        }
+
+        var news = _toldOf[_oldestNews] = new GameObjectEventPayload(target, config, initiatedBy: this);
+        _oldestNews = (_oldestNews + 1) % KeptNews;
+        return news;
+    }
 }

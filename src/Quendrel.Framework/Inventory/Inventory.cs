@@ -7,6 +7,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
@@ -22,7 +23,7 @@ public sealed class Inventory(
     IPrefabConfigurationProvider configurations,
     IInventoryItemFactoryFacade items,
     IPlayerInventoryRepository saved,
-    ISceneManager scenes) : Behaviour, IInventory, ITriggerListener, IClipEventListener
+    ISceneManager scenes) : Behaviour, IInventory, ITriggerListener, IClipEventListener, IReadiedAhead
 {
     private const float FirstSaveSeconds = 1;
     private const float SaveIntervalSeconds = 5;
@@ -31,6 +32,7 @@ public sealed class Inventory(
     private List<InventoryGameObject>? _carried;
     private bool _keepsSavedInventory;
     private GameObjectEventPayload? _gesture;
+    private InventoryItemEventPayload? _told;
     private Draw? _draw;
     private Routine? _drawing;
 
@@ -166,6 +168,17 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
+    // One made ahead of need has the commands of its weapons, the steps of its draw and the room where they hang made while the
+    // level loads, as its first attack would make them.
+    void IReadiedAhead.ReadyAhead()
+    {
+        foreach (var slot in InventorySlots)
+            slot.Item?.GetCommands(SceneObject);
+        _draw ??= new Draw(this);
+        _drawing ??= World.Routines.Ready(this);
+        _spawner.MakeRoom(SceneObject);
+    }
+
     // Its weapons' objects went with the corpse; it comes back with nothing drawn.
     protected override void OnRenewed() => (ActiveInventorySlot, IsWielding) = (null, false);
 
@@ -223,8 +236,13 @@ public sealed class Inventory(
         carried.Clear();
     }
 
-    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item) =>
-        events.TriggerEvent(change, new InventoryItemEventPayload(slot, item, SceneObject, item?.ItemConfiguration));
+    // A fighter takes up the same slot at every attack, and the news says the same each time: one payload tells it.
+    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item)
+    {
+        if (_told is not { } told || told.Slot != slot || told.Item != item || told.ItemConfig != item?.ItemConfiguration)
+            _told = new InventoryItemEventPayload(slot, item, SceneObject, item?.ItemConfiguration);
+        events.TriggerEvent(change, _told);
+    }
 
     private void AnnounceGesture(EventType gesture)
     {

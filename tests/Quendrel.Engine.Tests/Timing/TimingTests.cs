@@ -55,7 +55,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_restarted_once_done_runs_its_new_steps_after_those_started_before_even_after_a_deactivation()
+    public void A_routine_restarted_once_done_or_made_ready_runs_its_new_steps_after_those_started_before_even_after_a_deactivation()
     {
         List<string> order = [];
         var probe = _test.Create().Add(new Probe(_ => { }));
@@ -67,16 +67,19 @@ public sealed class TimingTests : IDisposable
         }
 
         var reused = probe.StartRoutine(Steps("first"));
+        var ready = runner.Ready(probe);
+        Assert.True(ready.IsDone);
         Assert.Throws<InvalidOperationException>(() => runner.Restart(reused, Steps("too soon")));
         _test.Step();
         probe.SceneObject.SetActive(false);
         probe.SceneObject.SetActive(true);
         probe.StartRoutine(Steps("other"));
         Assert.Same(reused, runner.Restart(reused, Steps("again")));
+        Assert.Same(ready, runner.Restart(ready, Steps("ready")));
         _test.Step();
 
-        Assert.Equal(["first", "other", "again"], order);
-        Assert.True(reused.IsDone);
+        Assert.Equal(["first", "other", "again", "ready"], order);
+        Assert.True(reused.IsDone && ready.IsDone);
     }
 
     [Fact]

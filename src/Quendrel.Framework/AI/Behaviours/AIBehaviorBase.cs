@@ -3,9 +3,12 @@ using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Controller.Movement;
+using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.AI.Behaviours;
 
@@ -15,6 +18,7 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
     private static readonly AgentSettings DefaultSettings = new() { RunSpeed = 1, WalkSpeed = 1, AlertRadius = 7, DefaultAttackRange = 5 };
 
     private BehaviouralChange? _onBehaviouralChange;
+    private UnitActorEventPayload? _gestured;
 
     public bool IsOverriding { get; private set; }
     public bool IsVisible { get; set; } = true;
@@ -39,8 +43,11 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
         world.Log.Message($"{world.Calendar.GetLocalNow().DateTime} : {ownState}");
         ModifySpeed(agent, ownState);
         agent.Get<Animator>()?.UseGaitClips(ConfigOf(agent), services.Clips);
-        if (EnableGesture && Randomiser(world.Random, GestureRandomiserChance))
-            agent.SceneObject.MakeRandomGesture(state, services.Clips, services.Configurations, services.Events, withGestureEvents: true);
+        if (EnableGesture && Randomiser(world.Random, GestureRandomiserChance)
+            && agent.SceneObject.MakeRandomGesture(state, services.Clips, services.Configurations) is { } gesture)
+        {
+            services.Events.TriggerEvent(EventType.UnitActorGestured, Gestured(agent.SceneObject, gesture));
+        }
         (IsOverriding, _onBehaviouralChange) = (isOverriding, onBehaviouralChange);
     }
 
@@ -107,6 +114,16 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
 
     // The draw excludes its bound, so a chance of 3 comes up one time in two.
     private static bool Randomiser(RandomSource random, int oneInChance) => oneInChance <= 1 || random.Range(1, oneInChance) == 1;
+
+    // Minds change all through a fight, and their gestures are told of with the news of the last one, which no listener keeps.
+    private UnitActorEventPayload Gestured(SceneObject agent, AnimationSetting gesture)
+    {
+        var config = services.Configurations.GetConfigFor(agent);
+        if (_gestured is not { } told || told.UnitActor != agent || told.Config != config)
+            _gestured = new UnitActorEventPayload(agent, config);
+        _gestured.AnimationSetting = gesture;
+        return _gestured;
+    }
 
     private IPrefabConfiguration? ConfigOf(NavigationAgent agent) => services.Configurations.GetConfigFor(agent.SceneObject);
 }

@@ -1,8 +1,7 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Common.Actors;
@@ -13,18 +12,16 @@ public static class CommonGameObjectExtensions
     public static void ChangeAnimationClip(this SceneObject actor, string animationToSwap, AnimationClip? clip) =>
         actor.Get<Animator>()?.OverrideClip(animationToSwap, clip);
 
-    /// <summary>Plays one of the gestures that the actor's configuration lists for a state, if it lists any.</summary>
-    public static void MakeRandomGesture(
+    /// <summary>Plays one of the gestures that the actor's configuration lists for a state, if it lists any, and returns it.</summary>
+    public static AnimationSetting? MakeRandomGesture(
         this SceneObject weilder,
         BehaviouralState state,
         ICatalogueAnimationClipRepository animationRepo,
-        IPrefabConfigurationProvider configurationProvider,
-        IEventManager eventManager,
-        bool withGestureEvents)
+        IPrefabConfigurationProvider configurationProvider)
     {
         var config = configurationProvider.GetConfigFor(weilder);
         if (config.Find<AnimationGestureSettings>(Config.AnimationGestureSettings)?.GetGestures(state) is not { Count: > 0 } gestures)
-            return;
+            return null;
 
         var gesture = weilder.World.Random.Pick(gestures);
         if (animationRepo.GetAnimationClip(gesture.AnimationName) is { } clip
@@ -36,7 +33,6 @@ public static class CommonGameObjectExtensions
         var animator = weilder.Get<Animator>();
         animator?.SetNumber(ActorAnimator.Direction, 1);
         animator?.Trigger(ActorAnimator.Gesture);
-        if (withGestureEvents)
-            eventManager.TriggerEvent(EventType.UnitActorGestured, new UnitActorEventPayload(weilder, config, gesture));
+        return gesture;
     }
 }

@@ -81,7 +81,7 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             Get<ILootable>()?.DropDamageLoot();
         }
 
-        SceneObject.MakeRandomGesture(BehaviouralState.TakingDamage, clips, Configurations, Events, withGestureEvents: false);
+        SceneObject.MakeRandomGesture(BehaviouralState.TakingDamage, clips, Configurations);
         Log.Message("Updating health bar and shield");
         UpdateBars();
         Log.Message("health bar and shield updated");

@@ -28,5 +28,11 @@ internal static class TargetMark
         return mount;
     }
 
+    /// <summary>
+    /// Hangs the aim point's mount and its marker ahead of the first aim, for one made ahead of need: it is switched off with
+    /// the rest and taken up at the first aim as one that came back would be.
+    /// </summary>
+    public static void MakeAhead(Transform aimPoint) => MountOn(aimPoint).GetOrAdd<TargetMarker>();
+
     public static TargetMarker? Marker(Transform aimPoint) => aimPoint.Find(MountName)?.SceneObject.Get<TargetMarker>();
 }

@@ -2,14 +2,13 @@ using Quendrel.Engine.Animation;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>The player's character in a menu: it starts at ease, and now and then raises its weapon or makes a gesture.</summary>
-public sealed class IdleModel(ICatalogueAnimationClipRepository clips, IPrefabConfigurationProvider configurations, IEventManager events)
+public sealed class IdleModel(ICatalogueAnimationClipRepository clips, IPrefabConfigurationProvider configurations)
     : Behaviour
 {
     private const int GestureDelay = 21;
@@ -47,7 +46,7 @@ public sealed class IdleModel(ICatalogueAnimationClipRepository clips, IPrefabCo
         else
         {
             Lower();
-            SceneObject.MakeRandomGesture(BehaviouralState.Unsuspecting, clips, configurations, events, withGestureEvents: false);
+            SceneObject.MakeRandomGesture(BehaviouralState.Unsuspecting, clips, configurations);
         }
     }
 

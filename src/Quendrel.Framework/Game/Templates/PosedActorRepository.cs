@@ -1,7 +1,6 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Repository.Assets;
 
@@ -11,7 +10,6 @@ public sealed class PosedActorRepository(
     IGamePrefabRepository templates,
     ICatalogueAnimationClipRepository clips,
     IPrefabConfigurationProvider configurations,
-    IEventManager events,
     Container container) : IPosedActorRepository
 {
     private readonly Dictionary<string, SceneObject> _actors = [];
@@ -26,7 +24,7 @@ public sealed class PosedActorRepository(
             if (configurations.GetConfigFor(name) is not null && templates.GetPrefabInstance(name) is { } actor)
             {
                 _actors[name] = actor.AsAnimatedStaticActor(container);
-                actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations, events, withGestureEvents: false);
+                actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations);
             }
 
             yield return null;

@@ -31,18 +31,27 @@ internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConf
 
         // By way of the root, so that the item takes the actor's scale and not the bone's.
         held.Transform.SetParent(wielder.Transform, keepWorldPose: false);
-        var handPath = config.Find<string>(Config.SpawnTransformPath) ?? "";
-        if (wielder.Transform.Find(handPath) is { } hand)
+        if (HandOf(wielder, config) is { } hand)
         {
             held.Transform.SetParent(hand);
             held.SetLayersRecursively(hand.SceneObject.Layer);
         }
         else
         {
-            wielder.World.Log.Warning($"Inventory: could not find path {handPath} on {wielder.Name}");
+            wielder.World.Log.Warning($"Inventory: could not find path {config.Find<string>(Config.SpawnTransformPath)} on {wielder.Name}");
         }
 
         held.Transform.SetLocalPose(position, rotation);
         return held;
     }
+
+    /// <summary>Makes room for an item where it will hang on the wielder, for one made ahead of need.</summary>
+    public void MakeRoom(SceneObject wielder)
+    {
+        wielder.Transform.MakeRoomForChildren(1);
+        HandOf(wielder, configurations.GetConfigFor(wielder))?.MakeRoomForChildren(1);
+    }
+
+    private static Transform? HandOf(SceneObject wielder, IPrefabConfiguration? config) =>
+        wielder.Transform.Find(config.Find<string>(Config.SpawnTransformPath) ?? "");
 }

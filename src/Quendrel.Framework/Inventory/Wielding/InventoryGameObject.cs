@@ -22,6 +22,8 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     private WielderPose? _pose;
     private bool _isRenewed;
     private InventoryItemEventPayload? _told;
+    private Settling? _settling;
+    private Routine? _settled;
 
     public bool IsWielding { get; set; } = true;
     public bool PreviewDissabled { get; set; }
@@ -140,14 +142,17 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
             Begin();
     }
 
-    protected override void OnRenewed() =>
-        (IsWielding, PreviewDissabled, _previewVisual, _pose, _isRenewed) = (true, false, null, null, true);
+    // What it tells of and how it poses a wielder is made again for another wielder.
+    protected override void OnRenewed() => (IsWielding, PreviewDissabled, _previewVisual, _isRenewed) = (true, false, null, true);
 
+    // A fight hands out kept weapons at every draw, so the settling in the hand runs on a routine and steps kept for it. A
+    // renewal ends it before the next begins.
     private void Begin()
     {
         _isRenewed = false;
         Init();
-        StartRoutine(HandlePreview());
+        var steps = (_settling ??= new Settling(this)).Anew();
+        _settled = _settled is { IsDone: true } ? World.Routines.Restart(_settled, steps) : StartRoutine(steps);
     }
 
     private protected WielderPose PoseOf(SceneObject wielder) =>
@@ -161,27 +166,6 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         PoseOf(wielder).SetRaised(item, isRaised);
         _previewVisual?.SetActive(isRaised);
         Announce(isRaised ? EventType.InventoryItemActivated : EventType.InventoryItemDeActivated, wielder, item);
-    }
-
-    private IEnumerator HandlePreview()
-    {
-        yield return Wait.Seconds(Configuration.ValueOr(Config.SpawnVisualTimer, 0f));
-        yield return Wait.FixedStep;
-        yield return Wait.EndOfFrame;
-
-        if (!PreviewDissabled)
-        {
-            if (Preview?.PreviewPrefabName is { Length: > 0 } visualName)
-            {
-                yield return Wait.FixedStep;
-                SpawnPreview(visualName);
-            }
-
-            DissablePreview();
-            yield return null;
-        }
-
-        IsWielding = false;
     }
 
     private void SpawnPreview(string visualName)
@@ -203,5 +187,75 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         }
 
         services.Events.TriggerEvent(change, _told);
+    }
+
+    /// <summary>
+    /// The object's first moments in a hand: after its configured delay, a step and the frame's end, it shows its preview, if it
+    /// has one and may, a step later, and the frame after that it is ready for use.
+    /// </summary>
+    private sealed class Settling(InventoryGameObject item) : IEnumerator
+    {
+        private const int Done = -1;
+
+        private int _step;
+        private string _visualName = "";
+        private (float Seconds, Wait Wait)? _delay;
+
+        public object? Current { get; private set; }
+
+        public Settling Anew()
+        {
+            (_step, Current) = (0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step)
+            {
+                case 0:
+                    return Pause(1, Delay(item.Configuration.ValueOr(Config.SpawnVisualTimer, 0f)));
+                case 1:
+                    return Pause(2, Wait.FixedStep);
+                case 2:
+                    return Pause(3, Wait.EndOfFrame);
+                case 3 when item.PreviewDissabled:
+                    break;
+                case 3 when item.Preview?.PreviewPrefabName is { Length: > 0 } visualName:
+                    _visualName = visualName;
+                    return Pause(4, Wait.FixedStep);
+                case 3:
+                    item.DissablePreview();
+                    return Pause(5, null);
+                case 4:
+                    item.SpawnPreview(_visualName);
+                    item.DissablePreview();
+                    return Pause(5, null);
+                case 5:
+                    break;
+                default:
+                    return false;
+            }
+
+            item.IsWielding = false;
+            _step = Done;
+            return false;
+        }
+
+        public void Reset() => Anew();
+
+        private bool Pause(int next, Wait? wait)
+        {
+            (_step, Current) = (next, wait);
+            return true;
+        }
+
+        // The same delay every time, so its wait is made once.
+        private Wait Delay(float seconds)
+        {
+            if (_delay is not { } delay || delay.Seconds != seconds)
+                _delay = delay = (seconds, Wait.Seconds(seconds));
+            return delay.Wait;
+        }
     }
 }

@@ -89,11 +89,12 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
 
     public void WieldComplete() => IsWielding = false;
 
-    // Its last holder's shots, blows and reloads are over.
+    // Its last holder's shots, blows and reloads are over. The routine that paced them ended with them and is begun again, and
+    // the news of a shot is made again for a new shooter.
     protected override void OnRenewed()
     {
         base.OnRenewed();
-        (_nextFireTime, _isRaised, _shot, _firing, IsReplenishing) = (0, false, null, null, false);
+        (_nextFireTime, _isRaised, IsReplenishing) = (0, false, false);
     }
 
     public void ReloadComplete() => IsReplenishing = false;

@@ -104,7 +104,9 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
         if (counts is not null && _shownAmmunition == counts)
             return;
 
-        ShowAmmunition($"{slot.ItemMetaData?.FirstOrDefault()?.Label} / {spare}");
+        // A weapon's first rounds are its first metadata's, read here without making the metadata.
+        var loaded = counts is { } shown ? Rounds.Label(shown.Loaded) : slot.ItemMetaData?.FirstOrDefault()?.Label;
+        ShowAmmunition($"{loaded} / {spare}");
         _shownAmmunition = counts;
     }
 

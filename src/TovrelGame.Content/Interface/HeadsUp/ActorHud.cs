@@ -54,9 +54,7 @@ public sealed class ActorHud : Behaviour, IReadiedAhead
         // A character that only poses in a menu has no health to show.
         Enabled = owner is not null;
         Frame.SceneObject.SetActive(false);
-        if (!_isNamed && owner?.SceneObject.GetCleanName().Split(BossMark) is [_, var rest])
-            _bossName = rest.Split('_', '.')[0];
-        _isNamed = true;
+        Name(owner);
     }
 
     protected override void OnLateFrame()
@@ -68,9 +66,10 @@ public sealed class ActorHud : Behaviour, IReadiedAhead
             Frame.SceneObject.SetActive(isShown);
     }
 
-    // An enemy made ahead of need is dressed while the level loads, and worn at the first hurt as a bar that came back is.
+    // An enemy made ahead of need is named and dressed while the level loads, and worn at the first hurt as a bar that came back is.
     void IReadiedAhead.ReadyAhead()
     {
+        Name(SceneObject.GetInParents<HealthBar>());
         if (!_isDressed)
             Dress();
     }
@@ -80,6 +79,13 @@ public sealed class ActorHud : Behaviour, IReadiedAhead
         _isWorn = false;
         foreach (var (part, _) in _dress)
             part.SetActive(false);
+    }
+
+    private void Name(HealthBar? owner)
+    {
+        if (!_isNamed && owner?.SceneObject.GetCleanName().Split(BossMark) is [_, var rest])
+            _bossName = rest.Split('_', '.')[0];
+        _isNamed = true;
     }
 
     private void Dress()

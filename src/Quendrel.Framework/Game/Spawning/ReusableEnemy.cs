@@ -138,6 +138,7 @@ public sealed class ReusableEnemy(
             _barFrom--;
         _slots = Array.ConvertAll(Get<IInventory>()?.InventorySlots ?? [], SlotContents.Of);
         _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
+        _park = Park;
     }
 
     private void Park()

@@ -22,6 +22,8 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     private WielderPose? _pose;
     private bool _isRenewed;
     private InventoryItemEventPayload? _told;
+    private ShowingPreview? _preview;
+    private Routine? _previewing;
 
     public bool IsWielding { get; set; } = true;
     public bool PreviewDissabled { get; set; }
@@ -147,7 +149,12 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     {
         _isRenewed = false;
         Init();
-        StartRoutine(HandlePreview());
+
+        // A pickup or a fighter's fists begins again in every life, and its preview routine with it.
+        _preview ??= new ShowingPreview(this);
+        _previewing = _previewing is { IsDone: true } done
+            ? World.Routines.Restart(done, _preview.Begin())
+            : StartRoutine(_previewing is null ? _preview.Begin() : new ShowingPreview(this).Begin());
     }
 
     private protected WielderPose PoseOf(SceneObject wielder) =>
@@ -161,27 +168,6 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         PoseOf(wielder).SetRaised(item, isRaised);
         _previewVisual?.SetActive(isRaised);
         Announce(isRaised ? EventType.InventoryItemActivated : EventType.InventoryItemDeActivated, wielder, item);
-    }
-
-    private IEnumerator HandlePreview()
-    {
-        yield return Wait.Seconds(Configuration.ValueOr(Config.SpawnVisualTimer, 0f));
-        yield return Wait.FixedStep;
-        yield return Wait.EndOfFrame;
-
-        if (!PreviewDissabled)
-        {
-            if (Preview?.PreviewPrefabName is { Length: > 0 } visualName)
-            {
-                yield return Wait.FixedStep;
-                SpawnPreview(visualName);
-            }
-
-            DissablePreview();
-            yield return null;
-        }
-
-        IsWielding = false;
     }
 
     private void SpawnPreview(string visualName)
@@ -203,5 +189,61 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         }
 
         services.Events.TriggerEvent(change, _told);
+    }
+
+    // Waits for the item's spawn effect and a step, shows its preview once, and then lets it be wielded; kept for its next life.
+    private sealed class ShowingPreview(InventoryGameObject item) : IEnumerator
+    {
+        private int _step;
+        private string _visualName = "";
+        private (float Seconds, Wait Wait)? _spawnWait;
+
+        public object? Current { get; private set; }
+
+        public ShowingPreview Begin()
+        {
+            (_step, Current) = (0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    Current = SpawnWait(item.Configuration.ValueOr(Config.SpawnVisualTimer, 0f));
+                    return true;
+                case 1:
+                    Current = Wait.FixedStep;
+                    return true;
+                case 2:
+                    Current = Wait.EndOfFrame;
+                    return true;
+                case 3 when item.PreviewDissabled:
+                    item.IsWielding = false;
+                    return false;
+                case 3 when item.Preview?.PreviewPrefabName is { Length: > 0 } visualName:
+                    (_visualName, Current) = (visualName, Wait.FixedStep);
+                    return true;
+                case 3:
+                    _step = 5;
+                    item.DissablePreview();
+                    Current = null;
+                    return true;
+                case 4:
+                    item.SpawnPreview(_visualName);
+                    item.DissablePreview();
+                    Current = null;
+                    return true;
+                default:
+                    item.IsWielding = false;
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin();
+
+        private Wait SpawnWait(float seconds) =>
+            _spawnWait is var (kept, wait) && kept == seconds ? wait : (_spawnWait = (seconds, Wait.Seconds(seconds))).Value.Wait;
     }
 }

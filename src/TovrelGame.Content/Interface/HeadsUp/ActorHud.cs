@@ -68,11 +68,15 @@ public sealed class ActorHud : Behaviour, IReadiedAhead
             Frame.SceneObject.SetActive(isShown);
     }
 
-    // An enemy made ahead of need is dressed while the level loads, and worn at the first hurt as a bar that came back is.
+    // An enemy made ahead of need is dressed and laid out while the level loads, and worn at the first hurt as a bar that came
+    // back is.
     void IReadiedAhead.ReadyAhead()
     {
-        if (!_isDressed)
-            Dress();
+        if (_isDressed)
+            return;
+
+        Dress();
+        World.Widgets.LayOut();
     }
 
     protected override void OnRenewed()

@@ -10,6 +10,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Repository.Assets;
@@ -124,12 +125,14 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     public void RightFootstep() => Footstep(EventType.OnRightFootDown);
 
-    // An enemy made ahead of need builds the payloads of its hurts, death and steps while the level loads.
+    // An enemy made ahead of need builds the payloads of its hurts, death and steps, and the mark of the player's aim, while
+    // the level loads.
     void IReadiedAhead.ReadyAhead()
     {
         ReadyNews();
         FootstepPayload();
         HitPayload(0);
+        TargetMark.MakeAhead(GetTargetTransform());
     }
 
     protected override void OnWake() => SceneObject.Add(new ActorWounds(this, Events, Configurations));

@@ -28,5 +28,16 @@ internal static class TargetMark
         return mount;
     }
 
+    /// <summary>Makes the mount and its marker of one made ahead of need, switched off until its first life's first aim.</summary>
+    public static void MakeAhead(Transform aimPoint)
+    {
+        if (aimPoint.Find(MountName) is not null)
+            return;
+
+        var mount = aimPoint.SceneObject.CreateChild(MountName);
+        mount.Add<TargetMarker>();
+        mount.SetActive(false);
+    }
+
     public static TargetMarker? Marker(Transform aimPoint) => aimPoint.Find(MountName)?.SceneObject.Get<TargetMarker>();
 }

@@ -11,10 +11,13 @@ public sealed class Animator : Component
     private const float PaceResponse = 20;
     private const float FastestPace = 10;
 
+    // Room for a frame's clip events, made with the animator rather than at its first footstep.
+    private const int TypicalEvents = 4;
+
     private readonly AnimatorInputs _inputs = new();
     private readonly Transform?[] _bones = new Transform?[Pose.BoneCount];
     private readonly Pose _pose = new();
-    private readonly List<string> _events = [];
+    private readonly List<string> _events = new(TypicalEvents);
     private LayerPlayer[] _layers = [];
     private Vector3? _lastPosition;
 

@@ -27,7 +27,7 @@ internal sealed class LayerPlayer
         _layer = layer;
         _inputs = inputs;
         Weight = layer.Weight;
-        Player = new StatePlayer(inputs);
+        Player = new StatePlayer(inputs, layer.States.Max(static state => state.Clips.Length));
         Player.Enter(layer.States[0]);
     }
 

@@ -1,14 +1,15 @@
 namespace Quendrel.Engine.Animation;
 
 /// <summary>Plays one state at a time: its clock, and the one or two clips that it shows.</summary>
-internal sealed class StatePlayer(AnimatorInputs inputs)
+/// <remarks>It has room from the start for the clips of the layer's largest state.</remarks>
+internal sealed class StatePlayer(AnimatorInputs inputs, int mostClips)
 {
     private const float BlendChangePerSecond = 3;
     private const float SlowestCadence = 0.5f;
     private const float FastestCadence = 1.8f;
 
     private readonly Pose _second = new();
-    private AnimationClip[] _clips = [];
+    private AnimationClip[] _clips = new AnimationClip[mostClips];
     private int _overridesVersion;
     private float _blendValue;
     private int _lower;

@@ -75,6 +75,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             body.Begin();
             _bodies.Add(body);
+            _solver.Ready(body);
         }
         else
         {

@@ -26,7 +26,19 @@ public sealed class ReusedPickupTests
         Lives.AssertAlike(madeLife, reusedLife);
     }
 
-    private static (bool IsReused, List<string> Life) Replay(bool takeCollectedAway)
+    // Loot made ahead of need, as a level makes its waves' loot while it loads, and dropped by the next kill instead of new loot.
+    [Fact]
+    public void Loot_made_ahead_of_need_flies_lands_and_is_taken_exactly_as_new_loot()
+    {
+        var (ahead, aheadLife) = Replay(takeCollectedAway: true, makeAhead: true);
+        var (made, madeLife) = Replay(takeCollectedAway: true);
+
+        Assert.True(ahead);
+        Assert.False(made);
+        Lives.AssertAlike(madeLife, aheadLife);
+    }
+
+    private static (bool IsReused, List<string> Life) Replay(bool takeCollectedAway, bool makeAhead = false)
     {
         using var armoury = new Armoury();
         var game = armoury.Game;
@@ -42,10 +54,14 @@ public sealed class ReusedPickupTests
         armoury.WalkTo(Vector3.Zero);
         if (takeCollectedAway)
             first.ForEach(pickup => pickup.Destroy());
+        var pool = game.Resolve<PickupPool>();
+        var names = first.ConvertAll(pickup => pickup.Template?.Name ?? "");
+        var isMadeAhead = makeAhead && names.TrueForAll(pool.MakeAhead);
         game.Step();
 
         source.Transform.Rotation = Rotations.Euler(0, 70, 0);
         source.GenerateLoot(0);
+        var isAheadTaken = isMadeAhead && names.TrueForAll(name => pool.Waiting(name) == 0);
         var next = Loot(game);
         List<string> life = [];
         for (var frame = 0; frame < 150; frame++)
@@ -59,7 +75,10 @@ public sealed class ReusedPickupTests
         var inventory = armoury.Saved.GetPlayerInventoryData();
         life.Add($"collected {collected.Count} money {inventory.Money} rounds {armoury.Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount} "
             + $"left {Loot(game).Count} {string.Join(' ', next.Select(pickup => pickup.IsActive))}");
-        return (next.SequenceEqual(first) && firstGlows.Count > 0 && nextGlows.SequenceEqual(firstGlows), life);
+        var isReused = isMadeAhead
+            ? isAheadTaken && nextGlows.Count > 0
+            : next.SequenceEqual(first) && firstGlows.Count > 0 && nextGlows.SequenceEqual(firstGlows);
+        return (isReused, life);
     }
 
     private static List<SceneObject> Glows(List<SceneObject> loot) => [.. loot.SelectMany(pickup => pickup.Transform.Children).Select(glow => glow.SceneObject)];

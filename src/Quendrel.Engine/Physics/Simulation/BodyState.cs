@@ -9,6 +9,9 @@ internal sealed class BodyState(Body body)
     private const int StepsBeforeSleep = 25;
     private const int StepsBeforeCoasting = 5;
 
+    // Room for a fighter's capsule, controller and weapon, made with the body rather than when its colliders are first filed.
+    private const int TypicalSolids = 4;
+
     private List<Presence> _touching = new(8);
     private List<Presence> _touchedBefore = new(8);
     private int _stillSteps;
@@ -19,7 +22,7 @@ internal sealed class BodyState(Body body)
 
     public BodyPose Pose { get; } = new(body);
 
-    public List<Presence> Solids { get; } = [];
+    public List<Presence> Solids { get; } = new(TypicalSolids);
 
     public Vector3 Velocity { get; set; }
 

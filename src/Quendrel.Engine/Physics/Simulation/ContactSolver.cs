@@ -89,6 +89,19 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         (body.Twin, body.SleepingTwin) = (null, twin);
     }
 
+    /// <summary>
+    /// Gives a solid body its twin, asleep, as soon as the body is simulated, so that an object made ahead of need has one
+    /// before the fight instead of building it at its first step there.
+    /// </summary>
+    public void Ready(BodyState body)
+    {
+        if (body.Twin is not null || body.SleepingTwin is not null || body.Body.Kind != BodyKind.Solid)
+            return;
+
+        body.SleepingTwin = _world.CreateRigidBody();
+        body.SleepingTwin.MotionType = MotionType.Static;
+    }
+
     private RigidBody? Wake(BodyState body)
     {
         if (body.SleepingTwin is not { } twin)

@@ -21,6 +21,9 @@ internal enum Groups
 /// <summary>A collider as the simulation last saw it.</summary>
 internal sealed class Presence(Collider collider) : IDynamicTreeProxy
 {
+    // Room for what a pickup or a fighter is usually in at once, made with the collider rather than at its first touch.
+    private const int TypicalOverlaps = 4;
+
     public Collider Collider => collider;
 
     public ColliderIndex? Index { get; set; }
@@ -54,7 +57,7 @@ internal sealed class Presence(Collider collider) : IDynamicTreeProxy
     public Vector3? CheckedAt { get; set; }
 
     /// <summary>The solids inside a trigger, or the triggers that a solid is in.</summary>
-    public List<Presence> Overlaps { get; } = [];
+    public List<Presence> Overlaps { get; } = new(TypicalOverlaps);
 
     public bool IsTrigger => Group == Groups.Triggers;
 

@@ -6,12 +6,13 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Combat;
+using Quendrel.Framework.Game.Spawning;
 
 namespace Quendrel.Framework.Game.Actors;
 
 /// <summary>Decides which of the things that touch an actor hurt it, and how much.</summary>
 internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefabConfigurationProvider configurations)
-    : Component, ICollisionListener, ITriggerListener, IParticleHitListener
+    : Component, ICollisionListener, ITriggerListener, IParticleHitListener, IReadiedAhead
 {
     private const float SameSwingSeconds = 0.3f;
 
@@ -59,6 +60,10 @@ internal sealed class ActorWounds(UnitActor actor, IEventManager events, IPrefab
         Suffer(Hit.FromParticles(system, SceneObject, configurations));
         Log.Message("UnitActor: On Particle Damage");
     }
+
+    // An enemy made ahead of need has the payload of its hits while the level loads; each hit fills it in.
+    void IReadiedAhead.ReadyAhead() =>
+        _told ??= new CollisionEventPayload(SceneObject, SceneObject, default, default, null, null, actor, null, 0);
 
     protected override void OnRenewed() => _lastBlows.Clear();
 

@@ -120,6 +120,9 @@ public class InteractiveActor(ActorServices services) : Behaviour, IInteractive
     protected void Announce(EventType news, object? detail = null) => Events.TriggerEvent(
         news, detail is null ? News() : new GameObjectEventPayload(SceneObject, Configuration, detail, this));
 
+    /// <summary>Builds the payload of its plain news, which an enemy made ahead of need does while the level loads.</summary>
+    protected void ReadyNews() => News();
+
     private GameObjectEventPayload News() =>
         _news is { Config: var said } && said == Configuration ? _news : _news = new(SceneObject, Configuration, initiatedBy: this);
 

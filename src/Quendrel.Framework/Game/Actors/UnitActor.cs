@@ -10,6 +10,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Repository.Assets;
@@ -19,7 +20,7 @@ namespace Quendrel.Framework.Game.Actors;
 
 /// <summary>A character's life: its health and shield, the hits that it takes, its death and its footsteps.</summary>
 public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRepository clips)
-    : InteractiveActor(services), IDamageable, IClipEventListener
+    : InteractiveActor(services), IDamageable, IClipEventListener, IReadiedAhead
 {
     private const float NeverRemoved = -1;
     private const float DamagePerBlastForce = 5;
@@ -124,6 +125,16 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
 
     public void RightFootstep() => Footstep(EventType.OnRightFootDown);
 
+    // An enemy made ahead of need builds the payloads of its hurts, death and steps, and the mark of the player's aim, while
+    // the level loads.
+    void IReadiedAhead.ReadyAhead()
+    {
+        ReadyNews();
+        FootstepPayload();
+        HitPayload(0);
+        TargetMark.MakeAhead(GetTargetTransform());
+    }
+
     protected override void OnWake() => SceneObject.Add(new ActorWounds(this, Events, Configurations));
 
     // Its life starts again with Init; the capsule that its death took comes back.
@@ -214,13 +225,11 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
             return;
         }
 
-        if (_hit is not { PayloadContext: HitAmount told, Config: var said } || said != Configuration)
-            _hit = new GameObjectEventPayload(SceneObject, Configuration, told = new HitAmount(amount), this);
-        told.Amount = amount;
+        var payload = HitPayload(amount);
         _isTellingOfHit = true;
         try
         {
-            Tell(_hit);
+            Tell(payload);
         }
         finally
         {
@@ -233,6 +242,14 @@ public sealed class UnitActor(ActorServices services, ICatalogueAnimationClipRep
                 Events.TriggerEvent(EventType.PlayerHit, hit);
             Events.TriggerEvent(EventType.UnitActorHit, hit);
         }
+    }
+
+    private GameObjectEventPayload HitPayload(float amount)
+    {
+        if (_hit is not { PayloadContext: HitAmount told, Config: var said } || said != Configuration)
+            _hit = new GameObjectEventPayload(SceneObject, Configuration, told = new HitAmount(amount), this);
+        told.Amount = amount;
+        return _hit;
     }
 
     // Every step says the same, and no listener keeps it.

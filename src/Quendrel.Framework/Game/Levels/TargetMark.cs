@@ -28,11 +28,16 @@ internal static class TargetMark
         return mount;
     }
 
-    /// <summary>
-    /// Hangs the aim point's mount and its marker ahead of the first aim, for one made ahead of need: it is switched off with
-    /// the rest and taken up at the first aim as one that came back would be.
-    /// </summary>
-    public static void MakeAhead(Transform aimPoint) => MountOn(aimPoint).GetOrAdd<TargetMarker>();
+    /// <summary>Makes the mount and its marker of one made ahead of need, switched off until its first life's first aim.</summary>
+    public static void MakeAhead(Transform aimPoint)
+    {
+        if (aimPoint.Find(MountName) is not null)
+            return;
+
+        var mount = aimPoint.SceneObject.CreateChild(MountName);
+        mount.Add<TargetMarker>();
+        mount.SetActive(false);
+    }
 
     public static TargetMarker? Marker(Transform aimPoint) => aimPoint.Find(MountName)?.SceneObject.Get<TargetMarker>();
 }

@@ -3,6 +3,7 @@ using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Loot;
 
 namespace Quendrel.Framework.Game.Spawning;
 
@@ -15,6 +16,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     protected World World => field ??= container.Resolve<World>();
 
     private EnemyPool Pool => field ??= container.Resolve<EnemyPool>();
+
+    private PickupPool Pickups => field ??= container.Resolve<PickupPool>();
 
     private IPrefabConfigurationProvider Configurations => field ??= container.Resolve<IPrefabConfigurationProvider>();
 
@@ -58,7 +61,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     /// <summary>
     /// Makes enemies of the template ahead of need, while a level loads, until <paramref name="count"/> wait in the pool, so that
     /// the fight brings them back instead of building them. Each waits switched off, unannounced and with its bar dressed, and
-    /// comes as a new one would. Returns how many it made: none of a template that can't come back, such as a boss's.
+    /// comes as a new one would, and the loot that it throws at its death waits in the pickup pool. Returns how many it made:
+    /// none of a template that can't come back, such as a boss's.
     /// </summary>
     public int MakeAhead(string enemyName, int count)
     {
@@ -93,6 +97,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         }
 
         ReusableEnemy.Adopt(unit.WithHealthBar(container, CanvasMode.World)).ParkAhead();
+        foreach (var loot in Configurations.GetConfigFor(enemyName).Find<IReadOnlyList<string>>(Config.LootList) ?? [])
+            Pickups.MakeAhead(loot);
         return true;
     }
 

@@ -1,7 +1,6 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -56,7 +55,7 @@ public sealed class ReusableEnemy(
         return reusable;
     }
 
-    /// <summary>Parks one made ahead of need at once, its parts readied first and its target mark hung, as they would be in a life.</summary>
+    /// <summary>Parks one made ahead of need at once, its parts readied first as they would be in a life.</summary>
     internal void ParkAhead()
     {
         foreach (var member in _members)
@@ -65,8 +64,6 @@ public sealed class ReusableEnemy(
                 (component as IReadiedAhead)?.ReadyAhead();
         }
 
-        if (Get<IDamageable>()?.GetTargetTransform() is { } aimPoint)
-            TargetMark.MakeAhead(aimPoint);
         Park();
     }
 
@@ -141,6 +138,7 @@ public sealed class ReusableEnemy(
             _barFrom--;
         _slots = Array.ConvertAll(Get<IInventory>()?.InventorySlots ?? [], SlotContents.Of);
         _spawned = new GameObjectEventPayload(SceneObject, configurations.GetConfigFor(SceneObject));
+        _park = Park;
     }
 
     private void Park()

@@ -92,6 +92,16 @@ public sealed class Collectable(
         glow.Renew();
     }
 
+    /// <summary>Makes the glow of one made ahead of need and keeps it apart, as a collected one's is kept.</summary>
+    internal void MakeGlowAhead()
+    {
+        if (Settings?.SpecialEffectPrefabName is not { Length: > 0 } effectName || Glow(effectName) is not { } glow)
+            return;
+
+        glow.SetActive(false);
+        glow.Renew();
+    }
+
     protected override void OnRenewed() => (_settledAt, _isUsedUp, DroppedBy) = (float.PositiveInfinity, false, null);
 
     private SceneObject? Glow(string effectName)

@@ -1,7 +1,12 @@
+using Quendrel.Framework.Game.Templates;
+
 namespace Quendrel.Framework.Inventory.Loot;
 
-/// <summary>The scene's collected pickups that wait to be dropped again as new ones, by the name of their template.</summary>
-public sealed class PickupPool
+/// <summary>
+/// The scene's collected pickups, and those made ahead of need, that wait to be dropped again as new ones, by the name of their
+/// template.
+/// </summary>
+public sealed class PickupPool(IGamePrefabRepository templates, World world)
 {
     private readonly Dictionary<string, Queue<ReusablePickup>> _parked = new(StringComparer.OrdinalIgnoreCase);
 
@@ -18,6 +23,28 @@ public sealed class PickupPool
         }
 
         return null;
+    }
+
+    /// <summary>How many collected or made-ahead pickups of the template wait to come back.</summary>
+    public int Waiting(string templateName) => _parked.TryGetValue(templateName, out var parked) ? parked.Count : 0;
+
+    /// <summary>
+    /// Makes a pickup of the template ahead of need, while a level loads, so that a drop in the fight brings it back instead of
+    /// building it. Numbered apart, it waits switched off with its glow made, as a collected one does. False for one that can't
+    /// come back, such as a weapon.
+    /// </summary>
+    public bool MakeAhead(string templateName)
+    {
+        using var apart = world.Scenes.NumberApart();
+        var pickup = templates.GetGameObject(templateName, Vector3.Zero, Quaternion.Identity, asCollectable: true);
+        if (pickup is null || !ReusablePickup.Suits(pickup))
+        {
+            pickup?.Destroy();
+            return false;
+        }
+
+        ReusablePickup.Adopt(pickup).ParkAhead();
+        return true;
     }
 
     internal void Park(ReusablePickup pickup, string templateName)

@@ -21,7 +21,12 @@ public sealed class ReusablePickup(PickupPool pool) : Component
         && pickup.Transform.Children.Count == 0;
 
     /// <summary>Keeps the make-up of a newly made pickup, to be restored each time that it comes back.</summary>
-    public static void Adopt(SceneObject pickup) => pickup.Add<ReusablePickup>().Keep();
+    public static ReusablePickup Adopt(SceneObject pickup)
+    {
+        var reusable = pickup.Add<ReusablePickup>();
+        reusable.Keep();
+        return reusable;
+    }
 
     /// <summary>Takes it out of play where it would have been destroyed, and parks it.</summary>
     public void Retire()
@@ -34,6 +39,15 @@ public sealed class ReusablePickup(PickupPool pool) : Component
 
         _isRetiring = true;
         Suspend();
+    }
+
+    /// <summary>Parks one made ahead of need at once, switched off and with its glow made, as a collected one waits.</summary>
+    internal void ParkAhead()
+    {
+        SceneObject.SetActive(false);
+        Get<Collectable>()?.MakeGlowAhead();
+        SceneObject.Renew();
+        pool.Park(this, _templateName);
     }
 
     internal SceneObject Revive(Vector3 position, Quaternion rotation)

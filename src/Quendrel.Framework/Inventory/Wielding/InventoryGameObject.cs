@@ -22,8 +22,8 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     private WielderPose? _pose;
     private bool _isRenewed;
     private InventoryItemEventPayload? _told;
-    private Settling? _settling;
-    private Routine? _settled;
+    private ShowingPreview? _preview;
+    private Routine? _previewing;
 
     public bool IsWielding { get; set; } = true;
     public bool PreviewDissabled { get; set; }
@@ -151,8 +151,12 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     {
         _isRenewed = false;
         Init();
-        var steps = (_settling ??= new Settling(this)).Anew();
-        _settled = _settled is { IsDone: true } ? World.Routines.Restart(_settled, steps) : StartRoutine(steps);
+
+        // A pickup or a fighter's fists begins again in every life, and its preview routine with it.
+        _preview ??= new ShowingPreview(this);
+        _previewing = _previewing is { IsDone: true } done
+            ? World.Routines.Restart(done, _preview.Begin())
+            : StartRoutine(_previewing is null ? _preview.Begin() : new ShowingPreview(this).Begin());
     }
 
     private protected WielderPose PoseOf(SceneObject wielder) =>
@@ -189,21 +193,16 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
         services.Events.TriggerEvent(change, _told);
     }
 
-    /// <summary>
-    /// The object's first moments in a hand: after its configured delay, a step and the frame's end, it shows its preview, if it
-    /// has one and may, a step later, and the frame after that it is ready for use.
-    /// </summary>
-    private sealed class Settling(InventoryGameObject item) : IEnumerator
+    // Waits for the item's spawn effect and a step, shows its preview once, and then lets it be wielded; kept for its next life.
+    private sealed class ShowingPreview(InventoryGameObject item) : IEnumerator
     {
-        private const int Done = -1;
-
         private int _step;
         private string _visualName = "";
-        private (float Seconds, Wait Wait)? _delay;
+        private (float Seconds, Wait Wait)? _spawnWait;
 
         public object? Current { get; private set; }
 
-        public Settling Anew()
+        public ShowingPreview Begin()
         {
             (_step, Current) = (0, null);
             return this;
@@ -211,51 +210,42 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
 
         public bool MoveNext()
         {
-            switch (_step)
+            switch (_step++)
             {
                 case 0:
-                    return Pause(1, Delay(item.Configuration.ValueOr(Config.SpawnVisualTimer, 0f)));
+                    Current = SpawnWait(item.Configuration.ValueOr(Config.SpawnVisualTimer, 0f));
+                    return true;
                 case 1:
-                    return Pause(2, Wait.FixedStep);
+                    Current = Wait.FixedStep;
+                    return true;
                 case 2:
-                    return Pause(3, Wait.EndOfFrame);
+                    Current = Wait.EndOfFrame;
+                    return true;
                 case 3 when item.PreviewDissabled:
-                    break;
+                    item.IsWielding = false;
+                    return false;
                 case 3 when item.Preview?.PreviewPrefabName is { Length: > 0 } visualName:
-                    _visualName = visualName;
-                    return Pause(4, Wait.FixedStep);
+                    (_visualName, Current) = (visualName, Wait.FixedStep);
+                    return true;
                 case 3:
+                    _step = 5;
                     item.DissablePreview();
-                    return Pause(5, null);
+                    Current = null;
+                    return true;
                 case 4:
                     item.SpawnPreview(_visualName);
                     item.DissablePreview();
-                    return Pause(5, null);
-                case 5:
-                    break;
+                    Current = null;
+                    return true;
                 default:
+                    item.IsWielding = false;
                     return false;
             }
-
-            item.IsWielding = false;
-            _step = Done;
-            return false;
         }
 
-        public void Reset() => Anew();
+        public void Reset() => Begin();
 
-        private bool Pause(int next, Wait? wait)
-        {
-            (_step, Current) = (next, wait);
-            return true;
-        }
-
-        // The same delay every time, so its wait is made once.
-        private Wait Delay(float seconds)
-        {
-            if (_delay is not { } delay || delay.Seconds != seconds)
-                _delay = delay = (seconds, Wait.Seconds(seconds));
-            return delay.Wait;
-        }
+        private Wait SpawnWait(float seconds) =>
+            _spawnWait is var (kept, wait) && kept == seconds ? wait : (_spawnWait = (seconds, Wait.Seconds(seconds))).Value.Wait;
     }
 }

@@ -66,12 +66,16 @@ public sealed class ActorHud : Behaviour, IReadiedAhead
             Frame.SceneObject.SetActive(isShown);
     }
 
-    // An enemy made ahead of need is named and dressed while the level loads, and worn at the first hurt as a bar that came back is.
+    // An enemy made ahead of need is named, dressed and laid out while the level loads, and worn at the first hurt as a bar that
+    // came back is.
     void IReadiedAhead.ReadyAhead()
     {
         Name(SceneObject.GetInParents<HealthBar>());
-        if (!_isDressed)
-            Dress();
+        if (_isDressed)
+            return;
+
+        Dress();
+        World.Widgets.LayOut();
     }
 
     protected override void OnRenewed()

@@ -88,14 +88,7 @@ public sealed class ReusedEnemyTests
         var announcedAhead = announced;
         game.Run(2);
 
-        var zombie = Spawn(spawner);
-        var (life, _) = Watch(arena, zombie, frames: 420, cue: frame =>
-        {
-            if (frame == 200)
-                AimAt(game, zombie);
-            if (frame == 300)
-                zombie.Require<IDamageable>().TakeDamage(30);
-        });
+        var (life, _) = WatchAimedAndHurt(arena, Spawn(spawner));
         return ((made, again, announcedAhead, announced, waiting == 1 && pool.Waiting(Arena.Zombie) == 0), life);
     }
 
@@ -152,13 +145,7 @@ public sealed class ReusedEnemyTests
         game.Step();
 
         var next = Spawn(spawner);
-        var (life, nextHeld) = Watch(arena, next, frames: 420, cue: frame =>
-        {
-            if (frame == 200)
-                AimAt(game, next);
-            if (frame == 300)
-                next.Require<IDamageable>().TakeDamage(30);
-        });
+        var (life, nextHeld) = WatchAimedAndHurt(arena, next);
         return ((next == first, nextHeld is not null && nextHeld == firstHeld, firstMark is not null && Mark(next) == firstMark), life);
     }
 
@@ -187,6 +174,16 @@ public sealed class ReusedEnemyTests
 
         return (life, held);
     }
+
+    // A life in which the zombie is aimed at and then first hurt, which takes up its mark and dresses its bar.
+    private static (List<string> Life, SceneObject? Held) WatchAimedAndHurt(Arena arena, SceneObject zombie) =>
+        Watch(arena, zombie, frames: 420, cue: frame =>
+        {
+            if (frame == 200)
+                AimAt(arena.Game, zombie);
+            if (frame == 300)
+                zombie.Require<IDamageable>().TakeDamage(30);
+        });
 
     private static void AimAt(TestGame game, SceneObject zombie) =>
         game.Resolve<IEventManager>().TriggerEvent(EventType.TargetAcquired, new GameObjectEventPayload(zombie));

@@ -9,6 +9,7 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
+using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.Game.Levels.Progress;
@@ -40,6 +41,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<EnemyPool>();
         bindings.Single<PickupPool>();
         bindings.Single<MakeUps>();
+        bindings.Single<EffectsAhead>();
         bindings.Single<GameConstructsRepository>().As<IGameConstructsRepository>();
         bindings.Single<GamePluginsRepository>().As<IGamePluginsRepository>();
 

@@ -7,7 +7,7 @@ namespace Quendrel.Framework.Game.Effects;
 /// <summary>Takes effects from the pool, starts them afresh and hands them back.</summary>
 internal sealed class EffectSpawner(IPooledGamePrefabRepository pool, RandomSource random)
 {
-    private const float SecondsShown = 3;
+    internal const float SecondsShown = 3;
     private const int Seeds = 101;
 
     private readonly List<ParticleSystem> _systems = [];

@@ -2,6 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Loot;
 
@@ -18,6 +19,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     private EnemyPool Pool => field ??= container.Resolve<EnemyPool>();
 
     private PickupPool Pickups => field ??= container.Resolve<PickupPool>();
+
+    private EffectsAhead Effects => field ??= container.Resolve<EffectsAhead>();
 
     private IPrefabConfigurationProvider Configurations => field ??= container.Resolve<IPrefabConfigurationProvider>();
 
@@ -61,8 +64,8 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
     /// <summary>
     /// Makes enemies of the template ahead of need, while a level loads, until <paramref name="count"/> wait in the pool, so that
     /// the fight brings them back instead of building them. Each waits switched off, unannounced and with its bar dressed, and
-    /// comes as a new one would, and the loot that it throws at its death waits in the pickup pool. Returns how many it made:
-    /// none of a template that can't come back, such as a boss's.
+    /// comes as a new one would, the loot that it throws at its death waits in the pickup pool and the effects that it plays wait
+    /// among the effects' spares. Returns how many it made: none of a template that can't come back, such as a boss's.
     /// </summary>
     public int MakeAhead(string enemyName, int count)
     {
@@ -99,6 +102,7 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         ReusableEnemy.Adopt(unit.WithHealthBar(container, CanvasMode.World)).ParkAhead();
         foreach (var loot in Configurations.GetConfigFor(enemyName).Find<IReadOnlyList<string>>(Config.LootList) ?? [])
             Pickups.MakeAhead(loot);
+        Effects.MakeFor(enemyName);
         return true;
     }
 

@@ -17,4 +17,10 @@ public interface IPooledGamePrefabRepository
     /// switched off and kept instead, to be handed out, numbered as a new one, only where a new one would be made.
     /// </summary>
     void KeepFromDestruction(PooledObject gameObject);
+
+    /// <summary>
+    /// Makes one of the template ahead of need, while a level loads, switched off and numbered apart: it is kept as a spare, to be
+    /// handed out, numbered as a new one, only where a new one would be made. Null for no name or an unknown one.
+    /// </summary>
+    PooledObject? MakeAhead(string? name);
 }

@@ -5,10 +5,14 @@ namespace Quendrel.Framework.Game.Templates;
 
 public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, ILateTickable
 {
+    /// <summary>How long one given back may wait, switched off, before it is ready to be handed out again.</summary>
+    public const float SecondsToRecycle = 1;
+
     private readonly IGamePrefabRepository _templates;
     private readonly IObjectPool _pool;
     private readonly MakeUps _makeUps;
     private readonly Log _log;
+    private readonly Stage _scenes;
     private readonly SecondGate _recycling;
     private readonly Dictionary<string, Queue<PooledObject>> _spares = new(StringComparer.OrdinalIgnoreCase);
     private Action<SceneObject>? _keepSpare;
@@ -19,7 +23,8 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
         _pool = pool;
         _makeUps = makeUps;
         _log = world.Log;
-        _recycling = new SecondGate(world.Clock, seconds: 1);
+        _scenes = world.Scenes;
+        _recycling = new SecondGate(world.Clock, SecondsToRecycle);
         events.StartListening(EventType.LevelLoaded, _ => pool.Clear());
     }
 
@@ -37,6 +42,20 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
     {
         gameObject.NoteKept();
         gameObject.SceneObject.SetAside(_keepSpare ??= KeepSpare);
+    }
+
+    public PooledObject? MakeAhead(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+
+        SceneObject? made;
+        using (_scenes.NumberApart())
+            made = _templates.GetPrefabInstance(name, Vector3.Zero, Quaternion.Identity);
+        var spare = Made(made);
+        if (spare is not null)
+            Spare(spare);
+        return spare;
     }
 
     public void Destroy(PooledObject gameObject, float time)
@@ -82,12 +101,17 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
             return;
         }
 
-        kept.SetActive(false);
-        kept.Renew();
-        spare.IsSpare = true;
         Forget(_pool.DestroyQueue, spare);
         if (_pool.ObjectPoolQueue.TryGetValue(spare.TemplateName, out var parked))
             Forget(parked, spare);
+        Spare(spare);
+    }
+
+    private void Spare(PooledObject spare)
+    {
+        spare.SceneObject.SetActive(false);
+        spare.SceneObject.Renew();
+        spare.IsSpare = true;
         if (!_spares.TryGetValue(spare.TemplateName, out var spares))
             _spares[spare.TemplateName] = spares = [];
         spares.Enqueue(spare);

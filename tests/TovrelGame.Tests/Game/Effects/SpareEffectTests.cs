@@ -21,6 +21,17 @@ public sealed class SpareEffectTests
         Lives.AssertAlike(madeLife, reusedLife);
     }
 
+    // The same game without it builds the effect where it is first asked for; whatever comes after is numbered the same.
+    [Fact]
+    public void An_effect_made_ahead_comes_out_where_a_new_one_is_made_and_plays_as_one()
+    {
+        var (cameOut, aheadLife) = PlayMadeAhead(makeAhead: true);
+        var (_, madeLife) = PlayMadeAhead(makeAhead: false);
+
+        Assert.True(cameOut);
+        Lives.AssertAlike(madeLife, aheadLife);
+    }
+
     [Fact]
     public void An_effect_handed_out_again_before_the_end_of_the_frame_in_which_it_was_kept_goes_then_as_it_would_have()
     {
@@ -82,6 +93,26 @@ public sealed class SpareEffectTests
         }
 
         return (first == given && second == hung, life);
+    }
+
+    private static (bool CameOut, List<string> Life) PlayMadeAhead(bool makeAhead)
+    {
+        using var game = new TestGame().OpenArena();
+        var effects = game.Resolve<IPooledGamePrefabRepository>();
+        var ahead = makeAhead ? effects.MakeAhead(Slash) : null;
+        game.Run(1);
+
+        var (first, second) = (Take(effects, game.World.CreateObject("Bearer").Transform), Take(effects, null));
+        var after = game.World.CreateObject("After");
+        effects.Destroy(first, 0.5f);
+        List<string> life = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            life.Add($"{Describe(first)} | {Describe(second)} | {after.Id}");
+            game.Step();
+        }
+
+        return (ahead is not null && first == ahead, life);
     }
 
     private static PooledObject Take(IPooledGamePrefabRepository effects, Transform? parent) =>

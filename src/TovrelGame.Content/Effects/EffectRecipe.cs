@@ -11,11 +11,17 @@ public sealed record EffectRecipe(params IReadOnlyList<ParticleLayer> Layers)
 
     public (Color Color, float Intensity, float Range, float Seconds)? Pulse { get; init; }
 
+    // Filled in before they are added, the parts need no set-up made for each effect built.
     public void Build(SceneObject root)
     {
-        root.Add<ParticleSystem>(system => (system.Layers, system.StaysLevel, system.IsInWorldSpace) = (Layers, StaysLevel, true));
-        if (Pulse is var (color, intensity, range, seconds))
-            root.Add(new LightPulse(
-                root.Add<Light>(light => (light.Color, light.Intensity, light.Range) = (color, intensity, range)), seconds));
+        var system = root.World.Container.Create<ParticleSystem>();
+        (system.Layers, system.StaysLevel, system.IsInWorldSpace) = (Layers, StaysLevel, true);
+        root.Add(system);
+        if (Pulse is not var (color, intensity, range, seconds))
+            return;
+
+        var light = root.World.Container.Create<Light>();
+        (light.Color, light.Intensity, light.Range) = (color, intensity, range);
+        root.Add(new LightPulse(root.Add(light), seconds));
     }
 }

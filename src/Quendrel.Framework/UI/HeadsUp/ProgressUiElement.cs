@@ -41,8 +41,9 @@ public sealed class ProgressUiElement(IPrefabConfigurationProvider configuration
 
         ProgressFill.FillAmount = fill;
         Transform.LocalScale = Vector3.One;
+        // The shake is kept and played again from its start, reading the scale again as a new one would.
         if (_currentTweener is not { IsPlaying: true })
-            _currentTweener = Transform.ShakeScale(ShakeSeconds);
+            _currentTweener = _currentTweener is null ? Transform.ShakeScale(ShakeSeconds) : World.Tweens.Replay(_currentTweener);
         Text.Text = progress.ShortDescription;
         if (progress.Icon is { } icon)
             Icon.Sprite = icon;

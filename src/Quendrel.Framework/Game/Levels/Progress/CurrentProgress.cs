@@ -16,5 +16,9 @@ public sealed class CurrentProgress(ISceneManager scenes, ILevelProgressReposito
 
     private string Name => Level?.LevelName ?? "";
 
-    public void Save(LevelProgress record) => events.TriggerEvent(EventType.SaveLevelProgress, new LevelProgressPayload(record));
+    private LevelProgressPayload? _saving;
+
+    // The store keeps the record and nothing of the payload, and the level's record is the same one each time.
+    public void Save(LevelProgress record) => events.TriggerEvent(
+        EventType.SaveLevelProgress, ReferenceEquals(_saving?.Progress, record) ? _saving : _saving = new LevelProgressPayload(record));
 }

@@ -31,6 +31,7 @@ public sealed class LevelProgressHandler(
     private float? _startedAt;
     private int _objectivesActive;
     private LevelProgress? _objectiveProgress;
+    private LevelProgressPayload? _progressUpdated;
     private UIValues? _result;
     private IInventoryItem?[]? _initialInventory;
 
@@ -129,7 +130,11 @@ public sealed class LevelProgressHandler(
         (record.points, record.Objective) = (Math.Max(_tally.Points, 0), _objectiveProgress.Objective);
         _objectiveProgress = null;
         progress.Save(record);
-        events.TriggerEvent(EventType.LevelProgressUpdated, new LevelProgressPayload(record));
+
+        // Its listeners read the record and keep nothing of the payload, and the level's record is the same one each time.
+        if (!ReferenceEquals(_progressUpdated?.Progress, record))
+            _progressUpdated = new LevelProgressPayload(record);
+        events.TriggerEvent(EventType.LevelProgressUpdated, _progressUpdated);
     }
 
     private void Grade()

@@ -15,6 +15,7 @@ public sealed class WaveObjective(
     : ObjectiveBehaviour<WaveObjectiveSettings>(events, configurations), IWaveObjectiveStatus
 {
     private readonly SecondGate _saves = new(clock, seconds: 10);
+    private readonly LevelProgressPayload _report = new(new LevelProgress());
     private WaveObjectiveStatus _status = new();
     private Queue<EnemyWaveSettings>? _enemyWaves;
     private EnemyWave? _currentWave;
@@ -36,8 +37,12 @@ public sealed class WaveObjective(
         return string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
     }
 
-    public void SaveObjectiveProgress() =>
-        Events.TriggerEvent(EventType.ObjectiveProgressUpdated, new LevelProgressPayload(new LevelProgress { Objective = _status }));
+    // The level's progress keeps only the newest report, and reads only its objective: one report serves, told the status each time.
+    public void SaveObjectiveProgress()
+    {
+        _report.Progress.Objective = _status;
+        Events.TriggerEvent(EventType.ObjectiveProgressUpdated, _report);
+    }
 
     protected override void OnStart()
     {

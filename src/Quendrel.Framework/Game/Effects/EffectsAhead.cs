@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
@@ -7,14 +8,15 @@ using Quendrel.Framework.Game.Templates;
 namespace Quendrel.Framework.Game.Effects;
 
 /// <summary>
-/// Makes the effects that an enemy brings to a fight ahead of need, with the enemy, so that the fight hands them out instead of
-/// building them: those of its arrival, its death and the collection of its loot once, and those of its weapon as often as it can
-/// use it while one is shown and waits to be handed out again.
+/// Makes the effects that a fighter brings to a fight ahead of need, while the level loads, so that the fight hands them out instead
+/// of building them: those of an enemy's arrival, its death and the collection of its loot once, and those of a weapon as often as
+/// it can be used while one is shown and waits to be handed out again.
 /// </summary>
 public sealed class EffectsAhead(IPooledGamePrefabRepository pool, IPrefabConfigurationProvider configurations)
 {
     private const float SecondsInUse = EffectSpawner.SecondsShown + PooledGamePrefabRepository.SecondsToRecycle;
 
+    /// <summary>Those of one enemy of the template, made ahead with it.</summary>
     public void MakeFor(string enemyName)
     {
         var enemy = configurations.GetConfigFor(enemyName);
@@ -26,6 +28,16 @@ public sealed class EffectsAhead(IPooledGamePrefabRepository pool, IPrefabConfig
         foreach (var slot in enemy.Find<InventoryEquipSettings>(Config.InventoryEquipSettings)?.Slots ?? [])
         {
             if (slot.PrefabName is { } name && configurations.GetConfigFor(name).Find<WeaponSettings>(Config.WeaponSettings) is { } weapon)
+                MakeFor(weapon);
+        }
+    }
+
+    /// <summary>Those of the weapons that the player brings to the level; one picked up in the fight makes its own as it is used.</summary>
+    public void MakeForArmsOf(SceneObject player)
+    {
+        foreach (var slot in player.Get<IInventory>()?.InventorySlots ?? [])
+        {
+            if (slot.Item?.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings) is { } weapon)
                 MakeFor(weapon);
         }
     }

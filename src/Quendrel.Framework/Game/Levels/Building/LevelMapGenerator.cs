@@ -3,6 +3,7 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Spawning;
@@ -80,6 +81,7 @@ public sealed class LevelMapGenerator(
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
         MakeEnemiesAhead();
+        world.Container.Resolve<EffectsAhead>().MakeForArmsOf(player);
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();

@@ -136,4 +136,24 @@ public sealed class HeadsUpTests : IDisposable
                 .Select(entry => (entry.Name, entry.Transform.Parent?.SceneObject.Name, entry.ProgressFill.FillAmount)),
         ];
     }
+
+    // Its shake is kept and played again: each change must shake it anew, from the size at which it rests.
+    [Fact]
+    public void A_progress_entry_shakes_at_each_change_and_comes_to_rest_at_its_size()
+    {
+        var stack = _game.World.Scenes.Find<InGameUIStack>()?.SceneObject ?? throw new InvalidOperationException("No stack.");
+        var kills = new InGameUIProgressUpdatePayload("Kills", 0, 4, "Kills: 0/4", false, null, "Wave");
+        List<(bool Shaking, bool AtRest)> seen = [];
+        for (var count = 1; count <= 3; count++)
+        {
+            _game.Events.TriggerEvent(EventType.InGameUIUpdate, kills with { CurrentValue = count, ShortDescription = $"Kills: {count}/4" });
+            var entry = stack.GetAllInChildren<ProgressUiElement>().Single(entry => entry.Name == "Kills").Transform;
+            _game.Run(0.1f);
+            var shaking = entry.LocalScale != Vector3.One;
+            _game.Run(1);
+            seen.Add((shaking, entry.LocalScale == Vector3.One));
+        }
+
+        Assert.Equal([(true, true), (true, true), (true, true)], seen);
+    }
 }

@@ -1,10 +1,13 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Inventory.Wielding;
 
 namespace TovrelGame.Tests.Inventory;
 
@@ -120,9 +123,22 @@ public sealed class LootTests : IDisposable
         Assert.Equal("AmmoPowerup.Collectable", Assert.Single(Game.World.Scenes.FindAll<Collectable>()).Name);
     }
 
-    private SceneObject Lay(string name)
+    [Fact]
+    public void Money_brings_what_its_pickup_carries_and_the_next_of_its_kind_its_own_value()
     {
-        var pickup = Game.Spawn(name, Yonder + Vectors.Up, asCollectable: true);
+        var carrying = Lay("100.money");
+        carrying.Require<WalletInventoryGameObject>().WalletContent = new WalletContentInventoryItem(40, Currency.Money);
+        _armoury.WalkTo(Yonder);
+        Lay("100.money", Vector3.Zero);
+        _armoury.WalkTo(Vector3.Zero);
+
+        Assert.Equal(140, _armoury.Saved.GetPlayerInventoryData().Money);
+        Assert.Empty(Game.World.Scenes.FindAll<Collectable>());
+    }
+
+    private SceneObject Lay(string name, Vector3? place = null)
+    {
+        var pickup = Game.Spawn(name, (place ?? Yonder) + Vectors.Up, asCollectable: true);
         Game.RunUntil(() => pickup.Layer == (int)Layers.Collectable);
         return pickup;
     }

@@ -47,8 +47,8 @@ public sealed class Collectable(
 
         return _isUsedUp = Settings switch
         {
-            { HealthValue: > 0 and var health } => Restore(actor, patient => patient.RestoreHealth(health)),
-            { ShieldValue: > 0 and var shield } => Restore(actor, patient => patient.RestoreShield(shield)),
+            { HealthValue: > 0 and var health } => Restore(actor, health, static (patient, amount) => patient.RestoreHealth(amount)),
+            { ShieldValue: > 0 and var shield } => Restore(actor, shield, static (patient, amount) => patient.RestoreShield(amount)),
             { AmmoValue: > 0 and var rounds } => GiveRounds(actor, rounds),
             _ => GiveItem(actor),
         };
@@ -115,11 +115,11 @@ public sealed class Collectable(
         return _glow;
     }
 
-    private bool Restore(SceneObject actor, Action<IDamageable> restore)
+    private bool Restore(SceneObject actor, float amount, Action<IDamageable, float> restore)
     {
         if (actor.Get<IDamageable>() is { } patient)
         {
-            restore(patient);
+            restore(patient, amount);
             AnnounceCollected(actor);
         }
 
@@ -136,8 +136,9 @@ public sealed class Collectable(
             return false;
 
         var roundName = weapon.CurrentAmmunition.OrdnancePrefabName;
-        var rounds = items.Create(roundName, SceneObject, null);
-        rounds.InitialiseFromMetaData([new OrdnanceInventoryItemMetaData(roundName, count)]);
+        var rounds = items.HandOver(roundName, SceneObject);
+        if (rounds is IOrdnanaceInventoryItem stock)
+            stock.OrdnanaceCount = count;
         if (inventory.AddInventoryItem(rounds))
             AnnounceCollected(actor);
         return true;
@@ -148,7 +149,7 @@ public sealed class Collectable(
         if (Configuration is null || actor.Get<IInventory>() is not { } inventory || Transform.Parent is not null)
             return true;
 
-        var item = items.Create(Name, SceneObject, null);
+        var item = items.HandOver(Name, SceneObject);
         if (!inventory.AddInventoryItem(item))
             return SwapWithHeldItem(inventory, item);
 

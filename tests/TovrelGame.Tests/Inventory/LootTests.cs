@@ -1,6 +1,7 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
@@ -42,6 +43,7 @@ public sealed class LootTests : IDisposable
         _armoury.Player.Add(new BoxCollider());
         _armoury.WalkTo(loot[0].Transform.Position);
         Assert.Equal(2, collected.Count);
+        Assert.All(collected, news => Assert.Equal(_armoury.Player, (news as GameObjectEventPayload)?.Parent));
         Assert.Equal(100, _armoury.Saved.GetPlayerInventoryData().Money);
         Assert.Equal(10, _armoury.Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount);
         Assert.Empty(Game.World.Scenes.FindAll<Collectable>());

@@ -71,6 +71,7 @@ public sealed class Collectable(
     protected override void OnStart()
     {
         Transform.LocalScale *= ScaleModifer;
+        ReadyNews();
         if (Settings?.SpecialEffectPrefabName is { Length: > 0 } effectName && Glow(effectName) is { } effect)
         {
             effect.Transform.Position = Transform.Position;
@@ -92,9 +93,10 @@ public sealed class Collectable(
         glow.Renew();
     }
 
-    /// <summary>Makes the glow of one made ahead of need and keeps it apart, as a collected one's is kept.</summary>
-    internal void MakeGlowAhead()
+    /// <summary>Makes the news and the glow of one made ahead of need, and keeps the glow apart, as a collected one's is kept.</summary>
+    internal void MakeAhead()
     {
+        ReadyNews();
         if (Settings?.SpecialEffectPrefabName is not { Length: > 0 } effectName || Glow(effectName) is not { } glow)
             return;
 
@@ -184,11 +186,17 @@ public sealed class Collectable(
             inventory.ActiveSlotChange(slot);
     }
 
-    // A pickup that comes back is collected again by the same player, which is the same news.
+    // A pickup's news is made with it, and a pickup that comes back tells the same; it names the collector when it is told, and
+    // its listeners read it at once.
+    private GameObjectEventPayload ReadyNews() =>
+        _collected is { Config: var said } news && said == Configuration
+            ? news
+            : _collected = new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this);
+
     private void AnnounceCollected(SceneObject actor)
     {
-        if (_collected is not { Parent: var collector, Config: var said } || collector != actor || said != Configuration)
-            _collected = new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor);
-        events.TriggerEvent(EventType.ItemCollected, _collected);
+        var news = ReadyNews();
+        news.Parent = actor;
+        events.TriggerEvent(EventType.ItemCollected, news);
     }
 }

@@ -13,6 +13,9 @@ public interface IInventoryItemFactory
     /// item per kind, renewed at each call: the collector sums them into what it holds and must keep none of them.
     /// </summary>
     IInventoryItem HandOver(string inventoryItemPrefabName, SceneObject pickup);
+
+    /// <summary>As <see cref="HandOver(string, SceneObject)"/>, for the kind of the pickup itself.</summary>
+    IInventoryItem HandOver(SceneObject pickup);
 }
 
 /// <summary>The item factory for the saved inventory, on which the factory itself depends.</summary>

@@ -13,6 +13,7 @@ public sealed class InventoryItemFactory(
     IEventManager events) : IInventoryItemFactory
 {
     private readonly Dictionary<string, InventoryItem> _handedOver = [];
+    private readonly Dictionary<string, WalletInventoryItem> _walletsByPickupName = [];
 
     public IInventoryItem Create(string inventoryItemPrefabName, SceneObject? itemGameObject, IEnumerable<IInventoryItemMetadata>? metadata)
     {
@@ -47,6 +48,18 @@ public sealed class InventoryItemFactory(
         if (made is WalletInventoryItem or OrdnanaceInventoryItem)
             _handedOver[name] = (InventoryItem)made;
         return made;
+    }
+
+    // A wallet's name says no more than its kind, so money and gems are known by the pickup's own name, which needn't be cleaned.
+    public IInventoryItem HandOver(SceneObject pickup)
+    {
+        if (_walletsByPickupName.GetValueOrDefault(pickup.Name) is { } wallet && _handedOver.GetValueOrDefault(wallet.PrefabName) == wallet)
+            return HandOver(wallet.PrefabName, pickup);
+
+        var handed = HandOver(pickup.GetCleanName(), pickup);
+        if (handed is WalletInventoryItem made)
+            _walletsByPickupName[pickup.Name] = made;
+        return handed;
     }
 
     private static Currency? WalletKind(string name) =>

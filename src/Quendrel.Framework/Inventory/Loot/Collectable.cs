@@ -151,7 +151,7 @@ public sealed class Collectable(
         if (Configuration is null || actor.Get<IInventory>() is not { } inventory || Transform.Parent is not null)
             return true;
 
-        var item = items.HandOver(Name, SceneObject);
+        var item = items.HandOver(SceneObject);
         if (!inventory.AddInventoryItem(item))
             return SwapWithHeldItem(inventory, item);
 

@@ -65,9 +65,7 @@ public sealed class Inventory(
             return true;
         }
 
-        var slot = ActiveItem?.CanTake(payload) == true
-            ? ActiveInventorySlot
-            : Array.Find(InventorySlots, held => held.Item?.CanTake(payload) == true) ?? Array.Find(InventorySlots, free => free.IsEmpty());
+        var slot = ActiveItem?.CanTake(payload) == true ? ActiveInventorySlot : SlotFor(payload);
         if (slot is null)
         {
             Log.Message("No available space.");
@@ -214,6 +212,18 @@ public sealed class Inventory(
         held.SetLayersRecursively(SceneObject.Layer);
         held.Get<IInventoryGameObject>()?.Weild(SceneObject, item);
         Get<IAimIK>()?.SetTransform(held.Transform.Find("Aim"));
+    }
+
+    // The first slot whose item takes the payload, or else the first free one.
+    private IInventorySlot? SlotFor(IInventoryItem payload)
+    {
+        foreach (var slot in InventorySlots)
+        {
+            if (slot.Item?.CanTake(payload) == true)
+                return slot;
+        }
+
+        return Array.Find(InventorySlots, static free => free.IsEmpty());
     }
 
     // Looked for on every pickup, in a list that the picker keeps for the search.

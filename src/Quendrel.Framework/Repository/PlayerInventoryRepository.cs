@@ -17,6 +17,9 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     private readonly SavedInventory _saved;
     private readonly SecondGate _schedule;
 
+    // Every coin of a kind says the same, and the news can't be changed: one payload tells each change until it differs.
+    private readonly Dictionary<EventType, PlayerInventoryDataPayload> _announced = [];
+
     public PlayerInventoryRepository(
         IEventManager events,
         IPrefabConfigurationProviderFacade configurations,
@@ -179,12 +182,19 @@ public sealed class PlayerInventoryRepository : IPlayerInventoryRepository, ILat
     private void SaveAndAnnounce(EventType change, string changedValue, float amount = 0, string? item = null)
     {
         SaveNow();
-        _events.TriggerEvent(change, new PlayerInventoryDataPayload
+        var record = _saved.Get();
+        if (_announced.GetValueOrDefault(change) is not { } told || told.InventoryData != record || told.ChangedValue != changedValue
+            || told.ChangedAmount != amount || told.ChangedItem != item)
         {
-            InventoryData = _saved.Get(),
-            ChangedValue = changedValue,
-            ChangedAmount = amount,
-            ChangedItem = item,
-        });
+            _announced[change] = told = new PlayerInventoryDataPayload
+            {
+                InventoryData = record,
+                ChangedValue = changedValue,
+                ChangedAmount = amount,
+                ChangedItem = item,
+            };
+        }
+
+        _events.TriggerEvent(change, told);
     }
 }

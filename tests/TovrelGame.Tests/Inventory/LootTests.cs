@@ -1,10 +1,14 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
+using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Inventory.Wielding;
 
 namespace TovrelGame.Tests.Inventory;
 
@@ -39,6 +43,7 @@ public sealed class LootTests : IDisposable
         _armoury.Player.Add(new BoxCollider());
         _armoury.WalkTo(loot[0].Transform.Position);
         Assert.Equal(2, collected.Count);
+        Assert.All(collected, news => Assert.Equal(_armoury.Player, (news as GameObjectEventPayload)?.Parent));
         Assert.Equal(100, _armoury.Saved.GetPlayerInventoryData().Money);
         Assert.Equal(10, _armoury.Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount);
         Assert.Empty(Game.World.Scenes.FindAll<Collectable>());
@@ -120,9 +125,22 @@ public sealed class LootTests : IDisposable
         Assert.Equal("AmmoPowerup.Collectable", Assert.Single(Game.World.Scenes.FindAll<Collectable>()).Name);
     }
 
-    private SceneObject Lay(string name)
+    [Fact]
+    public void Money_brings_what_its_pickup_carries_and_the_next_of_its_kind_its_own_value()
     {
-        var pickup = Game.Spawn(name, Yonder + Vectors.Up, asCollectable: true);
+        var carrying = Lay("100.money");
+        carrying.Require<WalletInventoryGameObject>().WalletContent = new WalletContentInventoryItem(40, Currency.Money);
+        _armoury.WalkTo(Yonder);
+        Lay("100.money", Vector3.Zero);
+        _armoury.WalkTo(Vector3.Zero);
+
+        Assert.Equal(140, _armoury.Saved.GetPlayerInventoryData().Money);
+        Assert.Empty(Game.World.Scenes.FindAll<Collectable>());
+    }
+
+    private SceneObject Lay(string name, Vector3? place = null)
+    {
+        var pickup = Game.Spawn(name, (place ?? Yonder) + Vectors.Up, asCollectable: true);
         Game.RunUntil(() => pickup.Layer == (int)Layers.Collectable);
         return pickup;
     }

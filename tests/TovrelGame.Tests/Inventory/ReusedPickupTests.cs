@@ -2,6 +2,7 @@ using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory.Loot;
 using TovrelGame.Tests.Common;
@@ -43,6 +44,8 @@ public sealed class ReusedPickupTests
         using var armoury = new Armoury();
         var game = armoury.Game;
         var collected = game.Record(EventType.ItemCollected);
+        List<string> told = [];
+        game.Resolve<EventManager>().StartListening(EventType.ItemCollected, news => told.Add(Told(news)));
         armoury.Wield("Pistol.weapon");
         armoury.Player.Add(new BoxCollider());
         var source = armoury.Dummy(Zombie, Yonder, Layers.Enemy).Add<Lootable>();
@@ -74,7 +77,7 @@ public sealed class ReusedPickupTests
         armoury.WalkTo(next[0].Transform.Position);
         var inventory = armoury.Saved.GetPlayerInventoryData();
         life.Add($"collected {collected.Count} money {inventory.Money} rounds {armoury.Saved.GetOrdnance("PistolShell.ammo")?.OrdnanaceCount} "
-            + $"left {Loot(game).Count} {string.Join(' ', next.Select(pickup => pickup.IsActive))}");
+            + $"left {Loot(game).Count} {string.Join(' ', next.Select(pickup => pickup.IsActive))} news {string.Join(' ', told)}");
         var isReused = isMadeAhead
             ? isAheadTaken && nextGlows.Count > 0
             : next.SequenceEqual(first) && firstGlows.Count > 0 && nextGlows.SequenceEqual(firstGlows);
@@ -84,6 +87,9 @@ public sealed class ReusedPickupTests
     private static List<SceneObject> Glows(List<SceneObject> loot) => [.. loot.SelectMany(pickup => pickup.Transform.Children).Select(glow => glow.SceneObject)];
 
     private static List<SceneObject> Loot(TestGame game) => game.World.Scenes.FindAll<Collectable>().ConvertAll(pickup => pickup.SceneObject);
+
+    private static string Told(IEventPayload? news) =>
+        news is GameObjectEventPayload told ? $"{told.GameObject.Name}#{told.GameObject.Id} to {told.Parent?.Name}" : "?";
 
     private static string Describe(SceneObject pickup)
     {

@@ -36,6 +36,12 @@ public interface IWeaponInventoryItem : IInventoryItem
 {
     /// <summary>What is in the magazine.</summary>
     IOrdnanaceInventoryItem CurrentAmmunition { get; }
+
+    /// <summary>
+    /// Writes the loaded rounds into a saved state of the shape that <see cref="IInventoryItem.GetMetaData"/> gives, as that
+    /// would give them; false when the shape differs.
+    /// </summary>
+    bool RenewMetaData(IInventoryItemMetadata[] saved);
 }
 
 public interface IOrdnanaceInventoryItem : IInventoryItem

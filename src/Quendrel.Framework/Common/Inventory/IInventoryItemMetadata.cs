@@ -11,6 +11,7 @@ public interface IInventoryItemMetadata
 
 public interface IIOrdnanaceInventoryItemMetadata : IInventoryItemMetadata
 {
+    string? OrdnancePrefabName { get; set; }
     int OrdnanceCount { get; set; }
 }
 

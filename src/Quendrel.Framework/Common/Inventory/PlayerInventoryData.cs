@@ -31,11 +31,20 @@ public sealed class PlayerInventoryData
         {
             Inventory.TryAdd(inventoryItem.PrefabName, [.. inventoryItem.GetMetaData()]);
         }
-        else if (inventoryItem is IOrdnanaceInventoryItem)
+        else if (inventoryItem is IOrdnanaceInventoryItem rounds)
         {
             // A box names the round that it holds. Ammunition that names none is its own stock.
             var round = inventoryItem.ItemConfiguration.Find<AmmoSettings>(Config.AmmoSettings)?.AmmoPrefab;
             var stockName = string.IsNullOrEmpty(round) ? inventoryItem.PrefabName : round;
+
+            // A stock saved as one entry of its own rounds is topped up where it lies. The file writes a name that it has written
+            // before as a reference to it, so the entry takes the very name that a new one would hold.
+            if (Inventory.GetValueOrDefault(stockName) is [IIOrdnanaceInventoryItemMetadata only] && only.OrdnancePrefabName == stockName)
+            {
+                (only.OrdnancePrefabName, only.OrdnanceCount) = (stockName, only.OrdnanceCount + rounds.OrdnanaceCount);
+                return;
+            }
+
             var stock = itemFactory.Create(stockName, null);
             stock.InitialiseFromMetaData(Inventory.GetValueOrDefault(stockName, []));
             stock.Add(inventoryItem);
@@ -57,7 +66,9 @@ public sealed class PlayerInventoryData
     {
         foreach (var slot in inventory.InventorySlots)
         {
-            if (slot.Item is { } item && Inventory.ContainsKey(item.PrefabName))
+            // A weapon's saved state of the same shape is written over where it lies, as it is taken over every few seconds.
+            if (slot.Item is { } item && Inventory.TryGetValue(item.PrefabName, out var saved)
+                && (item is not IWeaponInventoryItem weapon || !weapon.RenewMetaData(saved)))
                 Inventory[item.PrefabName] = [.. item.GetMetaData()];
         }
     }

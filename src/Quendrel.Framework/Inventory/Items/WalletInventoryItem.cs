@@ -13,7 +13,7 @@ public sealed record WalletContentInventoryItem(int Balance, Currency Currency) 
 public sealed class WalletInventoryItem(string prefabName, IPrefabConfiguration? itemConfig, IWalletContentInventoryItem content)
     : InventoryItem(prefabName, itemConfig)
 {
-    public IWalletContentInventoryItem WalletContent { get; private set; } = content;
+    public IWalletContentInventoryItem WalletContent { get; internal set; } = content;
 
     public override IEnumerable<IInventoryItemMetadata> GetMetaData() => [new WalletInventoryItemMetaData(WalletContent.Balance)];
 

@@ -41,6 +41,20 @@ public sealed class WeaponInventoryItem : InventoryItem, IWeaponInventoryItem
     public override IEnumerable<IInventoryItemMetadata> GetMetaData() =>
         Ammunition.Select(rounds => new WeaponInventoryItemMetaData(rounds.OrdnancePrefabName, rounds.OrdnanaceCount));
 
+    public bool RenewMetaData(IInventoryItemMetadata[] saved)
+    {
+        if (saved.Length != Ammunition.Count || Array.Exists(saved, static state => state is not WeaponInventoryItemMetaData))
+            return false;
+
+        for (var i = 0; i < saved.Length; i++)
+        {
+            var (state, rounds) = ((WeaponInventoryItemMetaData)saved[i], Ammunition[i]);
+            (state.PrefabName, state.OrdnanceCount) = (rounds.OrdnancePrefabName, rounds.OrdnanaceCount);
+        }
+
+        return true;
+    }
+
     public override void InitialiseFromMetaData(IEnumerable<IInventoryItemMetadata>? metaData) => CurrentAmmunition = Restore(metaData);
 
     // Asked for on every frame of firing, so the commands are made once and keep their first wielder.

@@ -47,8 +47,8 @@ public sealed class Collectable(
 
         return _isUsedUp = Settings switch
         {
-            { HealthValue: > 0 and var health } => Restore(actor, patient => patient.RestoreHealth(health)),
-            { ShieldValue: > 0 and var shield } => Restore(actor, patient => patient.RestoreShield(shield)),
+            { HealthValue: > 0 and var health } => Restore(actor, health, static (patient, amount) => patient.RestoreHealth(amount)),
+            { ShieldValue: > 0 and var shield } => Restore(actor, shield, static (patient, amount) => patient.RestoreShield(amount)),
             { AmmoValue: > 0 and var rounds } => GiveRounds(actor, rounds),
             _ => GiveItem(actor),
         };
@@ -71,6 +71,7 @@ public sealed class Collectable(
     protected override void OnStart()
     {
         Transform.LocalScale *= ScaleModifer;
+        ReadyNews();
         if (Settings?.SpecialEffectPrefabName is { Length: > 0 } effectName && Glow(effectName) is { } effect)
         {
             effect.Transform.Position = Transform.Position;
@@ -92,9 +93,10 @@ public sealed class Collectable(
         glow.Renew();
     }
 
-    /// <summary>Makes the glow of one made ahead of need and keeps it apart, as a collected one's is kept.</summary>
-    internal void MakeGlowAhead()
+    /// <summary>Makes the news and the glow of one made ahead of need, and keeps the glow apart, as a collected one's is kept.</summary>
+    internal void MakeAhead()
     {
+        ReadyNews();
         if (Settings?.SpecialEffectPrefabName is not { Length: > 0 } effectName || Glow(effectName) is not { } glow)
             return;
 
@@ -115,11 +117,11 @@ public sealed class Collectable(
         return _glow;
     }
 
-    private bool Restore(SceneObject actor, Action<IDamageable> restore)
+    private bool Restore(SceneObject actor, float amount, Action<IDamageable, float> restore)
     {
         if (actor.Get<IDamageable>() is { } patient)
         {
-            restore(patient);
+            restore(patient, amount);
             AnnounceCollected(actor);
         }
 
@@ -136,8 +138,9 @@ public sealed class Collectable(
             return false;
 
         var roundName = weapon.CurrentAmmunition.OrdnancePrefabName;
-        var rounds = items.Create(roundName, SceneObject, null);
-        rounds.InitialiseFromMetaData([new OrdnanceInventoryItemMetaData(roundName, count)]);
+        var rounds = items.HandOver(roundName, SceneObject);
+        if (rounds is IOrdnanaceInventoryItem stock)
+            stock.OrdnanaceCount = count;
         if (inventory.AddInventoryItem(rounds))
             AnnounceCollected(actor);
         return true;
@@ -148,7 +151,7 @@ public sealed class Collectable(
         if (Configuration is null || actor.Get<IInventory>() is not { } inventory || Transform.Parent is not null)
             return true;
 
-        var item = items.Create(Name, SceneObject, null);
+        var item = items.HandOver(SceneObject);
         if (!inventory.AddInventoryItem(item))
             return SwapWithHeldItem(inventory, item);
 
@@ -183,11 +186,17 @@ public sealed class Collectable(
             inventory.ActiveSlotChange(slot);
     }
 
-    // A pickup that comes back is collected again by the same player, which is the same news.
+    // A pickup's news is made with it, and a pickup that comes back tells the same; it names the collector when it is told, and
+    // its listeners read it at once.
+    private GameObjectEventPayload ReadyNews() =>
+        _collected is { Config: var said } news && said == Configuration
+            ? news
+            : _collected = new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this);
+
     private void AnnounceCollected(SceneObject actor)
     {
-        if (_collected is not { Parent: var collector, Config: var said } || collector != actor || said != Configuration)
-            _collected = new GameObjectEventPayload(SceneObject, Configuration, initiatedBy: this, parent: actor);
-        events.TriggerEvent(EventType.ItemCollected, _collected);
+        var news = ReadyNews();
+        news.Parent = actor;
+        events.TriggerEvent(EventType.ItemCollected, news);
     }
 }

@@ -41,11 +41,11 @@ public sealed class ReusablePickup(PickupPool pool) : Component
         Suspend();
     }
 
-    /// <summary>Parks one made ahead of need at once, switched off and with its glow made, as a collected one waits.</summary>
+    /// <summary>Parks one made ahead of need at once, switched off and with its glow and news made, as a collected one waits.</summary>
     internal void ParkAhead()
     {
         SceneObject.SetActive(false);
-        Get<Collectable>()?.MakeGlowAhead();
+        Get<Collectable>()?.MakeAhead();
         SceneObject.Renew();
         pool.Park(this, _templateName);
     }

@@ -174,6 +174,7 @@ public sealed class Inventory(
     {
         foreach (var slot in InventorySlots)
             slot.Item?.GetCommands(SceneObject);
+
         _draw ??= new Draw(this);
         _drawing ??= World.Routines.Ready(this);
         _spawner.MakeRoom(SceneObject);
@@ -236,12 +237,17 @@ public sealed class Inventory(
         carried.Clear();
     }
 
+    /// <summary>The news of an item in the active slot, as this inventory tells of it: its object's draw and raise say the same.</summary>
+    internal InventoryItemEventPayload NewsOfActive(IInventoryItem item) => News(ActiveInventorySlot, item);
+
+    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item) => events.TriggerEvent(change, News(slot, item));
+
     // A fighter takes up the same slot at every attack, and the news says the same each time: one payload tells it.
-    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item)
+    private InventoryItemEventPayload News(IInventorySlot? slot, IInventoryItem? item)
     {
         if (_told is not { } told || told.Slot != slot || told.Item != item || told.ItemConfig != item?.ItemConfiguration)
             _told = new InventoryItemEventPayload(slot, item, SceneObject, item?.ItemConfiguration);
-        events.TriggerEvent(change, _told);
+        return _told;
     }
 
     private void AnnounceGesture(EventType gesture)

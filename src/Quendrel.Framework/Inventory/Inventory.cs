@@ -168,12 +168,19 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
-    // One made ahead of need has the commands of its weapons, the steps of its draw and the room where they hang made while the
-    // level loads, as its first attack would make them.
+    // One made ahead of need has the commands and objects of its weapons, the steps of its draw, the room where they hang and
+    // the news of taking up its first slot made while the level loads, as its first attack would make them.
     void IReadiedAhead.ReadyAhead()
     {
         foreach (var slot in InventorySlots)
+        {
             slot.Item?.GetCommands(SceneObject);
+            if (slot.Item is { GameObject: null } item)
+                _spawner.MakeAhead(SceneObject, item);
+        }
+
+        if (InventorySlots is [var first, ..])
+            News(first, first.Item);
 
         _draw ??= new Draw(this);
         _drawing ??= World.Routines.Ready(this);

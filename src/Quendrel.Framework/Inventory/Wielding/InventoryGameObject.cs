@@ -159,6 +159,9 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
             : StartRoutine(_previewing is null ? _preview.Begin() : new ShowingPreview(this).Begin());
     }
 
+    /// <summary>Makes the pose of a first wielder, for an object made ahead of need; any other that draws it turns it to itself.</summary>
+    internal void PoseAhead(SceneObject wielder) => PoseOf(wielder);
+
     private protected WielderPose PoseOf(SceneObject wielder) =>
         _pose is null ? _pose = new WielderPose(wielder, CleanName, services) : _pose.Wielder == wielder ? _pose : _pose.For(wielder);
 

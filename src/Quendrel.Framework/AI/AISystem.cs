@@ -85,10 +85,12 @@ public sealed class AISystem(IAiBehaviorFactory behaviours, IEventManager events
     }
 
     // One made ahead of need has its minds made while the level loads, and enters them in the fight as it would new ones. The
-    // news of its chase and its strike is written then too, as its first life would write it.
+    // news of its chase and its strike, and of the gestures of its minds, is written then too, as its first life would write it.
     void IReadiedAhead.ReadyAhead()
     {
         behaviours.MakeAhead(_kept);
+        foreach (var behaviour in _kept)
+            behaviour.ReadyAhead(SceneObject);
         (_onChange, _onGameOver, _reportVisibility) = (OnBehaviouralChange, OnGameOver, ReportVisibility);
         ChangeTo(BehaviouralState.Alert);
         ChangeTo(BehaviouralState.Attacking);

@@ -23,6 +23,9 @@ public interface IAIBehavior
     /// <summary>Begins a stay in the state: whatever the last stay left, it starts as a new one would.</summary>
     void Initialise(NavigationAgent agent, BehaviouralState state, BehaviouralChange onBehaviouralChange, bool isOverriding);
 
+    /// <summary>Writes the news of the gestures that its stays would tell of, for an agent made ahead of need.</summary>
+    void ReadyAhead(SceneObject agent);
+
     /// <summary>Picks a new point to wander to.</summary>
     void SetDestination(NavigationAgent agent);
 }

@@ -166,12 +166,20 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
-    // One made ahead of need has the commands of its weapons, the steps of its draw and the room where they hang made while the
-    // level loads, as its first attack would make them.
+    // One made ahead of need has the commands and objects of its weapons, the steps of its draw, the room where they hang and
+    // the news of taking up its first slot made while the level loads, as its first attack would make them.
     void IReadiedAhead.ReadyAhead()
     {
         foreach (var slot in InventorySlots)
+        {
             slot.Item?.GetCommands(SceneObject);
+            if (slot.Item is { GameObject: null } item)
+                _spawner.MakeAhead(SceneObject, item);
+        }
+
+        if (InventorySlots is [var first, ..])
+            News(first, first.Item);
+
         _draw ??= new Draw(this);
         _drawing ??= World.Routines.Ready(this);
         _spawner.MakeRoom(SceneObject);
@@ -246,12 +254,17 @@ public sealed class Inventory(
         carried.Clear();
     }
 
+    /// <summary>The news of an item in the active slot, as this inventory tells of it: its object's draw and raise say the same.</summary>
+    internal InventoryItemEventPayload NewsOfActive(IInventoryItem item) => News(ActiveInventorySlot, item);
+
+    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item) => events.TriggerEvent(change, News(slot, item));
+
     // A fighter takes up the same slot at every attack, and the news says the same each time: one payload tells it.
-    private void Announce(EventType change, IInventorySlot? slot, IInventoryItem? item)
+    private InventoryItemEventPayload News(IInventorySlot? slot, IInventoryItem? item)
     {
         if (_told is not { } told || told.Slot != slot || told.Item != item || told.ItemConfig != item?.ItemConfiguration)
             _told = new InventoryItemEventPayload(slot, item, SceneObject, item?.ItemConfiguration);
-        events.TriggerEvent(change, _told);
+        return _told;
     }
 
     private void AnnounceGesture(EventType gesture)

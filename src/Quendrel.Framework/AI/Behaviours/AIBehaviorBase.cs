@@ -51,6 +51,12 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
         (IsOverriding, _onBehaviouralChange) = (isOverriding, onBehaviouralChange);
     }
 
+    public void ReadyAhead(SceneObject agent)
+    {
+        if (EnableGesture)
+            GestureNews(agent);
+    }
+
     /// <summary>Drops what a kind of its own remembers of its last stay.</summary>
     protected virtual void Forget() { }
 
@@ -118,10 +124,16 @@ public abstract class AIBehaviorBase(AgentServices services, BehaviouralState ow
     // Minds change all through a fight, and their gestures are told of with the news of the last one, which no listener keeps.
     private UnitActorEventPayload Gestured(SceneObject agent, AnimationSetting gesture)
     {
+        var news = GestureNews(agent);
+        news.AnimationSetting = gesture;
+        return news;
+    }
+
+    private UnitActorEventPayload GestureNews(SceneObject agent)
+    {
         var config = services.Configurations.GetConfigFor(agent);
         if (_gestured is not { } told || told.UnitActor != agent || told.Config != config)
             _gestured = new UnitActorEventPayload(agent, config);
-        _gestured.AnimationSetting = gesture;
         return _gestured;
     }
 

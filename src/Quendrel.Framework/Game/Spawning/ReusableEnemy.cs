@@ -127,6 +127,19 @@ public sealed class ReusableEnemy(
         return true;
     }
 
+    /// <summary>
+    /// Keeps an object made ahead of need for a hand of its kind, with what its first life would build readied, switched off in
+    /// the pool to be drawn as new.
+    /// </summary>
+    internal void PutAwayAhead(SceneObject held)
+    {
+        makeUps.Note(held);
+        foreach (var component in held.Components)
+            (component as IReadiedAhead)?.ReadyAhead();
+        held.SetActive(false);
+        pool.PutAway(held);
+    }
+
     private void Keep()
     {
         _members = pool.MembersOf(SceneObject);

@@ -6,6 +6,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
@@ -14,7 +15,8 @@ namespace Quendrel.Framework.Inventory.Loot;
 
 /// <summary>Throws out its object's loot, when the object is hit and when it is destroyed.</summary>
 public sealed class Lootable(
-    IEventManager events, IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations, PickupPool pool) : Component, ILootable
+    IEventManager events, IGamePrefabRepository prefabs, IPrefabConfigurationProvider configurations, PickupPool pool)
+    : Component, ILootable, IReadiedAhead
 {
     private const float WeakestThrow = 3;
     private const float StrongestThrow = 7;
@@ -59,6 +61,9 @@ public sealed class Lootable(
             Drop(pickup);
         }
     }
+
+    // One made ahead of need has room for what its death throws made while the level loads, as its first death would make it.
+    void IReadiedAhead.ReadyAhead() => _loot.EnsureCapacity(Configuration.Find<IReadOnlyList<string>>(Config.LootList)?.Count ?? 0);
 
     private void Drop(SceneObject pickup)
     {

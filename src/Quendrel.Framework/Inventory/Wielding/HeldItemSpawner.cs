@@ -45,6 +45,23 @@ internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConf
         return held;
     }
 
+    /// <summary>
+    /// Makes the object of an item that a wielder made ahead of need will draw, while the level loads and numbered apart, and puts
+    /// it away for the first draw of any of its kind to take as new.
+    /// </summary>
+    public void MakeAhead(SceneObject wielder, IInventoryItem item)
+    {
+        if (item.ItemConfiguration is null || wielder.Get<ReusableEnemy>() is not { } keeper)
+            return;
+
+        using var apart = wielder.World.Scenes.NumberApart();
+        if (prefabs.GetGameObject(item.PrefabName, Vector3.Zero, Quaternion.Identity, asCollectable: false) is not { } held)
+            return;
+
+        held.Get<InventoryGameObject>()?.PoseAhead(wielder);
+        keeper.PutAwayAhead(held);
+    }
+
     /// <summary>Makes room for an item where it will hang on the wielder, for one made ahead of need.</summary>
     public void MakeRoom(SceneObject wielder)
     {

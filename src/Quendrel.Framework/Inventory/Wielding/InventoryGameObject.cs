@@ -142,7 +142,7 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
             Begin();
     }
 
-    // What it tells of and how it poses a wielder is made again for another wielder.
+    // How it poses a wielder is turned to another wielder when one draws it, and what it tells of is made again for that one.
     protected override void OnRenewed() => (IsWielding, PreviewDissabled, _previewVisual, _isRenewed) = (true, false, null, true);
 
     // A fight hands out kept weapons at every draw, so the settling in the hand runs on a routine and steps kept for it. A
@@ -159,8 +159,11 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
             : StartRoutine(_previewing is null ? _preview.Begin() : new ShowingPreview(this).Begin());
     }
 
+    /// <summary>Makes the pose of a first wielder, for an object made ahead of need; any other that draws it turns it to itself.</summary>
+    internal void PoseAhead(SceneObject wielder) => PoseOf(wielder);
+
     private protected WielderPose PoseOf(SceneObject wielder) =>
-        _pose?.Wielder == wielder ? _pose : _pose = new WielderPose(wielder, CleanName, services);
+        _pose is null ? _pose = new WielderPose(wielder, CleanName, services) : _pose.Wielder == wielder ? _pose : _pose.For(wielder);
 
     private string CleanName => field ??= SceneObject.GetCleanName();
 
@@ -181,15 +184,18 @@ public class InventoryGameObject(ItemServices services) : Behaviour, IInventoryG
     }
 
     // A fighter raises and lowers the same item again and again, and each time the news says the same: one payload tells it.
+    // The wielder's inventory keeps it, as it tells the same of its active slot, so a wave's fists handed on make none. A
+    // wielder without one has no slot to tell of.
     private void Announce(EventType change, SceneObject wielder, IInventoryItem item)
     {
-        var slot = wielder.Get<IInventory>()?.ActiveInventorySlot;
-        if (_told is not { } told || told.Slot != slot || told.Item != item || told.InventoryOwner != wielder
-            || told.ItemConfig != item.ItemConfiguration)
+        if (wielder.Get<Inventory>() is { } inventory)
         {
-            _told = new InventoryItemEventPayload(slot, item, wielder, item.ItemConfiguration);
+            services.Events.TriggerEvent(change, inventory.NewsOfActive(item));
+            return;
         }
 
+        if (_told is not { } told || told.Item != item || told.InventoryOwner != wielder || told.ItemConfig != item.ItemConfiguration)
+            _told = new InventoryItemEventPayload(null, item, wielder, item.ItemConfiguration);
         services.Events.TriggerEvent(change, _told);
     }
 

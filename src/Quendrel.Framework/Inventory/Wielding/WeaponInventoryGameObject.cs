@@ -4,12 +4,13 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 
 /// <summary>A weapon's object: it paces shots and blows, spends rounds and reloads.</summary>
-public sealed class WeaponInventoryGameObject(ItemServices services) : InventoryGameObject(services)
+public sealed class WeaponInventoryGameObject(ItemServices services) : InventoryGameObject(services), IReadiedAhead
 {
     private static readonly OrdnanaceInventoryItem OneRound = new("", 1, null);
 
@@ -98,6 +99,15 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
     }
 
     public void ReloadComplete() => IsReplenishing = false;
+
+    // One made ahead of need for a wave's hand has the steps of its shots, their routine and its timers' calls made while the
+    // level loads, as its first fight would make them.
+    void IReadiedAhead.ReadyAhead()
+    {
+        _pull ??= new Shot(this);
+        _firing ??= World.Routines.Ready(this);
+        (_wieldComplete, _reloadComplete) = (WieldComplete, ReloadComplete);
+    }
 
     private static bool HasRounds(IWeaponInventoryItem weapon) => weapon.CurrentAmmunition.OrdnanaceCount is > 0 or Rounds.Unlimited;
 

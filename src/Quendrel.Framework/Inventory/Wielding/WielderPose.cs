@@ -7,16 +7,30 @@ using static Quendrel.Framework.Common.Actors.ActorAnimator;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 
-/// <summary>What holding one item does to the wielder's animator.</summary>
+/// <summary>
+/// What holding one item does to the wielder's animator. A wave's zombies hand their fists on from one to the next, so the item
+/// keeps one pose and turns it to each new wielder.
+/// </summary>
 internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServices services)
 {
-    private readonly Animator? _animator = wielder.Get<Animator>();
-    private readonly IPrefabConfiguration? _config = services.Configurations.GetConfigFor(wielder);
+    private SceneObject _wielder = wielder;
+    private Animator? _animator = wielder.Get<Animator>();
+    private IPrefabConfiguration? _config = services.Configurations.GetConfigFor(wielder);
     private IReadOnlyList<AnimationSetting>? _idleClips;
 
-    public SceneObject Wielder => wielder;
+    public SceneObject Wielder => _wielder;
 
     private DefaultActorAnimationSettings? OwnClips => _config.Find<DefaultActorAnimationSettings>(Config.DefaultActorAnimationSettings);
+
+    /// <summary>Poses another wielder from now on. The idle clips looked up for the last one serve one of the same kind.</summary>
+    public WielderPose For(SceneObject wielder)
+    {
+        var config = services.Configurations.GetConfigFor(wielder);
+        if (config != _config)
+            _idleClips = null;
+        (_wielder, _animator, _config) = (wielder, wielder.Get<Animator>(), config);
+        return this;
+    }
 
     public static void Relax(SceneObject wielder)
     {
@@ -43,18 +57,18 @@ internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServ
         if (Table(Config.WieldedItemTriggerSettings)?.GetValueOrDefault(itemName) is not { Count: > 0 } attacks)
             return null;
 
-        var attack = wielder.World.Random.Pick(attacks);
+        var attack = _wielder.World.Random.Pick(attacks);
         if (Swap(OwnClips?.Shoot, attack) is not { } clip)
             return null;
 
-        wielder.World.Log.Message(clip.Name);
+        _wielder.World.Log.Message(clip.Name);
         _animator?.Trigger(attack.AnimationTrigger);
         return clip;
     }
 
     public void PutAway()
     {
-        Relax(wielder);
+        Relax(_wielder);
         _animator?.SetLayerWeight(UpperBodyLayer, 0);
         if (OwnClips?.Idle is { } idle)
             _animator?.OverrideClip(idle, null);
@@ -66,14 +80,14 @@ internal sealed class WielderPose(SceneObject wielder, string itemName, ItemServ
     private void SwapForOneOf(string? ownClip, IReadOnlyList<AnimationSetting>? choices)
     {
         if (choices is { Count: > 0 })
-            Swap(ownClip, wielder.World.Random.Pick(choices));
+            Swap(ownClip, _wielder.World.Random.Pick(choices));
     }
 
     private AnimationClip? Swap(string? ownClip, AnimationSetting replacement)
     {
         var clip = services.Clips.GetAnimationClip(replacement.AnimationName ?? "");
         if (clip is null)
-            wielder.World.Log.Warning($"WielderPose: {itemName} needs the missing clip {replacement.AnimationName}");
+            _wielder.World.Log.Warning($"WielderPose: {itemName} needs the missing clip {replacement.AnimationName}");
         else if (ownClip is not null)
             _animator?.OverrideClip(ownClip, clip);
         return clip;

@@ -32,16 +32,17 @@ public sealed class ReusedEnemyTests
         Lives.AssertAlike(madeLife, reusedLife);
     }
 
-    // One made ahead of need waits unannounced, with its bar dressed, and comes as a new one does: the same game that makes it
-    // only when it is due numbers, places, arms and dresses it alike, frame by frame, through its first aim and first hurt.
+    // One made ahead of need waits unannounced, with its bar dressed and its fists put away, and comes as a new one does: the
+    // same game that makes it only when it is due numbers, places, arms and dresses it alike, frame by frame, through its first
+    // draw, first aim and first hurt.
     [Fact]
     public void A_zombie_made_ahead_of_need_comes_unannounced_and_lives_exactly_as_a_new_one_would()
     {
         var (ahead, aheadLife) = Bring(makeAhead: true);
         var (made, madeLife) = Bring(makeAhead: false);
 
-        Assert.Equal((1, 0, 0, 1, true), ahead);
-        Assert.Equal((0, 0, 0, 1, false), made);
+        Assert.Equal((1, 0, 0, 1, true, true), ahead);
+        Assert.Equal((0, 0, 0, 1, false, false), made);
         Lives.AssertAlike(madeLife, aheadLife);
     }
 
@@ -69,7 +70,8 @@ public sealed class ReusedEnemyTests
         Lives.AssertAlike(madeLife, reusedLife);
     }
 
-    private static ((int Made, int Again, int AnnouncedAhead, int Announced, bool CameAhead) Counts, List<string> Life) Bring(bool makeAhead)
+    private static ((int Made, int Again, int AnnouncedAhead, int Announced, bool CameAhead, bool DrewAhead) Counts, List<string> Life)
+        Bring(bool makeAhead)
     {
         using var arena = new Arena();
         arena.Hero.InitialiseHealth(1e6f, 0);
@@ -86,10 +88,12 @@ public sealed class ReusedEnemyTests
         var pool = game.Resolve<EnemyPool>();
         var waiting = pool.Waiting(Arena.Zombie);
         var announcedAhead = announced;
+        var keptFists = game.World.Scenes.Active.Roots.Where(root => root.Get<IInventoryGameObject>() is not null).ToList();
         game.Run(2);
 
-        var (life, _) = WatchAimedAndHurt(arena, Spawn(spawner));
-        return ((made, again, announcedAhead, announced, waiting == 1 && pool.Waiting(Arena.Zombie) == 0), life);
+        var (life, held) = WatchAimedAndHurt(arena, Spawn(spawner));
+        var cameAhead = waiting == 1 && pool.Waiting(Arena.Zombie) == 0;
+        return ((made, again, announcedAhead, announced, cameAhead, held is not null && keptFists.Contains(held)), life);
     }
 
     private static ((bool IsNew, bool Held) IsReused, List<string> Life) Inherit(bool takeFistsAway)

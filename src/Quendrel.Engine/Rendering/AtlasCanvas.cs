@@ -4,9 +4,9 @@ namespace Quendrel.Engine.Rendering;
 
 /// <summary>
 /// Paints vector art straight into rectangles of an atlas, one after another, on one canvas that is kept and grows to the
-/// largest of them: painting a letter in the middle of a fight makes nothing new.
+/// largest of them: a letter painted while the game runs makes nothing new.
 /// </summary>
-public sealed class AtlasCanvas
+internal sealed class AtlasCanvas
 {
     private const int Growth = 128;
 

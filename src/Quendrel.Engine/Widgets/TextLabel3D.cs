@@ -9,7 +9,7 @@ public sealed class TextLabel3D : Drawable
 {
     private const float NominalSize = 48;
 
-    // Such as a number that rises from a hit: a text that is shown again with a longer number still has room for it.
+    // Such as a number: a text that is shown again with a longer one still has room for it.
     private const int ShortLine = 16;
 
     private readonly TextBlock _block = new(ShortLine);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quendrel.Engine.Sdl.Drawing;
 
 /// <summary>The driver's copies of things, made on first use and freed after a while unused. Assets never know of them.</summary>
@@ -5,17 +8,25 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, int pictur
     where TKey : notnull
     where TCopy : IDisposable
 {
-    private Dictionary<TKey, TCopy> _recent = [];
-    private Dictionary<TKey, TCopy> _idle = [];
+    // Each copy with the sweep in which it was last used. One map, kept, that only grows when more are in use than ever.
+    private readonly Dictionary<TKey, (TCopy Copy, int Sweep)> _copies = [];
     private int _age;
+    private int _sweep;
 
     public TCopy this[TKey key]
     {
         get
         {
-            if (!_recent.TryGetValue(key, out var copy))
-                _recent[key] = copy = _idle.Remove(key, out var kept) ? kept : upload(key);
-            return copy;
+            ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
+            if (Unsafe.IsNullRef(ref held))
+            {
+                var copy = upload(key);
+                _copies[key] = (copy, _sweep);
+                return copy;
+            }
+
+            held.Sweep = _sweep;
+            return held.Copy;
         }
     }
 
@@ -25,9 +36,15 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, int pictur
         if (++_age % picturesBetweenSweeps != 0)
             return;
 
-        foreach (var (_, copy) in _idle)
+        foreach (var (key, (copy, sweep)) in _copies)
+        {
+            if (sweep == _sweep)
+                continue;
+
             copy.Dispose();
-        _idle.Clear();
-        (_recent, _idle) = (_idle, _recent);
+            _copies.Remove(key);
+        }
+
+        _sweep++;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Quendrel.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -20,13 +21,20 @@ internal sealed unsafe class GpuGeometry : IDisposable
     }
 
     /// <summary>The mesh's triangles, and then the same again for drawing depth alone.</summary>
-    public static GpuGeometry Of(GL gl, Mesh mesh)
+    /// <param name="corners">A map kept for welding from one mesh to the next; it is cleared here.</param>
+    public static GpuGeometry Of(GL gl, Mesh mesh, Dictionary<(Vector3 Position, int Bone), int> corners)
     {
         var geometry = new GpuGeometry(gl);
         var boneOffset = geometry.DescribeVertex<Vertex>(secondAttributeFloats: 3);
         gl.EnableVertexAttribArray(3);
         gl.VertexAttribIPointer(3, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)boneOffset);
-        geometry.Fill(mesh.Vertices, [.. mesh.Indices, .. WeldedIndices(mesh)], BufferUsageARB.StaticDraw);
+
+        var count = mesh.Indices.Length;
+        var indices = ArrayPool<int>.Shared.Rent(2 * count);
+        mesh.Indices.CopyTo(indices);
+        Weld(mesh, corners, indices.AsSpan(count, count));
+        geometry.Fill(mesh.Vertices, indices.AsSpan(0, 2 * count), BufferUsageARB.StaticDraw);
+        ArrayPool<int>.Shared.Return(indices);
         return geometry;
     }
 
@@ -64,18 +72,17 @@ internal sealed unsafe class GpuGeometry : IDisposable
     }
 
     // Flat faces share no vertices, but where normals and colours don't matter a third of them will do.
-    private static int[] WeldedIndices(Mesh mesh)
+    private static void Weld(Mesh mesh, Dictionary<(Vector3 Position, int Bone), int> firstAt, Span<int> welded)
     {
-        var firstAt = new Dictionary<(Vector3 Position, int Bone), int>(mesh.Vertices.Length / 2);
-        var indices = mesh.Indices.ToArray();
-        foreach (ref var index in indices.AsSpan())
+        firstAt.Clear();
+        firstAt.EnsureCapacity(mesh.Vertices.Length / 2);
+        mesh.Indices.CopyTo(welded);
+        foreach (ref var index in welded)
         {
             var corner = (mesh.Vertices[index].Position, mesh.Vertices[index].Bone);
             if (!firstAt.TryAdd(corner, index))
                 index = firstAt[corner];
         }
-
-        return indices;
     }
 
     /// <summary>Both kinds of vertex begin with a position, some floats and a colour. Returns the offset after those.</summary>

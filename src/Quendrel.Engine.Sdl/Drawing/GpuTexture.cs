@@ -27,11 +27,12 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
         gl.BindTexture(TextureTarget.Texture2D, _handle);
 
-        using var room = MemoryPool<byte>.Shared.Rent(texture.Pixels.Length);
+        var room = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
         if (_uploadedVersion is { } version)
-            Update(texture.RowsWrittenSince(version), room.Memory.Span);
+            Update(texture.RowsWrittenSince(version), room);
         else
-            Upload(room.Memory.Span);
+            Upload(room);
+        ArrayPool<byte>.Shared.Return(room);
         _uploadedVersion = texture.Version;
     }
 

@@ -50,13 +50,6 @@ public sealed class Texture
         return new Texture(width, height, straight.Bytes);
     }
 
-    /// <summary>Paints vector art as <see cref="Draw"/> does, straight into a rectangle of an atlas, with no texture of its own.</summary>
-    public void DrawAt(int x, int y, int width, int height, Action<SKCanvas> paint)
-    {
-        using var straight = Painted(width, height, paint);
-        Write(x, y, width, height, straight.GetPixelSpan());
-    }
-
     /// <summary>The picture in a PNG file, or null when the file is damaged.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> png)
     {
@@ -101,7 +94,7 @@ public sealed class Texture
         return top < 0 ? default : (top, _rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - top);
     }
 
-    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static Texture CreateGlow(int size)
     {

@@ -9,7 +9,10 @@ public sealed class TextLabel3D : Drawable
 {
     private const float NominalSize = 48;
 
-    private readonly TextBlock _block = new();
+    // Such as a number: a text that is shown again with a longer one still has room for it.
+    private const int ShortLine = 16;
+
+    private readonly TextBlock _block = new(ShortLine);
 
     public TextLabel3D() => SortingOrder = 200;
 

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets.Text;
+using SkiaSharp;
 
 namespace Quendrel.Engine.Widgets.Drawing;
 
@@ -20,6 +21,8 @@ internal sealed class Atlas
 
     private readonly Dictionary<(Glyph, float Size, FontStyle, float Shift, float Spread), AtlasCell> _letters = [];
     private readonly Dictionary<(int Radius, int Stroke, int Blur), AtlasCell> _corners = [];
+    private readonly AtlasCanvas _canvas = new();
+    private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private Texture? _page;
     private int _pageCount;
     private int _x;
@@ -35,7 +38,7 @@ internal sealed class Atlas
         // Painted where it is to lie on the page, with no picture of its own to copy from.
         var box = glyph.Box(size, style, shift, spread);
         var (page, topLeft) = Place(box.Width, box.Height);
-        glyph.PaintAt(page, (int)topLeft.X, (int)topLeft.Y, size, style, shift, spread);
+        glyph.PaintAt(_canvas, _ink, page, (int)topLeft.X, (int)topLeft.Y, size, style, shift, spread);
         return _letters[key] = new AtlasCell(page, topLeft, new Vector2(box.Width, box.Height), new Vector2(box.Left, -box.Bottom));
     }
 

@@ -29,27 +29,22 @@ internal sealed class Glyph(SKPath? outline, float outlineSize, float advance)
             return SKRectI.Ceiling(SKRect.Inflate(toPixels.MapRect(outline?.Bounds ?? default), spread + 1, spread + 1), outwards: true);
     }
 
-    /// <summary>Paints it in white into an atlas, the top left of its <see cref="Box"/> at the given pixel.</summary>
-    public void PaintAt(Texture atlas, int x, int y, float size, FontStyle style, float shift, float spread)
+    /// <summary>Paints it with the ink into an atlas, the top left of its <see cref="Box"/> at the given pixel.</summary>
+    /// <param name="ink">A paint that fills in white; its style and stroke are set here.</param>
+    public void PaintAt(AtlasCanvas canvas, SKPaint ink, Texture atlas, int x, int y, float size, FontStyle style, float shift, float spread)
     {
         var box = Box(size, style, shift, spread);
-        var toPixels = ToPixels(size, style, shift);
+        var toBox = ToPixels(size, style, shift).PostConcat(SKMatrix.CreateTranslation(-box.Left, -box.Top));
         spread += Spread(size, style);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * spread / (size / outlineSize),
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        ink.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        ink.StrokeWidth = 2 * spread / (size / outlineSize);
 
         lock (_outlineLock)
         {
-            atlas.DrawAt(x, y, box.Width, box.Height, canvas =>
+            canvas.DrawAt(atlas, x, y, box.Width, box.Height, (outline, toBox, ink), static (canvas, letter) =>
             {
-                canvas.SetMatrix(toPixels.PostConcat(SKMatrix.CreateTranslation(-box.Left, -box.Top)));
-                canvas.DrawPath(outline, paint);
+                canvas.SetMatrix(letter.toBox);
+                canvas.DrawPath(letter.outline, letter.ink);
             });
         }
     }

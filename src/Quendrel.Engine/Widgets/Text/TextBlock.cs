@@ -8,7 +8,8 @@ internal readonly record struct TextContent(
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale);
 
 /// <summary>A text broken into lines. It does the work again only when asked something new.</summary>
-internal sealed class TextBlock
+/// <param name="room">The letters that it has room for before it first grows.</param>
+internal sealed class TextBlock(int room = 0)
 {
     private const float LineHeight = 1.2f;
     private const float Slack = 0.05f;
@@ -17,7 +18,7 @@ internal sealed class TextBlock
     private (Vector2 Room, bool Wraps, float Min, float Max)? _fittedTo;
     private bool _splitsWord;
 
-    public List<Letter> Letters { get; } = [];
+    public List<Letter> Letters { get; } = new(room);
 
     public List<TextLine> Lines { get; } = [];
 

@@ -23,7 +23,7 @@ public sealed class SoundClip(SoundSource source) : Behaviour
     /// <summary>A sound at the origin is heard flat; any other fades with its distance from the listener.</summary>
     public static SoundClip Create(World world, SoundAsset clip, Vector3 position)
     {
-        var host = world.CreateObject("SoundClip:" + clip.Name);
+        var host = world.CreateObject(NameOf(clip));
         var source = host.Add(new SoundSource { Sound = clip });
         Place(source, position);
         return host.Add(new SoundClip(source));
@@ -32,17 +32,21 @@ public sealed class SoundClip(SoundSource source) : Behaviour
     /// <summary>Like <see cref="Create"/>, but the clip stays to be played again from <see cref="Reuse"/>.</summary>
     public static SoundClip CreateReusable(World world, SoundAsset clip, Vector3 position)
     {
-        var host = world.CreateObject("SoundClip:" + clip.Name);
+        var host = world.CreateObject(NameOf(clip));
         var source = host.Add(new SoundSource { Sound = clip });
         Place(source, position);
         return host.Add(new SoundClip(source) { Reusable = true });
     }
 
-    /// <summary>Readies an idle clip to be played again, elsewhere.</summary>
-    public void Reuse(Vector3 position)
+    /// <summary>The name of a clip's object.</summary>
+    public static string NameOf(SoundAsset clip) => "SoundClip:" + clip.Name;
+
+    /// <summary>Readies an idle clip to be played again, elsewhere and maybe with another sound, named as a new one would be.</summary>
+    public void Reuse(SoundAsset clip, string name, Vector3 position)
     {
         _idleAt = float.PositiveInfinity;
         SceneObject.Renumber();
+        (source.Sound, SceneObject.Name) = (clip, name);
         Place(source, position);
     }
 

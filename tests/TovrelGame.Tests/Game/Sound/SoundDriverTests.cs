@@ -68,6 +68,27 @@ public sealed class SoundDriverTests : IDisposable
         Assert.Equal(("footstep_dirt_walk_run_03.AudioClip", true, new Vector3(-2, 0, 1)), (source.Sound?.Name, source.Positioned, source.Transform.Position));
     }
 
+    [Fact]
+    public void A_sound_object_whose_sound_is_over_comes_back_for_another_sound_as_a_new_one_would_be()
+    {
+        var walker = _game.World.CreateObject("Zombie_Police_Male_01.unitActor");
+        _game.Events.TriggerEvent(EventType.OnLeftFootDown, new GameObjectEventPayload(walker, ConfigOf("Zombie_Police_Male_01.unitActor")));
+        _game.Step();
+        var footstep = Assert.Single(Playing);
+        _game.Run(3);
+
+        var shooter = _game.World.CreateObject("Pistol.weapon");
+        shooter.Transform.Position = new Vector3(-2, 0, 1);
+        _game.Events.TriggerEvent(EventType.WeaponFired, new GameObjectEventPayload(shooter, ConfigOf("Pistol.weapon")));
+        _game.Step();
+
+        var shot = Assert.Single(Playing);
+        Assert.Same(footstep, shot);
+        Assert.Equal(("SoundClip:etfx_shoot_pistol04.AudioClip", "etfx_shoot_pistol04.AudioClip"), (shot.SceneObject.Name, shot.Sound?.Name));
+        Assert.Equal((true, new Vector3(-2, 0, 1)), (shot.Positioned, shot.Transform.Position));
+        Assert.True(shot.SceneObject.Id > shooter.Id);
+    }
+
     [Theory]
     [InlineData(EventType.ObjectHit, "MetalCrate.gameObject", "bullet_impact_metal_heavy_06.AudioClip")]
     [InlineData(EventType.ProjectileImpact, "MetalCrate.gameObject", null)]

@@ -12,6 +12,7 @@ public sealed class ParticleSystem : Drawable, IDrawable
     // Room for a frame's particles beyond those whose life has not yet run out, and no more than this kept ready however long they live.
     private const float FrameSlack = 0.1f;
     private const int MostMadeReady = 1024;
+    private const int StruckAtOnce = 4;
 
     private readonly List<Particle> _particles = [];
     private List<SceneObject>? _struck;
@@ -57,6 +58,8 @@ public sealed class ParticleSystem : Drawable, IDrawable
     {
         _particles.Clear();
         _particles.EnsureCapacity(MostInFlight());
+        if (_struck is null && IsStriking())
+            _struck = new List<SceneObject>(StruckAtOnce);
         _emitter = new ParticleEmitter(Seed ?? SceneObject.Id * 7919);
         (_time, _floor, _isEmitting) = (0, null, true);
     }
@@ -147,6 +150,18 @@ public sealed class ParticleSystem : Drawable, IDrawable
         return (int)Math.Min(most, Math.Min(MaxParticles, MostMadeReady));
     }
 
+    // Few systems strike, so only those keep a list of what they struck, made at the first playing rather than the first strike.
+    private bool IsStriking()
+    {
+        for (var i = 0; i < Layers.Count; i++)
+        {
+            if (Layers[i].HitRadius > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     private void MeasureBounds()
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -177,7 +192,7 @@ public sealed class ParticleSystem : Drawable, IDrawable
         if (!World.Physics.CastSphere(start, end, particle.Layer.HitRadius, out var hit, mask, Transform.Root.SceneObject))
             return false;
 
-        _struck ??= [];
+        _struck ??= new List<SceneObject>(StruckAtOnce);
         if (!_struck.Contains(hit.SceneObject))
             _struck.Add(hit.SceneObject);
         return true;

@@ -3,14 +3,17 @@ namespace Quendrel.Framework.Common;
 /// <summary>Marks an object that is switched off and kept when it has served, instead of being destroyed.</summary>
 public sealed class PooledObject : Behaviour
 {
+    private readonly Action _switchOff;
     private string? _templateName;
-    private Action? _switchOff;
 
     // A call to switch it off outlives the use that asked for it, and one that was switched off early may be in use again
     // by then: only the last call asked for counts.
     private int _switchOffsDue;
     private int _handOuts;
     private int _handOutsWhenKept;
+
+    // Made with it rather than at its first use, which for one made ahead of need would fall in the fight.
+    public PooledObject() => _switchOff = SwitchOff;
 
     public bool IsActive => SceneObject.IsActiveSelf;
 
@@ -44,7 +47,7 @@ public sealed class PooledObject : Behaviour
     public void Deactivate(float delay)
     {
         _switchOffsDue++;
-        CallLater(delay, _switchOff ??= SwitchOff);
+        CallLater(delay, _switchOff);
     }
 
     // Handed out next as a new one.

@@ -21,8 +21,9 @@ internal enum Groups
 /// <summary>A collider as the simulation last saw it.</summary>
 internal sealed class Presence(Collider collider) : IDynamicTreeProxy
 {
-    // Room for what a pickup or a fighter is usually in at once, made with the collider rather than at its first touch.
-    private const int TypicalOverlaps = 4;
+    // Room for what a pickup or a fighter is usually in at once, made with the collider rather than at its first touch. A fighter
+    // who walks over a heap of loot is in the trigger of each piece.
+    private const int TypicalOverlaps = 8;
 
     public Collider Collider => collider;
 

@@ -17,11 +17,14 @@ internal sealed class CanvasParts(Transform actor, string canvasName)
     }
 
     /// <summary>Shows a part and sets its first text.</summary>
-    public void Write(string word, string text)
+    public void Write(string word, string text) => Show(word)?.Text = text;
+
+    /// <summary>Shows a part and gives its first text.</summary>
+    public Label? Show(string word)
     {
         var part = Find(word);
         part?.SetActive(true);
-        part?.GetInChildren<Label>(includeInactive: true)?.Text = text;
+        return part?.GetInChildren<Label>(includeInactive: true);
     }
 
     private static SceneObject? Search(Transform branch, string word)

@@ -45,6 +45,17 @@ public sealed class HeadsUpTests : IDisposable
         Assert.Equal("777", _game.HudText("Wallet"));
     }
 
+    [Fact]
+    public void The_wallet_writes_an_unchanged_balance_again_over_any_other_text()
+    {
+        var display = _game.Mercenary.Require<HealthBar>();
+        display.UpdateMoney(40);
+        var wallet = _game.Mercenary.RequirePart<WidgetRect>(HealthBar.WalletPart).SceneObject;
+        Assert.IsType<Label>(wallet.GetInChildren<Label>()).Text = "?";
+        display.UpdateMoney(40);
+        Assert.Equal("40", _game.HudText(HealthBar.WalletPart));
+    }
+
     [Theory]
     [InlineData(EnemyNames.Hobo, false, true)]
     [InlineData(EnemyNames.Brute, true, true)]

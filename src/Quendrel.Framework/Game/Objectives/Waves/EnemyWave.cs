@@ -62,6 +62,7 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
 
     public virtual void StartWaveAsync()
     {
+        _kills.EnsureCapacity(EnemyCount);
         events.StartListening(EventType.PlayerDeath, OnPlayerDeath);
         events.StartListening(EventType.UnitActorDeath, OnDeath);
         events.StartListening(EventType.ObjectDestroyed, OnDeath);

@@ -10,6 +10,9 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
 {
     private const string Group = "Wave";
 
+    // Each entry is told of by one message, renewed at each change.
+    private readonly Dictionary<string, InGameUIProgressUpdatePayload> _told = [];
+
     public void ShowCountdown(EnemyWave wave, bool remove) =>
         Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", "Timer.Sprite", remove);
 
@@ -23,7 +26,13 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
         $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}",
         "WaveProgress.Sprite");
 
-    private void Show(string name, float value, float maximum, string text, string icon, bool remove = false) => events.TriggerEvent(
-        EventType.InGameUIUpdate,
-        new InGameUIProgressUpdatePayload(name, value, maximum, text, remove, sprites.GetImage(icon), Group, null));
+    private void Show(string name, float value, float maximum, string text, string icon, bool remove = false)
+    {
+        if (!_told.TryGetValue(name, out var news))
+            _told[name] = news = new InGameUIProgressUpdatePayload(name, value, maximum, text, remove, null, Group);
+
+        (news.CurrentValue, news.MaxValue, news.ShortDescription) = (value, maximum, text);
+        (news.Remove, news.Icon) = (remove, sprites.GetImage(icon));
+        events.TriggerEvent(EventType.InGameUIUpdate, news);
+    }
 }

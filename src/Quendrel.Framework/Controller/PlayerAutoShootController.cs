@@ -20,17 +20,14 @@ public sealed class PlayerAutoShootController(
     IEventManager events, IPrefabConfigurationProvider configurations, IInputManager input, Clock clock)
     : Behaviour, IInputController, IShootController
 {
-    private const int KeptNews = 4;
-
     private readonly SecondGate _gate = new(clock, seconds: 0.25f);
-    private readonly GameObjectEventPayload?[] _toldOf = new GameObjectEventPayload?[KeptNews];
     private TargetSearch _search = new(viewAngle: 1, []);
     private SceneObject? _character;
     private SceneObject? _currentTarget;
     private float _rotationSpeed;
     private bool _enabled = true;
     private bool _autoShootEnabled;
-    private int _oldestNews;
+    private GameObjectEventPayload? _news;
     private Action? _reloaded;
 
     public IMovable? Movable { get; private set; }
@@ -169,19 +166,12 @@ public sealed class PlayerAutoShootController(
 
     private void Announce(EventType change, SceneObject target) => events.TriggerEvent(change, TellOf(target));
 
-    // A new target is told of as it is acquired, and the one that it replaces as it is lost just after, while others may be
-    // acquired in between by whoever asks for a target: the news of the last few is kept, and no listener keeps it.
+    // A new target is told of as it is acquired, and the one that it replaces as it is lost just after: one message tells them
+    // all, renewed with each.
     private GameObjectEventPayload TellOf(SceneObject target)
     {
-        var config = configurations.GetConfigFor(target);
-        foreach (var told in _toldOf)
-        {
-            if (told is { GameObject: var subject, Config: var said } && subject == target && said == config)
-                return told;
-        }
-
-        var news = _toldOf[_oldestNews] = new GameObjectEventPayload(target, config, initiatedBy: this);
-        _oldestNews = (_oldestNews + 1) % KeptNews;
+        var news = _news ??= new GameObjectEventPayload(target, initiatedBy: this);
+        (news.GameObject, news.Config) = (target, configurations.GetConfigFor(target));
         return news;
     }
 }

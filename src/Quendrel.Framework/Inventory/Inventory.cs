@@ -166,8 +166,8 @@ public sealed class Inventory(
             CallRepeating(FirstSaveSeconds, SaveIntervalSeconds, PersistInventory);
     }
 
-    // One made ahead of need has the commands and objects of its weapons, the steps of its draw, the room where they hang and
-    // the news of taking up its first slot made while the level loads, as its first attack would make them.
+    // One made ahead of need has the commands and objects of its weapons, the steps of its draw, the room where they hang, the
+    // news of taking up its first slot and that of its blows made while the level loads, as its first attack would make them.
     void IReadiedAhead.ReadyAhead()
     {
         foreach (var slot in InventorySlots)
@@ -179,6 +179,9 @@ public sealed class Inventory(
 
         if (InventorySlots is [var first, ..])
             News(first, first.Item);
+
+        // It names the weapon of each blow when it is told.
+        _gesture ??= new GameObjectEventPayload(SceneObject, initiatedBy: this, parent: SceneObject);
 
         _draw ??= new Draw(this);
         _drawing ??= World.Routines.Ready(this);
@@ -272,10 +275,10 @@ public sealed class Inventory(
         if (ActiveItem is not { GameObject: { } held } item)
             return;
 
-        // A fighter's every blow says the same until the weapon changes, and no listener keeps it.
-        if (_gesture is not { GameObject: var told, Config: var config } || told != held || config != item.ItemConfiguration)
-            _gesture = new GameObjectEventPayload(held, item.ItemConfiguration, initiatedBy: this, parent: SceneObject);
-        events.TriggerEvent(gesture, _gesture);
+        // One message tells a fighter's every blow, renewed with the weapon in hand: a wave's fists go from hand to hand.
+        var blow = _gesture ??= new GameObjectEventPayload(held, initiatedBy: this, parent: SceneObject);
+        (blow.GameObject, blow.Config) = (held, item.ItemConfiguration);
+        events.TriggerEvent(gesture, blow);
     }
 
     /// <summary>Draws an item in the next step, if it is still the one in hand by then.</summary>

@@ -28,7 +28,7 @@ public sealed class PlayerControllerTests : IDisposable
     {
         _arena.Wield(Arena.Pistol);
         var disc = _arena.Player.GetInChildren<RangePreviewVisual>()?.Get<Disc>();
-        var acquired = Game.Record(EventType.TargetAcquired);
+        var acquired = Game.Record(EventType.TargetAcquired, news => (news as GameObjectEventPayload)?.GameObject);
         _arena.Dummy(Arena.At(57, 2));
         _arena.Dummy(Arena.At(0, 7));
         _arena.Dummy(Arena.At(-30, 2)).IsActiveTarget = false;
@@ -47,7 +47,7 @@ public sealed class PlayerControllerTests : IDisposable
         }
 
         Game.Run(0.4f);
-        Assert.Equal(targets, acquired.OfType<GameObjectEventPayload>().Select(news => news.GameObject));
+        Assert.Equal(targets, acquired);
         Assert.Equal((6, Color.Green), (disc?.Radius, disc?.Color.WithAlpha(1)));
     }
 

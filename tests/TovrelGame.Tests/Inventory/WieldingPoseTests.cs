@@ -1,5 +1,6 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Inventory;
 
@@ -46,5 +47,31 @@ public sealed class WieldingPoseTests : IDisposable
 
         Assert.All(swings.Zip(swings.Skip(1)), pair => Assert.Equal(pair.First.ClipLength - 1, pair.Second.Time - pair.First.Time, 0.04f));
         Assert.NotEmpty(gestures);
+    }
+
+    // One message tells all of a fighter's blows: after a change of weapon it must name the new one, not the last.
+    [Fact]
+    public void A_blow_is_told_with_the_weapon_in_hand_after_a_change_of_weapon_too()
+    {
+        var blows = _armoury.Game.Record(EventType.MeleeGesture, news => (news as GameObjectEventPayload)?.GameObject);
+        List<(SceneObject? Held, SceneObject? Told)> seen = [];
+        foreach (var weapon in (string[])["MeleeFireAxe.weapon", "MeleePunch.weapon"])
+        {
+            // A weapon in hand would take in the next as it takes rounds, so it is given up first.
+            if (_armoury.Inventory.ActiveInventorySlot?.Item is { } last)
+                _armoury.Inventory.RemoveInventoryItem(last);
+
+            var slot = _armoury.Wield(weapon);
+            var told = blows.Count;
+            _armoury.Game.RunUntil(() =>
+            {
+                _armoury.Run("Trigger");
+                return blows.Count > told;
+            });
+            seen.Add((slot.Item?.GameObject, blows[^1]));
+        }
+
+        Assert.All(seen, blow => Assert.Same(blow.Held, blow.Told));
+        Assert.NotSame(seen[0].Told, seen[1].Told);
     }
 }

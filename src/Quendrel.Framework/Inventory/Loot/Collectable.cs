@@ -93,7 +93,10 @@ public sealed class Collectable(
         glow.Renew();
     }
 
-    /// <summary>Makes the news and the glow of one made ahead of need, and keeps the glow apart, as a collected one's is kept.</summary>
+    /// <summary>
+    /// Makes the news and the glow of one made ahead of need, with room for the glow to hang on it, and keeps the glow apart, as a
+    /// collected one's is kept.
+    /// </summary>
     internal void MakeAhead()
     {
         ReadyNews();
@@ -102,6 +105,7 @@ public sealed class Collectable(
 
         glow.SetActive(false);
         glow.Renew();
+        Transform.MakeRoomForChildren(1);
     }
 
     protected override void OnRenewed() => (_settledAt, _isUsedUp, DroppedBy) = (float.PositiveInfinity, false, null);

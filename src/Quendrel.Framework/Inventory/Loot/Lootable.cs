@@ -27,6 +27,8 @@ public sealed class Lootable(
     // Filled and emptied within each throw.
     private readonly List<SceneObject> _loot = [];
 
+    private GameObjectEventPayload? _dropped;
+
     private IPrefabConfiguration? Configuration => configurations.GetConfigFor(SceneObject);
     private Vector3 Source => Get<IDamageable>()?.GetTargetPosition() ?? Transform.Position;
 
@@ -62,15 +64,22 @@ public sealed class Lootable(
         }
     }
 
-    // One made ahead of need has room for what its death throws made while the level loads, as its first death would make it.
-    void IReadiedAhead.ReadyAhead() => _loot.EnsureCapacity(Configuration.Find<IReadOnlyList<string>>(Config.LootList)?.Count ?? 0);
+    // One made ahead of need has room for what its death throws, and the news of a drop, made while the level loads, as its first
+    // death would make them.
+    void IReadiedAhead.ReadyAhead()
+    {
+        _loot.EnsureCapacity(Configuration.Find<IReadOnlyList<string>>(Config.LootList)?.Count ?? 0);
+        _dropped ??= new GameObjectEventPayload(SceneObject, payloadContent: DroppedAsLoot, initiatedBy: this);
+    }
 
     private void Drop(SceneObject pickup)
     {
         if (pickup.Get<Body>() is { } body)
             Throw(body);
 
-        var dropped = new GameObjectEventPayload(pickup, configurations.GetConfigFor(pickup), DroppedAsLoot, this);
+        // One message tells every drop, renewed with the pickup.
+        var dropped = _dropped ??= new GameObjectEventPayload(pickup, payloadContent: DroppedAsLoot, initiatedBy: this);
+        (dropped.GameObject, dropped.Config) = (pickup, configurations.GetConfigFor(pickup));
         events.TriggerEvent(EventType.OnDropInventoryItem, dropped);
     }
 

@@ -91,7 +91,7 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
     public void WieldComplete() => IsWielding = false;
 
     // Its last holder's shots, blows and reloads are over. The routine that paced them ended with them and is begun again, and
-    // the news of a shot is made again for a new shooter.
+    // the news of a shot names its shooter when it is told.
     protected override void OnRenewed()
     {
         base.OnRenewed();
@@ -100,11 +100,12 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
 
     public void ReloadComplete() => IsReplenishing = false;
 
-    // One made ahead of need for a wave's hand has the steps of its shots, their routine and its timers' calls made while the
-    // level loads, as its first fight would make them.
+    // One made ahead of need for a wave's hand has the steps of its shots, their routine, their news and its timers' calls made
+    // while the level loads, as its first fight would make them.
     void IReadiedAhead.ReadyAhead()
     {
         _pull ??= new Shot(this);
+        _shot ??= new GameObjectEventPayload(SceneObject, initiatedBy: this);
         _firing ??= World.Routines.Ready(this);
         (_wieldComplete, _reloadComplete) = (WieldComplete, ReloadComplete);
     }
@@ -135,14 +136,10 @@ public sealed class WeaponInventoryGameObject(ItemServices services) : Inventory
         if (PoseOf(wielder).Attack() is { } clip && settings.SyncFireRateWithAnimation)
             _nextFireTime += clip.Length - settings.FireInterruptionOffset;
 
-        // Every shot says the same until the gun changes hands or tuning, so one message serves them all.
-        if (_shot is not { PayloadContext: SceneObject shooter, Config: var tuning }
-            || shooter != wielder || tuning != weapon.ItemConfiguration)
-        {
-            _shot = new GameObjectEventPayload(SceneObject, weapon.ItemConfiguration, wielder, this);
-        }
-
-        Services.Events.TriggerEvent(EventType.WeaponFired, _shot);
+        // One message tells every shot of this gun, renewed with its shooter and tuning: fists go from hand to hand in a wave.
+        var shot = _shot ??= new GameObjectEventPayload(SceneObject, initiatedBy: this);
+        (shot.Config, shot.PayloadContext) = (weapon.ItemConfiguration, wielder);
+        Services.Events.TriggerEvent(EventType.WeaponFired, shot);
         if (weapon.CurrentAmmunition.OrdnanaceCount != Rounds.Unlimited)
             weapon.CurrentAmmunition.Remove(OneRound);
     }

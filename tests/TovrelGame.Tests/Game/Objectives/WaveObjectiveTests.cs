@@ -23,7 +23,10 @@ public sealed class WaveObjectiveTests
         var finale = AroundPlayer([], seconds: 60) with { WaveStartDelay = 1, WaveIndex = 2, CompleteMessage = "", Boss = Boss };
         using var yard = new Yard(Waves() with { Waves = [finale, crates] });
         var game = yard.Game;
-        var (entries, dialogs) = (game.Record(EventType.InGameUIUpdate), game.Record(EventType.ShowOverlayDialog));
+        var entries = game.Record(
+            EventType.InGameUIUpdate,
+            news => news is InGameUIProgressUpdatePayload entry ? entry.ShortDescription + (entry.Remove ? " removed" : "") : null);
+        var dialogs = game.Record(EventType.ShowOverlayDialog);
         var victories = game.Record(EventType.LevelComplete);
 
         Kill(yard.Play().AwaitTarget());
@@ -38,8 +41,7 @@ public sealed class WaveObjectiveTests
         Assert.Single(victories);
         Assert.Equal(
             "2|1|0|0 removed|Kills: 0/2|Wave: 1/2|Kills: 1/2|Kills: 2/2|Wave: 1/2|0|0 removed|Kills: 0/1|Wave: 2/2|Kills: 1/1|Wave: 2/2",
-            string.Join('|', entries.OfType<InGameUIProgressUpdatePayload>()
-                .Select(entry => entry.ShortDescription + (entry.Remove ? " removed" : ""))));
+            string.Join('|', entries.OfType<string>()));
         Assert.Equal(
             ["Go\nSmash\n", "Wave Complete!", "Wave 2", "Wave complete!", "Objective complete!"],
             dialogs.OfType<DialogPayload<object>>().Select(alert => alert.Message));

@@ -13,15 +13,11 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
     // Each entry is told of by one message, renewed at each change.
     private readonly Dictionary<string, InGameUIProgressUpdatePayload> _told = [];
 
-    // A wave spells all its counts of kills at its start, when it shows none, as it makes its zombies before it needs them; a new
-    // total spells them again.
-    private (int Of, string[] Texts) _killCounts = (-1, []);
-
     public void ShowCountdown(EnemyWave wave, bool remove) =>
         Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", "Timer.Sprite", remove);
 
     public void ShowKills(EnemyWave wave) =>
-        Show("Kills", wave.Kills.Count, wave.EnemyCount, KillsText(wave.Kills.Count, wave.EnemyCount), "Kills.Sprite");
+        Show("Kills", wave.Kills.Count, wave.EnemyCount, $"Kills: {wave.Kills.Count}/{wave.EnemyCount}", "Kills.Sprite");
 
     public void ShowWave(IWaveObjective status) => Show(
         "WaveProgress",
@@ -29,21 +25,6 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
         status.TotalWaves,
         $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}",
         "WaveProgress.Sprite");
-
-    private static string SpellKills(int kills, int of) => $"Kills: {kills}/{of}";
-
-    private string KillsText(int kills, int of)
-    {
-        if (_killCounts.Of != of)
-        {
-            var texts = new string[Math.Max(of, 0) + 1];
-            for (var count = 0; count < texts.Length; count++)
-                texts[count] = SpellKills(count, of);
-            _killCounts = (of, texts);
-        }
-
-        return (uint)kills < (uint)_killCounts.Texts.Length ? _killCounts.Texts[kills] : SpellKills(kills, of);
-    }
 
     private void Show(string name, float value, float maximum, string text, string icon, bool remove = false)
     {

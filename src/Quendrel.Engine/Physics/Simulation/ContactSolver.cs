@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -13,6 +14,10 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
     private const float SameSurface = 0.7f;
     private const float DeepestPress = 0.03f;
     private const float WakingSpeed = 0.4f;
+
+    // A fighter in a crowd, on a floor of many triangles, is seen touching some sixteen things at once.
+    private const int ContactsRoom = 32;
+    private const int NeighboursRoom = 16;
 
     private readonly List<(RigidBody Twin, Vector3 Normal, float Limit)> _walls = new(256);
     private readonly Jitter2.World _world = new()
@@ -98,9 +103,28 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
         if (body.Twin is not null || body.SleepingTwin is not null || body.Body.Kind != BodyKind.Solid)
             return;
 
-        body.SleepingTwin = _world.CreateRigidBody();
+        body.SleepingTwin = NewTwin();
         body.SleepingTwin.MotionType = MotionType.Static;
     }
+
+    /// <summary>
+    /// A twin with room for its contacts and for the bodies that they tie it to, which would otherwise grow in the fight, at the
+    /// twin's first crowd.
+    /// </summary>
+    private RigidBody NewTwin()
+    {
+        var twin = _world.CreateRigidBody();
+        ContactsOf(twin).EnsureCapacity(ContactsRoom);
+        NeighboursOf(twin).EnsureCapacity(NeighboursRoom);
+        return twin;
+    }
+
+    // Jitter shows both only read-only, with no way to give them room ahead.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> NeighboursOf(RigidBody body);
 
     private RigidBody? Wake(BodyState body)
     {
@@ -113,7 +137,7 @@ internal sealed class ContactSolver(ColliderIndex colliders, LayerMatrix layers,
 
     private void Prepare(BodyState body)
     {
-        var twin = body.Twin ??= Wake(body) ?? _world.CreateRigidBody();
+        var twin = body.Twin ??= Wake(body) ?? NewTwin();
         var (center, size) = body.Bounds;
         var allowed = MotionAxes.All & ~(MotionAxes)((int)body.Constraints >> 1);
         if (twin.Tag is null || twin.AllowedMotion != allowed || MathF.Abs(twin.Mass - body.Body.Mass) > body.Body.Mass / 100)

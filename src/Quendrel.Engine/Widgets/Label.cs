@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quendrel.Engine.Widgets.Drawing;
 using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Engine.Widgets.Text;
@@ -9,7 +10,22 @@ public sealed class Label : Graphic
 {
     private readonly TextBlock _block = new();
 
-    public string Text { get; set => SetAndLayOut(ref field, value); } = "";
+    // A written text, and the room that the next is written into, to be swapped in only if it differs.
+    private char[] _written = [];
+    private char[] _draft = [];
+    private int _writtenLength;
+    private string? _text = "";
+
+    /// <summary>A text given by <see cref="Write"/> is made a string only when it is asked for.</summary>
+    public string Text
+    {
+        get => _text ??= new string(_written, 0, _writtenLength);
+        set
+        {
+            Rect.Node.IsStale |= !Shown.SequenceEqual(value);
+            _text = value ?? "";
+        }
+    }
 
     /// <summary>Null is the theme's body font.</summary>
     public Font? Font { get; set => SetAndLayOut(ref field, value); }
@@ -44,11 +60,41 @@ public sealed class Label : Graphic
     /// <summary>Whether the text, as last laid out, runs out of its rectangle.</summary>
     public bool Overflows => !Fitted().Fits(Area.Size);
 
-    internal TextBlock Block => _block.Of(new TextContent(Text, Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
+    internal TextBlock Block => _block.Of(Shown, new TextLook(Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
+
+    /// <summary>The room that <see cref="LabelText"/> writes into.</summary>
+    internal char[] Draft => _draft;
+
+    private ReadOnlySpan<char> Shown => _text is { } text ? text : _written.AsSpan(0, _writtenLength);
 
     private Color ShownColor => Color.Lerp(Color, Color.White.WithAlpha(Color.A), Paleness) * StateTint;
 
     private Rect Area => Margins.Shrink(Rect.Node.Bounds);
+
+    /// <summary>
+    /// Shows a text made of parts, such as counts, written straight into the label's own room rather than into a new string, so
+    /// that a counter which changes all through the fight makes no garbage. The text is laid out again only when it differs.
+    /// </summary>
+    public void Write([InterpolatedStringHandlerArgument("")] ref LabelText text)
+    {
+        var written = text.Written;
+        if (written.SequenceEqual(Shown))
+            return;
+
+        (_written, _draft, _writtenLength, _text) = (_draft, _written, written.Length, null);
+        Rect.Node.IsStale = true;
+    }
+
+    /// <summary>Gives the draft room for <paramref name="length"/> letters, keeping the first <paramref name="kept"/>.</summary>
+    internal void MakeRoom(int length, int kept)
+    {
+        if (length <= _draft.Length)
+            return;
+
+        var larger = new char[Math.Max(length, 2 * _draft.Length)];
+        _draft.AsSpan(0, kept).CopyTo(larger);
+        _draft = larger;
+    }
 
     internal override Extent? Measure(int axis)
     {

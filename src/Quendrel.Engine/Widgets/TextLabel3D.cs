@@ -42,5 +42,5 @@ public sealed class TextLabel3D : Drawable
     }
 
     private TextBlock Letters() =>
-        _block.Of(new TextContent(Text, World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
+        _block.Of(Text, new TextLook(World.Widgets.Theme.TitleFont)).Fit(default, false, NominalSize, NominalSize);
 }

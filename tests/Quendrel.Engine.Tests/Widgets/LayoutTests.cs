@@ -98,6 +98,45 @@ public sealed class LayoutTests : WidgetStage
         Assert.Equal(isAsWide, MathF.Abs(tagged.Rect.Size.X - bare.Rect.Size.X) <= 1);
     }
 
+    [Fact]
+    public void A_written_text_shows_as_the_same_string_would_and_a_counter_written_each_frame_makes_no_garbage()
+    {
+        var column = Canvas.Child("Column").Column(fillWidth: false);
+        var (written, given) = (column.AddLabel("Written", ""), column.AddLabel("Given", ""));
+
+        // The third is written where the first was, which the label has since shown and put aside.
+        foreach (var (loaded, spare) in new[] { (12, 30), (9, 1250), (12, 30) })
+        {
+            written.Write($"{loaded} / {spare}");
+            given.Text = $"{loaded} / {spare}";
+            Test.Step();
+            Assert.Equal(given.Text, written.Text);
+            Assert.Equal(given.Rect.Size, written.Rect.Size);
+        }
+
+        written.Text = "No Ammo!";
+        Test.Step();
+        Assert.Equal("No Ammo!", written.Text);
+        written.Write($"{3} / {0.5f:0.00}");
+        Assert.Equal("3 / 0.50", written.Text);
+
+        // A letter is painted the first time that it is shown at a size: one count shows them all.
+        Count();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Count()
+        {
+            for (var count = 0; count < 50; count++)
+            {
+                written.Write($"{count} / {1000 - count}");
+                Test.Step();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("Go", 60, 60)]
     [InlineData("Unbreakable", 25, 40)]

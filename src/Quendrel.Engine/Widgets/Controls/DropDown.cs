@@ -63,7 +63,7 @@ public sealed class DropDown : Control, IClickListener
     {
         var bounds = Rect.Node.Bounds;
         var area = new Insets(18, 0, ArrowRoom, 0).Shrink(bounds);
-        _caption.Of(new TextContent(SelectedText ?? "", Theme.BodyFont, ReadsTags: false));
+        _caption.Of(SelectedText, new TextLook(Theme.BodyFont, ReadsTags: false));
         _caption.Fit(area.Size, wraps: false, FontSize / 3, FontSize);
         brush.Text(_caption, area, Alignment.Left, Theme.Text);
         brush.Arrowhead(new Vector2(bounds.Max.X - ArrowRoom / 2, bounds.Center.Y), new Vector2(0, IsOpen ? 8 : -8), Theme.Accent);

@@ -41,7 +41,7 @@ public sealed class TextField : Control, IFocusListener
     private Rect Area => new Insets(Padding, 0).Shrink(Rect.Node.Bounds);
 
     private TextBlock Block => _block
-        .Of(new TextContent(Text.Length > 0 ? Text : Placeholder, Theme.BodyFont, ReadsTags: false))
+        .Of(Text.Length > 0 ? Text : Placeholder, new TextLook(Theme.BodyFont, ReadsTags: false))
         .Fit(default, wraps: false, FontSize, FontSize);
 
     void IFocusListener.OnFocused() =>

@@ -149,7 +149,7 @@ public sealed class TargetMarker : Component, IScreenLayer
             (_captioned, _caption) = (wanted, $"{wanted.Description}\n{wanted.Distance:0 m}".Trim());
 
         // At the top edge, or under a cover, there is no room above the marker, and at the sides the text must not run off.
-        var block = _block.Of(new TextContent(_caption, World.Widgets.Theme.BodyFont)).Fit(default, wraps: false, TextSize, TextSize);
+        var block = _block.Of(_caption, new TextLook(World.Widgets.Theme.BodyFont)).Fit(default, wraps: false, TextSize, TextSize);
         var limit = (Room - block.Size) / 2 - new Vector2(8);
         var above = Vector2.Clamp(sighting.Position + TextOffset, -limit, limit);
         var isCramped = sighting.Position.Y + 2 * TextOffset.Y > Room.Y / 2 - EdgeMargin || IsCovered(above, block.Size);

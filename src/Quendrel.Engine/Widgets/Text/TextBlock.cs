@@ -1,8 +1,7 @@
 namespace Quendrel.Engine.Widgets.Text;
 
-/// <summary>Everything that decides a text's letters.</summary>
-internal readonly record struct TextContent(
-    string Text, Font? Font, FontStyle Style = FontStyle.Normal, bool ReadsTags = true, float LineSpacing = 1);
+/// <summary>Everything but the text itself that decides its letters.</summary>
+internal readonly record struct TextLook(Font? Font, FontStyle Style = FontStyle.Normal, bool ReadsTags = true, float LineSpacing = 1);
 
 /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>; the scale is that of the largest.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale);
@@ -14,7 +13,11 @@ internal sealed class TextBlock(int room = 0)
     private const float LineHeight = 1.2f;
     private const float Slack = 0.05f;
 
-    private TextContent _content;
+    private TextLook _look;
+
+    // A copy of the text that it last read: a caller may write its next text where this one was.
+    private char[] _text = new char[room];
+    private int _length;
     private (Vector2 Room, bool Wraps, float Min, float Max)? _fittedTo;
     private bool _splitsWord;
 
@@ -26,19 +29,22 @@ internal sealed class TextBlock(int room = 0)
 
     public Vector2 Size { get; private set; }
 
-    public float CapHeight => (_content.Font?.CapHeight ?? 0) * FontSize;
+    public float CapHeight => (_look.Font?.CapHeight ?? 0) * FontSize;
 
-    public float LinePitch => LineHeight * _content.LineSpacing * FontSize;
+    public float LinePitch => LineHeight * _look.LineSpacing * FontSize;
 
-    public TextBlock Of(TextContent content)
+    public TextBlock Of(ReadOnlySpan<char> text, TextLook look)
     {
-        if (content == _content)
+        if (look == _look && text.SequenceEqual(_text.AsSpan(0, _length)))
             return this;
 
-        (_content, _fittedTo) = (content, null);
+        if (text.Length > _text.Length)
+            _text = new char[Math.Max(text.Length, 2 * _text.Length)];
+        text.CopyTo(_text);
+        (_look, _length, _fittedTo) = (look, text.Length, null);
         Letters.Clear();
-        if (content.Font is { } font)
-            RichText.Read(content.Text, font, content.Style, content.ReadsTags, Letters);
+        if (look.Font is { } font)
+            RichText.Read(text, font, look.Style, look.ReadsTags, Letters);
         return this;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quendrel.Engine.Widgets;
 
 namespace Quendrel.Framework.UI.HeadsUp;
@@ -19,10 +18,6 @@ public sealed class HealthBar : Component
     public const string PointsPart = "Points";
     public const string WalletPart = "Wallet";
 
-    // The level writes the counters every few seconds, changed or not: a text is made only for a new value.
-    private Shown<int>? _points;
-    private Shown<float>? _money;
-
     internal CanvasParts Parts => field ??= new CanvasParts(Transform, Template);
 
     public void SetActive(bool activeStatus) => Parts.Canvas?.SetActive(activeStatus);
@@ -31,30 +26,15 @@ public sealed class HealthBar : Component
 
     public void UpdateShield(float damage, float maxValue) => Fill(ShieldPart, damage, maxValue);
 
-    public void UpdatePoints(float points) =>
-        Write(PointsPart, (int)Math.Max(points, 0), ref _points, static points => points.ToString(CultureInfo.InvariantCulture));
+    // The level writes the counters every few seconds, changed or not. Written into the label's own room, a value makes no string,
+    // and an unchanged one no new layout.
+    public void UpdatePoints(float points) => Parts.Show(PointsPart)?.Write($"{(int)Math.Max(points, 0)}");
 
-    public void UpdateMoney(float points) =>
-        Write(WalletPart, Math.Max(points, 0), ref _money, static money => money.ToString("#,0.##", CultureInfo.InvariantCulture));
-
-    private void Write<T>(string part, T value, ref Shown<T>? shown, Func<T, string> format)
-        where T : struct, IEquatable<T>
-    {
-        if (Parts.Show(part) is not { } label)
-            return;
-        if (shown is { } last && last.Label == label && last.Value.Equals(value) && ReferenceEquals(label.Text, last.Text))
-            return;
-
-        label.Text = format(value);
-        shown = new Shown<T>(label, value, label.Text);
-    }
+    public void UpdateMoney(float points) => Parts.Show(WalletPart)?.Write($"{Math.Max(points, 0):#,0.##}");
 
     private void Fill(string part, float value, float maxValue)
     {
         if (Parts.Find(part) is { IsActiveSelf: true } bar)
             bar.GetInChildren<IHealthBar>(includeInactive: true)?.UpdateBar(value, maxValue);
     }
-
-    // What a counter was last told and the text that it was given, which stands while nobody else has written the label.
-    private readonly record struct Shown<T>(Label Label, T Value, string Text);
 }

@@ -106,7 +106,16 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
 
         // A weapon's first rounds are its first metadata's, read here without making the metadata.
         var loaded = counts is { } shown ? Rounds.Label(shown.Loaded) : slot.ItemMetaData?.FirstOrDefault()?.Label;
-        ShowAmmunition($"{loaded} / {spare}");
+        if (loaded == "0" && spare == 0)
+        {
+            ShowEmpty();
+        }
+        else
+        {
+            ShowSteady();
+            Ordnance.Write($"{loaded} / {spare}");
+        }
+
         _shownAmmunition = counts;
     }
 
@@ -121,14 +130,19 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
     private void ShowAmmunition(string text)
     {
         _shownAmmunition = null;
-        if (text == "0 / 0")
-        {
-            (Ordnance.Text, Ordnance.Color) = ("No Ammo!", Color.Red);
-            _ammoPulse ??= Pulse(Ordnance);
-            return;
-        }
+        ShowSteady();
+        Ordnance.Text = text;
+    }
 
+    private void ShowEmpty()
+    {
+        (Ordnance.Text, Ordnance.Color) = ("No Ammo!", Color.Red);
+        _ammoPulse ??= Pulse(Ordnance);
+    }
+
+    private void ShowSteady()
+    {
         _ammoPulse?.Stop();
-        (Ordnance.Text, Ordnance.Color, Ordnance.Transform.LocalScale, _ammoPulse) = (text, Color.White, Vector3.One, null);
+        (Ordnance.Color, Ordnance.Transform.LocalScale, _ammoPulse) = (Color.White, Vector3.One, null);
     }
 }

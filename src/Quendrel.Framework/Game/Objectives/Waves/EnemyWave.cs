@@ -40,7 +40,7 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
     public IReadOnlyList<Guid> Kills => _kills;
 
     /// <summary>The planned enemies, less any that turned out to be beyond killing.</summary>
-    public int EnemyCount => settings.Enemies.Count + (string.IsNullOrEmpty(settings.Boss) ? 0 : 1) - _struck;
+    public int EnemyCount => Planned(settings) - _struck;
 
     public bool Complete { get; private set; }
 
@@ -56,6 +56,9 @@ public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events
     protected IEventManager Events => events;
 
     protected bool IsPlayerKilled { get; private set; }
+
+    /// <summary>The enemies that a wave plans to bring, its boss among them.</summary>
+    public static int Planned(EnemyWaveSettings settings) => settings.Enemies.Count + (string.IsNullOrEmpty(settings.Boss) ? 0 : 1);
 
     public IEnumerable<string> GetEnemies() =>
         string.IsNullOrEmpty(settings.Boss) ? settings.Enemies : settings.Enemies.Append(settings.Boss);

@@ -13,11 +13,24 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
     // Each entry is told of by one message, renewed at each change.
     private readonly Dictionary<string, InGameUIProgressUpdatePayload> _told = [];
 
+    // Every count of kills that the level's waves can show, by the wave's number of enemies, spelled while the level loads.
+    private readonly Dictionary<int, string[]> _killCounts = [];
+
     public void ShowCountdown(EnemyWave wave, bool remove) =>
         Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", "Timer.Sprite", remove);
 
+    public void SpellKills(IEnumerable<EnemyWaveSettings> waves)
+    {
+        foreach (var wave in waves)
+        {
+            var of = EnemyWave.Planned(wave);
+            if (!_killCounts.ContainsKey(of))
+                _killCounts[of] = [.. Enumerable.Range(0, of + 1).Select(kills => SpellKills(kills, of))];
+        }
+    }
+
     public void ShowKills(EnemyWave wave) =>
-        Show("Kills", wave.Kills.Count, wave.EnemyCount, $"Kills: {wave.Kills.Count}/{wave.EnemyCount}", "Kills.Sprite");
+        Show("Kills", wave.Kills.Count, wave.EnemyCount, KillsText(wave.Kills.Count, wave.EnemyCount), "Kills.Sprite");
 
     public void ShowWave(IWaveObjective status) => Show(
         "WaveProgress",
@@ -25,6 +38,12 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
         status.TotalWaves,
         $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}",
         "WaveProgress.Sprite");
+
+    private static string SpellKills(int kills, int of) => $"Kills: {kills}/{of}";
+
+    // A wave that has lost an enemy beyond killing counts out of fewer, which is spelled when it comes.
+    private string KillsText(int kills, int of) =>
+        _killCounts.TryGetValue(of, out var texts) && (uint)kills < (uint)texts.Length ? texts[kills] : SpellKills(kills, of);
 
     private void Show(string name, float value, float maximum, string text, string icon, bool remove = false)
     {

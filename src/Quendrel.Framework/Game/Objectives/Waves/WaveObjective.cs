@@ -57,6 +57,7 @@ public sealed class WaveObjective(
         (_status.Kills, _status.IsFailed, _status.TotalWaves) = (0, false, waves.Count);
         _status.CurrentWaveNumber = Math.Max(Math.Min(_status.CurrentWaveNumber, waves.Count) - 1, 0);
         _enemyWaves = new Queue<EnemyWaveSettings>(waves.OrderBy(wave => wave.WaveIndex).Skip(_status.CurrentWaveNumber));
+        Display.SpellKills(_enemyWaves);
         SaveObjectiveProgress();
 
         Events.StartListening(EventType.PlayerDeath, OnPlayerDeath);

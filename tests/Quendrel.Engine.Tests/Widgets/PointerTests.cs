@@ -175,6 +175,29 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
+    public void A_wheel_filled_anew_shows_and_picks_its_new_items_on_the_buttons_of_the_old()
+    {
+        var wheel = Canvas.Child("Wheel").Pin(Alignment.Center, 400, 400).Part<RadialMenu>();
+        foreach (var key in new[] { "pistol", "axe", "rifle" })
+            wheel.Add(new ButtonInfo(Text: key, Key: key), info => Clicks.Add($"old {info.Key}"));
+        var built = wheel.Buttons.ToList();
+        wheel.Open();
+        Click(Middle + new Vector2(140, 30));
+
+        wheel.Clear();
+        foreach (var key in new[] { "shotgun", "axe" })
+            wheel.Add(new ButtonInfo(Text: key, Key: key), info => Clicks.Add($"new {info.Key}"));
+        Test.Step();
+        Click(Middle + new Vector2(0, 150));
+        Click(Middle + new Vector2(0, -150));
+
+        Assert.Equal(["old axe", "new shotgun", "new axe"], Clicks);
+        Assert.Equal(built[..2], wheel.Buttons);
+        Assert.Equal(["shotgun", "axe"], wheel.Buttons.Select(button => button.Label.Text));
+        Assert.Equal([true, true, false], built.Select(button => button.Rect.SceneObject.IsActiveSelf));
+    }
+
+    [Fact]
     public void A_quickbar_button_works_while_it_is_shown_and_in_its_place()
     {
         var bar = Canvas.Child("Bar").Pin(Alignment.Center, 600, 90).Row(alignment: Alignment.Center).Part<Quickbar>();

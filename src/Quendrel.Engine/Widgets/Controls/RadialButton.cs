@@ -12,7 +12,7 @@ public sealed class RadialButton
         Label.Shadow = Shadow.Drop;
     }
 
-    public ButtonInfo Info { get; }
+    public ButtonInfo Info { get; private set; }
 
     public WidgetRect Rect { get; }
     public Image Icon { get; }
@@ -23,8 +23,21 @@ public sealed class RadialButton
     public float Angle { get; internal set; }
 
 
-    internal Action<ButtonInfo>? Picked { get; }
+    internal Action<ButtonInfo>? Picked { get; private set; }
 
     /// <summary>How far it has lit up, from 0 to 1.</summary>
     internal float Glow { get; set; }
+
+    /// <summary>
+    /// Dresses a button that its wheel had put away for another item, as if it were new: numbered as new too, in the order in
+    /// which its parts were made, for numbers seed things.
+    /// </summary>
+    internal RadialButton Renew(ButtonInfo info, Action<ButtonInfo>? picked)
+    {
+        foreach (var part in (ReadOnlySpan<SceneObject>)[Rect.SceneObject, Icon.SceneObject, Label.SceneObject])
+            part.Renumber();
+        (Info, Picked, Glow, Icon.Sprite, Label.Text) = (info, picked, 0, info.Icon, info.Text);
+        Rect.SceneObject.SetActive(true);
+        return this;
+    }
 }

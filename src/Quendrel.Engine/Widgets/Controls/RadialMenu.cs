@@ -15,6 +15,10 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
     private const float FadeSeconds = 0.1f;
 
     private readonly List<RadialButton> _buttons = [];
+
+    // Buttons that a clearing put away, dressed again in their order for the next items: a wheel that is filled anew at each
+    // change of weapon builds its buttons once.
+    private readonly Queue<RadialButton> _spares = [];
     private float _openness;
     private Vector2 _keys;
 
@@ -38,9 +42,16 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
 
     public RadialButton Add(ButtonInfo info, Action<ButtonInfo>? picked = null)
     {
-        _buttons.Add(new RadialButton(Rect, info, picked));
-        if (IsCarousel)
-            _buttons[^1].Rect.Fill(Theme.Panel, float.MaxValue).Outline = new Outline(Theme.Accent, Gap / 2);
+        if (_spares.TryDequeue(out var spare))
+        {
+            _buttons.Add(spare.Renew(info, picked));
+        }
+        else
+        {
+            _buttons.Add(new RadialButton(Rect, info, picked));
+            if (IsCarousel)
+                _buttons[^1].Rect.Fill(Theme.Panel, float.MaxValue).Outline = new Outline(Theme.Accent, Gap / 2);
+        }
 
         var halfSize = new Vector2(Math.Min(IsCarousel ? 0.1f : 0.135f, 0.95f / _buttons.Count));
         for (var i = 0; i < _buttons.Count; i++)
@@ -59,7 +70,7 @@ public sealed class RadialMenu : Widget, IPressListener, IClickListener
         foreach (var button in _buttons)
         {
             button.Rect.SceneObject.SetActive(false);
-            button.Rect.SceneObject.Destroy();
+            _spares.Enqueue(button);
         }
 
         _buttons.Clear();

@@ -31,7 +31,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<EffectsDriver>(Roles.Init | Roles.LateTick).As<IEffectsDriver>();
         bindings.Single<CameraEffectsDriver>(Roles.Init | Roles.Tick).As<ICameraEffectsDriver>();
         bindings.Single<HapticEffectsDriver>(Roles.Init).As<IHapticEffectsDriver>();
-        bindings.Single<FloatTextFactory>().As<IFloatTextFactory>();
+        bindings.Single<FloatTextFactory>().AsSelf().As<IFloatTextFactory>();
         bindings.Single<FloatingTextStack>(Roles.LateTick).AsSelf();
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
         bindings.Single<GameUIFactory>(Roles.Init).AsAll();

@@ -11,7 +11,8 @@ public sealed class FloatTextFactory(
     [Named("FloatingTextConfig")] IPrefabConfiguration config,
     IGamePrefabRepository prefabs,
     FloatingTextStack stack,
-    RandomSource random) : IFloatTextFactory
+    RandomSource random,
+    World world) : IFloatTextFactory
 {
     private const float Scatter = 0.5f;
     private const float GrowSeconds = 2;
@@ -54,6 +55,23 @@ public sealed class FloatTextFactory(
         stack.Add(text, scale);
         text.Grow(scale, GrowSeconds, Pop);
         return text.SceneObject;
+    }
+
+    /// <summary>
+    /// Makes a number while the level loads, numbered apart and put away, so that the fight's first hit shows it again rather than
+    /// build one.
+    /// </summary>
+    public void MakeAhead()
+    {
+        SceneObject? made;
+        using (world.Scenes.NumberApart())
+            made = prefabs.GetPrefabInstance(_template, Vector3.Zero, Quaternion.Identity);
+        if (made?.Get<FloatingText>() is not { } text)
+            return;
+
+        text.IsReusable = true;
+        made.SetActive(false);
+        _made.Add(text);
     }
 
     private FloatingText? Reused(Vector3 position)

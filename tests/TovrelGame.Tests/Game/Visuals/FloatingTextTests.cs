@@ -2,6 +2,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
+using Quendrel.Framework.Game.Visuals;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.Game.Visuals;
@@ -48,6 +49,29 @@ public sealed class FloatingTextTests : IDisposable
         Assert.Same(number, again);
         Assert.True((number.IsActive, number.Transform.LocalScale) == (true, default) && number.Id > id);
         Game.Run(1);
+        Assert.Equal(0.5f, number.Transform.LocalScale.X, 0.05f);
+        Assert.InRange(number.Transform.Position.X, 9, 11);
+        Assert.True(number.Transform.Position.Y > 1.5f);
+        Game.Run(0.5f);
+        Assert.False(number.IsActive);
+    }
+
+    [Fact]
+    public void A_number_made_while_the_level_loads_stays_hidden_and_shows_at_the_first_hit_as_a_new_one_would()
+    {
+        var factory = Game.Resolve<FloatTextFactory>();
+        factory.MakeAhead();
+        var ahead = Assert.Single(Game.World.Scenes.Active.Roots, root => root.Get<FloatingText>() is not null);
+        Game.Run(1);
+        Assert.False(ahead.IsActive);
+        var idBefore = Game.World.CreateObject("Before").Id;
+
+        var number = factory.CreateFloatText(-5, new Vector3(10, 0, 0)) ?? throw new InvalidOperationException("No number was shown.");
+        Game.Run(1);
+
+        Assert.Same(ahead, number);
+        Assert.True(number.Id > idBefore, "It was not numbered as new.");
+        Assert.Equal(" -5 ", number.Require<TextLabel3D>().Text);
         Assert.Equal(0.5f, number.Transform.LocalScale.X, 0.05f);
         Assert.InRange(number.Transform.Position.X, 9, 11);
         Assert.True(number.Transform.Position.Y > 1.5f);

@@ -8,6 +8,7 @@ using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Game.Visuals;
 using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
@@ -82,6 +83,7 @@ public sealed class LevelMapGenerator(
         yield return HandOverCamera(player);
         MakeEnemiesAhead();
         world.Container.Resolve<EffectsAhead>().MakeForArmsOf(player);
+        world.Container.Resolve<FloatTextFactory>().MakeAhead();
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();

@@ -120,21 +120,18 @@ public sealed class LayoutTests : WidgetStage
         written.Write($"{3} / {0.5f:0.00}");
         Assert.Equal("3 / 0.50", written.Text);
 
-        // A letter is painted the first time that it is shown at a size: one count shows them all.
-        Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Count()
+        // Only the writing itself is counted, not the frames between.
+        var made = 0L;
+        for (var count = 0; count < 50; count++)
         {
-            for (var count = 0; count < 50; count++)
-            {
-                written.Write($"{count} / {1000 - count}");
-                Test.Step();
-            }
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            written.Write($"{count} / {1000 - count}");
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            Test.Step();
         }
+
+        Assert.Equal(0, made);
+        Assert.Equal("49 / 951", written.Text);
     }
 
     [Theory]

@@ -15,13 +15,13 @@ public sealed class RadialButton
     public ButtonInfo Info { get; private set; }
 
     public WidgetRect Rect { get; }
+
     public Image Icon { get; }
 
     public Label Label { get; }
 
     /// <summary>Where its middle lies on the wheel, in degrees anticlockwise from the right.</summary>
     public float Angle { get; internal set; }
-
 
     internal Action<ButtonInfo>? Picked { get; private set; }
 

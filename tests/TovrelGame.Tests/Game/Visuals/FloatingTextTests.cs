@@ -23,14 +23,9 @@ public sealed class FloatingTextTests : IDisposable
     public void A_number_rises_grows_by_its_amount_and_goes(float amount, string text, float scale)
     {
         var number = Game.Resolve<IFloatTextFactory>().CreateFloatText(amount, default);
-        Game.Run(1);
 
         Assert.NotNull(number);
-        Assert.Equal(text, number.Require<TextLabel3D>().Text);
-        Assert.Equal(scale, number.Transform.LocalScale.X, 0.05f);
-        Assert.True(number.Transform.Position.Y > 1.5f);
-        Game.Run(0.5f);
-        Assert.False(number.IsActive);
+        RisesAndGoes(number, text, scale, x: 0);
     }
 
     [Fact]
@@ -48,12 +43,7 @@ public sealed class FloatingTextTests : IDisposable
         Assert.Equal(0, made);
         Assert.Same(number, again);
         Assert.True((number.IsActive, number.Transform.LocalScale) == (true, default) && number.Id > id);
-        Game.Run(1);
-        Assert.Equal(0.5f, number.Transform.LocalScale.X, 0.05f);
-        Assert.InRange(number.Transform.Position.X, 9, 11);
-        Assert.True(number.Transform.Position.Y > 1.5f);
-        Game.Run(0.5f);
-        Assert.False(number.IsActive);
+        RisesAndGoes(number, " -5 ", 0.5f, x: 10);
     }
 
     [Fact]
@@ -67,16 +57,10 @@ public sealed class FloatingTextTests : IDisposable
         var idBefore = Game.World.CreateObject("Before").Id;
 
         var number = factory.CreateFloatText(-5, new Vector3(10, 0, 0)) ?? throw new InvalidOperationException("No number was shown.");
-        Game.Run(1);
 
         Assert.Same(ahead, number);
         Assert.True(number.Id > idBefore, "It was not numbered as new.");
-        Assert.Equal(" -5 ", number.Require<TextLabel3D>().Text);
-        Assert.Equal(0.5f, number.Transform.LocalScale.X, 0.05f);
-        Assert.InRange(number.Transform.Position.X, 9, 11);
-        Assert.True(number.Transform.Position.Y > 1.5f);
-        Game.Run(0.5f);
-        Assert.False(number.IsActive);
+        RisesAndGoes(number, " -5 ", 0.5f, x: 10);
     }
 
     [Theory]
@@ -119,5 +103,17 @@ public sealed class FloatingTextTests : IDisposable
             var size = number.Require<TextLabel3D>().Extent * number.Transform.LocalScale.X * pixelsPerUnit - new Vector2(2);
             return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
         }
+    }
+
+    // Shown by a hit at x, a number reads its amount, grows to its size as it rises over the hit, and is gone after its life.
+    private void RisesAndGoes(SceneObject number, string text, float scale, float x)
+    {
+        Game.Run(1);
+        Assert.Equal(text, number.Require<TextLabel3D>().Text);
+        Assert.Equal(scale, number.Transform.LocalScale.X, 0.05f);
+        Assert.InRange(number.Transform.Position.X, x - 1, x + 1);
+        Assert.True(number.Transform.Position.Y > 1.5f);
+        Game.Run(0.5f);
+        Assert.False(number.IsActive);
     }
 }

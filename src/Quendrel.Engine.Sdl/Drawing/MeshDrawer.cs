@@ -9,7 +9,7 @@ namespace Quendrel.Engine.Sdl.Drawing;
 /// <summary>Draws meshes, each with the cheapest shader that serves it.</summary>
 internal sealed class MeshDrawer(GL gl, Handover handover)
 {
-    private readonly GpuCache<Mesh, GpuGeometry> _meshes = Copies(gl);
+    private readonly GpuCache<Mesh, GpuLevels> _meshes = Copies(gl);
     private readonly Variants _depthOnly = new(gl, "DEPTH_ONLY");
     private readonly Variants _shadowed = new(gl, "SHADOWED");
     private readonly Variants _plain = new(gl);
@@ -46,15 +46,15 @@ internal sealed class MeshDrawer(GL gl, Handover handover)
 
         // Depth alone is drawn from the welded copy of the indices, which follows the mesh's own.
         var indexCount = draw.Mesh.Indices.Length;
-        _meshes[draw.Mesh].Draw(isDepthOnly ? indexCount : 0, indexCount, copies);
+        _meshes[draw.Finest][draw.Mesh].Draw(isDepthOnly ? indexCount : 0, indexCount, copies);
         handover.Drawn(draw.Mesh.TriangleCount * copies);
     }
 
     // A mesh that first comes into view while the game runs is copied with borrowed arrays and the welding map of the last.
-    private static GpuCache<Mesh, GpuGeometry> Copies(GL gl)
+    private static GpuCache<Mesh, GpuLevels> Copies(GL gl)
     {
         var corners = new Dictionary<(Vector3 Position, int Bone), int>();
-        return new(mesh => GpuGeometry.Of(gl, mesh, corners), picturesBetweenSweeps: 1000);
+        return new(mesh => GpuLevels.Of(gl, mesh, corners), picturesBetweenSweeps: 1000);
     }
 
     private sealed class Variants(GL gl, params string[] switches)

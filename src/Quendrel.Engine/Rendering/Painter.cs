@@ -75,10 +75,9 @@ public sealed class Painter
         Mesh(mesh, [placement], material, tint, flash);
 
     /// <summary>Draws a mesh with one placement for each of its bones, or a single one for all of it.</summary>
-    public void Mesh(Mesh mesh, ReadOnlySpan<Matrix4x4> placements, Material material, Color tint, float flash = 0)
+    public void Mesh(Mesh finest, ReadOnlySpan<Matrix4x4> placements, Material material, Color tint, float flash = 0)
     {
-        if (placements.Length == 1)
-            mesh = InDetailFor(mesh, placements[0]);
+        var mesh = placements.Length == 1 ? InDetailFor(finest, placements[0]) : finest;
         if (mesh.TriangleCount == 0)
             return;
 
@@ -87,7 +86,8 @@ public sealed class Painter
         var highlight = new Vector3(material.Highlight.R, material.Highlight.G, material.Highlight.B) * material.Highlight.A;
         var finish = new Finish(material.Shader, blend, tint, highlight + FlashColor * flash, material.Rim);
         var mirrored = placements[0].GetDeterminant() * (_isTransformed ? _combined.GetDeterminant() : 1) < 0;
-        var draw = new MeshDraw(mesh, _list.Placements.Count, placements.Length, mirrored, finish, _sighting.Lights, _sighting.Depth);
+        var draw = new MeshDraw(
+            mesh, _list.Placements.Count, placements.Length, mirrored, finish, _sighting.Lights, _sighting.Depth, finest);
         foreach (var placement in placements)
             _list.Placements.Add(_isTransformed ? placement * _combined : placement);
 

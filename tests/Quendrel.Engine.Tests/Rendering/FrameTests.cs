@@ -151,7 +151,10 @@ public sealed class FrameTests : IDisposable
         var cube = AddCube(Vector3.Zero);
         (cube.Mesh, cube.Transform.LocalScale) = (fine, new Vector3(size));
 
-        Assert.Same(isCoarse ? coarse : fine, Assert.Single(NextFrame()[0].Solids).Mesh);
+        // The driver copies a mesh's levels together, by the mesh that the drawable holds.
+        var draw = Assert.Single(NextFrame()[0].Solids);
+        Assert.Same(isCoarse ? coarse : fine, draw.Mesh);
+        Assert.Same(fine, draw.Finest);
     }
 
     [Fact]

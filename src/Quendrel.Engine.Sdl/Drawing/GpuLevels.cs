@@ -29,15 +29,10 @@ internal sealed class GpuLevels : IDisposable
     /// <param name="corners">A map kept for welding from one mesh to the next.</param>
     public static GpuLevels Of(GL gl, Mesh finest, Dictionary<(Vector3 Position, int Bone), int> corners)
     {
-        var count = 1;
-        for (var level = finest.Coarser; level is not null; level = level.Mesh.Coarser)
-            count++;
-
-        var levels = new GpuGeometry[count];
-        var mesh = finest;
-        for (var level = 0; level < count; level++, mesh = mesh.Coarser?.Mesh!)
-            levels[level] = GpuGeometry.Of(gl, mesh, corners);
-        return new(finest, levels);
+        var levels = new List<GpuGeometry>();
+        for (Mesh? mesh = finest; mesh is not null; mesh = mesh.Coarser?.Mesh)
+            levels.Add(GpuGeometry.Of(gl, mesh, corners));
+        return new(finest, [.. levels]);
     }
 
     public void Dispose()

@@ -53,12 +53,7 @@ public sealed class TestGame(StartOptions? options = null, Func<WorldSetup, Worl
     /// A list that gains the payload of every such event from now on, in any scene. A sender may renew its payload for its next
     /// event: what one said is read as it is heard, with the other form.
     /// </summary>
-    public List<IEventPayload?> Record(EventType type)
-    {
-        List<IEventPayload?> heard = [];
-        Resolve<EventManager>().StartListening(type, heard.Add);
-        return heard;
-    }
+    public List<IEventPayload?> Record(EventType type) => Record(type, static payload => payload);
 
     /// <summary>A list that gains what every such event says, read from its payload as it is heard.</summary>
     public List<T> Record<T>(EventType type, Func<IEventPayload?, T> said)

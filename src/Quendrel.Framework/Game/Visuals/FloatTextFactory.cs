@@ -33,15 +33,9 @@ public sealed class FloatTextFactory(
     {
         var jitter = new Vector3(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter));
         var at = position + _offset + jitter;
-        var text = Reused(at);
-        if (text is null)
-        {
-            var made = prefabs.GetPrefabInstance(_template, at, Quaternion.Identity);
-            if (made?.Get<FloatingText>() is not { } madeText)
-                return made;
-            (text = madeText).IsReusable = true;
-            _made.Add(text);
-        }
+        SceneObject? made = null;
+        if ((Reused(at) ?? Make(at, out made)) is not { } text)
+            return made;
 
         (text.TextColor, var scale) = amount switch
         {
@@ -63,15 +57,22 @@ public sealed class FloatTextFactory(
     /// </summary>
     public void MakeAhead()
     {
-        SceneObject? made;
+        FloatingText? text;
         using (world.Scenes.NumberApart())
-            made = prefabs.GetPrefabInstance(_template, Vector3.Zero, Quaternion.Identity);
+            text = Make(Vector3.Zero, out _);
+        text?.SceneObject.SetActive(false);
+    }
+
+    // A number made from the template is kept, to be shown again once it has gone.
+    private FloatingText? Make(Vector3 position, out SceneObject? made)
+    {
+        made = prefabs.GetPrefabInstance(_template, position, Quaternion.Identity);
         if (made?.Get<FloatingText>() is not { } text)
-            return;
+            return null;
 
         text.IsReusable = true;
-        made.SetActive(false);
         _made.Add(text);
+        return text;
     }
 
     private FloatingText? Reused(Vector3 position)

@@ -80,16 +80,27 @@ internal sealed class WaitsVerb : IVerb
     }
 
     // Nothing has been fired, spawned or heard yet, so this is where first uses would show.
+    // A frame lasts from its start to the next one's, as the game's clock has it. A step's own length would not do: the step
+    // begins with the pacer's wait, which fills out the frame before it, so a slow frame after a quick one would carry that wait.
     private static void TimeFirstFight(GameDriver game, Report report)
     {
-        var (fighter, frames) = (new Fighter(game), new List<double>());
+        var (fighter, frames, paced) = (new Fighter(game), new List<double>(), game.NextFrameTime!);
+        game.NextFrameTime = () =>
+        {
+            var seconds = paced();
+            frames.Add(seconds * 1000);
+            return seconds;
+        };
         for (var end = game.World.Clock.Time + FirstFightSeconds; game.World.Clock.Time < end && game.SceneName == SceneNames.Level;)
         {
             fighter.Act();
-            frames.Add(Milliseconds(() => game.Step()));
+            game.Step();
         }
 
+        game.NextFrameTime = paced;
         fighter.Rest();
+        // The first length is that of the frame before the fight.
+        frames.RemoveAt(0);
         // A frame is a few milliseconds over or under the screen's, so whole milliseconds would skew the ratio of the two.
         report.Set("firstFightMedianMs", Math.Round(frames.Order().ElementAt(frames.Count / 2), 1));
         report.Set("firstFightLongestMs", frames.OrderDescending().Take(5).Select(frame => Math.Round(frame, 1)));

@@ -85,6 +85,7 @@ internal sealed class WaitsVerb : IVerb
     private static void TimeFirstFight(GameDriver game, Report report)
     {
         var (fighter, frames, paced) = (new Fighter(game), new List<double>(), game.NextFrameTime!);
+        var collections = GC.CollectionCount(0);
         game.NextFrameTime = () =>
         {
             var seconds = paced();
@@ -104,5 +105,6 @@ internal sealed class WaitsVerb : IVerb
         // A frame is a few milliseconds over or under the screen's, so whole milliseconds would skew the ratio of the two.
         report.Set("firstFightMedianMs", Math.Round(frames.Order().ElementAt(frames.Count / 2), 1));
         report.Set("firstFightLongestMs", frames.OrderDescending().Take(5).Select(frame => Math.Round(frame, 1)));
+        report.Set("firstFightCollections", GC.CollectionCount(0) - collections);
     }
 }

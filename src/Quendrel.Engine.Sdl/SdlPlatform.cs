@@ -22,7 +22,14 @@ public sealed class SdlPlatform : IDisposable
     public SdlDisplay Display { get; }
 
     public WorldSetup PlugInto(WorldSetup setup) =>
-        setup with { Display = Display, Input = _input, Sound = _sound, ProcessorCount = Environment.ProcessorCount };
+        setup with
+        {
+            Display = Display,
+            Input = _input,
+            Sound = _sound,
+            ProcessorCount = Environment.ProcessorCount,
+            CollectsBetweenScenes = true,
+        };
 
     /// <summary>Steps a world in real time until it quits, the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop)

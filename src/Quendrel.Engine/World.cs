@@ -41,7 +41,7 @@ public sealed class World : IDisposable
         {
             BindSystems(bindings);
             setup.Install?.Invoke(bindings);
-        }));
+        }), setup.CollectsBetweenScenes);
     }
 
     public Log Log { get; }

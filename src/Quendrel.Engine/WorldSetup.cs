@@ -26,6 +26,13 @@ public sealed record WorldSetup
     /// <summary>Binds what the program supplies to every container, such as its options and the outside services.</summary>
     public Action<Bindings>? Install { get; init; }
 
+    /// <summary>
+    /// Whether a scene that replaces the others is followed, in the frame that builds it, by a full garbage collection. Behind
+    /// a loading curtain the pause goes unseen, and what the old scene and the building left behind then costs none in the
+    /// first seconds of play.
+    /// </summary>
+    public bool CollectsBetweenScenes { get; init; }
+
     public IFileSystem Files { get; init; } = new DiskFileSystem();
     public IDisplay Display { get; init; } = new HeadlessDisplay();
     public IInputPort Input { get; init; } = new VirtualDevices();

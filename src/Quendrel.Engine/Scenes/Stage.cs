@@ -12,16 +12,18 @@ public sealed class Stage
     private readonly List<Scene> _open = [];
     private readonly List<SceneLoad> _loads = [];
     private readonly Queue<(IMortal Doomed, bool IsKept)> _doomed = new();
+    private readonly bool _collectsBetweenScenes;
     private Container? _project;
     private Container? _sceneContainer;
     private int _lastObjectId;
     private int _lastApartId = int.MinValue;
     private int _numbersApart;
 
-    internal Stage(World world, Container host)
+    internal Stage(World world, Container host, bool collectsBetweenScenes)
     {
         _world = world;
         _host = host;
+        _collectsBetweenScenes = collectsBetweenScenes;
         Lasting = new Scene(world, "Lasting");
         Active = new Scene(world, "");
         _open.Add(Active);
@@ -203,6 +205,8 @@ public sealed class Stage
         definition.Build(Active);
         _sceneContainer.Start(service => _world.Log.Guard(service, static service => service.Initialize()));
         Opened?.Invoke(Active);
+        if (_collectsBetweenScenes)
+            GC.Collect();
     }
 
     private void CloseAll()

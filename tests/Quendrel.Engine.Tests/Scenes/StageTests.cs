@@ -89,6 +89,19 @@ public sealed class StageTests : IDisposable
         Assert.Null(other.World.Scenes.Find<Guard>());
     }
 
+    [Fact]
+    public void A_world_that_collects_between_scenes_collects_once_the_new_scene_is_built()
+    {
+        using var windowed = new TestWorld(setup => setup with { CollectsBetweenScenes = true });
+        var collections = 0;
+        windowed.World.Scenes.Define(new SceneDefinition("Camp", _ => collections = GC.CollectionCount(2)));
+
+        windowed.World.Scenes.Load("Camp");
+        windowed.Step();
+
+        Assert.True(GC.CollectionCount(2) > collections);
+    }
+
     private class Service(List<string> heard, string name) : IInitializable, ITickable
     {
         public void Initialize() => Say("init");

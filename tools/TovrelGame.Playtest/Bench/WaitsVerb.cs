@@ -47,13 +47,11 @@ internal sealed class WaitsVerb : IVerb
 
     private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    private static int Time(Action action) => (int)Milliseconds(action);
-
-    private static double Milliseconds(Action action)
+    private static int Time(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static void ChangeScenes(GameDriver game, int changes, Report report)

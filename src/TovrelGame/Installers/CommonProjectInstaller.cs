@@ -50,5 +50,6 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<LossNotice>(Roles.Tick);
 
         bindings.RegisterPrefabConfiguration();
+        bindings.Single<LevelOptionCheck>(Roles.Init);
     }
 }

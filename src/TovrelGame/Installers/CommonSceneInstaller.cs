@@ -85,6 +85,8 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
         bindings.Single<AdsControllerFacade>(Roles.Init).AsSelf();
 
+        bindings.Single<AssemblyServices>();
+        bindings.Single<SpawnServices>();
         bindings.Single<UiElementServices>();
         bindings.Single<ItemServices>();
         bindings.Single<ActorServices>();

@@ -9,8 +9,8 @@ namespace Quendrel.Framework.Game.Assemblies;
 public static class BodyAssemblies
 {
     /// <summary>The configuration of a template that can't be assembled without one.</summary>
-    public static IPrefabConfiguration RequireConfig(this SceneObject instance, Container container) =>
-        container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance)
+    public static IPrefabConfiguration RequireConfig(this SceneObject instance, AssemblyServices services) =>
+        services.Configurations.GetConfigFor(instance)
         ?? throw new InvalidOperationException($"{instance.GetCleanName()} can't be assembled without a configuration.");
 
     /// <summary>Adds the configured body, if there is one.</summary>

@@ -30,11 +30,11 @@ public static class ItemAssemblies
         return instance;
     }
 
-    public static SceneObject AsExplosive(this SceneObject instance, Container container)
+    public static SceneObject AsExplosive(this SceneObject instance, AssemblyServices services)
     {
         instance.Layer = (int)Layers.Damageable;
         var charge = instance.Add<RdxExplosive>();
-        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is { } config)
+        if (services.Configurations.GetConfigFor(instance) is { } config)
         {
             charge.ExplosionRadius = config.GetConfigurationValue<float>(Config.Radius);
             charge.ExplosionForce = config.GetConfigurationValue<float>(Config.Force);
@@ -60,9 +60,9 @@ public static class ItemAssemblies
     }
 
     /// <summary>Makes an item of any kind a pickup that lies in the level.</summary>
-    public static SceneObject AsCollectable(this SceneObject instance, Container container)
+    public static SceneObject AsCollectable(this SceneObject instance, AssemblyServices services)
     {
-        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is not { } config)
+        if (services.Configurations.GetConfigFor(instance) is not { } config)
             return instance;
 
         instance.Layer = (int)Layers.Player;

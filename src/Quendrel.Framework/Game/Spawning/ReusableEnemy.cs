@@ -27,7 +27,7 @@ public sealed class ReusableEnemy(
     IPooledGamePrefabRepository effects,
     IEventManager events,
     IPrefabConfigurationProvider configurations,
-    Container container) : Component
+    AssemblyServices assemblies) : Component
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -86,7 +86,7 @@ public sealed class ReusableEnemy(
             Get<NavigationAgent>()?.Tune(config);
         SceneObject.SetActive(true);
         if (config is not null)
-            SceneObject.Require<UnitActor>().BeginLife(config, container);
+            SceneObject.Require<UnitActor>().BeginLife(config, assemblies);
         events.TriggerEvent(EventType.EnemySpawned, _spawned);
         for (var i = _barFrom; i < _members.Length; i++)
             _members[i].Renumber();

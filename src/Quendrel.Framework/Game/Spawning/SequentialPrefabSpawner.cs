@@ -6,7 +6,7 @@ using Quendrel.Framework.Game.Templates;
 namespace Quendrel.Framework.Game.Spawning;
 
 /// <summary>Places bystanders on a wide circle, one a frame.</summary>
-public sealed class SequentialPrefabSpawner(IGamePrefabRepository templates, Container container) : PrefabSpawner(templates, container)
+public sealed class SequentialPrefabSpawner(IGamePrefabRepository templates, SpawnServices services) : PrefabSpawner(templates, services)
 {
     private const float Radius = 50;
 

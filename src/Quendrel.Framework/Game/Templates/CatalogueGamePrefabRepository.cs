@@ -19,7 +19,7 @@ public interface ICatalogueGamePrefabRepository
     Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform);
 }
 
-public sealed class CatalogueGamePrefabRepository(World world, Container container) : ICatalogueGamePrefabRepository
+public sealed class CatalogueGamePrefabRepository(World world, AssemblyServices assemblies) : ICatalogueGamePrefabRepository
 {
     public async Task<IReadOnlyList<SceneObject>> GetGameObjectsOfType(GamePrefabType prefabType) =>
         await Task.WhenAll((await GetPrefabNamesOfType(prefabType)).Select(GetGameObject));
@@ -38,21 +38,21 @@ public sealed class CatalogueGamePrefabRepository(World world, Container contain
         world.Instantiate(await Load(name), position, rotation, transform);
 
     public async Task<SceneObject> InstantiateExplosive(string name, Vector3 position, Quaternion rotation) =>
-        (await GetPrefabInstance(name, position, rotation)).As(GamePrefabType.Explosive, container);
+        (await GetPrefabInstance(name, position, rotation)).As(GamePrefabType.Explosive, assemblies);
 
     public async Task<SceneObject> GetGameObject(string itemName) => Assemble(itemName, await GetPrefabInstance(itemName));
 
     public async Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, bool asCollectable)
     {
-        var instance = (await GetPrefabInstance(itemName, position, rotation)).AsKindOf(itemName, container);
-        return asCollectable || itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(container) : instance;
+        var instance = (await GetPrefabInstance(itemName, position, rotation)).AsKindOf(itemName, assemblies);
+        return asCollectable || itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(assemblies) : instance;
     }
 
     public async Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform) =>
         Assemble(itemName, await GetPrefabInstance(itemName, position, rotation, transform));
 
     private SceneObject Assemble(string itemName, SceneObject instance) =>
-        itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(container) : instance.AsKindOf(itemName, container);
+        itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(assemblies) : instance.AsKindOf(itemName, assemblies);
 
     private Task<Template> Load(string address) => world.Assets.Find<Template>(address) is { } template
         ? Task.FromResult(template)

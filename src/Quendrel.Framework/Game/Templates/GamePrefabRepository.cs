@@ -5,7 +5,7 @@ using Quendrel.Framework.Game.Assemblies;
 
 namespace Quendrel.Framework.Game.Templates;
 
-public sealed class GamePrefabRepository(World world, Container container) : IGamePrefabRepository
+public sealed class GamePrefabRepository(World world, AssemblyServices assemblies) : IGamePrefabRepository
 {
     private const float PreWarmSeconds = 3;
     private static readonly Vector3 OutOfSight = new(0, 1_000_000, 0);
@@ -97,7 +97,7 @@ public sealed class GamePrefabRepository(World world, Container container) : IGa
     {
         var ending = name ?? "";
         var fullName = _templates.Keys.FirstOrDefault(loaded => loaded.EndsWith(ending, StringComparison.OrdinalIgnoreCase));
-        return GetPrefabInstance(fullName ?? ending, position, rotation)?.As(GamePrefabType.Explosive, container);
+        return GetPrefabInstance(fullName ?? ending, position, rotation)?.As(GamePrefabType.Explosive, assemblies);
     }
 
     public SceneObject? GetGameObject(string itemName) => CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName));
@@ -105,13 +105,13 @@ public sealed class GamePrefabRepository(World world, Container container) : IGa
     public SceneObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, bool asCollectable)
     {
         var instance = CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName, position, rotation));
-        return asCollectable ? instance?.AsCollectable(container) : instance;
+        return asCollectable ? instance?.AsCollectable(assemblies) : instance;
     }
 
     public SceneObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform) =>
         CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName, position, rotation, transform));
 
-    public SceneObject? CreateGameObjectWithComponents(string itemName, SceneObject? prefab) => prefab?.AsKindOf(itemName, container);
+    public SceneObject? CreateGameObjectWithComponents(string itemName, SceneObject? prefab) => prefab?.AsKindOf(itemName, assemblies);
 
     public void Destroy(SceneObject gameObject, float time) => gameObject.Destroy(time);
 

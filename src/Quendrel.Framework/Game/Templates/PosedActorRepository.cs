@@ -10,7 +10,7 @@ public sealed class PosedActorRepository(
     IGamePrefabRepository templates,
     ICatalogueAnimationClipRepository clips,
     IPrefabConfigurationProvider configurations,
-    Container container) : IPosedActorRepository
+    AssemblyServices assemblies) : IPosedActorRepository
 {
     private readonly Dictionary<string, SceneObject> _actors = [];
 
@@ -23,7 +23,7 @@ public sealed class PosedActorRepository(
         {
             if (configurations.GetConfigFor(name) is not null && templates.GetPrefabInstance(name) is { } actor)
             {
-                _actors[name] = actor.AsAnimatedStaticActor(container);
+                _actors[name] = actor.AsAnimatedStaticActor(assemblies);
                 actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations);
             }
 

@@ -3,7 +3,6 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Spawning;
@@ -27,6 +26,8 @@ public sealed class LevelMapGenerator(
     ICatalogueAnimationClipRepository clips,
     ISoundDriver sound,
     IDevice device,
+    SpawnServices spawning,
+    Lazy<FloatTextFactory> floatTexts,
     World world) : ILevelMapGenerator, IInitializable
 {
     private readonly LevelScenery _scenery = world.Container.Create<LevelScenery>();
@@ -82,8 +83,8 @@ public sealed class LevelMapGenerator(
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
         MakeEnemiesAhead();
-        world.Container.Resolve<EffectsAhead>().MakeForArmsOf(player);
-        world.Container.Resolve<FloatTextFactory>().MakeAhead();
+        spawning.Effects.MakeForArmsOf(player);
+        floatTexts.Value.MakeAhead();
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();
@@ -95,7 +96,7 @@ public sealed class LevelMapGenerator(
     // frames. Made from templates already loaded, a big level's three dozen take a few milliseconds.
     private void MakeEnemiesAhead()
     {
-        var spawner = new PrefabSpawner(templates, world.Container);
+        var spawner = new PrefabSpawner(templates, spawning);
         foreach (var objective in world.Scenes.FindAll<WaveObjective>())
         {
             foreach (var (template, count) in objective.Roster)

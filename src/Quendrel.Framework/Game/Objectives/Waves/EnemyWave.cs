@@ -14,8 +14,8 @@ public sealed class WaveObjectivePayload(EnemyWave wave) : MessageEventPayload
 }
 
 /// <summary>A running wave: it counts down, starts, and is complete when none of its enemies is left to come or to kill.</summary>
-public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events, IGamePrefabRepository templates, Container container)
-    : PrefabSpawner(templates, container)
+public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events, IGamePrefabRepository templates, SpawnServices spawning)
+    : PrefabSpawner(templates, spawning)
 {
     private const float OutOfTheWorld = -30;
 

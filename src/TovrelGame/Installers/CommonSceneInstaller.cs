@@ -86,6 +86,7 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<AdsControllerFacade>(Roles.Init).AsSelf();
 
         bindings.Single<AssemblyServices>();
+        bindings.Single<Assembler>().As<IAssembler>();
         bindings.Single<SpawnServices>();
         bindings.Single<UiElementServices>();
         bindings.Single<ItemServices>();

@@ -35,7 +35,7 @@ public sealed class MonoLevelInstaller(ISceneManager scenes, IEventManager event
         bindings.Single<FloatingTextStack>(Roles.LateTick).AsSelf();
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
         bindings.Single<GameUIFactory>(Roles.Init).AsAll();
-        bindings.Single<LevelMapGenerator>(Roles.Init).AsAll();
+        BindLoader<LevelMapGenerator>(bindings, Roles.Init).AsAll();
         bindings.Single<AiBehaviorFactory>().As<IAiBehaviorFactory>();
         bindings.Single<LineOfSight>().As<ILineOfSight>();
         bindings.Single<CombinedInputManager>().As<IInputManager>();

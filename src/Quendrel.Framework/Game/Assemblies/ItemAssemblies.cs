@@ -80,11 +80,4 @@ public static class ItemAssemblies
 
         return instance;
     }
-
-    /// <summary>Makes a pickup's box that of its look where it lies now, which along the world's axes depends on its turn.</summary>
-    public static void FitToLook(this BoxCollider box)
-    {
-        if (box.Get<Renderer>() is { Bounds: var bounds })
-            (box.Center, box.Size) = (box.Transform.ToLocal(bounds.Center), bounds.Size);
-    }
 }

@@ -1,3 +1,4 @@
+using Autofac.Features.Indexed;
 using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Interface;
@@ -18,7 +19,7 @@ public sealed class Game(
     IGameConstructsRepository constructs,
     IGamePluginsRepository plugins,
     IUiRepository ui,
-    Container container) : Behaviour
+    IIndex<string, ILoadable> loaders) : Behaviour
 {
     private const float FailureShowsFor = 4;
 
@@ -114,19 +115,5 @@ public sealed class Game(
 
     private void Show(Func<IUiElement, string?> text) => _loadingScreen?.Get<IUiElement>()?.SetDisplayTextBinding(text);
 
-    private ILoadable? LoaderOf(string scene) => scene switch
-    {
-        SceneNames.Intro => container.TryResolve<IIntro>(),
-        SceneNames.MainMenu => container.TryResolve<IMainMenu>(),
-        SceneNames.Loadout => container.TryResolve<ILoadoutUiManager>(),
-        SceneNames.Store => container.TryResolve<IStoreUiManager>(),
-        SceneNames.Zones => container.TryResolve<IZoneUiManager>(),
-        SceneNames.Zone => container.TryResolve<ILevelUiManager>(),
-        SceneNames.MapBuilder => container.TryResolve<IMapToolBuilder>(),
-        SceneNames.Level => container.TryResolve<ILevelMapGenerator>(),
-        SceneNames.Loading => container.TryResolve<ILoading>(),
-        SceneNames.Multiplayer => container.TryResolve<IMultiplayerUiManager>(),
-        SceneNames.Statistics => container.TryResolve<IStatisticsUiManager>(),
-        _ => null,
-    };
+    private ILoadable? LoaderOf(string scene) => loaders.TryGetValue(scene, out var loader) ? loader : null;
 }

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;

@@ -9,6 +9,7 @@ using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Spawning;
@@ -27,7 +28,7 @@ public sealed class ReusableEnemy(
     IPooledGamePrefabRepository effects,
     IEventManager events,
     IPrefabConfigurationProvider configurations,
-    AssemblyServices assemblies) : Component
+    AssemblyServices assemblies) : Component, IHeldItemKeeper
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -97,7 +98,7 @@ public sealed class ReusableEnemy(
     /// An object of the template that a wave's hand put away, handed out again as a new one to be held by this one: numbered now
     /// and lying as a root where a new one would lie.
     /// </summary>
-    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
+    public SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
     {
         if (pool.TakePutAway(templateName) is not { } held)
             return null;
@@ -107,7 +108,7 @@ public sealed class ReusableEnemy(
     }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
-    internal void KeepHeld(SceneObject held)
+    public void KeepHeld(SceneObject held)
     {
         _held = held;
         makeUps.Note(held);
@@ -117,7 +118,7 @@ public sealed class ReusableEnemy(
     /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
     /// hand at the end of the frame as it would have gone, and waits in the pool to be drawn again by any of the wave.
     /// </summary>
-    internal bool PutsAway(SceneObject held)
+    public bool PutsAway(SceneObject held)
     {
         if (_held != held || held.IsActiveSelf)
             return false;
@@ -131,7 +132,7 @@ public sealed class ReusableEnemy(
     /// Keeps an object made ahead of need for a hand of its kind, with what its first life would build readied, switched off in
     /// the pool to be drawn as new.
     /// </summary>
-    internal void PutAwayAhead(SceneObject held)
+    public void PutAwayAhead(SceneObject held)
     {
         makeUps.Note(held);
         foreach (var component in held.Components)

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Assemblies;
 
 namespace Quendrel.Framework.Game.Templates;
 
@@ -19,7 +18,7 @@ public interface ICatalogueGamePrefabRepository
     Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform);
 }
 
-public sealed class CatalogueGamePrefabRepository(World world, AssemblyServices assemblies) : ICatalogueGamePrefabRepository
+public sealed class CatalogueGamePrefabRepository(World world, IAssembler assembler) : ICatalogueGamePrefabRepository
 {
     public async Task<IReadOnlyList<SceneObject>> GetGameObjectsOfType(GamePrefabType prefabType) =>
         await Task.WhenAll((await GetPrefabNamesOfType(prefabType)).Select(GetGameObject));
@@ -38,21 +37,21 @@ public sealed class CatalogueGamePrefabRepository(World world, AssemblyServices 
         world.Instantiate(await Load(name), position, rotation, transform);
 
     public async Task<SceneObject> InstantiateExplosive(string name, Vector3 position, Quaternion rotation) =>
-        (await GetPrefabInstance(name, position, rotation)).As(GamePrefabType.Explosive, assemblies);
+        assembler.As(await GetPrefabInstance(name, position, rotation), GamePrefabType.Explosive);
 
     public async Task<SceneObject> GetGameObject(string itemName) => Assemble(itemName, await GetPrefabInstance(itemName));
 
     public async Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, bool asCollectable)
     {
-        var instance = (await GetPrefabInstance(itemName, position, rotation)).AsKindOf(itemName, assemblies);
-        return asCollectable || itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(assemblies) : instance;
+        var instance = assembler.AsKindOf(await GetPrefabInstance(itemName, position, rotation), itemName);
+        return asCollectable || itemName.IsOfKind(GamePrefabType.Collectable) ? assembler.AsCollectable(instance) : instance;
     }
 
     public async Task<SceneObject> GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform) =>
         Assemble(itemName, await GetPrefabInstance(itemName, position, rotation, transform));
 
     private SceneObject Assemble(string itemName, SceneObject instance) =>
-        itemName.IsOfKind(GamePrefabType.Collectable) ? instance.AsCollectable(assemblies) : instance.AsKindOf(itemName, assemblies);
+        itemName.IsOfKind(GamePrefabType.Collectable) ? assembler.AsCollectable(instance) : assembler.AsKindOf(instance, itemName);
 
     private Task<Template> Load(string address) => world.Assets.Find<Template>(address) is { } template
         ? Task.FromResult(template)

@@ -1,11 +1,10 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Assemblies;
 
 namespace Quendrel.Framework.Game.Templates;
 
-public sealed class GamePrefabRepository(World world, AssemblyServices assemblies) : IGamePrefabRepository
+public sealed class GamePrefabRepository(World world, IAssembler assembler) : IGamePrefabRepository
 {
     private const float PreWarmSeconds = 3;
     private static readonly Vector3 OutOfSight = new(0, 1_000_000, 0);
@@ -97,7 +96,7 @@ public sealed class GamePrefabRepository(World world, AssemblyServices assemblie
     {
         var ending = name ?? "";
         var fullName = _templates.Keys.FirstOrDefault(loaded => loaded.EndsWith(ending, StringComparison.OrdinalIgnoreCase));
-        return GetPrefabInstance(fullName ?? ending, position, rotation)?.As(GamePrefabType.Explosive, assemblies);
+        return GetPrefabInstance(fullName ?? ending, position, rotation) is { } charge ? assembler.As(charge, GamePrefabType.Explosive) : null;
     }
 
     public SceneObject? GetGameObject(string itemName) => CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName));
@@ -105,13 +104,13 @@ public sealed class GamePrefabRepository(World world, AssemblyServices assemblie
     public SceneObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, bool asCollectable)
     {
         var instance = CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName, position, rotation));
-        return asCollectable ? instance?.AsCollectable(assemblies) : instance;
+        return asCollectable && instance is not null ? assembler.AsCollectable(instance) : instance;
     }
 
     public SceneObject? GetGameObject(string itemName, Vector3 position, Quaternion rotation, Transform? transform) =>
         CreateGameObjectWithComponents(itemName, GetPrefabInstance(itemName, position, rotation, transform));
 
-    public SceneObject? CreateGameObjectWithComponents(string itemName, SceneObject? prefab) => prefab?.AsKindOf(itemName, assemblies);
+    public SceneObject? CreateGameObjectWithComponents(string itemName, SceneObject? prefab) => prefab is null ? null : assembler.AsKindOf(prefab, itemName);
 
     public void Destroy(SceneObject gameObject, float time) => gameObject.Destroy(time);
 

@@ -1,7 +1,6 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Templates;
@@ -10,7 +9,7 @@ public sealed class PosedActorRepository(
     IGamePrefabRepository templates,
     ICatalogueAnimationClipRepository clips,
     IPrefabConfigurationProvider configurations,
-    AssemblyServices assemblies) : IPosedActorRepository
+    IAssembler assembler) : IPosedActorRepository
 {
     private readonly Dictionary<string, SceneObject> _actors = [];
 
@@ -23,7 +22,7 @@ public sealed class PosedActorRepository(
         {
             if (configurations.GetConfigFor(name) is not null && templates.GetPrefabInstance(name) is { } actor)
             {
-                _actors[name] = actor.AsAnimatedStaticActor(assemblies);
+                _actors[name] = assembler.AsAnimatedStaticActor(actor);
                 actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations);
             }
 

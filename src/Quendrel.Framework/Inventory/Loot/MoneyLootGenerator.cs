@@ -1,4 +1,5 @@
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;

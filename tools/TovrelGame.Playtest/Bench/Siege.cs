@@ -7,8 +7,8 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Templates;
 using static TovrelGame.Configuration.Characters.EnemyNames;
 
 namespace TovrelGame.Playtest.Bench;

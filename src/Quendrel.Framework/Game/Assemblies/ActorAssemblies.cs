@@ -15,7 +15,6 @@ using Quendrel.Framework.Controller;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Panel;

@@ -1,5 +1,5 @@
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Assemblies;
 

@@ -1,12 +1,12 @@
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Assemblies;

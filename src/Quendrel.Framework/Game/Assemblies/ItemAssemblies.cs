@@ -1,6 +1,5 @@
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Physics;
-using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;

@@ -3,11 +3,8 @@ using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Screens;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Bootstrap;

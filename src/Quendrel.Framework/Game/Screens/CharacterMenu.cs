@@ -1,9 +1,7 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;

@@ -2,7 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;
 
@@ -43,7 +43,6 @@ public class PrefabSpawner(IGamePrefabRepository templates, SpawnServices servic
         var spot = FindSpot(centre, radius);
         if (withHealthBar && Pool.Revive(enemyName, spot) is { } revived)
             return revived.StandingAt(spot.Y);
-
 
         var unit = templates.GetGameObject(enemyName, spot, Quaternion.Identity, asCollectable: false)?.StandingAt(spot.Y);
         if (!withHealthBar || unit?.Get<IDamageable>() is null)

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -8,8 +9,8 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Spawning;

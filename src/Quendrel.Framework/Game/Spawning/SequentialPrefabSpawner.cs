@@ -1,7 +1,7 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;
 

@@ -8,7 +8,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory.Commands;
 
 namespace Quendrel.Framework.UI.PlayControls;

@@ -3,7 +3,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Tests.Game.Icons;

@@ -1,4 +1,4 @@
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Catalogue;
 
 namespace TovrelGame.Tests.Repository.Assets;
 

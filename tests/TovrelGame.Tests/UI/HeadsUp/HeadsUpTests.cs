@@ -1,10 +1,10 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.HeadsUp;

@@ -2,7 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.Elements;

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
@@ -6,11 +7,9 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Game.Visuals;
-using Quendrel.Framework.MapBuilder.Grids;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using static Quendrel.Framework.Common.GamePrefabType;
 
 namespace Quendrel.Framework.Game.Levels.Building;

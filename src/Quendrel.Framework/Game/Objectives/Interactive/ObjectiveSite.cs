@@ -8,7 +8,7 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Objectives.Interactive;
 

@@ -1,10 +1,10 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;

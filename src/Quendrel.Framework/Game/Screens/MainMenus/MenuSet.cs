@@ -2,7 +2,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+using ArchUnitNET.Domain;
+using ArchUnitNET.Loader;
+using ArchUnitNET.xUnit;
+using Quendrel.Framework.Game.Assemblies;
+using static ArchUnitNET.Fluent.ArchRuleDefinition;
+
+namespace TovrelGame.Tests.Structure;
+
+/// <summary>The framework's top folders stand in layers: each uses those of its own layer and below, never one above.</summary>
+public sealed class FrameworkLayerTests
+{
+    private const string Root = "Quendrel.Framework";
+
+    // From the bottom up, as the map draws them.
+    private static readonly string[][] Order =
+    [
+        ["EventSystem"],
+        ["Configuration"],
+        ["Common"],
+        ["Catalogue"],
+        ["SceneManagement"],
+        ["Templates"],
+        ["Icons"],
+        ["Haptics", "Ads"],
+        ["Inventory"],
+        ["Repository"],
+        ["Controller"],
+        ["AI"],
+        ["UI"],
+        ["Store"],
+        ["Game"],
+        ["MapBuilder"],
+    ];
+
+    private static readonly Architecture Framework = new ArchLoader().LoadAssemblies(typeof(KindAssemblies).Assembly).Build();
+
+    public static TheoryData<string> LayersWithOneAbove => [.. Order[..^1].Select(layer => string.Join(", ", layer))];
+
+    [Theory]
+    [MemberData(nameof(LayersWithOneAbove))]
+    public void A_layer_uses_none_above_it(string layer)
+    {
+        var at = Array.FindIndex(Order, candidate => string.Join(", ", candidate) == layer);
+        Types().That().ResideInNamespaceMatching(InFolders(Order[at]))
+            .Should().NotDependOnAnyTypesThat().ResideInNamespaceMatching(InFolders([.. Order[(at + 1)..].SelectMany(above => above)]))
+            .Check(Framework);
+    }
+
+    [Fact]
+    public void Every_top_folder_has_its_layer()
+    {
+        var placed = Order.SelectMany(layer => layer).ToHashSet();
+        var unplaced = Framework.Types.Select(type => type.Namespace.FullName.Split('.'))
+            .Where(parts => parts is [_, _, _, ..] && $"{parts[0]}.{parts[1]}" == Root && !placed.Contains(parts[2]))
+            .Select(parts => parts[2]).Distinct();
+        Assert.Empty(unplaced);
+    }
+
+    private static string InFolders(IEnumerable<string> folders) => $@"^{Regex.Escape(Root)}\.({string.Join('|', folders)})(\..+)?$";
+}

@@ -57,5 +57,23 @@ public sealed class FrameworkLayerTests
         Assert.Empty(unplaced);
     }
 
+    // A constant is copied where it is used, so the compiled code doesn't name its class: only the source's using lines show it.
+    [Fact]
+    public void No_file_imports_a_folder_above_its_own()
+    {
+        var source = new DirectoryInfo(AppContext.BaseDirectory);
+        while (source is not null && !File.Exists(Path.Combine(source.FullName, "Tovrel.slnx")))
+            source = source.Parent;
+        var framework = Path.Combine(source?.FullName ?? throw new DirectoryNotFoundException("The sources aren't here."), "src", Root);
+        var upward = Directory.EnumerateFiles(framework, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadLines(file)
+                .Select(line => Regex.Match(line, $@"^using (static )?{Regex.Escape(Root)}\.(\w+)"))
+                .Where(import => import.Success && LayerOf(import.Groups[2].Value) > LayerOf(Path.GetRelativePath(framework, file).Split('/')[0]))
+                .Select(import => $"{Path.GetRelativePath(framework, file)}: {import.Value}"));
+        Assert.Empty(upward);
+    }
+
+    private static int LayerOf(string folder) => Array.FindIndex(Order, layer => layer.Contains(folder));
+
     private static string InFolders(IEnumerable<string> folders) => $@"^{Regex.Escape(Root)}\.({string.Join('|', folders)})(\..+)?$";
 }

@@ -3,7 +3,7 @@ using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Templates;
 
-namespace TovrelGame.Tests.Game.Templates;
+namespace TovrelGame.Tests.Templates;
 
 public sealed class TemplateRepositoryTests : IDisposable
 {

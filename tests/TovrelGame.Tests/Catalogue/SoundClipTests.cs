@@ -1,6 +1,6 @@
 using Quendrel.Framework.Catalogue;
 
-namespace TovrelGame.Tests.Repository.Assets;
+namespace TovrelGame.Tests.Catalogue;
 
 public sealed class SoundClipTests
 {

@@ -6,7 +6,7 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 
-namespace TovrelGame.Tests.Game.Icons;
+namespace TovrelGame.Tests.Icons;
 
 public sealed class IconTests : IDisposable
 {

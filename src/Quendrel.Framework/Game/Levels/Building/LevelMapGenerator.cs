@@ -58,7 +58,7 @@ public sealed class LevelMapGenerator(
         var chosen = scenes.Current.CurrentLevel;
         if (levels.GetLevel(chosen?.LevelName, chosen?.Zone) is not { } level)
         {
-            Refusal = $"There is no level \"{chosen?.LevelName}\".";
+            Refusal = levels.WhyUnreadable(chosen?.LevelName) is { } why ? $"{why}." : $"There is no level \"{chosen?.LevelName}\".";
             yield break;
         }
 

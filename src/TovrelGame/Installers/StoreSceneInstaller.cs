@@ -11,6 +11,6 @@ public sealed class StoreSceneInstaller(ISceneManager scenes, IEventManager even
     {
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, CommandVerbs.Loadout, SceneNames.Loadout);
-        BindLoader<StoreUiManager>(bindings, Roles.Init).As<IStoreUiManager>();
+        BindLoader<StoreUiManager>(bindings, Roles.Init | Roles.Tick).As<IStoreUiManager>();
     }
 }

@@ -11,6 +11,8 @@ public sealed class LevelOptionCheck(StartOptions options, ILevelRepository leve
             return;
 
         var campaign = string.Join(", ", levels.GetLevels().Select(level => level.LevelName));
-        world.Log.Error($"There is no level \"{options.Level}\". The campaign's levels are: {campaign}");
+        world.Log.Error(levels.WhyUnreadable(options.Level) is { } why
+            ? $"{why}."
+            : $"There is no level \"{options.Level}\". The campaign's levels are: {campaign}");
     }
 }

@@ -18,7 +18,7 @@ public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, A
     {
         var player = Required(templates.GetPrefabInstance(character), character);
         player.Transform.EulerAngles = settings.ModelRotation + ThreeQuarterTurn;
-        player.AsAnimatedStaticUnitActor(assemblies).Add<IdleModel>();
+        IdleTimer.StandAtEase(player.AsAnimatedStaticUnitActor(assemblies));
         if (!string.IsNullOrEmpty(settings.ModelPlatformPrefabName))
             templates.GetPrefabInstance(settings.ModelPlatformPrefabName)?.As3DPlatform();
 

@@ -17,10 +17,12 @@ internal static partial class AccessRules
     private const string LastPing = "LastPing";
     private const string Claim = "PrizeClaim";
     private const string HiddenClaim = "claimed";
+    private const string Id = "Id";
     private const string PlayerId = "PlayerId";
     private const string MatchId = "MatchId";
     private const string CreatedBy = "CreatedByPlayerId";
     private const string Started = "Started";
+    private const string Winner = "Winner";
     private const string Score = "Score";
     private const string Finished = "Finished";
     private const string UpdatedOn = "UpdatedOn";
@@ -41,6 +43,11 @@ internal static partial class AccessRules
     private const int LongestText = 512;
     private const long SilentAfter = 10_000;
     private const long AbandonedAfter = 3_600_000;
+    private const int MostOpenMatches = 3;
+    private const string DayKeyFormat = "d-M-yyyy";
+
+    // A device learns of midnight from its next ping, so for a few seconds it still starts matches on the day before.
+    private const long NewDayLearnedWithin = 60_000;
 
     [GeneratedRegex(@"^[1-9][0-9]?-[1-9][0-9]?-[1-9][0-9]{3}\z")]
     private static partial Regex DayKeyForm { get; }
@@ -76,31 +83,52 @@ internal static partial class AccessRules
 
     /// <summary>Keys of days that are dates, written as they are everywhere: day, month and year, without leading zeros.</summary>
     public static bool IsDayKey(string key) =>
-        DayKeyForm.IsMatch(key) && DateOnly.TryParseExact(key, "d-M-yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        DayKeyForm.IsMatch(key) && DateOnly.TryParseExact(key, DayKeyFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
-    public static void CheckWrite(string playerId, NodePath record, Tree before, Tree after, long now)
+    public static void CheckWrite(string playerId, NodePath record, Tree before, Tree after, long now, Trust trust)
     {
         var keys = record.Keys();
         var (old, next) = (before.At(keys) as Record, after.At(keys));
         if (next is not null && !IsSmallAndFlat(next))
             throw new DatabaseException("A record is too large, or is no flat map of fields.");
+        if (trust == Trust.Everyone)
+            return;
 
         // A player with a ping from the future could never be removed, and enough of them would hide everyone else.
         if (keys is [_, Players, _] && (next as Record)?.GetValueOrDefault(LastPing) is { } ping && !(ping as long? <= now))
             throw new DatabaseException("A ping must hold the server's time.");
 
+        if (keys is [_, var dayKey and not Players, var kind, ..] && !IsOpen(dayKey, kind, isNew: old is null && next is not null, now))
+            throw new DatabaseException("A day takes its records on that day, and a match that runs past midnight ends on its own day.");
+
         var isAllowed = keys switch
         {
             [_, Players, var id] => id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter),
             [_, var day, Entries, var key] => MayWriteEntry(playerId, new MatchDay(after, day), key, old, next as Record, now),
+            [_, var day, Matches, var key] => next is null
+                ? IsClearedAway(playerId, new MatchDay(before, day), key, old, now)
+                : MayWriteMatch(playerId, new MatchDay(after, day), key, old, (Record)next, now),
             [_, var day, Statistics] => MayWriteStatistics(new MatchDay(after, day), old, next as Record, now),
             [_, var day, Awards, var number] => old is null
                 ? next is null || IsDrawn(new MatchDay(after, day), number, (Record)next, now)
                 : Owner(old) == playerId && Owner(next as Record) == playerId && IsClaimAlone(old, next as Record),
-            _ => true,
+            _ => false,
         };
         if (!isAllowed)
             throw new DatabaseException("That record belongs to another player, or is no result of a match.");
+    }
+
+    // The server's date decides. Only yesterday's prizes are drawn and claimed, and yesterday takes no new match or entry once
+    // every device has heard that the day is over.
+    private static bool IsOpen(string day, string kind, bool isNew, long now)
+    {
+        var moment = DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime;
+        var (today, date) = (DateOnly.FromDateTime(moment), DateOnly.ParseExact(day, DayKeyFormat, CultureInfo.InvariantCulture));
+        if (kind == Awards)
+            return date == today.AddDays(-1);
+
+        var isEarly = moment.TimeOfDay.TotalMilliseconds < NewDayLearnedWithin;
+        return date == today || (date == today.AddDays(-1) && (!isNew || kind == Statistics || isEarly));
     }
 
     // An entry is its player's alone. Only a match's host adds a simulated opponent, once, while the host waits alone in it.
@@ -114,11 +142,13 @@ internal static partial class AccessRules
         // Only a player who comes into a match has its entries looked through, never one who reports a running score.
         var matchId = Text(next, MatchId);
         var isNewInMatch = old is null || Text(old, MatchId) != matchId;
+        if (day.Match(matchId) is not { } match)
+            return false;
         if (IsSimulated(Owner(next)))
         {
             return old is null
                 && Number(next, Score) is >= LowestSimulatedScore and < SimulatedScoreLimit && IsTrue(next, Finished)
-                && day.Match(matchId) is { } match && Text(match, CreatedBy) == playerId && !IsTrue(match, Started)
+                && Text(match, CreatedBy) == playerId && !IsTrue(match, Started)
                 && Others() is [var host] && Owner(host) == playerId;
         }
 
@@ -128,6 +158,44 @@ internal static partial class AccessRules
 
         bool IsAbandoned(Record? entry) => Number(entry, Score) <= 0 && Number(entry, UpdatedOn) < now - AbandonedAfter;
     }
+
+    // A match is its players'. Its host makes it, as one of few that wait for an opponent at once; those who then have an entry
+    // in it start it once two players do, and name the best of them the winner. Every write of a match stamps it.
+    private static bool MayWriteMatch(string playerId, MatchDay day, string key, Record? old, Record next, long now)
+    {
+        if (!next.Keys.All(IsMatchField) || Text(next, Id) != key || Number(next, LastUpdated) != now
+            || Text(next, CreatedBy) != (old is null ? playerId : Text(old, CreatedBy)))
+            return false;
+
+        if (old is null)
+        {
+            return !IsTrue(next, Started) && !next.ContainsKey(Winner) && Number(next, WinningScore) == 0
+                && day.Matches.Count(match => Text(match, CreatedBy) == playerId && IsWaiting(match, now)) <= MostOpenMatches;
+        }
+
+        var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
+        var isStartable = entries.Select(Owner).Distinct().Count() >= 2;
+        var isWinnerBest = next.GetValueOrDefault(Winner) is not { } winner
+            ? Number(next, WinningScore) == 0
+            : entries.Any(entry => Owner(entry) == winner as string && Number(entry, Score) == Number(next, WinningScore))
+                && entries.All(entry => Number(entry, Score) <= Number(next, WinningScore));
+        return entries.Any(entry => Owner(entry) == playerId) && (!IsTrue(next, Started) || isStartable) && isWinnerBest;
+    }
+
+    // As the history's clean-up does it: a started match where nobody scored, untouched for an hour, by one of its players.
+    private static bool IsClearedAway(string playerId, MatchDay day, string key, Record? old, long now)
+    {
+        var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
+        return old is null
+            || (IsTrue(old, Started) && Number(old, LastUpdated) < now - AbandonedAfter
+                && entries.Any(entry => Owner(entry) == playerId) && entries.All(entry => Number(entry, Score) <= 0));
+    }
+
+    // A match that nobody has joined or touched for an hour is given up, however long it stays.
+    private static bool IsWaiting(Record match, long now) =>
+        !IsTrue(match, Started) && Number(match, LastUpdated) >= now - AbandonedAfter;
+
+    private static bool IsMatchField(string field) => field is Id or CreatedBy or Winner or WinningScore or Started or LastUpdated;
 
     // Counts go up one report at a time, and each needs a finished entry; the highest score is one that was reached, and the
     // fund follows the count. So no player can make the day's figures say what the day's matches did not.
@@ -139,7 +207,8 @@ internal static partial class AccessRules
             return false;
 
         var (played, highest, fund) = (Number(next, MatchesPlayed), Number(next, HighestScore), Real(next, PrizeFund));
-        var finished = day.Entries.Select(entry => entry.Value).Where(entry => IsTrue(entry, Finished));
+        var finished = day.Entries.Select(entry => entry.Value)
+            .Where(entry => IsTrue(entry, Finished) && day.Match(Text(entry, MatchId)) is not null);
         var isCounted = played == Number(old, MatchesPlayed)
             || (played == Number(old, MatchesPlayed) + 1 && played <= finished.Count(entry => !IsSimulated(Owner(entry))));
         var isReached = highest == Number(old, HighestScore)
@@ -152,18 +221,20 @@ internal static partial class AccessRules
 
     private static double FundFor(long played) => Math.Max(SmallestPrizeFund, played * PrizeFundPerReport);
 
-    // An award names one of the day's ten highest entries that scored, and carries the day's fund.
+    // An award names one of the day's ten highest entries that scored, no other award names the same, and it carries the day's
+    // fund.
     private static bool IsDrawn(MatchDay day, string number, Record award, long now)
     {
-        var ranked = day.Entries.Select(entry => (entry.Key, Score: Number(entry.Value, Score), Fields: entry.Value)).ToList();
-        var winner = ranked.Find(entry => Owner(entry.Fields) == Owner(award) && Text(entry.Fields, MatchId) == Text(award, WinningMatchId)
-            && entry.Score == Number(award, WinningScore));
+        var leaders = day.Highest.Where(entry => Number(entry, Score) > 1);
         return number is "1" or "2" or "3" && !IsClaimed(award) && Number(award, UpdatedOn) <= now
-            && winner.Fields is not null && winner.Score > 1
-            && ranked.Count(entry => (entry.Score.CompareTo(winner.Score), string.CompareOrdinal(entry.Key, winner.Key)) is ( > 0, _) or (0, > 0))
-                < Leaders
-            && Real(award, Prize).Equals(Real(day.Statistics, PrizeFund));
+            && Real(award, Prize).Equals(Real(day.Statistics, PrizeFund))
+            && leaders.Count(entry => IsWonBy(award, entry)) is var named and > 0
+            && day.Awards.Count(other => IsWonBy(award, other, WinningMatchId, WinningScore)) <= named;
     }
+
+    private static bool IsWonBy(Record award, Record entry, string matchField = MatchId, string scoreField = Score) =>
+        Owner(entry) == Owner(award) && Text(entry, matchField) == Text(award, WinningMatchId)
+        && Number(entry, scoreField) == Number(award, WinningScore);
 
     private static bool IsClaimAlone(Record old, Record? next) =>
         next is not null
@@ -199,15 +270,28 @@ internal static partial class AccessRules
     /// <summary>The nodes of one day, as a write would leave them.</summary>
     private readonly record struct MatchDay(Tree Tree, string Key)
     {
-        public IEnumerable<KeyValuePair<string, Record>> Entries =>
-            Tree.ChildrenAt([Root, Key, AccessRules.Entries])
-                .Select(entry => KeyValuePair.Create(entry.Key, entry.Value as Record ?? ImmutableDictionary<string, object?>.Empty));
+        public IEnumerable<KeyValuePair<string, Record>> Entries => Records(AccessRules.Entries);
 
         public Record? Statistics => Tree.At([Root, Key, AccessRules.Statistics]) as Record;
 
-        public Record? Match(string matchId) => matchId.Length == 0 ? null : Tree.At([Root, Key, Matches, matchId]) as Record;
+        public IEnumerable<Record> Matches => Records(AccessRules.Matches).Select(match => match.Value);
+
+        public IEnumerable<Record> Awards => Records(AccessRules.Awards).Select(award => award.Value);
+
+        /// <summary>The ten highest entries, as the game's query finds them.</summary>
+        public IEnumerable<Record> Highest => Entries
+            .Select(entry => new Child(entry.Key, entry.Value))
+            .Order(new Query(new NodePath(Root).Child(Key).Child(AccessRules.Entries), Score))
+            .TakeLast(Leaders)
+            .Select(entry => entry.Fields ?? ImmutableDictionary<string, object?>.Empty);
+
+        public Record? Match(string matchId) => matchId.Length == 0 ? null : Tree.At([Root, Key, AccessRules.Matches, matchId]) as Record;
 
         public IEnumerable<KeyValuePair<string, Record>> EntriesIn(string matchId) =>
             Entries.Where(entry => Text(entry.Value, MatchId) == matchId);
+
+        private IEnumerable<KeyValuePair<string, Record>> Records(string node) =>
+            Tree.ChildrenAt([Root, Key, node])
+                .Select(child => KeyValuePair.Create(child.Key, child.Value as Record ?? ImmutableDictionary<string, object?>.Empty));
     }
 }

@@ -24,18 +24,28 @@ public static class PastMatches
             return;
         }
 
-        // The database takes a day's matches on that day alone.
+        // The database takes a day's matches on that day alone. The lobby must take it for today too, or it would draw the day's
+        // prizes while the database does not yet take them.
         var calendar = game.Resolve<TimeProvider>() as RewindableCalendar
             ?? throw new InvalidOperationException("Only a game whose calendar can go back can be given a past day.");
         calendar.Back = TimeSpan.FromDays(daysAgo);
         try
         {
-            game.Play(ownScore, opponentsScore, MatchDay.Of(calendar.GetUtcNow().ToUnixTimeMilliseconds()));
+            game.Play(ownScore, opponentsScore, game.AwaitDayOf(calendar));
         }
         finally
         {
             calendar.Back = TimeSpan.Zero;
         }
+
+        game.AwaitDayOf(calendar);
+    }
+
+    private static MatchDay AwaitDayOf(this GameDriver game, TimeProvider calendar)
+    {
+        var day = MatchDay.Of(calendar.GetUtcNow().ToUnixTimeMilliseconds());
+        game.RunUntil(() => game.Online.GetActivePlayer() is { } player && MatchDay.Of(player.LastPing) == day, 2 * Presence.PingSeconds);
+        return day;
     }
 
     private static void Play(this GameDriver game, long ownScore, long opponentsScore, MatchDay? day)

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Quendrel.Services.Database.Hosting.Fields;
 using Record = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
 namespace Quendrel.Services.Database.Hosting;
@@ -8,42 +9,10 @@ namespace Quendrel.Services.Database.Hosting;
 /// <summary>Who may read and write what. The tree holds flat records in a few known places, and nothing else.</summary>
 internal static partial class AccessRules
 {
-    private const string Root = "Multiplayer";
-    private const string Players = "Players";
-    private const string Statistics = "MatchMetaData";
-    private const string Matches = "Matches";
-    private const string Entries = "PlayerMatches";
-    private const string Awards = "PrizeAwards";
-    private const string LastPing = "LastPing";
-    private const string Claim = "PrizeClaim";
     private const string HiddenClaim = "claimed";
-    private const string Id = "Id";
-    private const string PlayerId = "PlayerId";
-    private const string MatchId = "MatchId";
-    private const string CreatedBy = "CreatedByPlayerId";
-    private const string Started = "Started";
-    private const string Winner = "Winner";
-    private const string Score = "Score";
-    private const string Finished = "Finished";
-    private const string UpdatedOn = "UpdatedOn";
-    private const string MatchesPlayed = "MatchesPlayed";
-    private const string HighestScore = "HighestScore";
-    private const string PrizeFund = "PrizeFund";
-    private const string LastUpdated = "LastUpdated";
-    private const string WinningMatchId = "WinningMatchId";
-    private const string WinningScore = "WinningScore";
-    private const string Prize = "Prize";
-    private const long LowestSimulatedScore = 1200;
-    private const long SimulatedScoreLimit = 1500;
-    private const double SmallestPrizeFund = 1;
-    private const double PrizeFundPerReport = 0.04;
-    private const int MostEntries = 2;
-    private const int Leaders = 10;
     private const int MostFields = 16;
     private const int LongestText = 512;
     private const long SilentAfter = 10_000;
-    private const long AbandonedAfter = 3_600_000;
-    private const int MostOpenMatches = 3;
     private const string DayKeyFormat = "d-M-yyyy";
 
     // A device learns of midnight from its next ping, so for a few seconds it still starts matches on the day before.
@@ -101,19 +70,9 @@ internal static partial class AccessRules
         if (keys is [_, var dayKey and not Players, var kind, ..] && !IsOpen(dayKey, kind, isNew: old is null && next is not null, now))
             throw new DatabaseException("A day takes its records on that day, and a match that runs past midnight ends on its own day.");
 
-        var isAllowed = keys switch
-        {
-            [_, Players, var id] => id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter),
-            [_, var day, Entries, var key] => MayWriteEntry(playerId, new MatchDay(after, day), key, old, next as Record, now),
-            [_, var day, Matches, var key] => next is null
-                ? IsClearedAway(playerId, new MatchDay(before, day), key, old, now)
-                : MayWriteMatch(playerId, new MatchDay(after, day), key, old, (Record)next, now),
-            [_, var day, Statistics] => MayWriteStatistics(new MatchDay(after, day), old, next as Record, now),
-            [_, var day, Awards, var number] => old is null
-                ? next is null || IsDrawn(new MatchDay(after, day), number, (Record)next, now)
-                : Owner(old) == playerId && Owner(next as Record) == playerId && IsClaimAlone(old, next as Record),
-            _ => false,
-        };
+        var isAllowed = keys is [_, Players, var id]
+            ? id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter)
+            : DayRules.MayWrite(playerId, keys, before, after, now);
         if (!isAllowed)
             throw new DatabaseException("That record belongs to another player, or is no result of a match.");
     }
@@ -131,167 +90,7 @@ internal static partial class AccessRules
         return date == today || (date == today.AddDays(-1) && (!isNew || kind == Statistics || isEarly));
     }
 
-    // An entry is its player's alone. Only a match's host adds a simulated opponent, once, while the host waits alone in it.
-    private static bool MayWriteEntry(string playerId, MatchDay day, string key, Record? old, Record? next, long now)
-    {
-        if (IsSimulated(Owner(old)))
-            return false;
-        if (next is null)
-            return Owner(old) == playerId || IsAbandoned(old);
-
-        // Only a player who comes into a match has its entries looked through, never one who reports a running score.
-        var matchId = Text(next, MatchId);
-        var isNewInMatch = old is null || Text(old, MatchId) != matchId;
-        if (day.Match(matchId) is not { } match)
-            return false;
-        if (IsSimulated(Owner(next)))
-        {
-            return old is null
-                && Number(next, Score) is >= LowestSimulatedScore and < SimulatedScoreLimit && IsTrue(next, Finished)
-                && Text(match, CreatedBy) == playerId && !IsTrue(match, Started)
-                && Others() is [var host] && Owner(host) == playerId;
-        }
-
-        return (old is null || Owner(old) == playerId) && Owner(next) == playerId && !(isNewInMatch && Others().Count >= MostEntries);
-
-        List<Record> Others() => [.. day.EntriesIn(matchId).Where(entry => entry.Key != key).Select(entry => entry.Value)];
-
-        bool IsAbandoned(Record? entry) => Number(entry, Score) <= 0 && Number(entry, UpdatedOn) < now - AbandonedAfter;
-    }
-
-    // A match is its players'. Its host makes it, as one of few that wait for an opponent at once; those who then have an entry
-    // in it start it once two players do, and name the best of them the winner. Every write of a match stamps it.
-    private static bool MayWriteMatch(string playerId, MatchDay day, string key, Record? old, Record next, long now)
-    {
-        if (!next.Keys.All(IsMatchField) || Text(next, Id) != key || Number(next, LastUpdated) != now
-            || Text(next, CreatedBy) != (old is null ? playerId : Text(old, CreatedBy)))
-            return false;
-
-        if (old is null)
-        {
-            return !IsTrue(next, Started) && !next.ContainsKey(Winner) && Number(next, WinningScore) == 0
-                && day.Matches.Count(match => Text(match, CreatedBy) == playerId && IsWaiting(match, now)) <= MostOpenMatches;
-        }
-
-        var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
-        var isStartable = entries.Select(Owner).Distinct().Count() >= 2;
-        var isWinnerBest = next.GetValueOrDefault(Winner) is not { } winner
-            ? Number(next, WinningScore) == 0
-            : entries.Any(entry => Owner(entry) == winner as string && Number(entry, Score) == Number(next, WinningScore))
-                && entries.All(entry => Number(entry, Score) <= Number(next, WinningScore));
-        return entries.Any(entry => Owner(entry) == playerId) && (!IsTrue(next, Started) || isStartable) && isWinnerBest;
-    }
-
-    // As the history's clean-up does it: a started match where nobody scored, untouched for an hour, by one of its players.
-    private static bool IsClearedAway(string playerId, MatchDay day, string key, Record? old, long now)
-    {
-        var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
-        return old is null
-            || (IsTrue(old, Started) && Number(old, LastUpdated) < now - AbandonedAfter
-                && entries.Any(entry => Owner(entry) == playerId) && entries.All(entry => Number(entry, Score) <= 0));
-    }
-
-    // A match that nobody has joined or touched for an hour is given up, however long it stays.
-    private static bool IsWaiting(Record match, long now) =>
-        !IsTrue(match, Started) && Number(match, LastUpdated) >= now - AbandonedAfter;
-
-    private static bool IsMatchField(string field) => field is Id or CreatedBy or Winner or WinningScore or Started or LastUpdated;
-
-    // Counts go up one report at a time, and each needs a finished entry; the highest score is one that was reached, and the
-    // fund follows the count. So no player can make the day's figures say what the day's matches did not.
-    private static bool MayWriteStatistics(MatchDay day, Record? old, Record? next, long now)
-    {
-        if (next is null)
-            return old is null;
-        if (!next.All(field => field.Value is long || (field.Key == PrizeFund && field.Value is double)) || !next.Keys.All(IsStatistic))
-            return false;
-
-        var (played, highest, fund) = (Number(next, MatchesPlayed), Number(next, HighestScore), Real(next, PrizeFund));
-        var finished = day.Entries.Select(entry => entry.Value)
-            .Where(entry => IsTrue(entry, Finished) && day.Match(Text(entry, MatchId)) is not null);
-        var isCounted = played == Number(old, MatchesPlayed)
-            || (played == Number(old, MatchesPlayed) + 1 && played <= finished.Count(entry => !IsSimulated(Owner(entry))));
-        var isReached = highest == Number(old, HighestScore)
-            || (highest > Number(old, HighestScore) && finished.Any(entry => Number(entry, Score) == highest));
-        var isFollowed = fund.Equals(Real(old, PrizeFund)) || (fund > Real(old, PrizeFund) && fund.Equals(FundFor(played)));
-        return isCounted && isReached && isFollowed && Number(next, LastUpdated) <= now;
-    }
-
-    private static bool IsStatistic(string field) => field is MatchesPlayed or HighestScore or PrizeFund or LastUpdated;
-
-    private static double FundFor(long played) => Math.Max(SmallestPrizeFund, played * PrizeFundPerReport);
-
-    // An award names one of the day's ten highest entries that scored, no other award names the same, and it carries the day's
-    // fund.
-    private static bool IsDrawn(MatchDay day, string number, Record award, long now)
-    {
-        var leaders = day.Highest.Where(entry => Number(entry, Score) > 1);
-        return number is "1" or "2" or "3" && !IsClaimed(award) && Number(award, UpdatedOn) <= now
-            && Real(award, Prize).Equals(Real(day.Statistics, PrizeFund))
-            && leaders.Count(entry => IsWonBy(award, entry)) is var named and > 0
-            && day.Awards.Count(other => IsWonBy(award, other, WinningMatchId, WinningScore)) <= named;
-    }
-
-    private static bool IsWonBy(Record award, Record entry, string matchField = MatchId, string scoreField = Score) =>
-        Owner(entry) == Owner(award) && Text(entry, matchField) == Text(award, WinningMatchId)
-        && Number(entry, scoreField) == Number(award, WinningScore);
-
-    private static bool IsClaimAlone(Record old, Record? next) =>
-        next is not null
-        && old.Keys.Union(next.Keys).All(field => field == Claim || Values.AreEqual(old.GetValueOrDefault(field), next.GetValueOrDefault(field)));
-
     private static bool IsSmallAndFlat(object record) =>
         record is Record { Count: <= MostFields } fields
         && !fields.Values.Any(value => value is Record or string { Length: > LongestText });
-
-    private static bool IsClaimed(Record? award) => award?.GetValueOrDefault(Claim) is not (null or "");
-
-    private static string Owner(Record? record) => Text(record, PlayerId);
-
-    private static string Text(Record? record, string field) => record?.GetValueOrDefault(field) as string ?? "";
-
-    private static long Number(Record? record, string field) => record?.GetValueOrDefault(field) as long? ?? 0;
-
-    private static double Real(Record? record, string field) => record?.GetValueOrDefault(field) switch
-    {
-        long number => number,
-        double number => number,
-        _ => 0,
-    };
-
-    // Stored records are read as leniently as the game reads them.
-    private static bool IsTrue(Record? record, string field) => record?.GetValueOrDefault(field) switch
-    {
-        bool flag => flag,
-        string text => text.Equals("true", StringComparison.OrdinalIgnoreCase),
-        _ => false,
-    };
-
-    /// <summary>The nodes of one day, as a write would leave them.</summary>
-    private readonly record struct MatchDay(Tree Tree, string Key)
-    {
-        public IEnumerable<KeyValuePair<string, Record>> Entries => Records(AccessRules.Entries);
-
-        public Record? Statistics => Tree.At([Root, Key, AccessRules.Statistics]) as Record;
-
-        public IEnumerable<Record> Matches => Records(AccessRules.Matches).Select(match => match.Value);
-
-        public IEnumerable<Record> Awards => Records(AccessRules.Awards).Select(award => award.Value);
-
-        /// <summary>The ten highest entries, as the game's query finds them.</summary>
-        public IEnumerable<Record> Highest => Entries
-            .Select(entry => new Child(entry.Key, entry.Value))
-            .Order(new Query(new NodePath(Root).Child(Key).Child(AccessRules.Entries), Score))
-            .TakeLast(Leaders)
-            .Select(entry => entry.Fields ?? ImmutableDictionary<string, object?>.Empty);
-
-        public Record? Match(string matchId) => matchId.Length == 0 ? null : Tree.At([Root, Key, AccessRules.Matches, matchId]) as Record;
-
-        public IEnumerable<KeyValuePair<string, Record>> EntriesIn(string matchId) =>
-            Entries.Where(entry => Text(entry.Value, MatchId) == matchId);
-
-        private IEnumerable<KeyValuePair<string, Record>> Records(string node) =>
-            Tree.ChildrenAt([Root, Key, node])
-                .Select(child => KeyValuePair.Create(child.Key, child.Value as Record ?? ImmutableDictionary<string, object?>.Empty));
-    }
 }

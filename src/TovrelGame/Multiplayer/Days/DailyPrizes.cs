@@ -22,7 +22,8 @@ public sealed class DailyPrizes(OnlineSession session, DayStandings standings, R
     }
 
     /// <summary>Watches whether any lobby has drawn yesterday's prizes yet. Comes after <see cref="Follow"/>.</summary>
-    public void GuardDraw(MatchDay yesterday) => session.ListenForTheDay(new Query(yesterday.Awards), ListenerLog.Entries, ProcessPrizeAwards);
+    public void GuardDraw(MatchDay yesterday) =>
+        session.ListenForTheDay(new Query(yesterday.Awards), ListenerLog.Entries, ProcessPrizeAwards);
 
     /// <summary>Draws as soon as the empty awards, the leaders and the fund are all known, in whichever order they came.</summary>
     public void DrawIfDue()

@@ -84,9 +84,9 @@ public sealed class WidgetSystem
 
     /// <summary>
     /// Adds the pixels that the letters of each label took in the last layout; those on a canvas in the world as the camera sees
-    /// them. It is for what is drawn in the world and must not cover them, such as the numbers of a fight.
+    /// them, if there is one. It is for what must not cover them, such as the numbers of a fight.
     /// </summary>
-    public void FindShownText(Camera camera, List<Rect> into)
+    public void FindShownText(Camera? camera, List<Rect> into)
     {
         foreach (var canvas in _shown)
         {
@@ -96,7 +96,7 @@ public sealed class WidgetSystem
                     continue;
 
                 var letters = label.LetterBounds;
-                var pixels = canvas.Mode == CanvasMode.World ? camera.Cover(rect.Placement.Matrix, letters) : rect.Placement.Cover(letters);
+                var pixels = canvas.Mode == CanvasMode.World ? camera?.Cover(rect.Placement.Matrix, letters) : rect.Placement.Cover(letters);
                 if (pixels is { } shown && rect.Placement.Clip is { } clip)
                     pixels = shown.Intersection(clip);
                 if (pixels is { Width: > 0, Height: > 0 } seen)

@@ -4,7 +4,10 @@ using Quendrel.Framework.UI.Elements;
 
 namespace TovrelGame.Content.Interface.Panels;
 
-/// <summary>Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them.</summary>
+/// <summary>
+/// Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them. The tabs step out of
+/// the way of a dialog or an open list, which would show them cut in half beside it.
+/// </summary>
 internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
 {
     private const float SlideSeconds = 0.18f;
@@ -29,6 +32,15 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
         }
 
         tabs.Shift = new Vector2(reach, 0);
+        // Each tab has a group of its own, which doesn't listen to the drawers'.
+        foreach (var tab in tabs.Transform.Children)
+            Fade(tab.SceneObject.Rect.Part<WidgetGroup>(), isShown: !World.Widgets.IsModal);
+    }
+
+    private void Fade(WidgetGroup group, bool isShown)
+    {
+        group.Alpha = Scalar.MoveTowards(group.Alpha, isShown ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds);
+        group.Interactable = isShown;
     }
 
     private bool Follow(Animator drawer)
@@ -51,8 +63,7 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
     private float Slide(WidgetRect drawer, bool isOpen)
     {
         var group = drawer.Part<WidgetGroup>();
-        group.Alpha = Scalar.MoveTowards(group.Alpha, isOpen ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds);
-        group.Interactable = isOpen;
+        Fade(group, isOpen);
 
         var width = drawer.Pivot.X == 0 ? drawer.SizeDelta.X : -drawer.SizeDelta.X;
         var shown = width * Scalar.SmoothStep(group.Alpha);

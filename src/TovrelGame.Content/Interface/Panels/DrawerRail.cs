@@ -5,8 +5,8 @@ using Quendrel.Framework.UI.Elements;
 namespace TovrelGame.Content.Interface.Panels;
 
 /// <summary>
-/// Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them. The tabs step out of
-/// the way of a dialog or an open list, which would show them cut in half beside it.
+/// Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them. Drawers and tabs step
+/// out of the way of a dialog or an open list, which would show them cut in half beside it, in an upright window above all.
 /// </summary>
 internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
 {
@@ -16,6 +16,7 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
 
     protected override void OnLateFrame()
     {
+        var isCovered = World.Widgets.IsModal;
         var reach = 0f;
         for (int i = 0, tab = 0; i < Transform.Children.Count; i++)
         {
@@ -27,14 +28,14 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
                 World.Widgets.Focus.Select(tabs.Transform.Children[tab].SceneObject);
             tab++;
 
-            var shown = Slide(drawer.SceneObject.Rect, isOpen);
+            var shown = Slide(drawer.SceneObject.Rect, isOpen && !isCovered);
             reach = MathF.Abs(shown) > MathF.Abs(reach) ? shown : reach;
         }
 
         tabs.Shift = new Vector2(reach, 0);
         // Each tab has a group of its own, which doesn't listen to the drawers'.
         foreach (var tab in tabs.Transform.Children)
-            Fade(tab.SceneObject.Rect.Part<WidgetGroup>(), isShown: !World.Widgets.IsModal);
+            Fade(tab.SceneObject.Rect.Part<WidgetGroup>(), isShown: !isCovered);
     }
 
     private void Fade(WidgetGroup group, bool isShown)

@@ -73,8 +73,7 @@ internal static class OnScreenControls
     /// <summary>Returns the group that fades the prompt, which shows and hides itself as there is someone to talk to.</summary>
     private static WidgetGroup AddTalkPrompt(Canvas canvas)
     {
-        var holder = canvas.Child("Talk");
-        var bar = holder.Child(InteractionControl.QuickbarName).Span(0, 0.24f, 1, 0.24f);
+        var bar = canvas.Child(InteractionControl.QuickbarName).Span(0, 0.24f, 1, 0.24f);
         bar.Row(alignment: Alignment.Center, fillHeight: false).SizeDelta = new Vector2(0, 100);
         bar.Part<Quickbar>().SceneObject.Add<InteractionControl>().Dress = button =>
         {
@@ -82,6 +81,6 @@ internal static class OnScreenControls
             button.Part<StackLayout>().With(row => (row.Spacing, row.FillsAcross) = (16, false));
             KeyCap.Add(button, "E", "X").Transform.SiblingIndex = 0;
         };
-        return holder.Part<WidgetGroup>();
+        return bar.Part<WidgetGroup>();
     }
 }

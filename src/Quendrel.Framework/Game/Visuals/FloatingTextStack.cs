@@ -72,11 +72,12 @@ public sealed class FloatingTextStack(World world) : ILateTickable
     {
         _text.Clear();
         world.Widgets.FindShownText(camera, _text);
-        foreach (var writing in world.Graphics.Writing)
+        var signs = world.Graphics.Writing;
+        for (var sign = 0; sign < signs.Count; sign++)
         {
-            for (var box = 0; box < writing.Boxes.Count; box++)
+            for (var box = 0; box < signs[sign].Boxes.Count; box++)
             {
-                if (writing.OnScreen(camera, box) is { } pixels)
+                if (signs[sign].OnScreen(camera, box) is { } pixels)
                     _text.Add(pixels);
             }
         }

@@ -96,7 +96,7 @@ public sealed class FloatingTextTests : IDisposable
     [InlineData(OtherText.HeadsUp)]
     [InlineData(OtherText.NameOverAHead)]
     [InlineData(OtherText.Sign)]
-    public void The_numbers_of_a_burst_keep_off_other_text_where_they_rise(OtherText kind)
+    public void The_numbers_of_a_burst_keep_off_other_text_where_they_rise_without_garbage(OtherText kind)
     {
         var camera = AddCamera();
         var over = Game.World.CreateObject("Over");
@@ -137,6 +137,12 @@ public sealed class FloatingTextTests : IDisposable
         }
 
         Assert.True(seen > 0, "No number showed.");
+
+        // The text is looked for in every frame of a fight.
+        var stack = Game.Resolve<FloatingTextStack>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stack.LateTick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private Camera AddCamera()

@@ -24,6 +24,7 @@ public sealed class SdlDisplay : IDisplay
     private long? _curtainShownAt;
     private int _framesDropped;
     private bool _isPictureWaiting;
+    private bool _hasShownPicture;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
     public SdlDisplay(SdlWindow window)
@@ -67,6 +68,13 @@ public sealed class SdlDisplay : IDisplay
         _gl.Flush();
         _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
+
+        // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
+        // is shown at once rather than at the next frame.
+        if (_hasShownPicture)
+            return;
+        ShowWaitingPicture();
+        _hasShownPicture = frame.Passes.Count > 0;
     }
 
     public Texture Capture(DrawList frame)

@@ -36,7 +36,9 @@ internal sealed class WaitsVerb : IVerb
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
 
-        report.Set("firstFrameMs", SinceProcessStart());
+        // The first frame opens the start scene, and the next one shows its title.
+        game.Step();
+        report.Set("firstPictureMs", SinceProcessStart());
         game.WaitForScene(SceneNames.MainMenu);
         report.Set("mainMenuMs", SinceProcessStart());
         if (arguments.GetValue(_changes) > 0)

@@ -24,7 +24,6 @@ public sealed class SdlDisplay : IDisplay
     private long? _curtainShownAt;
     private int _framesDropped;
     private bool _isPictureWaiting;
-    private bool _hasShownPicture;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
     public SdlDisplay(SdlWindow window)
@@ -40,6 +39,9 @@ public sealed class SdlDisplay : IDisplay
     }
 
     public string DriverName { get; }
+
+    /// <summary>The timestamp at which the first picture with something in it went up.</summary>
+    public long? FirstPictureShownAt { get; private set; }
 
     public int Width => _window.Width;
 
@@ -71,10 +73,11 @@ public sealed class SdlDisplay : IDisplay
 
         // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
         // is shown at once rather than at the next frame.
-        if (_hasShownPicture)
+        if (FirstPictureShownAt is not null)
             return;
         ShowWaitingPicture();
-        _hasShownPicture = frame.Passes.Count > 0;
+        if (frame.Passes.Count > 0)
+            FirstPictureShownAt = Stopwatch.GetTimestamp();
     }
 
     public Texture Capture(DrawList frame)

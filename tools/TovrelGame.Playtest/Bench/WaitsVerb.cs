@@ -36,11 +36,12 @@ internal sealed class WaitsVerb : IVerb
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
 
-        // The first frame opens the start scene, and the next one shows its title.
-        game.Step();
-        report.Set("firstPictureMs", SinceProcessStart());
         game.WaitForScene(SceneNames.MainMenu);
         report.Set("mainMenuMs", SinceProcessStart());
+
+        // A title or a loading screen.
+        if (platform.Display.FirstPictureShownAt is { } shown)
+            report.Set("firstPictureMs", SinceProcessStart() - (int)Stopwatch.GetElapsedTime(shown).TotalMilliseconds);
         if (arguments.GetValue(_changes) > 0)
             ChangeScenes(game, arguments.GetValue(_changes), report);
         report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);

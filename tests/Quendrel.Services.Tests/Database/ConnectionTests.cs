@@ -47,7 +47,6 @@ public sealed class ConnectionTests : IDisposable
         await Converse(
             SignInMessage,
             """{"type":4,"invocationId":"2","target":"Open","arguments":[null]}""",
-            Send("null"),
             Send("""{"id":1,"operation":1,"query":{}}"""),
             Send("""{"id":1,"operation":77,"query":{"node":{"text":"Multiplayer/Players"}}}"""),
             Send(

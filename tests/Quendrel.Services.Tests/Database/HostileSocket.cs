@@ -4,10 +4,17 @@ using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Tests.Database;
 
-/// <summary>A client of its own making that signs in, asks what it likes and never reads a reply.</summary>
+/// <summary>A client of its own making that signs in and asks what it likes, and reads the replies only when told to.</summary>
 public sealed class HostileSocket : IDisposable
 {
+    private const char Separator = '\x1e';
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly ClientWebSocket _socket = new();
+    private const int LongestKept = 4096;
+
+    // Room for a large reply from the start, so that what the server spends on it can be counted apart.
+    private readonly MemoryStream _unread = new(1 << 23);
     private int _lastId;
 
     private HostileSocket()
@@ -31,8 +38,63 @@ public sealed class HostileSocket : IDisposable
         return Send($$"""{"type":1,"target":"Send","arguments":[{"id":{{++_lastId}},"operation":1,"query":{{query}}}]}""");
     }
 
-    public void Dispose() => _socket.Dispose();
+    public Task Send(string message) =>
+        _socket.SendAsync(Encoding.UTF8.GetBytes(message + Separator), WebSocketMessageType.Text, true, default);
 
-    private Task Send(string message) =>
-        _socket.SendAsync(Encoding.UTF8.GetBytes(message + '\x1e'), WebSocketMessageType.Text, true, default);
+    /// <summary>
+    /// The server's messages up to the one that holds the reply with this identifier, or to its hanging up. A long message is
+    /// kept only in its start.
+    /// </summary>
+    public async Task<List<string>> ReadUntilReply(long id)
+    {
+        List<string> messages = [];
+        while (await NextMessage() is { } message)
+        {
+            messages.Add(message);
+            if (message.Contains($"{{\"id\":{id},", StringComparison.Ordinal))
+                break;
+        }
+
+        return messages;
+    }
+
+    /// <summary>The whole length of the last message read, in bytes.</summary>
+    public int LastLength { get; private set; }
+
+    public void Dispose()
+    {
+        _socket.Dispose();
+        _unread.Dispose();
+    }
+
+    private Span<byte> Unread => _unread.GetBuffer().AsSpan(0, (int)_unread.Length);
+
+    private async Task<string?> NextMessage()
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        var buffer = new byte[1 << 16];
+        var scanned = 0;
+        int end;
+
+        // Only what came in is looked through, so that reading a large reply costs its length once.
+        while ((end = Unread[scanned..].IndexOf((byte)Separator)) < 0)
+        {
+            if (_socket.State != WebSocketState.Open)
+                return null;
+
+            scanned = (int)_unread.Length;
+            var received = await _socket.ReceiveAsync(buffer, patience.Token);
+            if (received.MessageType == WebSocketMessageType.Close)
+                return null;
+            _unread.Write(buffer, 0, received.Count);
+        }
+
+        end += scanned;
+        LastLength = end;
+        var message = Encoding.UTF8.GetString(Unread[..Math.Min(end, LongestKept)]);
+        var rest = Unread[(end + 1)..].ToArray();
+        _unread.SetLength(0);
+        _unread.Write(rest);
+        return message;
+    }
 }

@@ -35,6 +35,9 @@ public sealed class ReplyQueue
         }
     }
 
+    /// <summary>The length of a whole result's JSON, which is made now if it was gathered late; null for any other reply.</summary>
+    public static int? ResultSize(Reply reply) => reply is { IsChange: false, Children: SharedChildren shared } ? shared.Json.Length : null;
+
     public List<Reply> TakeAll()
     {
         var taken = _replies;
@@ -45,7 +48,7 @@ public sealed class ReplyQueue
 
     private static long SizeOf(Reply reply) => SmallReply + (reply.Error?.Length ?? 0) + reply.Children switch
     {
-        SharedChildren shared => shared.Json.Length,
+        SharedChildren shared => shared.Size,
         _ => 0,
     };
 }

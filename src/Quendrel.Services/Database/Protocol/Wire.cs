@@ -20,10 +20,20 @@ public static class Wire
     /// <summary>An end that is silent for this long is taken to be gone.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(12);
 
-    public static void Configure(JsonHubProtocolOptions protocol) => protocol.PayloadSerializerOptions = new(JsonSerializerDefaults.Web)
+    /// <summary>How requests and replies are written. Fixed once made, so that both ends and every connection share it.</summary>
+    public static JsonSerializerOptions Payload { get; } = Fixed(new JsonSerializerOptions(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.Strict,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-    };
+    });
+
+    public static void Configure(JsonHubProtocolOptions protocol) => protocol.PayloadSerializerOptions = Payload;
+
+    private static JsonSerializerOptions Fixed(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
 }

@@ -63,6 +63,24 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public async Task A_client_slow_to_read_is_owed_the_latest_of_each_child_and_stays()
+    {
+        const int Writes = 2000;
+        using var eve = await HostileSocket.SignIn(_backend.Url, "eve");
+        await eve.Listen(Players.Text, "");
+        var ann = _backend.Connect("ann");
+        var text = new string('x', 500);
+        var record = Enumerable.Range(0, 15).ToDictionary(i => $"F{i}", object? (_) => text);
+
+        // Every step, kept, would be sixteen megabytes, twice what a client may be owed.
+        for (var n = 1; n <= Writes; n++)
+            _backend.Finish(ann.Update(Players, Map(("ann", new Dictionary<string, object?>(record) { ["N"] = n }))));
+
+        var last = $"\"N\":{Writes}";
+        Assert.Contains(last, (await eve.ReadUntil(last))[^1]);
+    }
+
+    [Fact]
     public void A_player_shares_one_allowance_of_listeners_among_his_connections_and_keeps_only_four_of_them()
     {
         var device = _backend.NewDevice();

@@ -11,7 +11,7 @@ public sealed class HostileSocket : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly ClientWebSocket _socket = new();
-    private const int LongestKept = 4096;
+    private const int LongestKept = 1 << 16;
 
     // Room for a large reply from the start, so that what the server spends on it can be counted apart.
     private readonly MemoryStream _unread = new(1 << 23);
@@ -45,13 +45,21 @@ public sealed class HostileSocket : IDisposable
     /// The server's messages up to the one that holds the reply with this identifier, or to its hanging up. A long message is
     /// kept only in its start.
     /// </summary>
-    public async Task<List<string>> ReadUntilReply(long id)
+    public Task<List<string>> ReadUntilReply(long id) => ReadUntil($"{{\"id\":{id},");
+
+    /// <summary>The server's messages up to the one that holds the text, or to its hanging up.</summary>
+    public async Task<List<string>> ReadUntil(string text)
     {
         List<string> messages = [];
-        while (await NextMessage() is { } message)
+        var began = DateTime.UtcNow;
+        while (await NextMessage(Encoding.UTF8.GetBytes(text)) is ({ } message, var holdsText))
         {
+            // The server's keep-alives would keep a wait for what never comes going for ever.
+            if (DateTime.UtcNow - began > Patience)
+                throw new TimeoutException($"No message held {text}.");
+
             messages.Add(message);
-            if (message.Contains($"{{\"id\":{id},", StringComparison.Ordinal))
+            if (holdsText)
                 break;
         }
 
@@ -69,7 +77,8 @@ public sealed class HostileSocket : IDisposable
 
     private Span<byte> Unread => _unread.GetBuffer().AsSpan(0, (int)_unread.Length);
 
-    private async Task<string?> NextMessage()
+    /// <summary>The next message, or its start when it is long, and whether the whole of it holds the text.</summary>
+    private async Task<(string? Message, bool HoldsText)> NextMessage(byte[] text)
     {
         using var patience = new CancellationTokenSource(Patience);
         var buffer = new byte[1 << 16];
@@ -80,21 +89,22 @@ public sealed class HostileSocket : IDisposable
         while ((end = Unread[scanned..].IndexOf((byte)Separator)) < 0)
         {
             if (_socket.State != WebSocketState.Open)
-                return null;
+                return (null, false);
 
             scanned = (int)_unread.Length;
             var received = await _socket.ReceiveAsync(buffer, patience.Token);
             if (received.MessageType == WebSocketMessageType.Close)
-                return null;
+                return (null, false);
             _unread.Write(buffer, 0, received.Count);
         }
 
         end += scanned;
         LastLength = end;
         var message = Encoding.UTF8.GetString(Unread[..Math.Min(end, LongestKept)]);
+        var holdsText = Unread[..end].IndexOf(text) >= 0;
         var rest = Unread[(end + 1)..].ToArray();
         _unread.SetLength(0);
         _unread.Write(rest);
-        return message;
+        return (message, holdsText);
     }
 }

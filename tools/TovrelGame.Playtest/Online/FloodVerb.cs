@@ -21,6 +21,7 @@ internal sealed class FloodVerb : IVerb
     private const int FloodWrites = 500;
     private const int TimedWrites = 100;
     private const int WriteSize = 16;
+    private static readonly TimeSpan PresencePatience = TimeSpan.FromMinutes(1);
 
     private readonly Option<int> _crowd =
         new("--crowd") { HelpName = "N", Description = "How many players fill the server before its reads are attacked.", DefaultValueFactory = _ => 20_000 };
@@ -96,12 +97,16 @@ internal sealed class FloodVerb : IVerb
         SetDelays(report, phase, delays);
     }
 
-    /// <summary>An honest player's presence, written as the game does but every <paramref name="pause"/>, its acknowledgements timed.</summary>
+    /// <summary>
+    /// An honest player's presence, written as the game does but every <paramref name="pause"/>, its acknowledgements timed. A server
+    /// that falls ever further behind is given a minute.
+    /// </summary>
     public static async Task TimePresence(IRealtimeDatabase honest, Report report, string phase, int writes, TimeSpan pause)
     {
         List<double> delays = [];
         var player = new Player { Id = "honest", SocialId = "honest", Name = "honest" };
-        for (var i = 0; i < writes; i++)
+        var began = Stopwatch.GetTimestamp();
+        for (var i = 0; i < writes && Stopwatch.GetElapsedTime(began) < PresencePatience; i++)
         {
             var started = Stopwatch.GetTimestamp();
             await honest.Update(MatchTree.Players, new Dictionary<string, object?> { ["honest"] = player.ToDictionary(HostedDateTimeProvider.Instance) });
@@ -112,6 +117,7 @@ internal sealed class FloodVerb : IVerb
         }
 
         SetDelays(report, phase, delays);
+        report.Set($"writes_{phase}", delays.Count);
     }
 
     private static void SetDelays(Report report, string phase, List<double> delays)

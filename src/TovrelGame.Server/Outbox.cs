@@ -14,7 +14,6 @@ namespace TovrelGame.Server;
 internal sealed class Outbox(Action<long> refused)
 {
     private const long LargestBacklog = 8 << 20;
-    private const int LargestReply = 4 << 20;
 
     // Refused listeners are remembered until the database has ended them. A client that is refused this often is asking for what
     // it can't have.
@@ -86,12 +85,12 @@ internal sealed class Outbox(Action<long> refused)
             if (reply.IsChange && IsRefused(reply.Id))
                 continue;
 
-            if (ReplyQueue.ResultSize(reply) > LargestReply)
+            if (ReplyQueue.ResultSize(reply) > Wire.LargestResult)
             {
                 lock (_waiting)
                     _refused.Add(reply.Id);
                 refused(reply.Id);
-                sent.Add(reply with { Children = null, Error = $"The result is larger than one reply may carry ({LargestReply >> 20} MB): ask for fewer children." });
+                sent.Add(reply with { Children = null, Error = Wire.TooLarge });
                 continue;
             }
 

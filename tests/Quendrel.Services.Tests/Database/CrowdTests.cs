@@ -39,9 +39,10 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public async Task A_whole_node_is_written_once_for_all_who_read_it_and_one_too_large_for_a_reply_is_refused_with_the_reason()
+    public async Task A_whole_node_is_written_once_for_all_who_read_it()
     {
-        _backend.Seed(Enumerable.Range(0, Crowd).SelectMany(i => Presence($"crowd-{i:D5}", _backend.Now - Crowd + i)));
+        const int Smaller = 5000;
+        _backend.Seed(Enumerable.Range(0, Smaller).SelectMany(i => Presence($"crowd-{i:D5}", _backend.Now - Smaller + i)));
         var readers = await Task.WhenAll(Enumerable.Range(0, 4).Select(i => HostileSocket.SignIn(_backend.Url, $"reader-{i}")));
         await ReadWhole(readers[0], 1);
         var first = readers[0].LastLength;
@@ -51,28 +52,34 @@ public sealed class CrowdTests : IDisposable
             await ReadWhole(reader, 1);
         var bytesEach = (GC.GetTotalAllocatedBytes(precise: true) - before) / (readers.Length - 1);
 
-        Assert.True(first > 1_000_000, $"The crowd's node made {first} bytes of JSON.");
         // Its JSON alone, made anew, would take three times its length as it grows, beside the map of the node's children.
+        Assert.True(first > Smaller * 50, $"The crowd's node made {first} bytes of JSON.");
         Assert.True(bytesEach < 3 * first, $"A reader of {first} bytes took {bytesEach} bytes more.");
-
-        // A name long enough takes the node past what one reply may carry; the others' questions are still answered.
-        var device = _backend.NewDevice();
-        var ann = _backend.Connect("ann", device);
-        _backend.Finish(ann.Update(Players, Map(("ann", Map(("Id", "ann"), ("Name", new string('a', 500)))))));
-        _backend.Seed(Enumerable.Range(0, Crowd).SelectMany(i => Named($"crowd-{i:D5}", new string('n', 200))));
-        using var again = await HostileSocket.SignIn(_backend.Url, "reader-0");
-        Assert.Contains("\"error\":\"The result is larger than one reply may carry (4 MB): ask for fewer children.\"", await ReadWhole(again, 2));
-        ann = _backend.Connect("ann", device);
-        Assert.Equal(5, _backend.Read(ann, new Query(Players, "LastPing") { Last = 5 }).Children.Count);
         readers.ToList().ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
+    public async Task A_node_too_large_for_a_reply_is_refused_with_the_reason_and_costs_nothing_when_asked_again()
+    {
+        _backend.Seed(Enumerable.Range(0, Crowd).SelectMany(i => Presence($"crowd-{i:D5}", _backend.Now - Crowd + i)));
+        using var reader = await HostileSocket.SignIn(_backend.Url, "reader");
+        const string Refusal = "\"error\":\"The result is larger than one reply may carry (1 MB): ask for fewer children.\"";
+        Assert.Contains(Refusal, await ReadWhole(reader, 1));
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var id = 2; id < 2 + Asked; id++)
+            Assert.Contains(Refusal, await ReadWhole(reader, id));
+        var bytesEach = (GC.GetTotalAllocatedBytes(precise: true) - before) / Asked;
+
+        Assert.True(bytesEach < Crowd * 16, $"A refused read took {bytesEach} bytes.");
+        var ann = _backend.Connect("ann");
+        Assert.Equal(5, _backend.Read(ann, new Query(Players, "LastPing") { Last = 5 }).Children.Count);
     }
 
     private static (NodePath, string)[] Presence(string id, long lastPing) =>
     [
         (Players.Child(id).Child("Id"), $"\"{id}\""), (Players.Child(id).Child("SocialId"), $"\"{id}\""), (Players.Child(id).Child("LastPing"), $"{lastPing}"),
     ];
-
-    private static (NodePath, string)[] Named(string id, string name) => [(Players.Child(id).Child("Name"), $"\"{name}\"")];
 
     private static async Task AskForTheOnline(HostileSocket stranger, int id)
     {

@@ -58,6 +58,7 @@ public sealed class DatabaseHost : IDisposable
     internal SharedChildren Read(string playerId, Query query)
     {
         var viewer = ViewerOf(playerId, query);
+        RefuseWhenTooLarge(query);
         return Result(query, viewer, _liveQueries.IndexFor(query, viewer, _tree));
     }
 
@@ -65,6 +66,7 @@ public sealed class DatabaseHost : IDisposable
     internal (LiveQuery Query, int Cost, SharedChildren Result) Listen(string playerId, Query query, DatabaseSession session, long id)
     {
         var viewer = ViewerOf(playerId, query);
+        RefuseWhenTooLarge(query);
 
         // A query whose order nobody keeps yet makes the server keep a copy of the node in that order.
         var cost = query.Last is not null && _liveQueries.IndexFor(query, viewer, _tree) is null ? 1 + _tree.ChildrenAt(query.Node.Keys()).Count : 1;
@@ -130,6 +132,23 @@ public sealed class DatabaseHost : IDisposable
         }
 
         return known.Children;
+    }
+
+    /// <summary>
+    /// A whole node that was too large to send is refused at once for as long as it stays about as large, so that asking for it over
+    /// and over costs nothing. Its size is known once a reply has made its JSON.
+    /// </summary>
+    private void RefuseWhenTooLarge(Query query)
+    {
+        if (query is not { EqualTo: null, Last: null } || !_wholeNodes.TryGetValue(query.Node, out var known)
+            || known.Children.MadeSize is not { } size || known.Children.Count == 0)
+        {
+            return;
+        }
+
+        var children = (_tree.At(query.Node.Keys()) as IReadOnlyCollection<KeyValuePair<string, object?>>)?.Count ?? 0;
+        if ((long)size * children / known.Children.Count > Wire.LargestResult)
+            throw new DatabaseException(Wire.TooLarge);
     }
 
     private void Admit(SignIn signIn)

@@ -34,6 +34,9 @@ internal sealed class SharedChildren : IReadOnlyDictionary<string, object?>
     /// <summary>The JSON's length; for children gathered later, a guess that asks nothing of them until they are.</summary>
     public long Size => Volatile.Read(ref _json)?.Length ?? _expectedSize ?? Json.Length;
 
+    /// <summary>The JSON's length if it has been made.</summary>
+    public int? MadeSize => Volatile.Read(ref _json)?.Length;
+
     public int Count => _children.Value.Count;
 
     public IEnumerable<string> Keys => _children.Value.Keys;

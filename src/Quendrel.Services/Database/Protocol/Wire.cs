@@ -15,6 +15,11 @@ public static class Wire
     /// <summary>Takes a <see cref="Request"/>.</summary>
     public const string SendMethod = "Send";
 
+    /// <summary>The most JSON that one whole result may make; a larger one is refused with <see cref="TooLarge"/>.</summary>
+    public const int LargestResult = 1 << 20;
+
+    public const string TooLarge = "The result is larger than one reply may carry (1 MB): ask for fewer children.";
+
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
 
     /// <summary>An end that is silent for this long is taken to be gone.</summary>

@@ -72,12 +72,15 @@ public sealed class ConnectionTests : IDisposable
         var text = new string('x', 500);
         var record = Enumerable.Range(0, 15).ToDictionary(i => $"F{i}", object? (_) => text);
 
-        // Every step, kept, would be sixteen megabytes, twice what a client may be owed.
+        // Every step, kept, would be sixteen megabytes, twice what a client may be owed. It keeps saying that it is there.
         for (var n = 1; n <= Writes; n++)
+        {
             _backend.Finish(ann.Update(Players, Map(("ann", new Dictionary<string, object?>(record) { ["N"] = n }))));
+            if (n % 100 == 0)
+                await eve.Send(HostileSocket.Ping);
+        }
 
-        var last = $"\"N\":{Writes}";
-        Assert.Contains(last, (await eve.ReadUntil(last))[^1]);
+        Assert.True(await eve.Hears($"\"N\":{Writes}"));
     }
 
     [Fact]

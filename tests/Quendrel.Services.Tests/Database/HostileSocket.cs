@@ -7,6 +7,9 @@ namespace Quendrel.Services.Tests.Database;
 /// <summary>A client of its own making that signs in and asks what it likes, and reads the replies only when told to.</summary>
 public sealed class HostileSocket : IDisposable
 {
+    /// <summary>Tells the server that the client is there, which it must hear now and then.</summary>
+    public const string Ping = """{"type":6}""";
+
     private const char Separator = '\x1e';
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -16,6 +19,7 @@ public sealed class HostileSocket : IDisposable
     // Room for a large reply from the start, so that what the server spends on it can be counted apart.
     private readonly MemoryStream _unread = new(1 << 23);
     private int _lastId;
+    private bool _lastHeldText;
 
     private HostileSocket()
     {
@@ -47,11 +51,18 @@ public sealed class HostileSocket : IDisposable
     /// </summary>
     public Task<List<string>> ReadUntilReply(long id) => ReadUntil($"{{\"id\":{id},");
 
+    /// <summary>Whether a message holds the text before the server hangs up.</summary>
+    public async Task<bool> Hears(string text)
+    {
+        await ReadUntil(text);
+        return _lastHeldText;
+    }
+
     /// <summary>The server's messages up to the one that holds the text, or to its hanging up.</summary>
     public async Task<List<string>> ReadUntil(string text)
     {
         List<string> messages = [];
-        var began = DateTime.UtcNow;
+        (_lastHeldText, var began) = (false, DateTime.UtcNow);
         while (await NextMessage(Encoding.UTF8.GetBytes(text)) is ({ } message, var holdsText))
         {
             // The server's keep-alives would keep a wait for what never comes going for ever.
@@ -59,6 +70,7 @@ public sealed class HostileSocket : IDisposable
                 throw new TimeoutException($"No message held {text}.");
 
             messages.Add(message);
+            _lastHeldText = holdsText;
             if (holdsText)
                 break;
         }

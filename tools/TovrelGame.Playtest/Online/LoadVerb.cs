@@ -50,6 +50,7 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP50Ms", Math.Round(ledger.DelayMs(0.5), 1));
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
+        report.Set("writesFailed", ledger.FailedWrites);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
 

@@ -61,7 +61,7 @@ internal sealed class LiveQueries
     }
 
     /// <summary>Tells the listeners of the node's queries what the written children changed.</summary>
-    /// <param name="now">The node as it stands after the write.</param>
+    /// <param name="nodeNow">The node as it stands after the write.</param>
     public void Publish(NodePath node, IReadOnlyList<(Child Before, Child After)> written, object? nodeNow, long now)
     {
         IEnumerable<OrderIndex> kept = _kept.TryGetValue(node, out var orders) ? orders.Values : [];

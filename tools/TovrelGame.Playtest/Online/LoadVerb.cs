@@ -78,20 +78,19 @@ internal sealed class LoadVerb : IVerb
 
     /// <summary>
     /// Reads back every record that was acknowledged. A day's matches and entries outgrow one reply, so they are read as the game reads
-    /// them, a match at a time.
+    /// them: a match by its id, and a player's entries by the player.
     /// </summary>
     private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
     {
         await auditor.GoOnline("auditor").WaitAsync(Patience);
         var byNode = ledger.Acknowledged.GroupBy(write => write.Key.Node).ToDictionary(writes => writes.Key, writes => writes.ToList());
-        var matchIds = byNode.Where(node => node.Key.Text.EndsWith("/Matches", StringComparison.Ordinal))
-            .SelectMany(node => node.Value.Select(write => write.Key.Key)).ToList();
+        var playerIds = byNode.GetValueOrDefault(MatchTree.Players, []).Select(write => write.Key.Key).ToList();
         var missing = 0;
         foreach (var (node, writes) in byNode)
         {
             Query[] pieces = node == MatchTree.Players ? [new Query(node)]
                 : node.Text.EndsWith("/Matches", StringComparison.Ordinal) ? [.. writes.Select(write => new Query(node, "Id") { EqualTo = write.Key.Key })]
-                : [.. matchIds.Select(match => new Query(node, "MatchId") { EqualTo = match })];
+                : [.. playerIds.Select(player => new Query(node, "PlayerId") { EqualTo = player })];
             Dictionary<string, long> stored = [];
             foreach (var chunk in pieces.Chunk(AtOnce))
             {

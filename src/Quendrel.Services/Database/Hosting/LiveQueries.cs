@@ -8,8 +8,6 @@ internal sealed class LiveQueries
     private readonly Dictionary<(Query, string?), LiveQuery> _queries = [];
     private readonly Dictionary<NodePath, Watched> _nodes = [];
 
-    public LiveQuery? Find(Query query, string? viewer) => _queries.GetValueOrDefault((LiveQuery.Shared(query), viewer));
-
     /// <summary>The order that a query of the node may take its result from, if some live query keeps it.</summary>
     public OrderIndex? IndexFor(Query query, string? viewer) =>
         query is { EqualTo: null, Last: null } ? null : _nodes.GetValueOrDefault(query.Node)?.Indices.GetValueOrDefault((query.OrderBy, viewer));

@@ -13,8 +13,6 @@ internal sealed class OrderIndex(Query order, IEnumerable<Child> children)
     /// <summary>The live queries that use it; it is dropped with the last.</summary>
     public int Users { get; set; }
 
-    public int Count => _sorted.Count;
-
     public Child this[int rank] => _sorted[rank];
 
     public void Move(Child before, Child after)

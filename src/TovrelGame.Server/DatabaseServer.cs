@@ -14,13 +14,13 @@ public static class DatabaseServer
     private const int LargestMessage = 64 * 1024;
 
     /// <summary>Opens the database in a folder and listens. Disposing the result ends both.</summary>
-    public static async Task<WebApplication> Start(string urls, string dataFolder, TimeProvider clock)
+    public static async Task<WebApplication> Start(string urls, string dataFolder, TimeProvider clock, Trust trust = Trust.Nobody)
     {
         var file = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, clock));
+        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, clock, trust));
         builder.Services.AddSignalR(hub =>
         {
             hub.KeepAliveInterval = Wire.KeepAlive;

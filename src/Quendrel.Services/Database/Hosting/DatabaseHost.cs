@@ -13,14 +13,15 @@ public sealed class DatabaseHost : IDisposable
 
     private readonly SqliteStore _store;
     private readonly TimeProvider _clock;
+    private readonly Trust _trust;
     private readonly LiveQueries _liveQueries = new();
     private readonly Dictionary<string, PlayerShare> _shares = [];
     private Tree _tree;
 
     /// <exception cref="SqliteException">The file is damaged, in use or out of reach.</exception>
-    public DatabaseHost(string file, TimeProvider clock)
+    public DatabaseHost(string file, TimeProvider clock, Trust trust = Trust.Nobody)
     {
-        _clock = clock;
+        (_clock, _trust) = (clock, trust);
         _store = new SqliteStore(file);
         try
         {
@@ -97,7 +98,7 @@ public sealed class DatabaseHost : IDisposable
         }
 
         foreach (var record in records)
-            AccessRules.CheckWrite(playerId, record, before, next, now);
+            AccessRules.CheckWrite(playerId, record, before, next, now, _trust);
 
         _store.Save(next, records);
         _tree = next;

@@ -25,7 +25,7 @@ internal sealed class MeshDrawer(GL gl, Handover handover)
     }
 
     /// <summary>Draws a rigid mesh once for each placement, all with the draw's finish.</summary>
-    public void DrawCopies(DrawList list, Pass pass, in MeshDraw draw, ReadOnlySpan<Matrix4x4> placements, bool isDepthOnly)
+    public void DrawCopies(Pass pass, in MeshDraw draw, ReadOnlySpan<Matrix4x4> placements, bool isDepthOnly)
     {
         if (isDepthOnly)
             _depthOnly.UseCopies(placements);

@@ -123,7 +123,7 @@ internal sealed class PictureDrawer
             for (var member = i; member >= 0;)
             {
                 var count = _copies.Take(ref member, list.Placements, draws, placements);
-                _meshes.DrawCopies(list, pass, draws[i], placements[..count], isDepthOnly);
+                _meshes.DrawCopies(pass, draws[i], placements[..count], isDepthOnly);
             }
         }
     }

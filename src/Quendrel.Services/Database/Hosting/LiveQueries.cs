@@ -13,8 +13,6 @@ internal sealed class LiveQueries
     private readonly Dictionary<NodePath, Dictionary<string, OrderIndex>> _kept = [];
     private readonly Queue<NodePath> _unswept = [];
 
-    public LiveQuery? Find(Query query, string? viewer) => _queries.GetValueOrDefault((LiveQuery.Shared(query), viewer));
-
     /// <summary>The order that a query of the node may take its result from: one that the game asks, or one that a live query keeps.</summary>
     public OrderIndex? IndexFor(Query query, string? viewer, Tree tree) =>
         query is { EqualTo: null, Last: null }

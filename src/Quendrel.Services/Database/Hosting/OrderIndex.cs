@@ -16,8 +16,6 @@ internal sealed class OrderIndex(Query order, IEnumerable<Child> children, objec
     /// <summary>The live queries that use it; one that the database does not keep anyway is dropped with the last.</summary>
     public int Users { get; set; }
 
-    public int Count => _sorted.Count;
-
     public Child this[int rank] => _sorted[rank];
 
     /// <summary>Takes the children anew, keeping the index that its users hold.</summary>

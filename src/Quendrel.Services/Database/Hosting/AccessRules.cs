@@ -50,6 +50,11 @@ internal static partial class AccessRules
 
     public static bool IsSimulated(string playerId) => SimulatedPlayer.IsMatch(playerId);
 
+    /// <summary>Whether a player last heard from at <paramref name="heard"/> has gone, so that anyone may remove the record.</summary>
+    public static bool IsSilent(long heard, long now) => heard < now - SilentAfter;
+
+    public static long LastPingOf(object? player) => Number(player as Record, LastPing);
+
     public static bool MayRead(string[] node) =>
         node is [Root, Players] || (node is [Root, var day, Statistics or Matches or Entries or Awards] && IsDayKey(day));
 
@@ -91,7 +96,7 @@ internal static partial class AccessRules
 
         var isAllowed = keys switch
         {
-            [_, Players, var id] => id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter),
+            [_, Players, var id] => id == playerId || (next is null && IsSilent(LastPingOf(old), now)),
             [_, var day, Entries, var key] => MayWriteEntry(playerId, new MatchDay(after, day), key, old, next as Record, now),
             [_, var day, Statistics] => MayWriteStatistics(new MatchDay(after, day), old, next as Record, now),
             [_, var day, Awards, var number] => old is null

@@ -10,32 +10,47 @@ namespace TovrelGame.Playtest.Online;
 internal sealed class LoadVerb : IVerb
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     private readonly Option<int> _clients =
         new("--clients") { HelpName = "N", Description = "How many players.", DefaultValueFactory = _ => 200 };
     private readonly Option<int> _seconds =
         new("--seconds") { HelpName = "S", Description = "For how long.", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> _history = new("--history")
+    {
+        HelpName = "DAYS",
+        Description = $"Past days of {PastDays.EntriesPerDay} entries each in the server's file from the start.",
+    };
 
-    public LoadVerb() => Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds };
+    public LoadVerb() =>
+        Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds, _history };
 
     public Command Command { get; }
 
     public void Run(ParseResult arguments, Report report)
     {
-        var (count, seconds) = (arguments.GetValue(_clients), arguments.GetValue(_seconds));
-        if (count < 1 || seconds < 1)
+        var (count, seconds, history) = (arguments.GetValue(_clients), arguments.GetValue(_seconds), arguments.GetValue(_history));
+        if (count < 1 || seconds < 1 || history < 0)
         {
-            report.Fail("--clients and --seconds take numbers from 1 up.");
+            report.Fail("--clients and --seconds take numbers from 1 up, --history from 0.");
             return;
         }
 
-        using var server = new ServerProcess();
+        var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        using var server = new ServerProcess(folder => PastDays.Write(folder, history, now));
+        List<long> megabytes = [];
+        using var sampler = new Timer(_ =>
+        {
+            lock (megabytes)
+                megabytes.Add(server.ResidentMegabytes);
+        }, null, Minute, Minute);
         using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
         loop.Run(async () =>
         {
             await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
+            await sampler.DisposeAsync();
             server.Kill();
             server.Start();
             using var auditor = NewDatabase(loop.Post);
@@ -49,6 +64,8 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP50Ms", Math.Round(ledger.DelayMs(0.5), 1));
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
+        lock (megabytes)
+            report.Set("serverMegabytesEachMinute", megabytes);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
 

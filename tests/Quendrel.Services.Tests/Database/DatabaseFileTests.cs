@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quendrel.Services.Database;
 using static Quendrel.Services.Tests.Database.Nodes;
 
@@ -68,6 +69,32 @@ public sealed class DatabaseFileTests : IDisposable
         Write("taken");
         _backend.Restart();
         Assert.Equal("before taken", Stored());
+    }
+
+    [Fact]
+    public void A_file_damaged_only_in_a_past_day_is_refused_at_start_and_kept()
+    {
+        const int PageSize = 4096;
+        _backend.StopServer();
+        using (var connection = new SqliteConnection($"Data Source={File};Pooling=False"))
+        {
+            connection.Open();
+            using var insert = connection.CreateCommand();
+            insert.CommandText = $"INSERT INTO leaves VALUES ('Multiplayer/1-1-2025/Matches/m' || $n || '/Note', '\"{new string('x', 300)}\"')";
+            var number = insert.Parameters.Add("$n", SqliteType.Integer);
+            for (var n = 0; n < 300; n++)
+            {
+                number.Value = n;
+                insert.ExecuteNonQuery();
+            }
+        }
+
+        var damaged = System.IO.File.ReadAllBytes(File);
+        Array.Fill(damaged, (byte)0x55, damaged.Length / PageSize / 2 * PageSize, PageSize);
+        System.IO.File.WriteAllBytes(File, damaged);
+
+        Assert.Throws<SqliteException>(_backend.StartServer);
+        Assert.Equal(damaged, System.IO.File.ReadAllBytes(File));
     }
 
     private void DeleteFile()

@@ -18,7 +18,9 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
     private const int HasMovedControl = 20;
     private const int KeepLogControl = 10;
 
-    private SqliteConnection _connection = Open(file);
+    private const int DamagedCode = 11;
+
+    private SqliteConnection _connection = Checked(Open(file));
 
     /// <summary>Whether the file that holds the writes is the one that a restart would open.</summary>
     private bool IsInPlace => !HasMoved(_connection) && File.Exists(file + "-wal");
@@ -85,6 +87,26 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
             connection.Dispose();
             throw;
         }
+    }
+
+    // Memory holds only part of the tree, so reading it no longer shows that the whole file is sound.
+    private static SqliteConnection Checked(SqliteConnection connection)
+    {
+        using var check = connection.CreateCommand();
+        check.CommandText = "PRAGMA quick_check(1)";
+        try
+        {
+            if (check.ExecuteScalar() is "ok")
+                return connection;
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        connection.Dispose();
+        throw new SqliteException("The database file is damaged.", DamagedCode);
     }
 
     // Platforms that can't tell keep no open file from being deleted either.

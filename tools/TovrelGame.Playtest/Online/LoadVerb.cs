@@ -98,7 +98,10 @@ internal sealed class LoadVerb : IVerb
         foreach (var node in ledger.Acknowledged.GroupBy(write => write.Key.Node))
         {
             var stored = (await auditor.Read(new Query(node.Key))).Children.ToDictionary(child => child.Key, LoadLedger.SerialOf);
-            missing += node.Count(write => stored.GetValueOrDefault(write.Key.Key) != write.Value);
+
+            // The server forgets a player who has gone silent, as every player has by now, but never keeps an older ping.
+            var mayBeGone = node.Key == MatchTree.Players;
+            missing += node.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
         }
 
         return missing;

@@ -13,8 +13,8 @@ namespace Quendrel.Services.Database.Hosting;
 /// <param name="note">Hears of each time the file was written anew.</param>
 internal sealed class SqliteStore(string file, Action<string> note) : IDisposable
 {
-    // Questions for the engine's file layer: whether the open file is still the one at its path, and whether its log must stay
-    // when the file is closed.
+    // Requests to SQLite's own file layer: whether the open file is still the one at its path, and that its log stay behind when
+    // the file is closed.
     private const int HasMovedControl = 20;
     private const int KeepLogControl = 10;
 
@@ -109,7 +109,7 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
         throw new SqliteException("The database file is damaged.", DamagedCode);
     }
 
-    // Platforms that can't tell keep no open file from being deleted either.
+    // Where the file layer can't tell, the platform refuses to delete an open file in the first place.
     private static bool HasMoved(SqliteConnection connection)
     {
         var moved = 0;

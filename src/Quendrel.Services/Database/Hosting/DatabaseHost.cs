@@ -160,10 +160,11 @@ public sealed class DatabaseHost : IDisposable
     /// <summary>Fetches the day that the node lies in from the file, unless memory holds it.</summary>
     private void Recall(ReadOnlySpan<string> keys)
     {
-        if (_days.ToLoad(keys) is { } day)
+        if (_days.Missing(keys) is { } day)
         {
             var node = DaysInMemory.Node(day).Keys();
             _tree = _tree.With(node, _store.Load(DaysInMemory.Node(day)).At(node));
+            _days.Loaded(day);
         }
     }
 

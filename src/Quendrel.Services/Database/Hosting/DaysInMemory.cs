@@ -24,8 +24,11 @@ internal sealed class DaysInMemory
         return [Key(today), Key(today.AddDays(-1))];
     }
 
-    /// <summary>The day that the node lies in, if it must first be fetched from the file.</summary>
-    public string? ToLoad(ReadOnlySpan<string> keys) => keys is [Root, var day, ..] && AccessRules.IsDayKey(day) && _loaded.Add(day) ? day : null;
+    /// <summary>The day that the node lies in, if memory doesn't hold it.</summary>
+    public string? Missing(ReadOnlySpan<string> keys) =>
+        keys is [Root, var day, ..] && AccessRules.IsDayKey(day) && !_loaded.Contains(day) ? day : null;
+
+    public void Loaded(string day) => _loaded.Add(day);
 
     /// <summary>Keeps a day in memory while a listener is on one of its nodes.</summary>
     public void Listen(ReadOnlySpan<string> keys, int change)

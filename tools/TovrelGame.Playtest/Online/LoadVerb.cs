@@ -47,15 +47,24 @@ internal sealed class LoadVerb : IVerb
         using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
-        loop.Run(async () =>
+        try
         {
-            await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
-            await sampler.DisposeAsync();
-            server.Kill();
-            server.Start();
-            using var auditor = NewDatabase(loop.Post);
-            lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
-        });
+            loop.Run(async () =>
+            {
+                await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
+                await sampler.DisposeAsync();
+                server.Kill();
+                server.Start();
+                using var auditor = NewDatabase(loop.Post);
+                lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
+            });
+        }
+        finally
+        {
+            // A long run that fails at its end has still measured the memory.
+            lock (megabytes)
+                report.Set("serverMegabytesEachMinute", megabytes);
+        }
 
         report.Set("clients", count);
         report.Set("seconds", seconds);
@@ -64,8 +73,6 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP50Ms", Math.Round(ledger.DelayMs(0.5), 1));
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
-        lock (megabytes)
-            report.Set("serverMegabytesEachMinute", megabytes);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
 

@@ -30,6 +30,9 @@ public sealed class DataFolder
 
     private readonly List<SetAsideFile> _setAside = [];
 
+    // Every file set aside in this run, by path, for a caller that must say where the copy went.
+    private readonly Dictionary<string, SetAsideFile> _setAsideByPath = [];
+
     // Temporary files that a refused write left behind and that could not be deleted at once.
     private readonly HashSet<string> _leftovers = [];
 
@@ -225,6 +228,13 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>The last file set aside from the path in this run, or null when none was.</summary>
+    public SetAsideFile? FindSetAside(string path)
+    {
+        lock (_queueGate)
+            return _setAsideByPath.GetValueOrDefault(path);
+    }
+
     /// <summary>Returns when every queued change has been tried.</summary>
     public void Flush()
     {
@@ -403,8 +413,9 @@ public sealed class DataFolder
                 aside = $"{fullPath}.{n}{SetAsideEnding}";
             _files.Move(fullPath, aside);
             _log.Warning($"DataFolder: Set \"{path}\" aside as \"{Path.GetFileName(aside)}\": {reason}");
+            var file = new SetAsideFile(path, aside, reason);
             lock (_queueGate)
-                _setAside.Add(new SetAsideFile(path, aside, reason));
+                _setAside.Add(_setAsideByPath[path] = file);
         }
         catch (Exception exception) when (DiskTrouble.IsDiskFailure(exception))
         {

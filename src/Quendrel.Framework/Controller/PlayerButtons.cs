@@ -6,7 +6,10 @@ using Quendrel.Framework.EventSystem;
 
 namespace Quendrel.Framework.Controller;
 
-/// <summary>Turns the fire, inventory and interact buttons into events.</summary>
+/// <summary>
+/// Turns the fire, inventory and interact buttons into events. Only the interact event names the controller, for the actor
+/// that made the offer; the others tell of a button alone and carry nothing.
+/// </summary>
 internal sealed class PlayerButtons(SceneObject controller, PlayerFreedom freedom, IEventManager events)
 {
     private Log Log => controller.World.Log;
@@ -26,28 +29,26 @@ internal sealed class PlayerButtons(SceneObject controller, PlayerFreedom freedo
     {
         Log.Message("PlayerController: Fire!");
         if (context.Canceled)
-            Raise(EventType.FireTriggerUp);
+            events.TriggerEvent(EventType.FireTriggerUp);
         else if (!freedom.MayMove)
             Log.Message("PlayerController: Fire Disabled - Interacting!");
         else if (freedom.HasOffer)
             Log.Message("PlayerController: Fire Disabled - Interaction Offered!");
         else if (context.Started)
-            Raise(EventType.FireTriggerDown);
+            events.TriggerEvent(EventType.FireTriggerDown);
     }
 
     private void OnInventory(ActionContext context)
     {
         Log.Message("PlayerController: Inventory!");
         if (!context.Performed)
-            Raise(context.Started ? EventType.ShowInventory : EventType.HideInventory);
+            events.TriggerEvent(context.Started ? EventType.ShowInventory : EventType.HideInventory);
     }
 
     private void OnInteract(ActionContext context)
     {
         Log.Message("PlayerController: Submit!");
         if (context.Performed)
-            Raise(EventType.PlayerInteracted);
+            events.TriggerEvent(EventType.PlayerInteracted, new GameObjectEventPayload(controller));
     }
-
-    private void Raise(EventType button) => events.TriggerEvent(button, new GameObjectEventPayload(controller));
 }

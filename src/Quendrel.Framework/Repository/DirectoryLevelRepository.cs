@@ -21,6 +21,9 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
 
     private List<ILevel> _levels = [];
 
+    // The player's level files that could not be read in this run, by the name that they would have had.
+    private readonly Dictionary<string, SetAsideFile> _unreadable = [];
+
     /// <summary>Whether a level of this name could be written and would then be loaded.</summary>
     public static bool CanBeSaved(string? levelName) =>
         FileNames.IsPlain(levelName) && FileNames.IsPlain(levelName + LevelFile.Extension) && !IsIgnored(levelName);
@@ -35,6 +38,11 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
 
     public ILevel? GetLevel(string? levelName, string? zoneName) =>
         _levels.Find(level => level.LevelName == levelName && (zoneName is null || level.Zone == zoneName));
+
+    public string? WhyUnreadable(string? levelName) =>
+        levelName is not null && _unreadable.GetValueOrDefault(levelName) is { } file
+            ? $"The level \"{levelName}\" could not be read, as {file.Reason}. The file is kept as {file.Copy}"
+            : null;
 
     public bool IsBuiltIn(string levelName) =>
         BuiltInLevels().Any(level => level.LevelName.Equals(levelName, StringComparison.OrdinalIgnoreCase));
@@ -51,13 +59,14 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
             level.OrderIndex = _levels.Select(known => known.OrderIndex).DefaultIfEmpty().Max() + 1;
 
         var path = level.LevelName + LevelFile.Extension;
-        if (data.Exists(path) && !TryRead(path, out _))
+        if (data.Exists(path) && !TryRead(path, out _, out _))
             data.SetAside(path, "it holds no level, and a new level takes its name");
 
         var json = LevelFile.ToJson(level);
         var isSaved = data.TryWriteNow(path, Encoding.UTF8.GetBytes(json + "\n"));
         if (isSaved)
         {
+            _unreadable.Remove(level.LevelName);
             log.Message($"Save file : {data.FullPath(path)}, {json}");
             icons.Remove(level.LevelName);
         }
@@ -95,26 +104,39 @@ public sealed class DirectoryLevelRepository(AssetCatalogue assets, DataFolder d
     {
         foreach (var path in data.List("", LevelFile.Extension).Where(path => !IsIgnored(path)))
         {
-            if (!TryRead(path, out var level))
-                log.Warning($"Failed to load level: {data.FullPath(path)}");
-            else if (level is not null)
-                yield return level;
+            if (TryRead(path, out var level, out var fault))
+            {
+                if (level is not null)
+                    yield return level;
+                continue;
+            }
+
+            log.Warning($"Failed to load level: {data.FullPath(path)}");
+
+            // Set aside, like a damaged save, so that the player learns of it once and the name is free again.
+            if (fault is not null)
+                data.SetAside(path, fault);
+            if (data.FindSetAside(path) is { } copy)
+                _unreadable[path[..^LevelFile.Extension.Length]] = copy;
         }
     }
 
-    private bool TryRead(string path, out Level? level)
+    /// <summary>False when the file can't be read or holds no level, with the reason when it was read.</summary>
+    private bool TryRead(string path, out Level? level, out string? fault)
     {
-        level = null;
+        (level, fault) = (null, null);
         if (data.Read(path) is not { } bytes)
             return false;
 
+        var text = Encoding.UTF8.GetString(bytes);
         try
         {
-            level = LevelFile.Parse(Encoding.UTF8.GetString(bytes));
+            level = LevelFile.Parse(text);
             return true;
         }
-        catch (JsonException)
+        catch (JsonException refusal)
         {
+            fault = LevelFile.Fault(text, refusal);
             return false;
         }
     }

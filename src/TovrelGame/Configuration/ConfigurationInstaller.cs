@@ -70,6 +70,9 @@ internal static class ConfigurationInstaller
         Add<ShotgunAmmoBoxConfig>();
         Add<BlazingShotgunAmmoBoxConfig>();
         Add<EnergyAmmoBoxConfig>();
+        Add<PistolCrateBoxConfig>();
+        Add<ShotgunCrateBoxConfig>();
+        Add<RPGCrateBoxConfig>();
 
         Add<HumanEnemyConfig>();
         Add<DefaultProjectileSettings>();
@@ -180,6 +183,8 @@ internal static class ConfigurationInstaller
         Add<HealthPowerupConfig>();
         Add<ShieldPowerupConfig>();
         Add<AmmoPowerupConfig>();
+        Add<PowerupHealthConfig>();
+        Add<PowerupShieldConfig>();
 
         void Add<T>() where T : class, IPrefabConfiguration => bindings.Single<T>().As<IPrefabConfiguration>();
     }

@@ -28,24 +28,24 @@ public sealed class LossNotice(World world) : ITickable
     }
 
     /// <summary>What the player lost and what becomes of it, in their words; null for what the game makes again by itself.</summary>
-    public static string? What(string path) => path switch
+    public static string? What(SetAsideFile file) => file.Path switch
     {
         "player.inventoryData" => "Your money, gems and weapons could not be read and start afresh.",
         "preferences.json" => "Your settings could not be read and start afresh.",
         "services/profile.json" => "Your player profile could not be read and starts afresh.",
-        _ when path.StartsWith("chests/", StringComparison.Ordinal) => "A chest could not be read and is gone.",
-        _ when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward could not be read and is gone.",
-        _ when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics could not be read and start afresh.",
-        _ when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement could not be read and is gone.",
-        _ when path.EndsWith(ProgressEnding, StringComparison.Ordinal) =>
+        var path when path.StartsWith("chests/", StringComparison.Ordinal) => "A chest could not be read and is gone.",
+        var path when path.StartsWith("rewards/", StringComparison.Ordinal) => "A reward could not be read and is gone.",
+        var path when path.StartsWith("statistics/", StringComparison.Ordinal) => "Your statistics could not be read and start afresh.",
+        var path when path.StartsWith("achievements/", StringComparison.Ordinal) => "An achievement could not be read and is gone.",
+        var path when path.EndsWith(ProgressEnding, StringComparison.Ordinal) =>
             $"Your progress in \"{Uri.UnescapeDataString(path[..^ProgressEnding.Length])}\" could not be read and starts afresh.",
-        _ when path.EndsWith(LevelEnding, StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
-            $"Your level \"{path[..^LevelEnding.Length]}\" could not be read and is left out.",
+        var path when path.EndsWith(LevelEnding, StringComparison.Ordinal) && !path.Contains('/', StringComparison.Ordinal) =>
+            $"Your level \"{path[..^LevelEnding.Length]}\" could not be read and is left out: {file.Reason}.",
         _ => null,
     };
 
     private static string? Describe(SetAsideFile file) =>
-        What(file.Path) is { } what ? $"{what} The old file is kept as {file.Copy}" : null;
+        What(file) is { } what ? $"{what} The old file is kept as {file.Copy}" : null;
 
     private void Show(List<string> lost)
     {

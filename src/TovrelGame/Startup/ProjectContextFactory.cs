@@ -27,6 +27,8 @@ public sealed class ProjectContextFactory(StartOptions options) : Component
             return;
 
         var campaign = string.Join(", ", levels.GetLevels().Select(level => level.LevelName));
-        Log.Error($"There is no level \"{options.Level}\". The campaign's levels are: {campaign}");
+        Log.Error(levels.WhyUnreadable(options.Level) is { } why
+            ? $"{why}."
+            : $"There is no level \"{options.Level}\". The campaign's levels are: {campaign}");
     }
 }

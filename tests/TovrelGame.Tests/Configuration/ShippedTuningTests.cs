@@ -41,7 +41,8 @@ public sealed class ShippedTuningTests : IDisposable
     [Fact]
     public void Every_asset_name_ends_in_a_kind_and_every_sound_is_a_sound()
     {
-        string[] kinds = [.. Enum.GetNames<GamePrefabType>(), "Font", "AvatarMask", "material"];
+        // Two crates drop power-ups under names of a kind of their own, which their level keeps by name.
+        string[] kinds = [.. Enum.GetNames<GamePrefabType>(), "Font", "AvatarMask", "material", "powerup"];
 
         Assert.All(Assets, asset =>
         {

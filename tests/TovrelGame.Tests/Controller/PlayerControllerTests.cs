@@ -97,6 +97,28 @@ public sealed class PlayerControllerTests : IDisposable
     }
 
     [Fact]
+    public void Fire_and_the_wheel_are_told_with_nothing_and_a_talk_with_the_controller()
+    {
+        EventType[] buttons = [EventType.FireTriggerDown, EventType.FireTriggerUp, EventType.ShowInventory, EventType.HideInventory];
+        var heard = buttons.Select(button => Game.Record(button)).ToList();
+        var interacted = Game.Record(EventType.PlayerInteracted, news => (news as GameObjectEventPayload)?.GameObject);
+
+        foreach (var key in new[] { Key.LeftControl, Key.Q })
+        {
+            Game.Devices.Press(key);
+            Game.Step(2);
+            Game.Devices.Release(key);
+            Game.Step(2);
+        }
+
+        Game.Devices.Tap(Key.E);
+        Game.Step(2);
+
+        Assert.All(heard, payloads => Assert.Equal([null], payloads));
+        Assert.Equal([Game.World.Scenes.Find<PlayerAutoShootController>()?.SceneObject], interacted);
+    }
+
+    [Fact]
     public void No_target_is_taken_once_the_level_is_over()
     {
         _arena.Wield(Arena.Pistol);

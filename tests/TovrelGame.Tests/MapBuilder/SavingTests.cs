@@ -24,9 +24,10 @@ public sealed class SavingTests : EditorBench
         Place("PlayerMercenary.PlayerUnitActor", 10, 14);
         Place("EndPoint.objective", 15, 14);
         User.Export("Alley", "Mine");
-        Assert.Contains("it has no camera", Shown("Content"));
+        Assert.Contains("It can't be played, as it has no camera.", Shown(EditorDialog.ProblemPart));
+        Assert.Null(Levels.GetLevel("Alley", null));
 
-        User.Click("OkButton");
+        User.Click("Cancel");
         User.Use("Settings");
         User.Click("Apply");
         User.Export("Alley", "Mine");
@@ -65,6 +66,10 @@ public sealed class SavingTests : EditorBench
     [Fact]
     public void A_name_that_cannot_be_saved_writes_nothing_and_the_dialog_says_why()
     {
+        Place("Grass.terrain", 14, 14);
+        Place("PlayerMercenary.PlayerUnitActor", 14, 14);
+        Editor.Level.Camera = "GameCamera.camera";
+
         // A folder in the place of the file that a write first makes, which nothing tidies away.
         Directory.CreateDirectory(Game.World.Data.FullPath("Blocked.level.writing"));
         (string Name, string Reason)[] cases =
@@ -107,6 +112,7 @@ public sealed class SavingTests : EditorBench
     [InlineData("GameCamera.camera", 10, false)]
     public void Saving_warns_of_a_standing_camera_that_does_not_see_the_player(string camera, int row, bool warns)
     {
+        Place("Grass.terrain", row, 17);
         Place("PlayerMercenary.PlayerUnitActor", row, 17);
         Editor.Level.Camera = camera;
 
@@ -121,7 +127,9 @@ public sealed class SavingTests : EditorBench
     {
         var objects = new string?[31, 16];
         (objects[10, 14], objects[11, 14], objects[30, 2]) = ("Gone.gameObject", "Lost.gameObject", "AmmoCrate.gameObject");
-        Levels.SaveLevel(new Level { LevelName = "By hand", Zone = "Mine", GameObjects = objects, Camera = "Gone.camera" });
+        var (floor, actors) = (new string?[1, 1], new string?[14, 14]);
+        (floor[0, 0], actors[12, 12]) = ("Grass.terrain", "PlayerMercenary.PlayerUnitActor");
+        Levels.SaveLevel(new Level(floor, objects, actors, null, null, null, "GameCamera.camera", null) { LevelName = "By hand", Zone = "Mine" });
 
         User.Load("Mine", "By hand");
         Assert.Equal(2, Game.Log.TakeErrors().Count);
@@ -135,11 +143,29 @@ public sealed class SavingTests : EditorBench
         var saved = Stored("By hand");
         var names = saved.GameObjects?.OfType<string>().Where(name => name != "");
         Assert.Equal(["Gone.gameObject", "Target.gameObject", "AmmoCrate.gameObject"], names);
-        Assert.Equal(("AmmoCrate.gameObject", "Gone.camera"), (saved.GameObjects?[30, 2], saved.Camera));
+        Assert.Equal("AmmoCrate.gameObject", saved.GameObjects?[30, 2]);
 
         User.Click("OkButton");
         User.Load(Campaign, "Rooftop");
         Assert.Equal(0, Editor.Unplaced.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "GameCamera.camera", "PlayerMercenary.PlayerUnitActor", "it has no floor")]
+    [InlineData(true, "Gone.camera", "PlayerMercenary.PlayerUnitActor", "it has no camera")]
+    [InlineData(true, "GameCamera.camera", "Zombie_Hobo_Male_01.unitActor", "it has no player")]
+    public void A_level_without_a_floor_a_camera_or_its_player_is_refused_and_the_drawing_kept(
+        bool hasFloor, string camera, string actor, string reason)
+    {
+        var (floor, actors) = (new string?[2, 2], new string?[2, 2]);
+        (floor[0, 0], actors[0, 0]) = (hasFloor ? "Grass.terrain" : null, actor);
+        Levels.SaveLevel(new Level(floor, null, actors, null, null, null, camera, null) { LevelName = "Bare", Zone = "Mine" });
+        Place("Grass.terrain", 11, 14);
+
+        User.Load("Mine", "Bare");
+
+        Assert.Equal($"\"Bare\" can't be opened, as {reason}.", Shown(EditorDialog.ProblemPart));
+        Assert.Equal("Grass.terrain", NameAt(GridObjectCategory.Terrain, 11, 14));
     }
 
     [Fact]

@@ -160,22 +160,72 @@ public sealed class LevelStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "LevelName": "Bad", "Map": [["a", "b"], ["c"]] }""")]
-    [InlineData("""{ "LevelName": "Bad", "Map": [[1]] }""")]
-    [InlineData("""{ "LevelName": "Bad", "OrderIndex": "first" }""")]
-    [InlineData("""{ "LevelName": "Bad", "GridCellSize": { "X": 1e99 } }""")]
-    [InlineData("""{ "LevelName": "Bad", "Music": [null] }""")]
-    [InlineData("""{ "LevelName": "Bad" """)]
-    public void A_broken_level_is_skipped_with_a_warning_and_kept_even_when_its_name_is_reused(string text)
+    [InlineData("""{ "LevelName": "Bad", "Map": [["a", "b"], ["c"]] }""", "its \"Map\" holds the wrong kind of value")]
+    [InlineData("""{ "LevelName": "Bad", "Map": [[1]] }""", "its \"Map\" holds the wrong kind of value")]
+    [InlineData("""{ "LevelName": "Bad", "OrderIndex": "first" }""", "its \"OrderIndex\" holds the wrong kind of value")]
+    [InlineData("""{ "LevelName": "Bad", "GridCellSize": { "X": 1e99 } }""", "its \"GridCellSize.X\" holds the wrong kind of value")]
+    [InlineData("""{ "LevelName": "Bad", "Music": [null] }""", "its \"Music\" holds the wrong kind of value")]
+    [InlineData("""{ "LevelName": "Bad" """, "it ends early")]
+    [InlineData("""{ "LevelName": "Bad", "Zone": "Mi""", "it ends early")]
+    [InlineData("""[{ "LevelName": "Bad" }]""", "it isn't a level")]
+    [InlineData("""{ "LevelName": "Bad" } and more""", "it isn't a level")]
+    [InlineData("Level: Bad", "it isn't a level")]
+    public void A_broken_level_is_set_aside_with_why_and_kept_even_when_its_name_is_reused(string text, string why)
     {
         File.WriteAllText(Data.FullPath("Bad.level"), text);
         _levels.Initialize();
 
         Assert.Null(_levels.GetLevel("Bad", null));
         Assert.Contains($"Failed to load level: {Data.FullPath("Bad.level")}", _game.Log.Warnings);
+        var copy = Data.FullPath("Bad.level.damaged");
+        Assert.Equal($"The level \"Bad\" could not be read, as {why}. The file is kept as {copy}", _levels.WhyUnreadable("Bad"));
+        Assert.Equal(text, File.ReadAllText(copy));
 
         Assert.True(_levels.SaveLevel(new Level { LevelName = "Bad" }));
-        Assert.Equal(text, File.ReadAllText(Data.FullPath("Bad.level.damaged")));
+        Assert.Null(_levels.WhyUnreadable("Bad"));
+        Assert.Equal(text, File.ReadAllText(copy));
+    }
+
+    [Fact]
+    public void A_level_cut_short_anywhere_is_said_to_end_early()
+    {
+        var whole = NewLevelFile.TrimEnd();
+        for (var length = 1; length < whole.Length; length += 7)
+        {
+            File.WriteAllText(Data.FullPath("Torn.level"), whole[..length]);
+            _levels.Initialize();
+
+            Assert.True(_levels.WhyUnreadable("Torn")?.Contains("as it ends early.", StringComparison.Ordinal), $"{length}: {_levels.WhyUnreadable("Torn")}");
+            File.Delete(Data.FullPath("Torn.level.damaged"));
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe", "it is empty, or a named pipe or a device rather than a file")]
+    [InlineData("device", "it is empty, or a named pipe or a device rather than a file")]
+    [InlineData("folder", "a folder stands in its place")]
+    public void What_is_no_file_in_a_levels_place_is_set_aside_with_why(string standIn, string why)
+    {
+        var path = Data.FullPath("Odd.level");
+        switch (standIn)
+        {
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", path))
+                    maker.WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
+
+        _levels.Initialize();
+
+        Assert.Null(_levels.GetLevel("Odd", null));
+        Assert.Equal($"The level \"Odd\" could not be read, as {why}. The file is kept as {path}.damaged", _levels.WhyUnreadable("Odd"));
+        Assert.False(Path.Exists(path));
     }
 
     [Fact]

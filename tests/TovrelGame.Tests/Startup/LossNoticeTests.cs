@@ -16,6 +16,7 @@ public sealed class LossNoticeTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_data.FullName, "player.inventoryData"), "not an inventory");
         File.WriteAllText(Path.Combine(_data.FullName, "preferences.json"), "{ broken");
+        File.WriteAllText(Path.Combine(_data.FullName, "Pier.level"), """{ "LevelName": "Pi""");
         using var game = new TestGame(new StartOptions { Data = _data.FullName });
         game.WaitForScene(SceneNames.MainMenu);
         game.Run(1);
@@ -24,6 +25,8 @@ public sealed class LossNoticeTests : IDisposable
         var copy = Path.Combine(_data.FullName, "player.inventoryData.damaged");
         Assert.Contains($"Your money, gems and weapons could not be read and start afresh. The old file is kept as {copy}", notice.Text);
         Assert.Contains($"Your settings could not be read", notice.Text, StringComparison.Ordinal);
+        var level = Path.Combine(_data.FullName, "Pier.level.damaged");
+        Assert.Contains($"Your level \"Pier\" could not be read and is left out: it ends early. The old file is kept as {level}", notice.Text);
 
         var ok = notice.SceneObject.Transform.Root.SceneObject.GetInChildren<Button>();
         game.Devices.Click(ok?.Rect.ScreenBounds.Center ?? default);

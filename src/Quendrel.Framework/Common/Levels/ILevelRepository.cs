@@ -13,6 +13,9 @@ public interface ILevelRepository
     /// <summary>Finds any level, in any zone when <paramref name="zoneName"/> is null. A built-in level hides a written one.</summary>
     ILevel? GetLevel(string? levelName, string? zoneName);
 
+    /// <summary>Why the player's file of that name holds no level that can be played, and where it was set aside; null when none was.</summary>
+    string? WhyUnreadable(string? levelName);
+
     /// <summary>Whether the game comes with a level of this name, in any letter case.</summary>
     bool IsBuiltIn(string levelName);
 

@@ -15,7 +15,7 @@ public sealed class StoreUiManager(
     IGuiStrategy gui,
     IStoreManager store,
     ItemCards cards,
-    IPlayerInventoryRepository saved) : IStoreUiManager, IInitializable
+    IPlayerInventoryRepository saved) : IStoreUiManager, IInitializable, ITickable
 {
     private const int CellSize = 200;
 
@@ -25,6 +25,11 @@ public sealed class StoreUiManager(
     {
         stage.Clear(".uicanvas", ".skybox", ".gameconstruct", ".audioclip");
         stage.Dress();
+    }
+
+    // The store's cards and wallet keep themselves up to date, so a frame asks nothing of the screen.
+    public void Tick()
+    {
     }
 
     public IEnumerator Load()

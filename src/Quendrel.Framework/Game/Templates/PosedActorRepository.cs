@@ -24,6 +24,7 @@ public sealed class PosedActorRepository(
             if (configurations.GetConfigFor(name) is not null && templates.GetPrefabInstance(name) is { } actor)
             {
                 _actors[name] = actor.AsAnimatedStaticActor(container);
+                // Idle, not Unsuspecting: the posed icons that the menus show are of the lobby's people, who gesture only when idle.
                 actor.MakeRandomGesture(BehaviouralState.Idle, clips, configurations);
             }
 

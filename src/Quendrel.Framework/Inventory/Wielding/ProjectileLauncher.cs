@@ -20,6 +20,7 @@ internal readonly struct ProjectileLauncher(ItemServices services, SceneObject w
         }
 
         // The round decides what flies, and the weapon how fast and for how long.
+        // A round without ammunition settings, as the rocket's and the grenade's are, sends the weapon's own projectile, not nothing.
         var round = weapon.CurrentAmmunition.ItemConfiguration.Find<AmmoSettings>(Config.AmmoSettings);
         var projectileName = round?.ProjectilePrefab ?? settings.ParticlesFireName;
         var strength = flight.Speed * weapon.ItemConfiguration.ValueOr(Config.Range, 1f);

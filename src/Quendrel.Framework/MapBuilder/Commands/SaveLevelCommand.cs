@@ -36,7 +36,10 @@ public sealed class SaveLevelCommand(IMapToolBuilder mapToolBuilder, ILevelRepos
         _ => null,
     };
 
-    private string? Save(LevelSettings settings)
+    /// <summary>Why a level with a good name is not written, as a sentence for the user; null lets it be written.</summary>
+    public Func<ILevel, string?>? Vet { get; set; }
+
+    private ILevel Draft(LevelSettings settings)
     {
         var level = mapToolBuilder.Level.Copy();
         level.Map = NamesOf(GridObjectCategory.Terrain);
@@ -44,6 +47,14 @@ public sealed class SaveLevelCommand(IMapToolBuilder mapToolBuilder, ILevelRepos
         level.Objectives = NamesOf(GridObjectCategory.Objective);
         level.GameObjects = NamesOf(GridObjectCategory.GameObject);
         (level.OrderIndex, level.LevelName, level.Zone) = (settings.OrderIndex, settings.LevelName, settings.ZoneName);
+        return level;
+    }
+
+    private string? Save(LevelSettings settings)
+    {
+        var level = Draft(settings);
+        if (Vet?.Invoke(level) is { } fault)
+            return fault;
         if (!levelRepository.SaveLevel(level))
             return "The level could not be written. The disk may be full, or the data folder read-only.";
 

@@ -33,6 +33,7 @@ public sealed class LevelNameDialogContentStrategy(
             return;
 
         var lastOrder = _command.LevelRepository.GetLevels().Select(level => level.OrderIndex).DefaultIfEmpty().Max();
+        _command.Vet = Unplayable;
         LevelName.Text = _command.MapToolBuilder.Level.LevelName;
         ZoneName.Text = _command.MapToolBuilder.Level.Zone ?? "";
         OrderIndex.Text = (lastOrder + 1L).ToString(CultureInfo.InvariantCulture);
@@ -60,16 +61,22 @@ public sealed class LevelNameDialogContentStrategy(
         Tell("Level saved", string.Join('\n', Remarks(_command.MapToolBuilder.Level)));
     }
 
-    private IEnumerable<string> Remarks(ILevel level)
+    private string? Unplayable(ILevel level)
     {
         var plan = new LevelPlan(level, templates, grid);
-        var hasFloor = plan.Filled(level.Map).Any() || !string.IsNullOrEmpty(level.Enviroment?.EnvironmentPrefabName);
-        yield return (plan.FindFault() ?? (hasFloor ? null : "it has neither floor tiles nor an environment")) is { } fault
+        return plan.FindLack() is not { } lack ? null
+            : plan.Camera is null ? $"It can't be played, as {lack}. A camera is chosen under \"Settings\"."
+            : $"It can't be played, as {lack}.";
+    }
+
+    private IEnumerable<string> Remarks(ILevel level)
+    {
+        // Entries beyond the grid are written as the editor keeps them, so the level may still be too large to play.
+        var plan = new LevelPlan(level, templates, grid);
+        yield return plan.FindFault() is { } fault
             ? $"\"{level.LevelName}\" can't be played yet: {fault}."
             : $"To play it, start the game with --level \"{level.LevelName}\".";
-        if (plan.Camera is null)
-            yield return "A camera is chosen under \"Settings\".";
-        else if (MissesPlayer(plan.Camera, plan))
+        if (plan.Camera is { } camera && MissesPlayer(camera, plan))
             yield return $"\"{plan.Camera}\" stands still over the grid's far right corner, and the player starts out of its sight.";
         if (string.IsNullOrEmpty(level.Zone))
             yield return "Without a zone it is listed neither in the campaign nor under \"Load lvl\".";

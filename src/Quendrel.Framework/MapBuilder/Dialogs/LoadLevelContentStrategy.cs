@@ -2,6 +2,9 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Game.Levels.Building;
+using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder.Commands;
 using Quendrel.Framework.UI;
 
@@ -9,7 +12,9 @@ namespace Quendrel.Framework.MapBuilder.Dialogs;
 
 public sealed record LevelLoaderDialogPayLoad(IMapToolBuilder ToolBuilderMgr) : IEventPayload;
 
-public sealed class LoadLevelContentStrategy(IEventManager events, IMapToolBuilder builder, ILevelRepository levels) : EditorDialog(events)
+public sealed class LoadLevelContentStrategy(
+    IEventManager events, IMapToolBuilder builder, ILevelRepository levels, IGamePrefabRepository templates, ITerrainGridSystem grid)
+    : EditorDialog(events)
 {
     public DropDown zoneDropDown => SceneObject.RequirePart<DropDown>(nameof(zoneDropDown));
 
@@ -35,6 +40,13 @@ public sealed class LoadLevelContentStrategy(IEventManager events, IMapToolBuild
         if ((zoneDropDown.SelectedText, levelDropDown.SelectedText) is not ({ } zone, { } name))
         {
             Refuse("There is no level to load.");
+            return;
+        }
+
+        // Entries beyond the grid are kept and told of below; a level that lacks a floor, a camera or its player is refused as play refuses it.
+        if (levels.GetLevel(name, zone) is { } level && new LevelPlan(level, templates, grid).FindLack() is { } lack)
+        {
+            Refuse($"\"{name}\" can't be opened, as {lack}.");
             return;
         }
 

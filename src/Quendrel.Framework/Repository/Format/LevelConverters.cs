@@ -22,8 +22,15 @@ internal sealed class VectorConverter : JsonConverter<Vector3>
 {
     public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        var axes = JsonSerializer.Deserialize<Axes>(ref reader, options);
-        return new Vector3(axes.x, axes.y, axes.z);
+        try
+        {
+            var axes = JsonSerializer.Deserialize<Axes>(ref reader, options);
+            return new Vector3(axes.x, axes.y, axes.z);
+        }
+        catch (JsonException refusal)
+        {
+            throw NestedRead.Unplaced(refusal);
+        }
     }
 
     public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
@@ -37,7 +44,16 @@ internal sealed class GridConverter : JsonConverter<string?[,]>
 {
     public override string?[,] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        var rows = JsonSerializer.Deserialize<string?[]?[]>(ref reader, options) ?? [];
+        string?[]?[] rows;
+        try
+        {
+            rows = JsonSerializer.Deserialize<string?[]?[]>(ref reader, options) ?? [];
+        }
+        catch (JsonException refusal)
+        {
+            throw NestedRead.Unplaced(refusal);
+        }
+
         var width = rows.FirstOrDefault()?.Length ?? 0;
         if (rows.Any(row => row?.Length != width))
             throw new JsonException("The rows of a grid differ in length.");
@@ -65,4 +81,13 @@ internal sealed class GridConverter : JsonConverter<string?[,]>
 
         writer.WriteEndArray();
     }
+}
+
+internal static class NestedRead
+{
+    /// <summary>
+    /// A read inside a converter names its path from its own start, as "$[0][0]". Raised afresh, the error is given the
+    /// level's path, as "$.Map", which tells the player which member is wrong.
+    /// </summary>
+    public static JsonException Unplaced(JsonException refusal) => new(refusal.Message, refusal);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Quendrel.Framework.Common.Levels;
@@ -20,6 +21,8 @@ public static class LevelFile
         Converters = { new DecimalPointConverter(), new VectorConverter(), new GridConverter() },
     };
 
+    private static readonly JsonReaderOptions ReaderOptions = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     public static string ToJson(ILevel level) => JsonSerializer.Serialize(level, level.GetType(), Options);
 
     /// <summary>Null for an empty text.</summary>
@@ -30,7 +33,44 @@ public static class LevelFile
         if (string.IsNullOrWhiteSpace(text) || JsonSerializer.Deserialize<Level>(text, Options) is not { } level)
             return null;
 
-        string?[]?[] lists = [level.LevelDescription, level.ZoneDescription, level.ZoneCompletionDescription, level.Music];
-        return lists.Any(list => list?.Contains(null) == true) ? throw new JsonException("A list of texts holds a null.") : level;
+        (string Key, string?[]? Texts)[] lists =
+        [
+            (nameof(level.LevelDescription), level.LevelDescription), (nameof(level.ZoneDescription), level.ZoneDescription),
+            (nameof(level.ZoneCompletionDescription), level.ZoneCompletionDescription), (nameof(level.Music), level.Music),
+        ];
+        return lists.FirstOrDefault(list => list.Texts?.Contains(null) == true) is { Key: { } key }
+            ? throw new JsonException("A list of texts holds a null.", $"$.{key}", null, null)
+            : level;
+    }
+
+    /// <summary>Why <see cref="Parse"/> refused the text, in the player's words: "it ends early", for one.</summary>
+    public static string Fault(string text, JsonException refusal)
+    {
+        if (EndsEarly(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'))))
+            return "it ends early";
+
+        // The path names the member that the reader was in; "$" alone is the whole text.
+        var field = refusal.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal)
+            ? path[2..].Split('[')[0]
+            : null;
+        return field is { Length: > 0 } ? $"its \"{field}\" holds the wrong kind of value" : "it isn't a level";
+    }
+
+    // Text that is sound as far as it goes, but leaves an object, an array or a string open, was cut short.
+    private static bool EndsEarly(byte[] bytes)
+    {
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, new JsonReaderState(ReaderOptions));
+        var isWhole = false;
+        try
+        {
+            while (reader.Read())
+                isWhole = reader.CurrentDepth == 0 && reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        return !isWhole || bytes.AsSpan((int)reader.BytesConsumed).ContainsAnyExcept(" \t\r\n"u8);
     }
 }

@@ -28,7 +28,9 @@ public static class Ammunition
         catalogue.AddLoot("RPGAmmo.ammo", s => Rounds.Rocket(s), upright, RoundLength * 2);
         catalogue.AddLoot("GrenadeShell.ammo", s => Rounds.Grenade(s), upright with { Turn = new(45, 150, 0) }, RoundLength);
 
-        Box("PistolAmmoBox.ammo", Calibres.Pistol, Emblem.Bullets, 4, 0.5f, s => Rounds.Stubby(s, Copper, BoxedSides));
+        // The ammunition crates name three boxes by their second names.
+        foreach (var name in (string[])["PistolAmmoBox.ammo", "Pistol_Ammo_Box.ammo"])
+            Box(name, Calibres.Pistol, Emblem.Bullets, 4, 0.5f, s => Rounds.Stubby(s, Copper, BoxedSides));
         Box(
             "9mmAmmoBox.ammo",
             Calibres.NineMillimetre,
@@ -37,7 +39,8 @@ public static class Ammunition
             0.5f,
             s => Rounds.Stubby(s, Calibres.NineMillimetre, BoxedSides));
         Box("RifleAmmoBox.ammo", Calibres.Rifle, Emblem.Bullets, 4, 0.72f, s => Rounds.Necked(s, Copper, BoxedSides));
-        Box("ShotgunAmmoBox.ammo", Calibres.Shotgun, Emblem.Shells, 4, 0.48f, s => Rounds.Shell(s, Calibres.Shotgun, BoxedSides));
+        foreach (var name in (string[])["ShotgunAmmoBox.ammo", "Shotgun_Ammo_Box.ammo"])
+            Box(name, Calibres.Shotgun, Emblem.Shells, 4, 0.48f, s => Rounds.Shell(s, Calibres.Shotgun, BoxedSides));
         Box(
             "BlazingShotgunAmmoBox.ammo",
             Calibres.Blazing,
@@ -45,7 +48,8 @@ public static class Ammunition
             4,
             0.48f,
             s => Rounds.Shell(s, Calibres.Blazing.Glowing(0.6f), BoxedSides));
-        Box("RPGAmmoBox.ammo", Calibres.Rocket, Emblem.Rocket, 3, 0.56f, s => Rounds.Warhead(s, BoxedSides));
+        foreach (var name in (string[])["RPGAmmoBox.ammo", "RPG_Ammo_Box.ammo"])
+            Box(name, Calibres.Rocket, Emblem.Rocket, 3, 0.56f, s => Rounds.Warhead(s, BoxedSides));
         Box("Sniper_Ammo_Box.ammo", Calibres.Sniper, Emblem.Sights, 4, 0.8f, s => Rounds.Necked(s, Calibres.Sniper, BoxedSides));
         Box("Energy_Ammo_Box.ammo", Calibres.Plasma, Emblem.Bolt, 3, 0.5f, s => Rounds.Cell(s, BoxedSides));
         Box("GrenadeLauncher_Ammo_Box.ammo", Calibres.Grenade, Emblem.Grenade, 3, 0.46f, s => Rounds.Grenade(s, BoxedSides));

@@ -15,8 +15,11 @@ public static class Supplies
     {
         var goods = new LootLook(Color.Hex(0xc8b8a0)) { Lean = 0 };
         var medicine = goods with { Aura = Health.Color, Lean = 15 };
-        catalogue.AddLoot("HealthPowerup.Collectable", s => Token(s, Emblem.Cross, Health), new(Health.Color));
-        catalogue.AddLoot("ShieldPowerup.Collectable", s => Token(s, Emblem.Shield, Shield, Emblem.Star), new(Shield.Color));
+        // Some crates name the power-ups by their second names.
+        foreach (var name in (string[])["HealthPowerup.Collectable", "PowerupHealth.powerup"])
+            catalogue.AddLoot(name, s => Token(s, Emblem.Cross, Health), new(Health.Color));
+        foreach (var name in (string[])["ShieldPowerup.Collectable", "PowerupShield.powerup"])
+            catalogue.AddLoot(name, s => Token(s, Emblem.Shield, Shield, Emblem.Star), new(Shield.Color));
         catalogue.AddLoot(
             "AmmoPowerup.Collectable", s => Clip(s), new(Palette.Orange.Color), fromAfar: s => Clip(s, isSeenFromAbove: true));
         catalogue.AddLoot("SmallHealthPack.resource", s => MedicalKit(s, Palette.Snow, Palette.Green), medicine, 0.65f);

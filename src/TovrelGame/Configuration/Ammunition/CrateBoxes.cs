@@ -14,6 +14,18 @@ public sealed class EnergyAmmoBoxConfig()
 public sealed class GrenadeLauncherAmmoBoxConfig()
     : CrateBoxConfig("GrenadeLauncher_Ammo_Box.ammo", "Grenade.projectile", "GrenadeLauncher.weapon");
 
-public sealed class RPGAmmoBoxConfig() : AmmoBoxConfig(
-    "RPGAmmoBox.ammo", "RPG Box", value: 3, iconScale: 8,
+/// <summary>Three rockets.</summary>
+public abstract class RocketBoxConfig(string prefabName) : AmmoBoxConfig(
+    prefabName, "RPG Box", value: 3, iconScale: 8,
     new() { ProjectilePrefab = "RocketMissileFire.projectile", CompatibleWeapons = ["RPG.weapon"], OrdnanceCount = 3 });
+
+public sealed class RPGAmmoBoxConfig() : RocketBoxConfig("RPGAmmoBox.ammo");
+
+// The ammunition crates' loot goes by these names: the same boxes as the store's, found rather than bought.
+public sealed class RPGCrateBoxConfig() : RocketBoxConfig("RPG_Ammo_Box.ammo");
+
+public sealed class PistolCrateBoxConfig() : RoundsBoxConfig(
+    "Pistol_Ammo_Box.ammo", "Pistol Ammo Box", "PistolShell.ammo", "Pistol.weapon", rounds: 25, iconScale: 10);
+
+public sealed class ShotgunCrateBoxConfig() : RoundsBoxConfig(
+    "Shotgun_Ammo_Box.ammo", "Shotgun Shell Box", "ShotgunShell.ammo", "Shotgun.weapon", rounds: 25, iconScale: 8);

@@ -3,11 +3,15 @@ using Quendrel.Framework.Configuration;
 
 namespace TovrelGame.Configuration.Ammunition;
 
+/// <summary>A box of one gun's rounds, which adds them to the stock of that round.</summary>
+public abstract class RoundsBoxConfig(string prefabName, string name, string round, string weapon, int rounds, float iconScale)
+    : AmmoBoxConfig(prefabName, name, rounds, iconScale, new() { AmmoPrefab = round, CompatibleWeapons = [weapon], OrdnanceCount = rounds });
+
 /// <summary>A box of rounds that the store sells.</summary>
-public abstract class StoreBoxConfig : AmmoBoxConfig
+public abstract class StoreBoxConfig : RoundsBoxConfig
 {
     protected StoreBoxConfig(string prefabName, string name, string round, string weapon, int rounds, float price, float iconScale)
-        : base(prefabName, name, rounds, iconScale, new() { AmmoPrefab = round, CompatibleWeapons = [weapon], OrdnanceCount = rounds })
+        : base(prefabName, name, round, weapon, rounds, iconScale)
     {
         AddConfig(Config.PurchasableSettings, new PurchasableSettings
         {

@@ -19,11 +19,22 @@ public abstract class PowerupConfig : PrefabConfigurationBase
     }
 }
 
-public sealed class HealthPowerupConfig()
-    : PowerupConfig("HealthPowerup.Collectable", new() { HealthValue = 10 }, "Heal.Particles", "collectInstantHealth.AudioClip");
+/// <summary>Ten points of health.</summary>
+public abstract class HealingConfig(string prefabName)
+    : PowerupConfig(prefabName, new() { HealthValue = 10 }, "Heal.Particles", "collectInstantHealth.AudioClip");
 
-public sealed class ShieldPowerupConfig()
-    : PowerupConfig("ShieldPowerup.Collectable", new() { ShieldValue = 10 }, "Shield.Particles", "collectInstantShield.AudioClip");
+/// <summary>Ten points of shield.</summary>
+public abstract class ShieldingConfig(string prefabName)
+    : PowerupConfig(prefabName, new() { ShieldValue = 10 }, "Shield.Particles", "collectInstantShield.AudioClip");
+
+public sealed class HealthPowerupConfig() : HealingConfig("HealthPowerup.Collectable");
+
+public sealed class ShieldPowerupConfig() : ShieldingConfig("ShieldPowerup.Collectable");
+
+// The pallet stack and the cinderblock wall drop these names: the same power-ups, of a kind that no group of templates holds.
+public sealed class PowerupHealthConfig() : HealingConfig("PowerupHealth.powerup");
+
+public sealed class PowerupShieldConfig() : ShieldingConfig("PowerupShield.powerup");
 
 public sealed class AmmoPowerupConfig()
     : PowerupConfig("AmmoPowerup.Collectable", new() { AmmoValue = 10 }, "AmmoPowerup.Particles", "RifleReload.AudioClip");

@@ -2,18 +2,18 @@ using static TovrelGame.Configuration.Props.Surfaces;
 
 namespace TovrelGame.Configuration.Props;
 
-public sealed class AmmoCrateConfig() : BulkyCrateConfig("AmmoCrate.gameObject", 60, Planks, ["PistolAmmoBox.ammo"]);
+public sealed class AmmoCrateConfig() : BulkyCrateConfig("AmmoCrate.gameObject", 60, Planks, ["Pistol_Ammo_Box.ammo"]);
 public sealed class AmmoCrateEnergyConfig() : BulkyCrateConfig("AmmoCrateEnergy.gameObject", 60, Planks, ["Energy_Ammo_Box.ammo"]);
-public sealed class AmmoCrateRPGConfig() : BulkyCrateConfig("AmmoCrateRPG.gameObject", 60, Planks, ["RPGAmmoBox.ammo"]);
-public sealed class AmmoCrateShotgunConfig() : BulkyCrateConfig("AmmoCrateShotgun.gameObject", 60, Planks, ["ShotgunAmmoBox.ammo"]);
+public sealed class AmmoCrateRPGConfig() : BulkyCrateConfig("AmmoCrateRPG.gameObject", 60, Planks, ["RPG_Ammo_Box.ammo"]);
+public sealed class AmmoCrateShotgunConfig() : BulkyCrateConfig("AmmoCrateShotgun.gameObject", 60, Planks, ["Shotgun_Ammo_Box.ammo"]);
 public sealed class AmmoCrateSniperConfig() : BulkyCrateConfig("AmmoCrateSniper.gameObject", 60, Planks, ["Sniper_Ammo_Box.ammo"]);
 public sealed class AmmoCrateGrenadeLauncherConfig()
     : BulkyCrateConfig("AmmoCrateGrenadeLauncher.gameObject", 60, Planks, ["GrenadeLauncher_Ammo_Box.ammo"]);
 
 public sealed class BarricadeConfig() : BulkyCrateConfig("Barricade.gameObject", 40, Brick, ["Timber.resource"]);
-public sealed class CinderblockWallConfig() : BulkyCrateConfig("CinderblockWall.gameObject", 40, Concrete, ["ShieldPowerup.Collectable"]);
+public sealed class CinderblockWallConfig() : BulkyCrateConfig("CinderblockWall.gameObject", 40, Concrete, ["PowerupShield.powerup"]);
 public sealed class NitrogenCrateConfig() : BulkyCrateConfig("NitrogenCrate.gameObject", 40, Beams, ["Nitrogen.resource"]);
-public sealed class PalletStackConfig() : BulkyCrateConfig("PalletStack.gameObject", 40, Planks, ["HealthPowerup.Collectable"]);
+public sealed class PalletStackConfig() : BulkyCrateConfig("PalletStack.gameObject", 40, Planks, ["PowerupHealth.powerup"]);
 public sealed class WoodenCrateConfig() : BulkyCrateConfig("WoodenCrate.gameObject", 40, Planks, ["Timber.resource"]);
 public sealed class WoodenChestConfig() : BulkyCrateConfig("WoodenChest.gameObject", 30, Boards, []);
 

@@ -37,6 +37,7 @@ public sealed class FightTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
+    // The rocket and the grenade are rounds without ammunition settings, which send their gun's own projectile.
     [Theory]
     [MemberData(nameof(GunsOnSale))]
     [InlineData("RPG.weapon")]

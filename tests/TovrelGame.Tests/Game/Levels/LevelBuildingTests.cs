@@ -90,13 +90,17 @@ public sealed class LevelBuildingTests
     }
 
     [Theory]
-    [InlineData(null, 1, "it has no camera")]
-    [InlineData("GameCamera.camera", 0, "it has no player")]
-    [InlineData("GameCamera.camera", 2, "it has more than one player")]
-    public void A_level_that_cannot_be_played_says_why_and_gives_way_to_the_main_menu(string? camera, int players, string reason)
+    [InlineData(true, null, 1, "it has no camera")]
+    [InlineData(true, "GameCamera.camera", 0, "it has no player")]
+    [InlineData(true, "GameCamera.camera", 2, "it has more than one player")]
+    [InlineData(false, "GameCamera.camera", 1, "it has no floor")]
+    public void A_level_that_cannot_be_played_says_why_and_gives_way_to_the_main_menu(
+        bool hasFloor, string? camera, int players, string reason)
     {
         using var yard = new Yard();
         (yard.Level.Camera, yard.Actors[Yard.Middle, Yard.Middle]) = (camera, null);
+        if (!hasFloor)
+            yard.Level.Map = null;
         for (var i = 0; i < players; i++)
             yard.Actors[0, i] = "Player.PlayerUnitActor";
         yard.Game.Resolve<ILevelRepository>().SaveLevel(yard.Level);
@@ -130,6 +134,32 @@ public sealed class LevelBuildingTests
 
         Assert.Contains("no level \"Nowhere\"", AwaitRefusal(game));
         Assert.Contains("no level \"Nowhere\"", Assert.Single(game.Log.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("""{ "LevelName": "Pier", "Camera": "GameCam""", "The level \"Pier\" could not be read, as it ends early.")]
+    [InlineData("""{ "LevelName": "Pier", "OrderIndex": [] }""", "could not be read, as its \"OrderIndex\" holds the wrong kind")]
+    [InlineData("""{ "LevelName": "Pier", "Camera": "GameCamera.camera", "Enemies": [["Player.PlayerUnitActor", null]] }""",
+        "\"Pier\" can't be played: it has no floor.")]
+    public void A_level_option_whose_file_is_torn_or_lacks_a_floor_says_why_and_gives_way_to_the_main_menu(string text, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("tovrel-");
+        File.WriteAllText(Path.Combine(folder.FullName, "Pier.level"), text);
+
+        using (var game = new TestGame(new StartOptions { Data = folder.FullName, Level = "Pier" }))
+        {
+            var refusal = AwaitRefusal(game);
+            Assert.Contains(reason, refusal, StringComparison.Ordinal);
+            if (reason.Contains("could not be read", StringComparison.Ordinal))
+            {
+                var copy = Path.Combine(folder.FullName, "Pier.level.damaged");
+                Assert.Contains($"The file is kept as {copy}.", refusal, StringComparison.Ordinal);
+                Assert.Equal(text, File.ReadAllText(copy));
+                Assert.Contains(reason, Assert.Single(game.Log.TakeErrors()), StringComparison.Ordinal);
+            }
+        }
+
+        folder.Delete(recursive: true);
     }
 
     private static string? AwaitRefusal(TestGame game)

@@ -263,6 +263,17 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(awarded.Select(rank => rank.Id).Order(), reported.Select(progress => progress.Id).Order());
     }
 
+    [Fact]
+    public void The_menu_ticks_its_character_which_raises_its_weapon_or_gestures_within_half_a_minute()
+    {
+        OpenSavedGame();
+        var acted = _game.Record(EventType.InventoryItemActivated).Concat(_game.Record(EventType.InventoryItemDeActivated));
+
+        _game.RunUntil(() => acted.Any(), seconds: 31);
+
+        Assert.Empty(_game.World.Scenes.FindAll<IdleModel>());
+    }
+
     public void Dispose() => _game.Dispose();
 
     private static List<string> TextsOf(UiElementBase button) =>

@@ -30,6 +30,10 @@ internal sealed class EditorStop : IStop
         hands.Click("Apply");
         tour.Photograph("editor-settings");
         hands.Click("Cancel");
+
+        // A level without a camera is not written, and the settings choose one.
+        hands.Use("Settings");
+        hands.Click("Apply");
         hands.Export("Tutorial", "Workshop");
         tour.Photograph("editor-export");
         hands.Fill("LevelName", "Crossroads");

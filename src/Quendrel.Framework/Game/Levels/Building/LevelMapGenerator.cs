@@ -2,6 +2,7 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Objectives.Waves;
@@ -27,6 +28,7 @@ public sealed class LevelMapGenerator(
     ICatalogueAnimationClipRepository clips,
     ISoundDriver sound,
     IDevice device,
+    IPrefabConfigurationProvider configurations,
     World world) : ILevelMapGenerator, IInitializable
 {
     private readonly LevelScenery _scenery = world.Container.Create<LevelScenery>();
@@ -58,7 +60,7 @@ public sealed class LevelMapGenerator(
         var chosen = scenes.Current.CurrentLevel;
         if (levels.GetLevel(chosen?.LevelName, chosen?.Zone) is not { } level)
         {
-            Refusal = $"There is no level \"{chosen?.LevelName}\".";
+            Refusal = levels.WhyUnreadable(chosen?.LevelName) is { } why ? $"{why}." : $"There is no level \"{chosen?.LevelName}\".";
             yield break;
         }
 
@@ -113,6 +115,10 @@ public sealed class LevelMapGenerator(
             Projectile, Visual, Money, Collectable);
         LoadingContext = "Loading Animation asset groups";
         yield return templates.LoadAssetsGroupsAsync(Weapon, Ammo, Skybox, Avatar, AnimationClip, Animator, PlayerController);
+
+        // Loot may be named by a kind that no group holds, as the power-ups of some crates are; those are kept by name.
+        var loot = configurations.GetAllConfigWith(Config.LootList).SelectMany(config => config.Find<IReadOnlyList<string>>(Config.LootList) ?? []);
+        templates.LoadAssetsAsync(loot.Where(name => templates.GetPrefabName(name) is null).Distinct()).RunEnumerator();
     }
 
     private IEnumerator Build(LevelPlan plan)

@@ -24,10 +24,15 @@ internal sealed class LevelPlan(ILevel level, IGamePrefabRepository templates, I
     public static bool IsPlayer(string? name) => name?.StartsWith("Player", StringComparison.Ordinal) == true;
 
     /// <summary>Why the level can't be played, or null when it can.</summary>
-    public string? FindFault() => Filled(level.Enemies).Count(cell => IsPlayer(Known(cell.Name, GamePrefabType.PlayerUnitActor))) switch
+    public string? FindFault() => Extent() is var (rows, columns) && (rows > grid.rowCount || columns > grid.columnCount)
+        ? $"it is {rows} by {columns} cells, and a level holds at most {grid.rowCount} by {grid.columnCount}"
+        : FindLack();
+
+    /// <summary>Which of a floor, a camera and one player the level lacks, or null when it has them all.</summary>
+    public string? FindLack() => Filled(level.Enemies).Count(cell => IsPlayer(Known(cell.Name, GamePrefabType.PlayerUnitActor))) switch
     {
-        _ when Extent() is var (rows, columns) && (rows > grid.rowCount || columns > grid.columnCount) =>
-            $"it is {rows} by {columns} cells, and a level holds at most {grid.rowCount} by {grid.columnCount}",
+        // The scenery brings a floor of its own.
+        _ when !Filled(level.Map).Any() && string.IsNullOrEmpty(level.Enviroment?.EnvironmentPrefabName) => "it has no floor",
         _ when Camera is null => "it has no camera",
         0 => "it has no player",
         > 1 => "it has more than one player",

@@ -18,7 +18,7 @@ public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, C
     {
         var player = Required(templates.GetPrefabInstance(character), character);
         player.Transform.EulerAngles = settings.ModelRotation + ThreeQuarterTurn;
-        player.AsAnimatedStaticUnitActor(container).Add<IdleModel>();
+        IdleTimer.StandAtEase(player.AsAnimatedStaticUnitActor(container));
         if (!string.IsNullOrEmpty(settings.ModelPlatformPrefabName))
             templates.GetPrefabInstance(settings.ModelPlatformPrefabName)?.As3DPlatform();
 

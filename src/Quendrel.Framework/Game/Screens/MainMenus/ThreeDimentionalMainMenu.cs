@@ -35,7 +35,8 @@ public sealed class ThreeDimentionalMainMenu(
     ICommandFactory commands,
     IStoreUIFactory store,
     ILoadoutUIFactory loadout,
-    INotificationsService notifications) : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics)
+    INotificationsService notifications)
+    : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics), ITickable
 {
     private const int BarButtonHeight = 100;
     private const int BarButtonWidth = 150;
@@ -44,6 +45,8 @@ public sealed class ThreeDimentionalMainMenu(
     private SceneObject? _player;
     private SceneObject? _loadoutPlayerPanel;
     private Canvas? _footer;
+    private readonly IdleTimer _idle = new(clips, configurations);
+    private bool _loaded;
 
     protected override GamePrefabType[] TemplateKinds => [.. base.TemplateKinds, GamePrefabType.Camera, GamePrefabType.Enviroment];
 
@@ -82,6 +85,14 @@ public sealed class ThreeDimentionalMainMenu(
         _footer = gui.GetBottomNotificationPanel(null, BottomSlidingPanelUIElement.FooterName, AnchorPresets.HorStretchBottom).Get<Canvas>();
         _footer?.Camera = World.Graphics.MainCamera;
         notifications.Start();
+        _loaded = true;
+    }
+
+    /// <summary>Once the menu is built, the character idles: it raises its weapon, or lowers it and gestures.</summary>
+    public void Tick()
+    {
+        if (_loaded && _player.IsAlive())
+            _idle.Tick(_player);
     }
 
     private void CreatePlayerPanel(WidgetRect main)

@@ -5,8 +5,16 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 virtual_screen_packages=(xvfb xauth)
 
+sdk_needed="The .NET 10 SDK is needed, any release of 10.0 (global.json lets none other build)"
 if ! command -v dotnet > /dev/null; then
-    echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2
+    echo "$sdk_needed, and 'dotnet' is not on the PATH." >&2
+    exit 1
+fi
+
+# Without it the SDK's own page of advice would stand in for this sentence, at the first build.
+if ! dotnet --list-sdks 2> /dev/null | grep '^10\.0\.[0-9]* ' > /dev/null; then
+    sdks=$(dotnet --list-sdks 2> /dev/null | cut -d ' ' -f 1 | paste -sd ' ')
+    echo "$sdk_needed, and this 'dotnet' has ${sdks:-no SDK}." >&2
     exit 1
 fi
 

@@ -31,7 +31,8 @@ public sealed unsafe class SdlWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+            var drivers = IsInWaylandSession() ? "x11,wayland" : "x11";
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -115,6 +116,12 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     internal void Swap() => SDL_GL_SwapWindow(Handle);
+
+    // Wayland's library, tried where no session could be found, prints its own complaint above the game's. A session names its
+    // display, whose socket lies in the runtime folder unless the name is a path.
+    private static bool IsInWaylandSession() =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } display
+        && (Path.IsPathRooted(display) || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 });
 
     private static void RequestContextFormat()
     {

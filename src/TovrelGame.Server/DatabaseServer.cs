@@ -14,7 +14,7 @@ public static class DatabaseServer
     private const int LargestMessage = 64 * 1024;
 
     /// <summary>Opens the database in a folder and listens. Disposing the result ends both.</summary>
-    public static async Task<WebApplication> Start(string urls, string dataFolder, TimeProvider clock)
+    public static async Task<WebApplication> Start(string urls, string dataFolder, TimeProvider clock, Trust trust = Trust.Nobody)
     {
         var file = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -23,7 +23,7 @@ public static class DatabaseServer
         builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddHostedService<Caretaker>().AddSingleton(services =>
         {
             var log = services.GetRequiredService<ILoggerFactory>().CreateLogger(nameof(DatabaseHost));
-            return new DatabaseHost(file, clock, note => log.LogWarning("{Note}", note));
+            return new DatabaseHost(file, clock, trust, note => log.LogWarning("{Note}", note));
         });
         builder.Services.AddSignalR(hub =>
         {

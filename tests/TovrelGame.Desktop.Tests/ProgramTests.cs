@@ -54,6 +54,7 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
     [InlineData("--level Tutorial --editor", "", "together")]
     [InlineData("--data /dev/null/saves", "", "can't be written")]
     [InlineData("", "DISPLAY=", "no display")]
+    [InlineData("", "DISPLAY= WAYLAND_DISPLAY=wayland-0 XDG_RUNTIME_DIR=", "no display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
     public async Task Bad_input_gives_one_clear_line_and_a_failure(string options, string variable, string expected)
     {
@@ -83,8 +84,9 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
     [Fact(Timeout = Patience)]
     public async Task A_data_folder_that_refuses_every_write_is_played_in_with_one_line_of_warning()
     {
-        // No one, root included, can make a file at the top of /proc.
-        var game = Start("--size 640x360 --data /proc");
+        // No one, root included, can make a file at the top of /proc. Nor may a sound library without its settings, as where
+        // PipeWire's library is installed without its server, add lines of its own.
+        var game = Start("--size 640x360 --data /proc", $"PIPEWIRE_CONFIG_DIR={_data.FullName}");
         var search = Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Tovrel");
         await Task.WhenAny(search.WaitForExitAsync(), game.WaitForExitAsync());
         if (game.HasExited)

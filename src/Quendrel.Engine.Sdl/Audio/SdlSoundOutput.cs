@@ -11,6 +11,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 {
     private const int Channels = 2;
     private const int BlockSamples = 256 * Channels;
+    private const string OtherLinuxDrivers = "pulseaudio,alsa,sndio,jack,dsp";
 
     private bool _started;
     private SDL_AudioStream* _stream;
@@ -19,6 +20,8 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
     public void Start(Mixer mixer)
     {
         AlsaErrors.Mute();
+        if (OperatingSystem.IsLinux() && !IsPipeWireServerThere())
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, OtherLinuxDrivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (!_started)
             return;
@@ -40,6 +43,14 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
             SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // PipeWire's library, tried where no server of its own listens, can fill the terminal with complaints about its settings.
+    private static bool IsPipeWireServerThere()
+    {
+        var folder = Environment.GetEnvironmentVariable("PIPEWIRE_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var name = Environment.GetEnvironmentVariable("PIPEWIRE_REMOTE") ?? "pipewire-0";
+        return Path.IsPathRooted(name) ? File.Exists(name) : folder is { Length: > 0 } && File.Exists(Path.Combine(folder, name));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

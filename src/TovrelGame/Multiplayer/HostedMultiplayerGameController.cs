@@ -64,7 +64,7 @@ public sealed class HostedMultiplayerGameController(
         _isInLobby = scenes.Current.CurrentScene != SceneNames.Level;
         ConnectParts();
         liveScores.Begin();
-        social.Authenticate(authenticated => _ = session.Attempt(() => SetupDatabase(authenticated)));
+        social.Authenticate(OnAuthenticated);
     }
 
     public void Tick()
@@ -123,7 +123,7 @@ public sealed class HostedMultiplayerGameController(
     {
         presence.DayBegan += FollowDay;
         if (_isInLobby)
-            presence.PlayerRead += history.Refresh;
+            presence.PlayerRead += () => _ = history.UpdateHistoricalMatches();
         standings.StatisticsRead += prizes.DrawIfDue;
 
         matchmaker.Began += () => Raise(OnMatchmaking);
@@ -136,6 +136,8 @@ public sealed class HostedMultiplayerGameController(
         standings.LeadersRead += () => Raise(OnLoadingCompleted);
         prizes.AwardsRead += () => Raise(OnMessagesLoaded);
     }
+
+    private void OnAuthenticated(bool authenticated) => _ = session.Attempt(() => SetupDatabase(authenticated));
 
     private async Task SetupDatabase(bool authenticated)
     {

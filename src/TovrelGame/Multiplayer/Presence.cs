@@ -71,11 +71,11 @@ public sealed class Presence(OnlineSession session, ISocialApiFacade social, IPl
             return;
 
         ActivePlayer = own;
-        var today = MatchDay.Of(own.LastPing);
+        var today = GetTodaysDateKey(own);
         if (today != Today)
         {
             Today = today;
-            DayBegan?.Invoke(today, MatchDay.Of(own.LastPing, daysBefore: 1));
+            DayBegan?.Invoke(today, GetYesterdaysDateKey(own));
         }
 
         PlayerRead?.Invoke();
@@ -93,6 +93,10 @@ public sealed class Presence(OnlineSession session, ISocialApiFacade social, IPl
         if (players.Find(player => player.Id != session.PlayerId && IsSilent(player, snapshot)) is { } silent)
             _ = session.Attempt(() => session.Database.Remove(MatchTree.Players.Child(silent.Id)));
     }
+
+    private static MatchDay GetTodaysDateKey(Player player) => MatchDay.Of(player.LastPing);
+
+    private static MatchDay GetYesterdaysDateKey(Player player) => MatchDay.Of(player.LastPing, daysBefore: 1);
 
     private static bool IsSilent(Player player, Snapshot snapshot) => player.LastPing < snapshot.ServerTime - 2 * PingMilliseconds;
 }

@@ -51,8 +51,9 @@ public sealed class AccessTests : IDisposable
     public void Nobody_can_change_forge_or_take_over_anothers_entry()
     {
         var (scored, unplayed) = (Entries.Child("scored"), Entries.Child("unplayed"));
-        Allowed(_ann.Set(scored, Map(("PlayerId", "ann"), ("Score", 900), ("UpdatedOn", ServerTime.Stamp))));
-        Allowed(_ann.Set(unplayed, Map(("PlayerId", "ann"), ("Score", 0), ("UpdatedOn", ServerTime.Stamp))));
+        Allowed(_ann.Set(Matches.Child("m"), Match("m", "ann")));
+        Allowed(_ann.Set(scored, Map(("PlayerId", "ann"), ("MatchId", "m"), ("Score", 900), ("UpdatedOn", ServerTime.Stamp))));
+        Allowed(_ann.Set(unplayed, Map(("PlayerId", "ann"), ("MatchId", "m"), ("Score", 0), ("UpdatedOn", ServerTime.Stamp))));
 
         Refused(_eve.Set(scored.Child("Score"), 1));
         Refused(_eve.Set(scored.Child("PlayerId"), "eve"));
@@ -72,7 +73,9 @@ public sealed class AccessTests : IDisposable
         const string Address = "ann@example.org";
         var (award, all) = (Awards.Child("1"), new Query(Awards));
         var (seenByAnn, seenByEve) = (_backend.Watch(_ann, all), _backend.Watch(_eve, all));
+        Allowed(_ann.Set(Matches.Child("m"), Match("m", "ann")));
         Allowed(_ann.Set(Entries.Child("won"), Map(("PlayerId", "ann"), ("MatchId", "m"), ("Score", 900), ("Finished", true))));
+        _backend.Now += 86_400_000;
         Allowed(_eve.Set(award, Map(("PlayerId", "ann"), ("WinningMatchId", "m"), ("WinningScore", 900))));
         Refused(_eve.Set(award.Child("PrizeClaim"), "eve@example.org"));
         Allowed(_ann.Set(award.Child("PrizeClaim"), Address));

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Quendrel.Services.Database;
 using Quendrel.Services.Database.Client;
+using Quendrel.Services.Database.Hosting;
 
 namespace Quendrel.Services.Tests.Database;
 
@@ -78,7 +79,7 @@ public abstract class Backend : TimeProvider, IDisposable
 }
 
 /// <summary>Players who share one device's database, as a game and the rivals of a test do.</summary>
-public sealed class EmbeddedBackend : Backend
+public sealed class EmbeddedBackend(Trust trust = Trust.Nobody) : Backend
 {
     private EmbeddedLink? _link;
 
@@ -88,5 +89,5 @@ public sealed class EmbeddedBackend : Backend
         _link = null;
     }
 
-    protected override IDatabaseLink NewLink(MemoryFiles device) => _link ??= new EmbeddedLink(device, this);
+    protected override IDatabaseLink NewLink(MemoryFiles device) => _link ??= new EmbeddedLink(device, this, trust);
 }

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
 using Quendrel.Services.Database;
+using Quendrel.Services.Database.Hosting;
 using Quendrel.Services.Database.Protocol;
 using static Quendrel.Services.Tests.Database.Nodes;
 
@@ -11,7 +12,7 @@ public sealed class ConnectionTests : IDisposable
     private const string Eve = """{"playerId":"eve","credential":"0123456789abcdef0123456789abcdef"}""";
     private const string SignInMessage = $$"""{"type":4,"invocationId":"1","target":"Open","arguments":[{{Eve}}]}""";
 
-    private readonly RemoteBackend _backend = new();
+    private readonly RemoteBackend _backend = new(Trust.Everyone);
 
     public void Dispose() => _backend.Dispose();
 

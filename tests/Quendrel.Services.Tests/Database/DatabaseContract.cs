@@ -1,13 +1,14 @@
 using Quendrel.Services.Database;
+using Quendrel.Services.Database.Hosting;
 using static Quendrel.Services.Tests.Database.Nodes;
 
 namespace Quendrel.Services.Tests.Database;
 
-public sealed class EmbeddedContractTests() : DatabaseContract(new EmbeddedBackend());
+public sealed class EmbeddedContractTests() : DatabaseContract(new EmbeddedBackend(Trust.Everyone));
 
-public sealed class RemoteContractTests() : DatabaseContract(new RemoteBackend());
+public sealed class RemoteContractTests() : DatabaseContract(new RemoteBackend(Trust.Everyone));
 
-/// <summary>What the game relies on, whichever form the database takes.</summary>
+/// <summary>What the game relies on, whichever form the database takes. Who may write what is left to the rules' own tests.</summary>
 public abstract class DatabaseContract(Backend backend) : IDisposable
 {
     private readonly IRealtimeDatabase _database = backend.Connect("ann");
@@ -111,7 +112,6 @@ public abstract class DatabaseContract(Backend backend) : IDisposable
         Dictionary<string, Dictionary<string, long>> tree = [];
         var random = new Random(1);
 
-        // The day's figures take only what matches can give, but a time stamp comes and goes freely.
         Write(Statistics.Child("PrizeFund"), 1);
         for (var i = 0; i < 150; i++)
         {

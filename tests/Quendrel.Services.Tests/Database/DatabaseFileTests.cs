@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Quendrel.Services.Database;
+using Quendrel.Services.Database.Hosting;
 using static Quendrel.Services.Tests.Database.Nodes;
 
 namespace Quendrel.Services.Tests.Database;
@@ -10,7 +11,7 @@ public sealed class DatabaseFileTests : IDisposable
     private const string FileName = "online.sqlite";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly RemoteBackend _backend = new();
+    private readonly RemoteBackend _backend = new(Trust.Everyone);
     private readonly IRealtimeDatabase _ann;
 
     public DatabaseFileTests()

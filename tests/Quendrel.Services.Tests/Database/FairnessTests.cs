@@ -1,9 +1,10 @@
 using Quendrel.Services.Database;
+using Quendrel.Services.Database.Hosting;
 using static Quendrel.Services.Tests.Database.Nodes;
 
 namespace Quendrel.Services.Tests.Database;
 
-public sealed class EmbeddedFairnessTests() : FairnessTests(new EmbeddedBackend())
+public sealed class EmbeddedFairnessTests() : FairnessTests(new EmbeddedBackend(Trust.Everyone))
 {
     [Fact]
     public void A_listener_that_falls_behind_hears_its_whole_result_and_then_only_the_latest()
@@ -41,7 +42,7 @@ public sealed class EmbeddedFairnessTests() : FairnessTests(new EmbeddedBackend(
 
 // What a write costs the server is counted over the whole process, so nothing else may run beside it.
 [Collection(nameof(FairnessTests))]
-public sealed class RemoteFairnessTests() : FairnessTests(new RemoteBackend())
+public sealed class RemoteFairnessTests() : FairnessTests(new RemoteBackend(Trust.Everyone))
 {
     private readonly List<HostileSocket> _sockets = [];
 

@@ -10,6 +10,11 @@ internal static class Nodes
     public static readonly NodePath Entries = new("Multiplayer/7-1-2025/PlayerMatches");
     public static readonly NodePath Awards = new("Multiplayer/7-1-2025/PrizeAwards");
 
+    /// <summary>A match as the game writes it whole.</summary>
+    public static Dictionary<string, object?> Match(string matchId, string host, bool started = false) => Map(
+        ("Id", matchId), ("CreatedByPlayerId", host), ("Winner", null), ("WinningScore", 0), ("Started", started),
+        ("LastUpdated", ServerTime.Stamp));
+
     public static Dictionary<string, object?> Map(params (string Key, object? Value)[] children) => children.ToDictionary();
 
     public static Dictionary<string, object?> With(this Dictionary<string, object?> map, params (string Key, object? Value)[] changes) =>

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Quendrel.Services.Database.Client;
+using Quendrel.Services.Database.Hosting;
 using TovrelGame.Server;
 
 namespace Quendrel.Services.Tests.Database;
@@ -7,9 +8,14 @@ namespace Quendrel.Services.Tests.Database;
 /// <summary>The real server on a free port of this machine.</summary>
 public sealed class RemoteBackend : Backend
 {
+    private readonly Trust _trust;
     private WebApplication? _server;
 
-    public RemoteBackend() => StartServer();
+    public RemoteBackend(Trust trust = Trust.Nobody)
+    {
+        _trust = trust;
+        StartServer();
+    }
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
@@ -21,7 +27,7 @@ public sealed class RemoteBackend : Backend
 
     public void StartServer()
     {
-        _server = Task.Run(() => DatabaseServer.Start(Url, Folder, this)).GetAwaiter().GetResult();
+        _server = Task.Run(() => DatabaseServer.Start(Url, Folder, this, _trust)).GetAwaiter().GetResult();
         Url = _server.Urls.Single();
     }
 

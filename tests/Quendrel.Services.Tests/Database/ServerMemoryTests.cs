@@ -1,4 +1,5 @@
 using Quendrel.Services.Database;
+using Quendrel.Services.Database.Hosting;
 using static Quendrel.Services.Tests.Database.Nodes;
 
 namespace Quendrel.Services.Tests.Database;
@@ -9,7 +10,7 @@ public sealed class ServerMemoryTests : IDisposable
     private const long Second = 1000;
     private const long Day = 86_400_000;
 
-    private readonly RemoteBackend _backend = new();
+    private readonly RemoteBackend _backend = new(Trust.Everyone);
 
     public void Dispose() => _backend.Dispose();
 

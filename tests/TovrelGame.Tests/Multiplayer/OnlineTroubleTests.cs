@@ -168,9 +168,10 @@ public abstract class OnlineTroubleTests : IDisposable
 
     private void HostMatch(TestGame game, IRealtimeDatabase rival, string matchId)
     {
-        var stamps = HostedDateTimeProvider.Instance;
+        var (stamps, match) = (HostedDateTimeProvider.Instance, new GameMatch { Id = matchId, CreatedByPlayerId = Rival });
         var entry = new PlayerMatch { Id = $"{matchId}-host", MatchId = matchId, PlayerId = Rival, PlayerName = "Rival" };
+        game.Await(rival.Set(Today.Matches.Child(matchId), match.ToDictionary(stamps)));
         game.Await(rival.Set(Today.Entries.Child(entry.Id), entry.ToDictionary(stamps)));
-        game.Await(rival.Set(Today.Matches.Child(matchId), new GameMatch { Id = matchId, CreatedByPlayerId = Rival }.ToDictionary(stamps)));
+        game.Await(rival.Set(Today.Matches.Child(matchId), match.ToDictionary(stamps)));
     }
 }

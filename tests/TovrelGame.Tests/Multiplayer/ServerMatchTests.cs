@@ -2,6 +2,7 @@ using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
+using TovrelGame.Multiplayer.Matches;
 using TovrelGame.Playtest;
 using TovrelGame.Playtest.Online;
 
@@ -77,11 +78,10 @@ public sealed class ServerMatchTests : IDisposable
         const int Writes = 20000;
         using var game = NewGame();
         game.EnterLobby();
-        var (database, matches) = (game.Resolve<IRealtimeDatabase>(), MatchDay.Of(game.Online.GetActivePlayer()?.LastPing ?? 0).Matches);
-        var writes = Enumerable.Range(0, Writes)
-            .Select(i => $"m{i:D5}")
-            .Select(key => (Key: key, Task: database.Set(matches.Child(key), new Dictionary<string, object?> { ["N"] = 1 })))
-            .ToList();
+        game.FindMatch();
+        var (database, stored) = (game.Resolve<IRealtimeDatabase>(), game.Resolve<StoredMatch>());
+        var score = stored.Day.Entries.Child(stored.EntryId).Child(nameof(PlayerMatch.Score));
+        var writes = Enumerable.Range(1, Writes).Select(i => (Score: i, Task: database.Set(score, i))).ToList();
 
         game.Await(() => writes.Count(write => write.Task.IsCompleted) >= Writes / 100);
         _server.Kill();
@@ -89,12 +89,14 @@ public sealed class ServerMatchTests : IDisposable
         _server.Start();
         game.Await(() => game.Online.Trouble is null);
 
-        var acknowledged = writes.Where(write => write.Task.IsCompletedSuccessfully).Select(write => write.Key).ToHashSet();
+        // Writes to one record are taken in turn, so the one kept is the last acknowledged or a later one.
+        var acknowledged = writes.Where(write => write.Task.IsCompletedSuccessfully).Select(write => write.Score).ToList();
         Assert.InRange(acknowledged.Count, Writes / 100, Writes - 1);
         Assert.All(
             writes.Where(write => write.Task.IsFaulted),
             write => Assert.IsType<ConnectionLostException>(write.Task.Exception?.InnerException));
-        Assert.Subset(game.Read(new Query(matches)).Children.Select(child => child.Key).ToHashSet(), acknowledged);
+        var kept = game.Read(new Query(stored.Day.Entries)).Children.Single(child => child.Key == stored.EntryId).Fields?["Score"];
+        Assert.InRange(Assert.IsType<long>(kept), acknowledged.Max(), Writes);
     }
 
     [Fact]

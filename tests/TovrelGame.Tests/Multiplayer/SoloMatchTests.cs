@@ -133,6 +133,8 @@ public sealed class SoloMatchTests : IDisposable
         var rival = _game.SignInRival("rival");
         var name = $"{new string('W', 480)}\nover the score";
         var entry = new PlayerMatch { Id = "e", MatchId = "m", PlayerId = "rival", PlayerName = name, Score = 900, Finished = true };
+        var match = new GameMatch { Id = "m", CreatedByPlayerId = "rival" };
+        _game.Await(rival.Set(LeapDay.Matches.Child(match.Id), match.ToDictionary(HostedDateTimeProvider.Instance)));
         _game.Await(rival.Set(LeapDay.Entries.Child(entry.Id), entry.ToDictionary(HostedDateTimeProvider.Instance)));
 
         _game.Press(_game.LobbyPart("LeaderboardButton"));

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Quendrel.Framework.Common.Online;
 using Quendrel.Services.Database;
 using Quendrel.Services.Database.Client;
 using TovrelGame.Multiplayer;
+using TovrelGame.Multiplayer.Matches;
 
 namespace TovrelGame.Playtest.Online;
 
@@ -18,7 +20,6 @@ internal sealed class FloodVerb : IVerb
     private const int ListenersEach = 128;
     private const int FloodWrites = 500;
     private const int TimedWrites = 100;
-    private const int WriteSize = 16;
 
     public Command Command { get; } = new("flood", "Measures an honest player's writes while a hostile client attacks the server.");
 
@@ -30,12 +31,10 @@ internal sealed class FloodVerb : IVerb
         {
             using var honest = new DatabaseClient(new RemoteLink(server.Url), new LoadVerb.NoFiles(), TimeProvider.System, loop.Post);
             await honest.GoOnline("honest");
-            var node = MatchDay.Of(TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds()).Matches;
-            for (var from = 0; from < Records; from += WriteSize)
-            {
-                await honest.Update(node, Enumerable.Range(from, WriteSize)
-                    .ToDictionary(i => $"r{i:D5}", object? (i) => new Dictionary<string, object?> { ["Score"] = i, ["Id"] = $"r{i}" }));
-            }
+            var day = MatchDay.Of(TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
+            var node = day.Entries;
+            for (var i = 0; i < Records / 2; i++)
+                await PlayAgainstSimulated(honest, day, i);
 
             using var leaders = honest.Listen(new Query(node, "Score") { Last = 10 }, _ => { }, error => throw error);
             await Time(honest, node, report, "alone");
@@ -66,6 +65,21 @@ internal sealed class FloodVerb : IVerb
             report.Set("serverMegabytesAfter", server.ResidentMegabytes);
             strangers.ForEach(stranger => stranger.Dispose());
         });
+    }
+
+    // The honest player's entries, and as many of simulated opponents, as the database takes them.
+    private static async Task PlayAgainstSimulated(IRealtimeDatabase honest, MatchDay day, int i)
+    {
+        var (stamps, match) = (HostedDateTimeProvider.Instance, new GameMatch { Id = $"m{i:D5}", CreatedByPlayerId = "honest" });
+        await honest.Set(day.Matches.Child(match.Id), match.ToDictionary(stamps));
+        var own = new PlayerMatch { Id = $"r{i:D5}", MatchId = match.Id, PlayerId = "honest", Score = i };
+        var simulated = SimulatedOpponent.EntryIn(match.Id, new RandomSource(i)) with { Id = $"s{i:D5}" };
+        await honest.Update(day.Entries, new Dictionary<string, object?>
+        {
+            [own.Id] = own.ToDictionary(stamps),
+            [simulated.Id] = simulated.ToDictionary(stamps),
+        });
+        await honest.Set(day.Matches.Child(match.Id), (match with { Started = true }).ToDictionary(stamps));
     }
 
     private static async Task Time(IRealtimeDatabase honest, NodePath node, Report report, string phase)

@@ -38,9 +38,13 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         await using var stop = ended.Register(pings.Dispose);
         for (var round = 0; ; round++)
         {
-            var (matchId, entryId) = ($"{round:D4}-{number / 2:D4}", database.NewKey());
-            using var match = ledger.Listen(database, today.EntriesIn(matchId));
-            await Join(matchId, entryId);
+            var (matchId, entryId, hosted) = ($"{round:D4}-{number / 2:D4}", database.NewKey(), new TaskCompletionSource());
+            using var match = ledger.Listen(database, today.EntriesIn(matchId), snapshot =>
+            {
+                if (snapshot.HasChildren)
+                    hosted.TrySetResult();
+            });
+            await Join(matchId, entryId, hosted.Task);
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
                 await Ping(matchId);
@@ -55,16 +59,19 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         }
     }
 
-    private async Task Join(string matchId, string entryId)
+    // The host makes the match and waits in it, and the one who comes starts it.
+    private async Task Join(string matchId, string entryId, Task hosted)
     {
-        var match = new GameMatch { Id = matchId, CreatedByPlayerId = _id };
-        var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         var isHost = number % 2 == 0;
+        var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : $"load-{number - 1}" };
+        var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         if (isHost)
-            await ledger.Write(database, today.Matches, matchId, match.ToDictionary(Stamps));
+            await ledger.Write(database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
+        else
+            await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds)));
         await ledger.Write(database, today.Entries, entryId, entry.ToDictionary(Stamps));
-        if (isHost)
-            await ledger.Write(database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps));
+        if (!isHost)
+            await ledger.Write(database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps), isTimed: false);
     }
 
     private async Task Ping(string matchId)

@@ -37,7 +37,8 @@ internal sealed class LoadLedger
 
     public double DelayMs(double quantile) => _delays.Order().ElementAtOrDefault((int)((_delays.Count - 1) * quantile));
 
-    public async Task Write(IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields)
+    /// <param name="isTimed">Whether the record has a field to spare for the serial number: a match has none.</param>
+    public async Task Write(IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields, bool isTimed = true)
     {
         long serial;
         lock (_gate)
@@ -46,12 +47,16 @@ internal sealed class LoadLedger
             _sentAt.Add(Stopwatch.GetTimestamp());
         }
 
-        fields[SerialField] = serial;
+        if (isTimed)
+            fields[SerialField] = serial;
         try
         {
             await database.Update(node.Child(key), fields);
             lock (_gate)
-                Acknowledged[(node, key)] = serial;
+            {
+                if (isTimed)
+                    Acknowledged[(node, key)] = serial;
+            }
         }
         catch (DatabaseException)
         {

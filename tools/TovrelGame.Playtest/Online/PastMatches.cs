@@ -15,12 +15,45 @@ public static class PastMatches
 {
     private static readonly string[] RivalNames = ["Mira", "Okoro", "Vesna", "Dario", "Ilse", "Tamsin", "Rafa", "Noor", "Kenji"];
 
+    /// <summary>A match played now, or on a past day by a game on a <see cref="RewindableCalendar"/>.</summary>
     public static void AddMatch(this GameDriver game, long ownScore, long opponentsScore, int daysAgo = 0)
+    {
+        if (daysAgo == 0)
+        {
+            game.Play(ownScore, opponentsScore, day: null);
+            return;
+        }
+
+        // The database takes a day's matches on that day alone. The lobby must take it for today too, or it would draw the day's
+        // prizes while the database does not yet take them.
+        var calendar = game.Resolve<TimeProvider>() as RewindableCalendar
+            ?? throw new InvalidOperationException("Only a game whose calendar can go back can be given a past day.");
+        calendar.Back = TimeSpan.FromDays(daysAgo);
+        try
+        {
+            game.Play(ownScore, opponentsScore, game.AwaitDayOf(calendar));
+        }
+        finally
+        {
+            calendar.Back = TimeSpan.Zero;
+        }
+
+        game.AwaitDayOf(calendar);
+    }
+
+    private static MatchDay AwaitDayOf(this GameDriver game, TimeProvider calendar)
+    {
+        var day = MatchDay.Of(calendar.GetUtcNow().ToUnixTimeMilliseconds());
+        game.RunUntil(() => game.Online.GetActivePlayer() is { } player && MatchDay.Of(player.LastPing) == day, 2 * Presence.PingSeconds);
+        return day;
+    }
+
+    private static void Play(this GameDriver game, long ownScore, long opponentsScore, MatchDay? day)
     {
         var (database, stamps) = (game.Resolve<IRealtimeDatabase>(), HostedDateTimeProvider.Instance);
         var player = game.Online.GetActivePlayer() ?? throw new InvalidOperationException("The game is not online.");
-        var day = MatchDay.Of(player.LastPing, daysAgo);
-        var match = new GameMatch { Id = database.NewKey(), CreatedByPlayerId = player.Id, Started = true };
+        day ??= MatchDay.Of(player.LastPing);
+        var match = new GameMatch { Id = database.NewKey(), CreatedByPlayerId = player.Id };
         var rivalId = $"rival-{database.NewKey()}";
         var rival = game.SignInRival(rivalId);
 
@@ -35,6 +68,7 @@ public static class PastMatches
             var entry = new PlayerMatch { Id = database.NewKey(), MatchId = match.Id, PlayerId = id, PlayerName = name };
             var shownFirst = entry with { Score = Math.Min(score, 1), Finished = score > 0 };
             game.Await(client.Set(day.Entries.Child(entry.Id), shownFirst.ToDictionary(stamps)));
+            game.Await(client.Set(day.Matches.Child(match.Id), (match with { Started = client == rival }).ToDictionary(stamps)));
             if (score <= 0)
                 continue;
 

@@ -24,12 +24,14 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
     /// <summary>Ends the last game and starts another, on the title screen and with the icons of a first start already rendered.</summary>
     /// <param name="prepare">Puts files into the data folder beforehand.</param>
     /// <param name="files">Where the game reads and writes its files, when not straight on the disk.</param>
-    public GameDriver Start(StartOptions? options = null, Action<DirectoryInfo>? prepare = null, IFileSystem? files = null)
+    /// <param name="calendar">The game's date and time, when not the machine's.</param>
+    public GameDriver Start(
+        StartOptions? options = null, Action<DirectoryInfo>? prepare = null, IFileSystem? files = null, TimeProvider? calendar = null)
     {
         var data = _scratch.CreateSubdirectory(Path.GetRandomFileName());
         Copy(_afterFirstStart ??= PlayIntro(), data);
         prepare?.Invoke(data);
-        return Launch((options ?? new StartOptions()) with { Data = data.FullName }, files);
+        return Launch((options ?? new StartOptions()) with { Data = data.FullName }, files, calendar);
     }
 
     /// <summary>Lets the game run on for a moment, and writes what the window shows to NAME.png.</summary>
@@ -78,10 +80,16 @@ internal sealed class Tour(IDisplay display, DirectoryInfo pictureFolder, Report
         return data;
     }
 
-    private GameDriver Launch(StartOptions options, IFileSystem? files = null)
+    private GameDriver Launch(StartOptions options, IFileSystem? files = null, TimeProvider? calendar = null)
     {
         EndGame();
-        return _game = new GameDriver(options, setup => setup with { Display = display, Logger = report.Logger, Files = files ?? setup.Files });
+        return _game = new GameDriver(options, setup => setup with
+        {
+            Display = display,
+            Logger = report.Logger,
+            Files = files ?? setup.Files,
+            Calendar = calendar ?? setup.Calendar,
+        });
     }
 
     private void EndGame()

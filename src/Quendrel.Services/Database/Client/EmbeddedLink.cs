@@ -9,7 +9,7 @@ namespace Quendrel.Services.Database.Client;
 /// Keeps the database among the player's own files. Nothing is opened until the game goes online. Each client that it is given
 /// has a session of its own.
 /// </summary>
-public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDatabaseLink
+public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock, Trust trust = Trust.Nobody) : IDatabaseLink
 {
     private const string FileName = "online.sqlite";
     private const int CorruptCode = 11;
@@ -52,12 +52,12 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock) : IDat
         file.Directory?.Create();
         try
         {
-            return new DatabaseHost(file.FullName, clock);
+            return new DatabaseHost(file.FullName, clock, trust);
         }
         catch (Exception exception) when (IsDamage(exception))
         {
             files.SetAside(FileName);
-            return new DatabaseHost(file.FullName, clock);
+            return new DatabaseHost(file.FullName, clock, trust);
         }
     }
 }

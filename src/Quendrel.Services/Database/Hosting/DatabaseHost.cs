@@ -13,6 +13,7 @@ public sealed class DatabaseHost : IDisposable
 
     private readonly SqliteStore _store;
     private readonly TimeProvider _clock;
+    private readonly Trust _trust;
     private readonly LiveQueries _liveQueries = new();
     private readonly Dictionary<string, PlayerShare> _shares = [];
     private readonly DaysInMemory _days = new();
@@ -21,9 +22,9 @@ public sealed class DatabaseHost : IDisposable
 
     /// <param name="note">Hears of trouble with the file that the host has mended or works around.</param>
     /// <exception cref="SqliteException">The file is damaged, in use or out of reach.</exception>
-    public DatabaseHost(string file, TimeProvider clock, Action<string>? note = null)
+    public DatabaseHost(string file, TimeProvider clock, Trust trust = Trust.Nobody, Action<string>? note = null)
     {
-        _clock = clock;
+        (_clock, _trust) = (clock, trust);
         _openedAt = Now;
         _store = new SqliteStore(file, note ?? (_ => { }));
         try
@@ -130,7 +131,7 @@ public sealed class DatabaseHost : IDisposable
         }
 
         foreach (var record in records)
-            AccessRules.CheckWrite(playerId, record, before, next, now);
+            AccessRules.CheckWrite(playerId, record, before, next, now, _trust);
         Commit(before, next, records, now);
     }
 

@@ -18,21 +18,12 @@ public sealed class DailyPrizes(OnlineSession session, DayStandings standings, R
     public void Follow(MatchDay yesterday)
     {
         (_day, _ownAwards, _leaders, _needsDraw) = (yesterday, null, null, false);
-        session.ListenForTheDay(yesterday.AwardsOf(session.PlayerId), ListenerLog.Awards, snapshot =>
-        {
-            if (snapshot.HasChildren || _ownAwards is not null)
-                _ownAwards = [.. snapshot.Children.Select(child => PrizeAward.FromDictionary(child.Fields) with { Id = child.Key })];
-            AwardsRead?.Invoke();
-        });
+        session.ListenForTheDay(yesterday.AwardsOf(session.PlayerId), ListenerLog.Awards, PrizeAwardsChanged);
     }
 
+    /// <summary>Watches whether any lobby has drawn yesterday's prizes yet. Comes after <see cref="Follow"/>.</summary>
     public void GuardDraw(MatchDay yesterday) =>
-        session.ListenForTheDay(new Query(yesterday.Awards), ListenerLog.Entries, snapshot =>
-        {
-            _needsDraw = !snapshot.HasChildren;
-            if (_needsDraw)
-                session.ListenForTheDay(yesterday.Leaders, ListenerLog.Entries, LeadersChanged);
-        });
+        session.ListenForTheDay(new Query(yesterday.Awards), ListenerLog.Entries, ProcessPrizeAwards);
 
     /// <summary>Draws as soon as the empty awards, the leaders and the fund are all known, in whichever order they came.</summary>
     public void DrawIfDue()
@@ -54,7 +45,21 @@ public sealed class DailyPrizes(OnlineSession session, DayStandings standings, R
         && _ownAwards?.Any(award => award.Id == prizeId) is true
         && await session.Attempt(() => session.Database.Set(day.Awards.Child(prizeId).Child(nameof(PrizeAward.PrizeClaim)), destination));
 
-    private void LeadersChanged(Snapshot snapshot)
+    private void PrizeAwardsChanged(Snapshot snapshot)
+    {
+        if (snapshot.HasChildren || _ownAwards is not null)
+            _ownAwards = [.. snapshot.Children.Select(child => PrizeAward.FromDictionary(child.Fields) with { Id = child.Key })];
+        AwardsRead?.Invoke();
+    }
+
+    private void ProcessPrizeAwards(Snapshot snapshot)
+    {
+        _needsDraw = !snapshot.HasChildren;
+        if (_needsDraw && _day is { } yesterday)
+            session.ListenForTheDay(yesterday.Leaders, ListenerLog.Entries, ProcessYesterdaysPrizes);
+    }
+
+    private void ProcessYesterdaysPrizes(Snapshot snapshot)
     {
         _leaders = snapshot.AsEntries();
         DrawIfDue();

@@ -18,28 +18,36 @@ public sealed class DayStandings(OnlineSession session)
     public void FollowStatistics(MatchDay today, MatchDay yesterday)
     {
         (Today, Yesterday) = (null, null);
-        Follow(today, snapshot => Today = Read(snapshot, Today));
-        Follow(yesterday, snapshot => Yesterday = Read(snapshot, Yesterday));
+        session.ListenForTheDay(new Query(today.Statistics), ListenerLog.Statistics, OnMatchMetaDataChanged);
+        session.ListenForTheDay(new Query(yesterday.Statistics), ListenerLog.Statistics, OnYesterdaysMatchMetaDataChanged);
     }
 
     public void FollowLeaders(MatchDay today)
     {
         Leaderboard = null;
-        session.ListenForTheDay(today.Leaders, ListenerLog.Entries, snapshot =>
-        {
-            if (snapshot.HasChildren)
-                Leaderboard = snapshot.AsEntries();
-            LeadersRead?.Invoke();
-        });
+        session.ListenForTheDay(today.Leaders, ListenerLog.Entries, LeaderboardChanged);
     }
 
+    private void OnMatchMetaDataChanged(Snapshot snapshot)
+    {
+        Today = Read(snapshot, Today);
+        StatisticsRead?.Invoke();
+    }
+
+    private void OnYesterdaysMatchMetaDataChanged(Snapshot snapshot)
+    {
+        Yesterday = Read(snapshot, Yesterday);
+        StatisticsRead?.Invoke();
+    }
+
+    private void LeaderboardChanged(Snapshot snapshot)
+    {
+        if (snapshot.HasChildren)
+            Leaderboard = snapshot.AsEntries();
+        LeadersRead?.Invoke();
+    }
+
+    // A deleted node leaves the former figures in place.
     private static MatchMetaData Read(Snapshot snapshot, MatchMetaData? former) =>
         snapshot.HasChildren || former is null ? MatchMetaData.FromDictionary(snapshot.ToDictionary()) : former;
-
-    private void Follow(MatchDay day, Action<Snapshot> keep) =>
-        session.ListenForTheDay(new Query(day.Statistics), ListenerLog.Statistics, snapshot =>
-        {
-            keep(snapshot);
-            StatisticsRead?.Invoke();
-        });
 }

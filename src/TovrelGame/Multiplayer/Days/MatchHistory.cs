@@ -1,4 +1,5 @@
 using Quendrel.Framework.Common.Online;
+using Quendrel.Services.Database;
 
 namespace TovrelGame.Multiplayer.Days;
 
@@ -18,35 +19,24 @@ public sealed class MatchHistory(OnlineSession session, Presence presence, Clock
     public void Follow(MatchDay today)
     {
         OwnEntries = null;
-        session.ListenForTheDay(today.EntriesOf(session.PlayerId), ListenerLog.Entries, snapshot => OwnEntries = snapshot.AsEntries());
+        session.ListenForTheDay(today.EntriesOf(session.PlayerId), ListenerLog.Entries, PlayerMatchesChanged);
     }
 
-    public void Refresh()
+    /// <summary>Rebuilds the history, at most once a ping, as of the player's last ping.</summary>
+    public Task UpdateHistoricalMatches()
     {
         if (clock.Time < _nextRefresh || presence is not { Today: { } today, ActivePlayer: { } player })
-            return;
+            return Task.CompletedTask;
 
         _nextRefresh = MathF.Floor(clock.Time) + Presence.PingSeconds;
-        _ = session.Attempt(() => Rebuild(today, DtoBase.AsDateTime(player.LastPing)));
+        return session.Attempt(() => Rebuild(today, DtoBase.AsDateTime(player.LastPing)));
     }
+
+    private void PlayerMatchesChanged(Snapshot snapshot) => OwnEntries = snapshot.AsEntries();
 
     private async Task Rebuild(MatchDay day, DateTime now)
     {
-        List<GameMatch> listed = [];
-        foreach (var matchId in OwnEntries?.Select(entry => entry.MatchId) ?? [])
-        {
-            foreach (var child in (await session.Database.Read(day.MatchWith(matchId))).Children)
-            {
-                if (GameMatch.FromDictionary(child.Fields) is not { Started: true } match)
-                    continue;
-
-                var entries = (await session.Database.Read(day.EntriesIn(matchId))).AsEntries();
-                if (entries.Any(entry => entry.Score > 0) || now - DtoBase.AsDateTime(match.LastUpdated) <= AbandonedAfter)
-                    listed.Add(match with { Players = entries });
-                else
-                    await Remove(day, matchId);
-            }
-        }
+        var listed = await GetGameMatches(day, OwnEntries?.Select(entry => entry.MatchId) ?? [], now);
 
         // A refresh that began before midnight must not bring yesterday back.
         if (day != presence.Today)
@@ -57,6 +47,36 @@ public sealed class MatchHistory(OnlineSession session, Presence presence, Clock
         if (Matches.Count > 0 || hadMatches)
             Updated?.Invoke();
     }
+
+    /// <summary>The started matches among these, each with its entries. One that nobody scored in for an hour is removed.</summary>
+    private async Task<GameMatch[]> GetGameMatches(MatchDay day, IEnumerable<string> matchIds, DateTime now)
+    {
+        List<GameMatch> listed = [];
+        foreach (var matchId in matchIds)
+        {
+            foreach (var child in (await session.Database.Read(day.MatchWith(matchId))).Children)
+            {
+                if (await GetMatchOrCleanup(day, child) is not { } match)
+                    continue;
+
+                if (match.Players.Any(entry => entry.Score > 0) || now - DtoBase.AsDateTime(match.LastUpdated) <= AbandonedAfter)
+                    listed.Add(match);
+                else
+                    await Remove(day, matchId);
+            }
+        }
+
+        return [.. listed];
+    }
+
+    /// <summary>A started match with its entries, or none for an open one, which is neither listed nor removed.</summary>
+    private async Task<GameMatch?> GetMatchOrCleanup(MatchDay day, Child child) =>
+        GameMatch.FromDictionary(child.Fields) is { Started: true } match
+            ? match with { Players = await GetPlayerMatches(day, match) }
+            : null;
+
+    private async Task<PlayerMatch[]> GetPlayerMatches(MatchDay day, GameMatch match) =>
+        [.. (await session.Database.Read(day.EntriesIn(match.Id))).AsEntries()];
 
     private async Task Remove(MatchDay day, string matchId)
     {

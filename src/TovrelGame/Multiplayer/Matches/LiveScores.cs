@@ -37,9 +37,7 @@ public sealed class LiveScores(
     private Sprite? Icon =>
         snapshots.CreateSnapshot(inventory.GetPlayerInventoryData().PlayerCharacterPrefabName ?? "", null, IconSize, IconSize);
 
-    public void Begin() =>
-        events.StartListening(
-            EventType.LevelLoaded, _ => _isInMatchLevel = scenes.Current.CurrentLevel is { IsMultiplayer: true } && stored.Exists);
+    public void Begin() => events.StartListening(EventType.LevelLoaded, OnLevelLoaded);
 
     public void Tick()
     {
@@ -55,22 +53,31 @@ public sealed class LiveScores(
 
         _nextRefresh = MathF.Floor(clock.Time) + 1;
         if (_newest is not null)
-            ShowScores(_newest);
+            ProcessActiveMatchQueue(_newest);
         _newest = null;
     }
+
+    // The hooks wait for the player's own record, rather than go without when the level loads before it is read.
+    private void OnLevelLoaded(IEventPayload? payload) =>
+        _isInMatchLevel = scenes.Current.CurrentLevel is { IsMultiplayer: true } && stored.Exists;
 
     private void Hook()
     {
         _isHooked = true;
-        session.Listen(stored.Day.EntriesIn(stored.MatchId), ListenerLog.Entries, snapshot => _newest = snapshot);
-        events.StartListening(EventType.LevelProgressUpdated, payload =>
-        {
-            if (payload is LevelProgressPayload saved)
-                reporter.ReportScore(saved.Progress.points);
-        });
+        session.Listen(stored.Day.EntriesIn(stored.MatchId), ListenerLog.Entries, OnActiveMatchUpdates);
+        events.StartListening(EventType.LevelProgressUpdated, OnLevelProgressUpdated);
     }
 
-    private void ShowScores(Snapshot snapshot)
+    private void OnLevelProgressUpdated(IEventPayload? payload)
+    {
+        if (payload is LevelProgressPayload saved)
+            reporter.ReportScore(saved.Progress.points);
+    }
+
+    /// <summary>Keeps only the newest reply: the bars show one a second.</summary>
+    private void OnActiveMatchUpdates(Snapshot snapshot) => _newest = snapshot;
+
+    private void ProcessActiveMatchQueue(Snapshot snapshot)
     {
         log.Message($"{OnlineSession.LogName}: Processing UI Queue");
         ActivePlayers = snapshot.AsEntries();

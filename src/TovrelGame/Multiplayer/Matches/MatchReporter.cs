@@ -87,10 +87,10 @@ public sealed class MatchReporter(OnlineSession session, StoredMatch stored, Pre
             () => session.Database.Set(day.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1)),
             beyondTheScene: true);
 
-        session.Listen(day.EntriesIn(matchId), ListenerLog.Result, EntriesChanged);
+        session.Listen(day.EntriesIn(matchId), ListenerLog.Result, PlayerMatchesUpdated);
     }
 
-    private void EntriesChanged(Snapshot snapshot)
+    private void PlayerMatchesUpdated(Snapshot snapshot)
     {
         if (!snapshot.HasChildren)
             return;

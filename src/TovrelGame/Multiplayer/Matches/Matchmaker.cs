@@ -25,8 +25,7 @@ public sealed class Matchmaker(
     public void Follow(MatchDay today)
     {
         AvailableMatches = null;
-        session.ListenForTheDay(today.OpenMatches, ListenerLog.Matches, snapshot =>
-            AvailableMatches = [.. snapshot.Children.Select(child => GameMatch.FromDictionary(child.Fields) with { Id = child.Key })]);
+        session.ListenForTheDay(today.OpenMatches, ListenerLog.Matches, OnMatchesChanged);
     }
 
     public async Task<bool> Launch()
@@ -38,15 +37,24 @@ public sealed class Matchmaker(
         (_day, session.Failure, _hasOpponent) = (today, null, false);
         Began?.Invoke();
         return await session.Attempt(
-            async () => await Join(today, await Joinable(today, player) ?? await Host(today, player), player),
+            async () =>
+            {
+                if (await Joinable(today, player) is { } open)
+                    await JoinMatch(today, open, player);
+                else
+                    await HostMatch(today, player);
+            },
             "No match could be started.");
     }
 
     public void Tick()
     {
         if (_awaitsOpponent && clock.Time >= _simulateOpponentAt && _day is { } day && session.ActiveMatch is { } match)
-            AddSimulatedOpponent(day, match);
+            CreateRandomPlayerOpponentBot(day, match);
     }
+
+    private void OnMatchesChanged(Snapshot snapshot) =>
+        AvailableMatches = [.. snapshot.Children.Select(child => GameMatch.FromDictionary(child.Fields) with { Id = child.Key })];
 
     // A match is open to a newcomer while its host waits in it alone, and is still there to play it.
     private async Task<GameMatch?> Joinable(MatchDay day, Player player)
@@ -62,14 +70,14 @@ public sealed class Matchmaker(
         return null;
     }
 
-    private async Task<GameMatch> Host(MatchDay day, Player player)
+    private async Task HostMatch(MatchDay day, Player player)
     {
         var match = new GameMatch { Id = session.Database.NewKey(), CreatedByPlayerId = player.Id };
         await Write(day, match);
-        return match;
+        await JoinMatch(day, match, player);
     }
 
-    private async Task Join(MatchDay day, GameMatch match, Player player)
+    private async Task JoinMatch(MatchDay day, GameMatch match, Player player)
     {
         session.ActiveMatch = match;
         FoundMatch?.Invoke();
@@ -82,11 +90,11 @@ public sealed class Matchmaker(
 
         // Only the host may add a simulated opponent: a newcomer has the host for one.
         _awaitsOpponent = match.CreatedByPlayerId == player.Id;
-        session.Listen(day.EntriesIn(match.Id), ListenerLog.Entries, EntriesChanged);
+        session.Listen(day.EntriesIn(match.Id), ListenerLog.Entries, PlayerMatchesChangedForMatch);
         WaitingForPlayers?.Invoke();
     }
 
-    private void EntriesChanged(Snapshot snapshot)
+    private void PlayerMatchesChangedForMatch(Snapshot snapshot)
     {
         var entries = snapshot.AsEntries();
         if (entries.Count < 2 || _day is not { } day || session.ActiveMatch is not { } match || entries[0].MatchId != match.Id)
@@ -103,7 +111,7 @@ public sealed class Matchmaker(
         Ready?.Invoke();
     }
 
-    private void AddSimulatedOpponent(MatchDay day, GameMatch match)
+    private void CreateRandomPlayerOpponentBot(MatchDay day, GameMatch match)
     {
         _awaitsOpponent = false;
         var entry = SimulatedOpponent.EntryIn(match.Id, random);

@@ -15,7 +15,7 @@ internal sealed class OnlineStop : IStop
 
     public void Visit(Tour tour)
     {
-        var game = tour.Start(new StartOptions { Online = true });
+        var game = tour.Start(new StartOptions { Online = true }, calendar: new RewindableCalendar());
         game.WaitForScene(SceneNames.MainMenu);
         game.DismissNotifications();
         tour.Photograph("menu-online");

@@ -1,12 +1,12 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using TovrelGame.Installers;
 using TovrelGame.Playtest;
 

@@ -1,11 +1,10 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Spawning;
 
 namespace Quendrel.Framework.AI;
 

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Services.Adverts;
 

@@ -7,12 +7,11 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Inventory;
 

@@ -1,9 +1,8 @@
-using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.MapBuilder;
 

@@ -4,9 +4,9 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.MapBuilder.View;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 

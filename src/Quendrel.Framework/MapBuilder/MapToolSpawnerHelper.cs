@@ -1,9 +1,9 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.MapBuilder.Commands;
 using Quendrel.Framework.MapBuilder.Grids;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.MapBuilder;
 

@@ -4,7 +4,7 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Repository.Format;
 
 namespace Quendrel.Framework.Repository;

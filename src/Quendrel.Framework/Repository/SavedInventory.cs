@@ -1,4 +1,5 @@
 using Quendrel.Engine.Storage;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Inventory.Items;

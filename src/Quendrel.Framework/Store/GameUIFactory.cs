@@ -1,12 +1,12 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Actors;
-using Quendrel.Framework.Game.Icons;
-using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Store;
@@ -22,7 +22,7 @@ public sealed class GameUIFactory(
     ISpriteRepository sprites,
     IStoreUIFactory store,
     ILoadoutUIFactory loadout,
-    ILevelMapGenerator level,
+    ILevelPlayer level,
     IPlayerInventoryRepository saved,
     Log log) : IGameUiFactory, IInitializable
 {

@@ -6,7 +6,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.UI;
 

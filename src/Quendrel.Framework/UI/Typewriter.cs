@@ -1,5 +1,6 @@
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Sound;
 
 namespace Quendrel.Framework.UI;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Assets;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.MapBuilder.View;
+using Quendrel.Framework.Templates;
 using TovrelGame.Content.Interface;
 
 namespace TovrelGame.Content.Editor;

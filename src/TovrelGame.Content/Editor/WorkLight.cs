@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.UI;

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Widgets.Interaction;
+using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Sound;
 
 namespace TovrelGame.Content.Interface;
 

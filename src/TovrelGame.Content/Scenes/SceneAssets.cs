@@ -1,5 +1,5 @@
 using Quendrel.Engine.Assets;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using TovrelGame.Startup;
 
 namespace TovrelGame.Content.Scenes;

@@ -1,5 +1,4 @@
 using Quendrel.Engine.Widgets;
-using Quendrel.Services.GameServices;
 using TovrelGame.Content.Interface;
 using TovrelGame.Startup;
 
@@ -20,6 +19,6 @@ internal static class StartScene
         var status = canvas.AddLabel("Text", "Signing in...", 32, color: scene.World.Widgets.Theme.MutedText);
         status.Pin(Alignment.Bottom, 800, 48, y: 40);
         var button = canvas.AddButton("Continue").Pin(Alignment.Center, 360, 84, y: -60);
-        root.Add(new SplashScreen(scene.World.Container.Resolve<IGameServices>(), button, status));
+        root.Add<SplashScreen>(splash => splash.Use(button, status));
     }
 }

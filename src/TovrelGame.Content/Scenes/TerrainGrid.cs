@@ -1,7 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Grids;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace TovrelGame.Content.Scenes;
 

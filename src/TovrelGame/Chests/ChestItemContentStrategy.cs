@@ -1,5 +1,5 @@
 using Quendrel.Engine.Audio;
-using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
@@ -7,8 +7,7 @@ using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 

@@ -8,7 +8,7 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace TovrelGame.Chests;

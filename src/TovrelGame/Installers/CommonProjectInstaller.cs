@@ -1,16 +1,16 @@
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Objectives;
 using Quendrel.Framework.Game.Sound;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Haptics;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Repository;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using TovrelGame.Configuration;
 using TovrelGame.Multiplayer;
@@ -50,5 +50,6 @@ public sealed class CommonProjectInstaller(StartOptions options) : IInstaller
         bindings.Single<LossNotice>(Roles.Tick);
 
         bindings.RegisterPrefabConfiguration();
+        bindings.Single<LevelOptionCheck>(Roles.Init);
     }
 }

@@ -1,4 +1,5 @@
 using Quendrel.Framework.Ads;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Levels;
@@ -10,19 +11,18 @@ using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Commands;
 using Quendrel.Framework.Game.Effects;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Interactions;
 using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Wielding;
 using Quendrel.Framework.Repository;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.Store;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
 using Quendrel.Framework.UI.Toolkit;
@@ -85,6 +85,9 @@ public sealed class CommonSceneInstaller : IInstaller
         bindings.Single<MobileAdsController>().Named<IAdsController>(AdsControllerFacade.Secondary);
         bindings.Single<AdsControllerFacade>(Roles.Init).AsSelf();
 
+        bindings.Single<AssemblyServices>();
+        bindings.Single<Assembler>().As<IAssembler>();
+        bindings.Single<SpawnServices>();
         bindings.Single<UiElementServices>();
         bindings.Single<ItemServices>();
         bindings.Single<ActorServices>();

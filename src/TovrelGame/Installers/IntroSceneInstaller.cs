@@ -8,6 +8,6 @@ public sealed class IntroSceneInstaller(ISceneManager scenes, IEventManager even
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<Intro>(Roles.Init | Roles.Tick).AsAll();
+        BindLoader<Intro>(bindings, Roles.Init | Roles.Tick).AsAll();
     }
 }

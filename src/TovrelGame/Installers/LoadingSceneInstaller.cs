@@ -8,6 +8,6 @@ public sealed class LoadingSceneInstaller(ISceneManager scenes, IEventManager ev
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<Loading>(Roles.Init | Roles.Tick).AsAll();
+        BindLoader<Loading>(bindings, Roles.Init | Roles.Tick).AsAll();
     }
 }

@@ -10,6 +10,6 @@ public sealed class LoadoutSceneInstaller(ISceneManager scenes, IEventManager ev
     {
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, "Play Game", SceneNames.Zones);
-        bindings.Single<LoadoutUiManager>(Roles.Init | Roles.Tick).As<ILoadoutUiManager>();
+        BindLoader<LoadoutUiManager>(bindings, Roles.Init | Roles.Tick).As<ILoadoutUiManager>();
     }
 }

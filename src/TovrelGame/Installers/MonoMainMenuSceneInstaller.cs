@@ -19,7 +19,7 @@ public sealed class MonoMainMenuSceneInstaller(
     protected override void InstallSceneBindings(Bindings bindings)
     {
         bindings.Single<MainMenuNotificationService>(Roles.Init | Roles.Tick).AsAll();
-        bindings.Single<ThreeDimentionalMainMenu>(Roles.Init | Roles.Tick).As<IMainMenu>();
+        BindLoader<ThreeDimentionalMainMenu>(bindings, Roles.Init | Roles.Tick).As<IMainMenu>();
         bindings.Single<MainMenuPanels>();
         bindings.Single<RewardsAndRanks>();
         bindings.Single<MenuSet>();

@@ -10,7 +10,7 @@ public sealed class MonoMapBuilderInstaller(ISceneManager scenes, IEventManager 
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<MapToolBuild2>(Roles.Init).As<IMapToolBuilder>();
+        BindLoader<MapToolBuild2>(bindings, Roles.Init).As<IMapToolBuilder>();
         bindings.Single<TerrainGridSystemFacade>().As<ITerrainGridSystem>();
 
         bindings.AddContentStrategies(

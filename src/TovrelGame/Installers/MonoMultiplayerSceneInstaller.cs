@@ -11,7 +11,7 @@ public sealed class MonoMultiplayerSceneInstaller(ISceneManager scenes, IEventMa
     protected override void InstallSceneBindings(Bindings bindings)
     {
         bindings.AddMatchController();
-        bindings.Single<MultiplayerUiManager>(Roles.Init | Roles.Tick).As<IMultiplayerUiManager>();
+        BindLoader<MultiplayerUiManager>(bindings, Roles.Init | Roles.Tick).As<IMultiplayerUiManager>();
         bindings.Single<LobbyRows>();
         bindings.Single<PrizeClaimDialog>();
         bindings.Single<Invitation>();

@@ -10,7 +10,7 @@ public sealed class MonoStatisticsSceneInstaller(ISceneManager scenes, IEventMan
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<StatisticsUiManager>(Roles.Init | Roles.Tick).As<IStatisticsUiManager>();
+        BindLoader<StatisticsUiManager>(bindings, Roles.Init | Roles.Tick).As<IStatisticsUiManager>();
         bindings.Single<WeaponRecords>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }

@@ -9,7 +9,7 @@ public sealed class MonoZoneSceneInstaller(ISceneManager scenes, IEventManager e
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<LevelUiManager>(Roles.Init).As<ILevelUiManager>();
+        BindLoader<LevelUiManager>(bindings, Roles.Init).As<ILevelUiManager>();
         bindings.Single<LevelGrid>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, "Zones", SceneNames.Zones);

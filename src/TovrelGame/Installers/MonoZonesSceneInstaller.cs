@@ -9,7 +9,7 @@ public sealed class MonoZonesSceneInstaller(ISceneManager scenes, IEventManager 
 {
     protected override void InstallSceneBindings(Bindings bindings)
     {
-        bindings.Single<ZoneUiManager>(Roles.Init).As<IZoneUiManager>();
+        BindLoader<ZoneUiManager>(bindings, Roles.Init).As<IZoneUiManager>();
         bindings.Single<LevelGrid>();
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
     }

@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.SceneManagement;
 
@@ -16,6 +17,10 @@ public abstract class SceneInstaller(string scene, ISceneManager scenes, IEventM
     }
 
     protected abstract void InstallSceneBindings(Bindings bindings);
+
+    /// <summary>Binds the scene's loader, which the game finds by the scene's name and runs behind the loading screen.</summary>
+    protected Binding<T> BindLoader<T>(Bindings bindings, Roles roles) where T : class, ILoadable =>
+        bindings.Single<T>(roles).Named<ILoadable>(scene);
 
     /// <summary>Adds one of the scene's top-level buttons, which show in the order of binding.</summary>
     protected void BindButton(Bindings bindings, string text, string destination, bool isDefault = false) =>

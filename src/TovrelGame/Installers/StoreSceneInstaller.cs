@@ -11,6 +11,6 @@ public sealed class StoreSceneInstaller(ISceneManager scenes, IEventManager even
     {
         BindButton(bindings, MainMenuText, SceneNames.MainMenu, isDefault: true);
         BindButton(bindings, CommandVerbs.Loadout, SceneNames.Loadout);
-        bindings.Single<StoreUiManager>(Roles.Init | Roles.Tick).As<IStoreUiManager>();
+        BindLoader<StoreUiManager>(bindings, Roles.Init | Roles.Tick).As<IStoreUiManager>();
     }
 }

@@ -7,14 +7,21 @@ using Quendrel.Services.GameServices;
 namespace TovrelGame.Startup;
 
 /// <summary>Signs the player in and opens the intro. After a failure a button opens it, and the game runs without game services.</summary>
-public sealed class SplashScreen(IGameServices gameServices, Button button, Label text) : Behaviour
+public sealed class SplashScreen(IGameServices gameServices) : Behaviour
 {
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.5f;
 
-    public Button Button => button;
+    private (Button Button, Label Text)? _parts;
 
-    public Label Text => text;
+    public Button Button => Parts.Button;
+
+    public Label Text => Parts.Text;
+
+    private (Button Button, Label Text) Parts => _parts ?? throw new InvalidOperationException("The splash screen has no button.");
+
+    /// <summary>Gives it, before it wakes, the button that opens the intro after a failure and the line that tells how signing in goes.</summary>
+    public void Use(Button button, Label text) => _parts = (button, text);
 
     public void ProcessAuthentication(bool success)
     {
@@ -26,11 +33,11 @@ public sealed class SplashScreen(IGameServices gameServices, Button button, Labe
         }
 
         Log.Message("Failed to authenticate");
-        (text.Text, text.Color) = ("Login failed", Color.Red);
-        button.SceneObject.SetActive(true);
-        button.Transform.TweenScale(PulseScale, PulseSeconds).Looping();
-        button.Clicked += OnButtonClick;
-        World.Widgets.Focus.Select(button.SceneObject);
+        (Text.Text, Text.Color) = ("Login failed", Color.Red);
+        Button.SceneObject.SetActive(true);
+        Button.Transform.TweenScale(PulseScale, PulseSeconds).Looping();
+        Button.Clicked += OnButtonClick;
+        World.Widgets.Focus.Select(Button.SceneObject);
     }
 
     public void OnButtonClick() => StartGame();
@@ -41,7 +48,7 @@ public sealed class SplashScreen(IGameServices gameServices, Button button, Labe
             World.Scenes.Load(SceneNames.Intro);
     }
 
-    protected override void OnWake() => button.SceneObject.SetActive(false);
+    protected override void OnWake() => Button.SceneObject.SetActive(false);
 
     protected override void OnStart() => gameServices.Authenticate(ProcessAuthentication);
 }

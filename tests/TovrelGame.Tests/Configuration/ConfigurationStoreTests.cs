@@ -1,5 +1,6 @@
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Templates;
 
 namespace TovrelGame.Tests.Configuration;
 

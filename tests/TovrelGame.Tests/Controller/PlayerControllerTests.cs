@@ -2,14 +2,13 @@ using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
-using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Controller;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Bootstrap;
 using Quendrel.Framework.Game.Visuals;
+using Quendrel.Framework.Templates;
 using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.Controller;

@@ -1,10 +1,11 @@
 using System.Reflection;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Commands;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Panel;
 using Quendrel.Framework.UI;
+using Quendrel.Framework.UI.PlayControls;
 
 namespace TovrelGame.Tests.Inventory;
 

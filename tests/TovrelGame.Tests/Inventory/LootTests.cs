@@ -4,11 +4,11 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.Templates;
 
 namespace TovrelGame.Tests.Inventory;
 

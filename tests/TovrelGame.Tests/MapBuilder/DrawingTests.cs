@@ -1,16 +1,12 @@
-using Quendrel.Engine.Assets;
 using Quendrel.Engine.Grids;
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Bootstrap;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
 using Quendrel.Framework.MapBuilder;
-using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.UI;
-using TovrelGame.Content.Environments.Building;
-using TovrelGame.Playtest;
 
 namespace TovrelGame.Tests.MapBuilder;
 

@@ -1,4 +1,5 @@
-using Quendrel.Framework.MapBuilder.Grids;
+using Quendrel.Framework.Common.Levels;
+using Quendrel.Framework.Game.Levels.Building;
 
 namespace TovrelGame.Tests.MapBuilder;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Sound;
 using TovrelGame.Content;
 using TovrelGame.Tests.Configuration;
 

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Input;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Screens;
 using Quendrel.Framework.Repository;
@@ -100,7 +101,7 @@ public sealed class StartupTests
     {
         public string LoadingContext => "";
 
-        public void InstallBindings(Bindings bindings) => bindings.Instance<IStoreUiManager>(this);
+        public void InstallBindings(Bindings bindings) => bindings.NamedInstance<ILoadable>(SceneNames.Store, this);
 
         public IEnumerator Load()
         {

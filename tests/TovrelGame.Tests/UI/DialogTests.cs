@@ -1,11 +1,11 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;

@@ -3,8 +3,8 @@ using System.Diagnostics;
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Sdl;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.MapBuilder.Grids;
 using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Playtest.Bench;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Quendrel.Engine.Input;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.MapBuilder;
-using Quendrel.Framework.MapBuilder.Grids;
 
 namespace TovrelGame.Playtest.Bench;
 

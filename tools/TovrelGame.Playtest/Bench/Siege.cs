@@ -1,6 +1,5 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.AI;
-using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -8,8 +7,8 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Templates;
 using static TovrelGame.Configuration.Characters.EnemyNames;
 
 namespace TovrelGame.Playtest.Bench;
@@ -19,7 +18,7 @@ namespace TovrelGame.Playtest.Bench;
 /// the frame, so their successors count towards the frame's cost as a wave's do.
 /// </summary>
 internal sealed class Siege(
-    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, Container container) : Behaviour
+    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, SpawnServices spawning) : Behaviour
 {
     private const int Pickups = 400;
     private const float Shield = 10_000;
@@ -31,7 +30,7 @@ internal sealed class Siege(
     private static readonly string[] Zombies = [Father, Hobo, Businessman, BusinessShirt, Hoodie, Police];
     private static readonly string[] Loot = ["100.money", "AmmoPowerup.Collectable"];
 
-    private readonly PrefabSpawner _spawner = new(templates, container);
+    private readonly PrefabSpawner _spawner = new(templates, spawning);
 
     public int Size { get; set; }
 

@@ -1,5 +1,5 @@
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using TovrelGame.Installers;

@@ -1,5 +1,6 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Navigation;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;

@@ -1,6 +1,6 @@
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.AI.Behaviours;
 

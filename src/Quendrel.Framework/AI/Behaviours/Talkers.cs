@@ -1,7 +1,6 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Controller.Movement;
-using Quendrel.Framework.Game.Actors;
 
 namespace Quendrel.Framework.AI.Behaviours;
 

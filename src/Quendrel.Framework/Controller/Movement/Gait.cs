@@ -1,8 +1,8 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Controller.Movement;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Controller.Movement;
 

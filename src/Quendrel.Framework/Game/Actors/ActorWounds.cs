@@ -1,12 +1,11 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Combat;
-using Quendrel.Framework.Game.Spawning;
 
 namespace Quendrel.Framework.Game.Actors;
 

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Animation;
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.AI;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
@@ -13,7 +13,6 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Actors;

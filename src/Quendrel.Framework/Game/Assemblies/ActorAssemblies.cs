@@ -15,12 +15,9 @@ using Quendrel.Framework.Controller;
 using Quendrel.Framework.Controller.Movement;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
-using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Inventory.Panel;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Assemblies;
@@ -31,25 +28,25 @@ public static class ActorAssemblies
     // A little less than the shortest range of a weapon.
     private const float WithinEveryReach = 1.15f;
 
-    public static SceneObject AsUnitActor(this SceneObject instance, Container container)
+    public static SceneObject AsUnitActor(this SceneObject instance, AssemblyServices services)
     {
-        var config = instance.RequireConfig(container);
+        var config = instance.RequireConfig(services);
         instance.SetupCapsuleCollider(config);
-        instance.SetupAnimator(container, config);
+        instance.SetupAnimator(services, config);
         instance.Add<SoundSource>();
-        instance.Add<UnitActor>().BeginLife(config, container);
+        instance.Add<UnitActor>().BeginLife(config, services);
         if (config.HasConfiguration(Config.LootList))
             instance.Add<Lootable>();
         if (config.HasConfiguration(Config.InteractionSettings) || config.HasConfiguration(Config.ZoneAvatarSettings))
-            instance.WithActorDialog(container, CanvasMode.World);
+            instance.WithActorDialog(services, CanvasMode.World);
         return instance;
     }
 
     /// <summary>Gives an actor its health and shield as configured, or as saved for one whose health lasts, and its removal.</summary>
-    public static void BeginLife(this UnitActor actor, IPrefabConfiguration config, Container container)
+    public static void BeginLife(this UnitActor actor, IPrefabConfiguration config, AssemblyServices services)
     {
         var settings = config.GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
-        var saved = settings.PersistentHealth ? SavedData(container) : null;
+        var saved = settings.PersistentHealth ? SavedData(services) : null;
         actor.Init(
             saved is { Health: > 0 } ? saved.Health : settings.DamagableHealth,
             config.GetConfigurationValue<float>(Config.DestroyDeathDelay),
@@ -68,9 +65,9 @@ public static class ActorAssemblies
         return agent;
     }
 
-    public static SceneObject AsEnemy(this SceneObject instance, Container container)
+    public static SceneObject AsEnemy(this SceneObject instance, AssemblyServices services)
     {
-        var config = instance.RequireConfig(container);
+        var config = instance.RequireConfig(services);
         (instance.Layer, instance.Tag) = ((int)Layers.Enemy, nameof(Layers.Enemy));
         instance.AddBody(config.GetConfigurationValue<RigidBodySettings>(Config.RidgidBodySettings));
         var agent = instance.Add(new NavigationAgent().Tune(config));
@@ -78,47 +75,47 @@ public static class ActorAssemblies
         instance.Add<AiInputController>();
         instance.Add<AISystem>();
         instance.Add<Movable>().Init(new NavMeshDriver(agent, syncer));
-        instance.CreateInventory(container, config).PopulateInventory(container, config);
+        instance.CreateInventory(services, config).PopulateInventory(services, config);
 
         var controller = config.Find<string>(Config.PlayerControllerPrefabName);
-        instance.Attach(controller, container)?.Get<IShootController>()?.Init(instance);
+        instance.Attach(controller, services)?.Get<IShootController>()?.Init(instance);
         var models = instance.GetAllInChildren<Renderer>().Select(renderer => renderer.SceneObject);
-        ShaderSwitch.SetDefaultShader(models, container.Resolve<IPrefabConfigurationProvider>());
+        ShaderSwitch.SetDefaultShader(models, services.Configurations);
         // One made ahead of need is announced when it comes.
-        if (container.TryResolve<EnemyPool>() is not { IsMakingAhead: true })
-            container.Resolve<IEventManager>().TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
+        if (services.Enemies is not { IsMakingAhead: true })
+            services.Events.TriggerEvent(EventType.EnemySpawned, new GameObjectEventPayload(instance, config));
         return instance;
     }
 
-    public static SceneObject AsPlayer(this SceneObject instance, Container container)
+    public static SceneObject AsPlayer(this SceneObject instance, AssemblyServices services)
     {
-        var config = instance.RequireConfig(container);
+        var config = instance.RequireConfig(services);
         (instance.Layer, instance.Tag) = ((int)Layers.Player, nameof(Layers.Player));
         instance.Require<Animator>().MovesByRootMotion = true;
         instance.SetupRigidBody(config);
         var walker = instance.AddCharacterController(config);
         instance.Add(new PersonalSpace { Limit = WithinEveryReach });
-        var level = CurrentLevel(container);
-        var controller = instance.Attach(level?.PlayerController, container)?.Get<IShootController>();
-        instance.Add<Movable>().Init(new PlayerMoveDriver(walker, config, container.Resolve<ICatalogueAnimationClipRepository>()));
+        var level = CurrentLevel(services);
+        var controller = instance.Attach(level?.PlayerController, services)?.Get<IShootController>();
+        instance.Add<Movable>().Init(new PlayerMoveDriver(walker, config, services.Clips));
         instance.Add<InventoryUI>();
-        instance.CreatePlayerInventory(container).PopulatePlayerInventory(config, level);
+        instance.CreatePlayerInventory(services).PopulatePlayerInventory(config, level);
         instance.GetOrAdd<SoundListener>();
         controller?.Init(instance);
 
         foreach (var visual in config.Find<IReadOnlyList<string>>(Config.Visuals) ?? [])
-            instance.Attach(visual, container)?.Get<IPreviewVisual>()?.Initialise(instance);
-        var isNight = container.Resolve<ISceneManager>().Current.CurrentScene == SceneNames.Level && IsNight(level);
+            instance.Attach(visual, services)?.Get<IPreviewVisual>()?.Initialise(instance);
+        var isNight = services.Scenes.Current.CurrentScene == SceneNames.Level && IsNight(level);
         if (isNight && config.Find<string>(Config.NightShader) is { } shader)
-            ShaderSwitch.SetDefaultShader([instance], container.Resolve<IPrefabConfigurationProvider>(), shader);
+            ShaderSwitch.SetDefaultShader([instance], services.Configurations, shader);
         return instance;
     }
 
-    public static SceneObject AsPlayerController(this SceneObject instance, Container container)
+    public static SceneObject AsPlayerController(this SceneObject instance, AssemblyServices services)
     {
         if (instance.Get<IShootController>() is { } controller)
         {
-            var config = instance.RequireConfig(container);
+            var config = instance.RequireConfig(services);
             var settings = config.GetConfigurationValue<PlayerControllerSettings>(Config.PlayerControllerSettings);
             controller.SetConfig(settings.RotationSpeed, settings.AngleTreshHold, settings.Layers);
         }
@@ -126,21 +123,21 @@ public static class ActorAssemblies
         return instance;
     }
 
-    internal static PlayerInventoryData SavedData(Container container) =>
-        container.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData();
+    internal static PlayerInventoryData SavedData(AssemblyServices services) =>
+        services.Saved.GetPlayerInventoryData();
 
-    private static ILevel? CurrentLevel(Container container)
+    private static ILevel? CurrentLevel(AssemblyServices services)
     {
-        var context = container.Resolve<ISceneManager>().Current;
-        return container.Resolve<ILevelRepository>().GetLevel(context.CurrentLevel?.LevelName, context.CurrentZone) ?? context.CurrentLevel;
+        var context = services.Scenes.Current;
+        return services.Levels.GetLevel(context.CurrentLevel?.LevelName, context.CurrentZone) ?? context.CurrentLevel;
     }
 
     private static bool IsNight(ILevel? level) =>
         level?.SkyBox is { Length: > 0 } skies && skies[0, 0]?.Contains("night", StringComparison.OrdinalIgnoreCase) == true;
 
-    private static SceneObject? Attach(this SceneObject actor, string? template, Container container)
+    private static SceneObject? Attach(this SceneObject actor, string? template, AssemblyServices services)
     {
-        var part = string.IsNullOrEmpty(template) ? null : container.Resolve<IGamePrefabRepository>().GetGameObject(template);
+        var part = string.IsNullOrEmpty(template) ? null : services.Templates.GetGameObject(template);
         part?.Transform.SetParent(actor.Transform, keepWorldPose: false);
         return part;
     }

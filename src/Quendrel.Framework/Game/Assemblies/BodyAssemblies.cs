@@ -5,28 +5,13 @@ using Quendrel.Framework.Configuration.Settings;
 
 namespace Quendrel.Framework.Game.Assemblies;
 
-/// <summary>Bodies and colliders, as a template's configuration describes them.</summary>
+/// <summary>Colliders, as a template's configuration describes them.</summary>
 public static class BodyAssemblies
 {
     /// <summary>The configuration of a template that can't be assembled without one.</summary>
-    public static IPrefabConfiguration RequireConfig(this SceneObject instance, Container container) =>
-        container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance)
+    public static IPrefabConfiguration RequireConfig(this SceneObject instance, AssemblyServices services) =>
+        services.Configurations.GetConfigFor(instance)
         ?? throw new InvalidOperationException($"{instance.GetCleanName()} can't be assembled without a configuration.");
-
-    /// <summary>Adds the configured body, if there is one.</summary>
-    public static Body? SetupRigidBody(this SceneObject instance, IPrefabConfiguration config, BodyKind kind = default) =>
-        config.Find<RigidBodySettings>(Config.RidgidBodySettings) is { } settings ? instance.AddBody(settings, kind) : null;
-
-    public static Body AddBody(this SceneObject instance, RigidBodySettings settings, BodyKind kind = default) => instance.Add(new Body
-    {
-        Kind = kind,
-        Mass = settings.RigidBodyMass,
-        Drag = settings.RigidBodyDrag,
-        AngularDrag = settings.RigidBodyAngularDrag,
-        UsesGravity = settings.RigidBodyUseGravity,
-        IsKinematic = settings.RigidBodyIsKinematic,
-        Constraints = settings.RigidBodyConstraints,
-    });
 
     /// <summary>Adds an actor's capsule.</summary>
     public static CapsuleCollider SetupCapsuleCollider(this SceneObject instance, IPrefabConfiguration config)

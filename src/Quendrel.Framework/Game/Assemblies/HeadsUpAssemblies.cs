@@ -3,7 +3,6 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Inventory.Panel;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
@@ -23,16 +22,16 @@ public static class HeadsUpAssemblies
     private static readonly Vector3 MenuScale = new(0.0025f);
 
     /// <summary>Gives the actor a hidden speech bubble, unless it has one.</summary>
-    public static SceneObject WithActorDialog(this SceneObject carrier, Container container, CanvasMode renderMode)
+    public static SceneObject WithActorDialog(this SceneObject carrier, AssemblyServices services, CanvasMode renderMode)
     {
         if (carrier.Get<ActorDialog>() is not null)
             return carrier;
 
         var bubble = carrier.Add<ActorDialog>();
-        if (carrier.AttachCanvas(ActorDialog.Template, container, renderMode) is not { } canvas)
+        if (carrier.AttachCanvas(ActorDialog.Template, services, renderMode) is not { } canvas)
             return carrier;
 
-        var display = carrier.Toughness(container).DisplaySettings;
+        var display = carrier.Toughness(services).DisplaySettings;
         Hang(canvas, BubbleSize, display?.Scale ?? ActorScale, display?.LocalDialogPosition ?? carrier.Overhead(BubbleHeight));
         canvas.SceneObject.Add<InGameUI>();
         if (canvas.SceneObject.FindPart(ActorDialog.BubblePart) is { } panel)
@@ -41,19 +40,19 @@ public static class HeadsUpAssemblies
         return carrier;
     }
 
-    public static SceneObject WithHealthBar(this SceneObject carrier, Container container, CanvasMode renderMode)
+    public static SceneObject WithHealthBar(this SceneObject carrier, AssemblyServices services, CanvasMode renderMode)
     {
         var parts = carrier.Add<HealthBar>().Parts;
-        if (carrier.AttachCanvas(HealthBar.Template, container, renderMode) is not { } canvas)
+        if (carrier.AttachCanvas(HealthBar.Template, services, renderMode) is not { } canvas)
             return carrier;
 
         var icon = canvas.SceneObject.RequirePart<Image>(HealthBar.IconPart);
         if (carrier.Name.Contains(".gameobject", StringComparison.OrdinalIgnoreCase))
             icon.SceneObject.SetActive(false);
         else
-            icon.Sprite = container.Resolve<ISnapshotFactory>().CreateSnapshot(carrier.GetCleanName());
+            icon.Sprite = services.Snapshots.CreateSnapshot(carrier.GetCleanName());
 
-        var toughness = carrier.Toughness(container);
+        var toughness = carrier.Toughness(services);
         var display = toughness.DisplaySettings;
         Hang(canvas, BarSize, display?.Scale ?? ActorScale, display?.LocalPosition ?? carrier.Overhead(BarHeight));
         canvas.SceneObject.Add<InGameUI>();
@@ -62,17 +61,17 @@ public static class HeadsUpAssemblies
         return carrier;
     }
 
-    public static SceneObject WithInventoryUI(this SceneObject carrier, Container container, CanvasMode renderMode)
+    public static SceneObject WithInventoryUI(this SceneObject carrier, AssemblyServices services, CanvasMode renderMode)
     {
         carrier.Add<NewInventoryUI>();
-        if (carrier.AttachCanvas(HealthBar.Template, container, renderMode) is { } canvas)
+        if (carrier.AttachCanvas(HealthBar.Template, services, renderMode) is { } canvas)
             Hang(canvas, BarSize, MenuScale, carrier.Overhead(BarHeight));
         return carrier;
     }
 
-    private static Canvas? AttachCanvas(this SceneObject carrier, string template, Container container, CanvasMode renderMode)
+    private static Canvas? AttachCanvas(this SceneObject carrier, string template, AssemblyServices services, CanvasMode renderMode)
     {
-        if (container.Resolve<IUiRepository>().GetPrefabInstance(template)?.GetInChildren<Canvas>() is not { } canvas)
+        if (services.Ui.GetPrefabInstance(template)?.GetInChildren<Canvas>() is not { } canvas)
             return null;
 
         (canvas.Mode, canvas.SortingOrder) = (renderMode, -1);
@@ -93,6 +92,6 @@ public static class HeadsUpAssemblies
     private static Vector3 Overhead(this SceneObject carrier, float height) =>
         new(0, height * carrier.Transform.LocalScale.Y + Headroom, 0);
 
-    private static DamagableSettings Toughness(this SceneObject carrier, Container container) =>
-        carrier.RequireConfig(container).GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
+    private static DamagableSettings Toughness(this SceneObject carrier, AssemblyServices services) =>
+        carrier.RequireConfig(services).GetConfigurationValue<DamagableSettings>(Config.DamagableSettings);
 }

@@ -10,18 +10,18 @@ namespace Quendrel.Framework.Game.Assemblies;
 /// <summary>The slots of an actor, and what an agent starts with in them.</summary>
 public static class InventoryAssemblies
 {
-    public static IInventory CreatePlayerInventory(this SceneObject instance, Container container) =>
-        instance.AddSlots(ActorAssemblies.SavedData(container).AvailableLoadoutSlotCount);
+    public static IInventory CreatePlayerInventory(this SceneObject instance, AssemblyServices services) =>
+        instance.AddSlots(ActorAssemblies.SavedData(services).AvailableLoadoutSlotCount);
 
-    public static SceneObject CreateInventory(this SceneObject instance, Container container, IPrefabConfiguration config)
+    public static SceneObject CreateInventory(this SceneObject instance, AssemblyServices services, IPrefabConfiguration config)
     {
-        instance.AddSlots(Equipment(config)?.Count() ?? ActorAssemblies.SavedData(container).AvailableLoadoutSlotCount);
+        instance.AddSlots(Equipment(config)?.Count() ?? ActorAssemblies.SavedData(services).AvailableLoadoutSlotCount);
         return instance;
     }
 
-    public static SceneObject PopulateInventory(this SceneObject instance, Container container, IPrefabConfiguration config)
+    public static SceneObject PopulateInventory(this SceneObject instance, AssemblyServices services, IPrefabConfiguration config)
     {
-        var items = container.Resolve<IInventoryItemFactoryFacade>();
+        var items = services.Items;
         foreach (var slot in Equipment(config) ?? [])
         {
             if (slot.PrefabName is { Length: > 0 } name)

@@ -1,6 +1,5 @@
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Physics;
-using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
@@ -30,11 +29,11 @@ public static class ItemAssemblies
         return instance;
     }
 
-    public static SceneObject AsExplosive(this SceneObject instance, Container container)
+    public static SceneObject AsExplosive(this SceneObject instance, AssemblyServices services)
     {
         instance.Layer = (int)Layers.Damageable;
         var charge = instance.Add<RdxExplosive>();
-        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is { } config)
+        if (services.Configurations.GetConfigFor(instance) is { } config)
         {
             charge.ExplosionRadius = config.GetConfigurationValue<float>(Config.Radius);
             charge.ExplosionForce = config.GetConfigurationValue<float>(Config.Force);
@@ -60,9 +59,9 @@ public static class ItemAssemblies
     }
 
     /// <summary>Makes an item of any kind a pickup that lies in the level.</summary>
-    public static SceneObject AsCollectable(this SceneObject instance, Container container)
+    public static SceneObject AsCollectable(this SceneObject instance, AssemblyServices services)
     {
-        if (container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance) is not { } config)
+        if (services.Configurations.GetConfigFor(instance) is not { } config)
             return instance;
 
         instance.Layer = (int)Layers.Player;
@@ -79,12 +78,5 @@ public static class ItemAssemblies
         }
 
         return instance;
-    }
-
-    /// <summary>Makes a pickup's box that of its look where it lies now, which along the world's axes depends on its turn.</summary>
-    public static void FitToLook(this BoxCollider box)
-    {
-        if (box.Get<Renderer>() is { Bounds: var bounds })
-            (box.Center, box.Size) = (box.Transform.ToLocal(bounds.Center), bounds.Size);
     }
 }

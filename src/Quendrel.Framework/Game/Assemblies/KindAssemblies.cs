@@ -13,31 +13,31 @@ public static class KindAssemblies
         GamePrefabType.Objective, GamePrefabType.Terrain, GamePrefabType.PlayerController, GamePrefabType.Camera,
     ];
 
-    public static SceneObject AsKindOf(this SceneObject instance, string templateName, Container container)
+    public static SceneObject AsKindOf(this SceneObject instance, string templateName, AssemblyServices services)
     {
         foreach (var kind in AssembledKinds)
         {
             if (templateName.IsOfKind(kind))
-                return instance.As(kind, container);
+                return instance.As(kind, services);
         }
 
         return instance;
     }
 
-    public static SceneObject As(this SceneObject instance, GamePrefabType kind, Container container) => kind switch
+    public static SceneObject As(this SceneObject instance, GamePrefabType kind, AssemblyServices services) => kind switch
     {
         GamePrefabType.Resource => instance.AsResource(),
         GamePrefabType.Money => instance.AsMoney(),
-        GamePrefabType.Explosive => instance.AsExplosive(container),
+        GamePrefabType.Explosive => instance.AsExplosive(services),
         GamePrefabType.Weapon => instance.AsWeapon(),
-        GamePrefabType.Projectile => instance.AsProjectile(container),
-        GamePrefabType.GameObject => instance.AsGameObject(container),
-        GamePrefabType.UnitActor => instance.AsUnitActor(container).AsEnemy(container),
-        GamePrefabType.PlayerUnitActor => instance.AsUnitActor(container).AsPlayer(container),
-        GamePrefabType.Objective => instance.AsObjective(container),
+        GamePrefabType.Projectile => instance.AsProjectile(services),
+        GamePrefabType.GameObject => instance.AsGameObject(services),
+        GamePrefabType.UnitActor => instance.AsUnitActor(services).AsEnemy(services),
+        GamePrefabType.PlayerUnitActor => instance.AsUnitActor(services).AsPlayer(services),
+        GamePrefabType.Objective => instance.AsObjective(services),
         GamePrefabType.Terrain => instance.AsTerrain(),
-        GamePrefabType.PlayerController => instance.AsPlayerController(container),
-        GamePrefabType.Camera => instance.AsCamera(container),
+        GamePrefabType.PlayerController => instance.AsPlayerController(services),
+        GamePrefabType.Camera => instance.AsCamera(services),
         _ => instance,
     };
 }

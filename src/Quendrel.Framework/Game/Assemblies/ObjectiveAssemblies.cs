@@ -11,9 +11,9 @@ public static class ObjectiveAssemblies
     /// <summary>The child that shows an objective in the editor. In play it is kept only by one that must be walked to.</summary>
     public const string Flag = "Flag";
 
-    public static SceneObject AsObjective(this SceneObject instance, Container container)
+    public static SceneObject AsObjective(this SceneObject instance, AssemblyServices services)
     {
-        var settings = container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance)
+        var settings = services.Configurations.GetConfigFor(instance)
             .Find<ObjectiveSettings>(Config.ObjectiveSettings);
         Behaviour? objective = settings switch
         {

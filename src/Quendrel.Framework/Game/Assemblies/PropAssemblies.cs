@@ -6,16 +6,15 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Combat;
 using Quendrel.Framework.Inventory.Loot;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Assemblies;
 
 /// <summary>The things that are shot, and the things that are shot at.</summary>
 public static class PropAssemblies
 {
-    public static SceneObject AsProjectile(this SceneObject instance, Container container)
+    public static SceneObject AsProjectile(this SceneObject instance, AssemblyServices services)
     {
-        var config = instance.RequireConfig(container);
+        var config = instance.RequireConfig(services);
         instance.AddBody(config.GetConfigurationValue<RigidBodySettings>(Config.RidgidBodySettings), BodyKind.Projectile);
 
         var capsule = config.GetConfigurationValue<CapsuleColliderSettings>(Config.CapsuleColliderSettings);
@@ -31,16 +30,16 @@ public static class PropAssemblies
         return instance;
     }
 
-    public static SceneObject AsGameObject(this SceneObject instance, Container container)
+    public static SceneObject AsGameObject(this SceneObject instance, AssemblyServices services)
     {
-        var config = container.Resolve<IPrefabConfigurationProvider>().GetConfigFor(instance);
+        var config = services.Configurations.GetConfigFor(instance);
         instance.Layer = (int)Layers.Damageable;
 
         if (config.Find<ColliderSettings>(Config.ColliderSettings) is { } collider)
         {
             var box = instance.Add(new BoxCollider { Size = collider.Size, Center = collider.ColliderCenter });
             if (collider.PhysicsMaterial is { Length: > 0 } material)
-                box.Material = container.TryResolve<IPhysicsMaterialRepository>()?.GetPhysicMaterial(material) ?? box.Material;
+                box.Material = services.Materials?.GetPhysicMaterial(material) ?? box.Material;
         }
 
         // A prop topples freely, whatever constraints its settings name.

@@ -24,9 +24,9 @@ public static class SceneryAssemblies
         return instance;
     }
 
-    public static SceneObject AsCamera(this SceneObject instance, Container container)
+    public static SceneObject AsCamera(this SceneObject instance, AssemblyServices services)
     {
-        var rig = instance.RequireConfig(container).GetConfigurationValue<CameraSettings>(Config.CameraSettings);
+        var rig = instance.RequireConfig(services).GetConfigurationValue<CameraSettings>(Config.CameraSettings);
         instance.Get<ICamera>()?.SetConfig(
             rig.SpawnPosition, rig.Offset, rig.Rotation, rig.FieldOfView, rig.FollowTarget, rig.LookAtTarget);
         return instance;

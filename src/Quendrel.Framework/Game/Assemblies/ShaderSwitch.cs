@@ -1,5 +1,6 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 
 namespace Quendrel.Framework.Game.Assemblies;

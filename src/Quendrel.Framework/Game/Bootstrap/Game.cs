@@ -1,12 +1,10 @@
+using Autofac.Features.Indexed;
 using Quendrel.Engine.Audio;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Screens;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.MapBuilder;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Bootstrap;
@@ -18,7 +16,7 @@ public sealed class Game(
     IGameConstructsRepository constructs,
     IGamePluginsRepository plugins,
     IUiRepository ui,
-    Container container) : Behaviour
+    IIndex<string, ILoadable> loaders) : Behaviour
 {
     private const float FailureShowsFor = 4;
 
@@ -114,19 +112,5 @@ public sealed class Game(
 
     private void Show(Func<IUiElement, string?> text) => _loadingScreen?.Get<IUiElement>()?.SetDisplayTextBinding(text);
 
-    private ILoadable? LoaderOf(string scene) => scene switch
-    {
-        SceneNames.Intro => container.TryResolve<IIntro>(),
-        SceneNames.MainMenu => container.TryResolve<IMainMenu>(),
-        SceneNames.Loadout => container.TryResolve<ILoadoutUiManager>(),
-        SceneNames.Store => container.TryResolve<IStoreUiManager>(),
-        SceneNames.Zones => container.TryResolve<IZoneUiManager>(),
-        SceneNames.Zone => container.TryResolve<ILevelUiManager>(),
-        SceneNames.MapBuilder => container.TryResolve<IMapToolBuilder>(),
-        SceneNames.Level => container.TryResolve<ILevelMapGenerator>(),
-        SceneNames.Loading => container.TryResolve<ILoading>(),
-        SceneNames.Multiplayer => container.TryResolve<IMultiplayerUiManager>(),
-        SceneNames.Statistics => container.TryResolve<IStatisticsUiManager>(),
-        _ => null,
-    };
+    private ILoadable? LoaderOf(string scene) => loaders.TryGetValue(scene, out var loader) ? loader : null;
 }

@@ -1,7 +1,7 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Combat;
 

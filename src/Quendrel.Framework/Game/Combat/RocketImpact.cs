@@ -1,6 +1,6 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Combat;
 

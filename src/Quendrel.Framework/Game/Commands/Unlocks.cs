@@ -1,6 +1,7 @@
-using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Commands;
 

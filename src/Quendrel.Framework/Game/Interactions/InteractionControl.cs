@@ -1,6 +1,6 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
-using Quendrel.Framework.Controller;
 using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI;

@@ -1,14 +1,14 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Actors;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Interactions;

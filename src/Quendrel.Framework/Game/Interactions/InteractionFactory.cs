@@ -1,11 +1,11 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Interactions;

@@ -1,27 +1,25 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Common.Inventory;
-using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
 
 /// <summary>A menu scene that shows the player's character beside its content or, in an upright window, above it.</summary>
-public abstract class CharacterMenu(MenuStage stage, Container container) : ILoadable, IInitializable, ITickable
+public abstract class CharacterMenu(MenuStage stage, IGuiStrategy gui, AssemblyServices assemblies) : ILoadable, IInitializable, ITickable
 {
     private const float StandWidth = 340;
     private const float StandHeight = 540;
     private const float NearlySquare = 1.35f;
 
-    private readonly GameSettings _settings = container.Resolve<IPrefabConfigurationProvider>().FindGameSettings() ?? new GameSettings();
+    private readonly GameSettings _settings = assemblies.Configurations.FindGameSettings() ?? new GameSettings();
     private (Canvas Canvas, ModelStand Stand, StackLayout ContentGroup)? _menu;
     private Vector2 _fittedSize;
 
     public string LoadingContext { get; private set; } = "";
+
+    protected IGuiStrategy Gui => gui;
 
     public void Initialize()
     {
@@ -32,10 +30,10 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
     public IEnumerator Load()
     {
         LoadingContext = "Loading animation clips";
-        yield return container.Resolve<ICatalogueAnimationClipRepository>().LoadAssetsAsync();
+        yield return assemblies.Clips.LoadAssetsAsync();
 
         LoadingContext = "Loading assets";
-        yield return container.Resolve<IGamePrefabRepository>().LoadAssetsGroupsAsync(
+        yield return assemblies.Templates.LoadAssetsGroupsAsync(
             GamePrefabType.PlayerUnitActor,
             GamePrefabType.Platform,
             GamePrefabType.Weapon,
@@ -44,9 +42,9 @@ public abstract class CharacterMenu(MenuStage stage, Container container) : ILoa
             GamePrefabType.Visual);
 
         LoadingContext = "Building menu";
-        var character = container.Resolve<IPlayerInventoryRepository>().GetPlayerInventoryData().PlayerCharacterPrefabName;
-        var stand = new ModelStand(character, _settings, container);
-        stand.Model.WithInventoryUI(container, CanvasMode.World);
+        var character = assemblies.Saved.GetPlayerInventoryData().PlayerCharacterPrefabName;
+        var stand = new ModelStand(character, _settings, gui, assemblies);
+        stand.Model.WithInventoryUI(assemblies, CanvasMode.World);
         var canvas = stage.AddCanvas();
         _menu = (canvas, stand, LayOut(canvas, stand).Require<StackLayout>());
         yield return null;

@@ -1,5 +1,5 @@
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Screens;
 

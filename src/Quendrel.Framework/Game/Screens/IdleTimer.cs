@@ -1,9 +1,9 @@
 using Quendrel.Engine.Animation;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Inventory.Items;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Screens;
 

@@ -1,8 +1,7 @@
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Screens;

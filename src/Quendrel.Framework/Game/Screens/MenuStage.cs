@@ -1,6 +1,7 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Sound;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 

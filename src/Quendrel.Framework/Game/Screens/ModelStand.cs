@@ -3,7 +3,6 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens;
@@ -23,16 +22,16 @@ public sealed class ModelStand
     private readonly SceneObject? _platform;
     private readonly WidgetRect _floor;
 
-    public ModelStand(string character, GameSettings settings, Container container)
+    public ModelStand(string character, GameSettings settings, IGuiStrategy gui, AssemblyServices assemblies)
     {
-        var (gui, templates) = (container.Resolve<IGuiStrategy>(), container.Resolve<IGamePrefabRepository>());
+        var templates = assemblies.Templates;
         _settings = settings;
         Panel = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.MiddleCenter, 30, 30, 0).Rect.Flex(height: 10).SceneObject;
         Panel.Name = "PlayerModelPanel";
         _floor = gui.GetHorizontalPanel(Alignment.Bottom, true, PivotPresets.BottomCenter, 30, 30, 0).Rect.Into(Panel.Rect);
 
         Model = (templates.GetPrefabInstance(character) ?? throw new KeyNotFoundException($"There is no character \"{character}\"."))
-            .AsAnimatedStaticUnitActor(container);
+            .AsAnimatedStaticUnitActor(assemblies);
         Model.Require<Body>().IsKinematic = true;
         Model.Add<IdleModel>();
         if (!string.IsNullOrEmpty(settings.ModelPlatformPrefabName))

@@ -1,4 +1,4 @@
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Catalogue;
 
 namespace Quendrel.Framework.Game.Sound;
 

@@ -1,6 +1,6 @@
 using Quendrel.Engine.Audio;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Repository.Assets;
 
 namespace Quendrel.Framework.Game.Sound;
 

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Audio;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Catalogue;
 
 namespace Quendrel.Framework.Game.Sound;
 

@@ -1,12 +1,14 @@
+using Quendrel.Framework.Catalogue;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.Game.Sound;

@@ -2,27 +2,21 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Effects;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Inventory.Loot;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;
 
 /// <summary>Places units on the walkable floor.</summary>
-public class PrefabSpawner(IGamePrefabRepository templates, Container container)
+public class PrefabSpawner(IGamePrefabRepository templates, SpawnServices services)
 {
     private const int Attempts = 8;
     private const float FairShareOfRadius = 0.7f;
 
-    protected World World => field ??= container.Resolve<World>();
+    protected World World => services.World;
 
-    private EnemyPool Pool => field ??= container.Resolve<EnemyPool>();
+    private EnemyPool Pool => services.Enemies;
 
-    private PickupPool Pickups => field ??= container.Resolve<PickupPool>();
-
-    private EffectsAhead Effects => field ??= container.Resolve<EffectsAhead>();
-
-    private IPrefabConfigurationProvider Configurations => field ??= container.Resolve<IPrefabConfigurationProvider>();
+    private IPrefabConfigurationProvider Configurations => services.Assemblies.Configurations;
 
     public static Vector2 RandomPointOnUnitCircle(float radius, RandomSource random)
     {
@@ -50,12 +44,11 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
         if (withHealthBar && Pool.Revive(enemyName, spot) is { } revived)
             return revived.StandingAt(spot.Y);
 
-
         var unit = templates.GetGameObject(enemyName, spot, Quaternion.Identity, asCollectable: false)?.StandingAt(spot.Y);
         if (!withHealthBar || unit?.Get<IDamageable>() is null)
             return unit;
 
-        unit.WithHealthBar(container, CanvasMode.World);
+        unit.WithHealthBar(services.Assemblies, CanvasMode.World);
         if (ReusableEnemy.Suits(unit, Configurations.GetConfigFor(unit)))
             ReusableEnemy.Adopt(unit);
         return unit;
@@ -99,10 +92,10 @@ public class PrefabSpawner(IGamePrefabRepository templates, Container container)
             return false;
         }
 
-        ReusableEnemy.Adopt(unit.WithHealthBar(container, CanvasMode.World)).ParkAhead();
+        ReusableEnemy.Adopt(unit.WithHealthBar(services.Assemblies, CanvasMode.World)).ParkAhead();
         foreach (var loot in Configurations.GetConfigFor(enemyName).Find<IReadOnlyList<string>>(Config.LootList) ?? [])
-            Pickups.MakeAhead(loot);
-        Effects.MakeFor(enemyName);
+            services.Pickups.MakeAhead(loot);
+        services.Effects.MakeFor(enemyName);
         return true;
     }
 

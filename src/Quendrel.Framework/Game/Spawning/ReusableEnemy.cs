@@ -1,6 +1,7 @@
 using Quendrel.Engine.Navigation;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
@@ -8,7 +9,8 @@ using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI.HeadsUp;
 
 namespace Quendrel.Framework.Game.Spawning;
@@ -27,7 +29,7 @@ public sealed class ReusableEnemy(
     IPooledGamePrefabRepository effects,
     IEventManager events,
     IPrefabConfigurationProvider configurations,
-    Container container) : Component
+    AssemblyServices assemblies) : Component, IHeldItemKeeper
 {
     private SceneObject[] _members = [];
     private MemberPose[] _poses = [];
@@ -86,7 +88,7 @@ public sealed class ReusableEnemy(
             Get<NavigationAgent>()?.Tune(config);
         SceneObject.SetActive(true);
         if (config is not null)
-            SceneObject.Require<UnitActor>().BeginLife(config, container);
+            SceneObject.Require<UnitActor>().BeginLife(config, assemblies);
         events.TriggerEvent(EventType.EnemySpawned, _spawned);
         for (var i = _barFrom; i < _members.Length; i++)
             _members[i].Renumber();
@@ -97,7 +99,7 @@ public sealed class ReusableEnemy(
     /// An object of the template that a wave's hand put away, handed out again as a new one to be held by this one: numbered now
     /// and lying as a root where a new one would lie.
     /// </summary>
-    internal SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
+    public SceneObject? TakeHeld(string templateName, Vector3 position, Quaternion rotation)
     {
         if (pool.TakePutAway(templateName) is not { } held)
             return null;
@@ -107,7 +109,7 @@ public sealed class ReusableEnemy(
     }
 
     /// <summary>Notes an object newly made for its hand, to be kept when it is put away and drawn again.</summary>
-    internal void KeepHeld(SceneObject held)
+    public void KeepHeld(SceneObject held)
     {
         _held = held;
         makeUps.Note(held);
@@ -117,7 +119,7 @@ public sealed class ReusableEnemy(
     /// Whether it keeps a switched-off object that its hand puts away, instead of seeing it destroyed: the object leaves the
     /// hand at the end of the frame as it would have gone, and waits in the pool to be drawn again by any of the wave.
     /// </summary>
-    internal bool PutsAway(SceneObject held)
+    public bool PutsAway(SceneObject held)
     {
         if (_held != held || held.IsActiveSelf)
             return false;
@@ -131,7 +133,7 @@ public sealed class ReusableEnemy(
     /// Keeps an object made ahead of need for a hand of its kind, with what its first life would build readied, switched off in
     /// the pool to be drawn as new.
     /// </summary>
-    internal void PutAwayAhead(SceneObject held)
+    public void PutAwayAhead(SceneObject held)
     {
         makeUps.Note(held);
         foreach (var component in held.Components)

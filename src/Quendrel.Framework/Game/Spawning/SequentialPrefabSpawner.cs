@@ -1,12 +1,12 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.AI;
 using Quendrel.Framework.Common.Actors;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Spawning;
 
 /// <summary>Places bystanders on a wide circle, one a frame.</summary>
-public sealed class SequentialPrefabSpawner(IGamePrefabRepository templates, Container container) : PrefabSpawner(templates, container)
+public sealed class SequentialPrefabSpawner(IGamePrefabRepository templates, SpawnServices services) : PrefabSpawner(templates, services)
 {
     private const float Radius = 50;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Quendrel.Engine.Tweening;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Visuals;
 

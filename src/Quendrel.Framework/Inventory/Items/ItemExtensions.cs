@@ -1,7 +1,7 @@
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Spawning;
+using Quendrel.Framework.Inventory.Wielding;
 
 namespace Quendrel.Framework.Inventory.Items;
 
@@ -24,7 +24,7 @@ public static class ItemExtensions
             return;
 
         held.SetActive(false);
-        if (held.Transform.Root.SceneObject.Get<ReusableEnemy>()?.PutsAway(held) != true)
+        if (held.Transform.Root.SceneObject.Get<IHeldItemKeeper>()?.PutsAway(held) != true)
             held.Destroy();
         item.GameObject = null;
     }

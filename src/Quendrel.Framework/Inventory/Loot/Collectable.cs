@@ -6,8 +6,8 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Inventory.Loot;
 

@@ -1,12 +1,12 @@
 using Quendrel.Engine.Physics;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.Inventory.Wielding;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Inventory.Loot;
 

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Physics;
-using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Inventory.Wielding;
 
 namespace Quendrel.Framework.Inventory.Loot;

@@ -1,8 +1,7 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 
@@ -17,7 +16,7 @@ internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConf
         var config = configurations.GetConfigFor(wielder);
         var position = config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnPosition).ForItem(item.PrefabName);
         var rotation = Rotations.Euler(config.Find<IReadOnlyDictionary<string, Vector3>>(Config.SpawnRotation).ForItem(item.PrefabName));
-        var keeper = wielder.Get<ReusableEnemy>();
+        var keeper = wielder.Get<IHeldItemKeeper>();
         var held = keeper?.TakeHeld(item.PrefabName, position, rotation);
         if (held is null)
         {
@@ -51,7 +50,7 @@ internal sealed class HeldItemSpawner(IGamePrefabRepository prefabs, IPrefabConf
     /// </summary>
     public void MakeAhead(SceneObject wielder, IInventoryItem item)
     {
-        if (item.ItemConfiguration is null || wielder.Get<ReusableEnemy>() is not { } keeper)
+        if (item.ItemConfiguration is null || wielder.Get<IHeldItemKeeper>() is not { } keeper)
             return;
 
         using var apart = wielder.World.Scenes.NumberApart();

@@ -1,7 +1,7 @@
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Inventory.Wielding;
 

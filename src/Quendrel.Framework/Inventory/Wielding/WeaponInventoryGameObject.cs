@@ -4,7 +4,6 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Spawning;
 using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.Inventory.Wielding;

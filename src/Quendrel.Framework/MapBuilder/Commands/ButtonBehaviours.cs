@@ -1,7 +1,7 @@
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.MapBuilder.Commands;
 

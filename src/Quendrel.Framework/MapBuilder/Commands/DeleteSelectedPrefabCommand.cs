@@ -1,6 +1,6 @@
 using Quendrel.Framework.Common.Commands;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.MapBuilder.Grids;
 
 namespace Quendrel.Framework.MapBuilder.Commands;
 

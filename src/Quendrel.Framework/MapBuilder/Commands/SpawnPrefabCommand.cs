@@ -1,6 +1,6 @@
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.MapBuilder.Commands;
 

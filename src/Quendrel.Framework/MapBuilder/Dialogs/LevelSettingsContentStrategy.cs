@@ -2,8 +2,8 @@ using System.Globalization;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder.View;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.MapBuilder.Dialogs;

@@ -4,8 +4,8 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.MapBuilder.Commands;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.MapBuilder.Dialogs;

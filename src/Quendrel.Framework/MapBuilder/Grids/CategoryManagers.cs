@@ -1,5 +1,6 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Levels;
 
 namespace Quendrel.Framework.MapBuilder.Grids;
 

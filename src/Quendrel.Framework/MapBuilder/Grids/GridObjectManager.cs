@@ -1,3 +1,4 @@
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
 
 namespace Quendrel.Framework.MapBuilder.Grids;

@@ -1,16 +1,7 @@
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Game.Levels;
 
 namespace Quendrel.Framework.MapBuilder.Grids;
-
-public enum GridObjectCategory
-{
-    Terrain = 0,
-    GameObject = 1,
-    Objective = 2,
-    UnitActor = 3,
-    Enviroment = 4,
-    SkyBox = 5,
-}
 
 /// <summary>Keeps what the editor has placed of one category, at most one object to a cell. X is the row and y the column.</summary>
 public interface IGridObjectManager

@@ -1,3 +1,5 @@
+using Quendrel.Framework.Common.Levels;
+
 namespace Quendrel.Framework.MapBuilder.Grids;
 
 /// <summary>What a loaded level names but the editor can't show: unknown templates, and cells beyond the grid. Saving keeps them.</summary>

@@ -1,16 +1,15 @@
-using Quendrel.Engine.Diagnostics;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.MapBuilder.Commands;
 using Quendrel.Framework.MapBuilder.Dialogs;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.MapBuilder.View;

@@ -4,7 +4,7 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Engine.Widgets.Interaction;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 
 namespace Quendrel.Framework.UI.Elements;
 

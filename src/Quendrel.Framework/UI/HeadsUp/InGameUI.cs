@@ -1,7 +1,7 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.UI.Dialogs;
 
 namespace Quendrel.Framework.UI.HeadsUp;

@@ -1,8 +1,8 @@
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Interface;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
 
 namespace Quendrel.Framework.UI.HeadsUp;
 

@@ -1,5 +1,5 @@
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Game.Objectives.Waves;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.UI.HeadsUp;

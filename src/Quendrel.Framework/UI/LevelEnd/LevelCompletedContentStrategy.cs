@@ -1,9 +1,9 @@
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Dialogs;
 

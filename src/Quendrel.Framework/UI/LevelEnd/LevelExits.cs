@@ -1,9 +1,10 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 
 namespace Quendrel.Framework.UI.LevelEnd;

@@ -6,8 +6,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
-using Quendrel.Framework.Game.Levels.Progress;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.Dialogs;
 

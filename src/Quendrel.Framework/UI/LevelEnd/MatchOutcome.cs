@@ -1,5 +1,5 @@
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Online;
-using Quendrel.Framework.Game.Levels.Progress;
 
 namespace Quendrel.Framework.UI.LevelEnd;
 

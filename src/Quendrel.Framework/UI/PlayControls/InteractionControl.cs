@@ -1,9 +1,8 @@
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
-using Quendrel.Framework.Controller.Actions;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Interactions;
 
 namespace Quendrel.Framework.UI.PlayControls;
 

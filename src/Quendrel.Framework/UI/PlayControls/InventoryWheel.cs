@@ -5,16 +5,16 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
-using Quendrel.Framework.Game.Levels;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory.Commands;
 
 namespace Quendrel.Framework.UI.PlayControls;
 
 /// <summary>Lets the player choose what to wield, in slow motion, and pulls its trigger while fire is held.</summary>
-public sealed class InventoryWheel(ILevelMapGenerator level, ISnapshotFactory icons, IEventManager events) : Behaviour
+public sealed class InventoryWheel(ILevelPlayer level, ISnapshotFactory icons, IEventManager events) : Behaviour
 {
     public const string MenuName = nameof(InventoryWheel);
 

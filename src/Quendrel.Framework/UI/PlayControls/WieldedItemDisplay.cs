@@ -4,7 +4,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.Inventory.Items;
 
 namespace Quendrel.Framework.UI.PlayControls;

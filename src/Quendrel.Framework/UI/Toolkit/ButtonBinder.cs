@@ -1,9 +1,8 @@
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
-using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Common.Records;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.UI.Toolkit;

@@ -1,16 +1,14 @@
-using Quendrel.Engine.Particles;
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Engine.Widgets.Interaction;
 using Quendrel.Engine.Widgets.Layout;
-using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.UI.Toolkit;

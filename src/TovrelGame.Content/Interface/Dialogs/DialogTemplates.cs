@@ -1,6 +1,6 @@
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Widgets;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI.Dialogs;
 using TovrelGame.Content.Interface.Panels;
 

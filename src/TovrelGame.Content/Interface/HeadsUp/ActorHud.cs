@@ -1,6 +1,6 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Spawning;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
 

@@ -3,7 +3,7 @@ using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.PlayControls;
 

@@ -1,7 +1,7 @@
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Actors;
 
 namespace TovrelGame.Configuration.Characters;
 

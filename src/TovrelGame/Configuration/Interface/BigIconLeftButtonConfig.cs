@@ -1,9 +1,9 @@
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 
 namespace TovrelGame.Configuration.Interface;

@@ -1,5 +1,5 @@
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
 
 namespace TovrelGame.Configuration.Interface;
 

@@ -1,6 +1,6 @@
 using Quendrel.Framework.Common.Interface;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
 
 namespace TovrelGame.Configuration.Interface;
 

@@ -6,7 +6,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
 

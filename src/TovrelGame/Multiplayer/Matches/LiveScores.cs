@@ -3,7 +3,7 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI.HeadsUp;
 using Quendrel.Services.Database;

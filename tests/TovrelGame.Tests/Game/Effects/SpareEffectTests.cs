@@ -1,6 +1,6 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Framework.Common;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using TovrelGame.Tests.Common;
 
 namespace TovrelGame.Tests.Game.Effects;

@@ -1,11 +1,10 @@
 using Quendrel.Framework.Common;
+using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.UI.Dialogs;
 using TovrelGame.Playtest;
-using TovrelGame.Tests.Game.Actors;
 using TovrelGame.Tests.Game.Levels;
 
 namespace TovrelGame.Tests.Game.Interactions;

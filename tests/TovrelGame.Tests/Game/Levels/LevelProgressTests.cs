@@ -2,6 +2,7 @@ using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels.Progress;
 using Quendrel.Framework.Game.Objectives;

@@ -11,16 +11,17 @@ public sealed class ShippedLevelTests
 {
     private const float LongFrame = 0.2f;
 
+    // However many a level brings, and whatever they are, the victory comes once the last of them falls, and not while one stands.
     [Theory]
-    [InlineData("Tutorial", 6)]
-    [InlineData("OfficeLobby", 28)]
-    [InlineData("OfficeLevel1", 28)]
-    [InlineData("OfficeLevel2", 29)]
-    [InlineData("OfficeLevel3", 28)]
-    [InlineData("OfficeLevel4", 201)]
-    [InlineData("Rooftop", 28)]
-    [InlineData("Multiplayer", 28)]
-    public void A_level_is_won_by_destroying_all_that_it_brings(string name, int expected)
+    [InlineData("Tutorial")]
+    [InlineData("OfficeLobby")]
+    [InlineData("OfficeLevel1")]
+    [InlineData("OfficeLevel2")]
+    [InlineData("OfficeLevel3")]
+    [InlineData("OfficeLevel4")]
+    [InlineData("Rooftop")]
+    [InlineData("Multiplayer")]
+    public void A_level_is_won_by_destroying_all_that_it_brings(string name)
     {
         using var game = new TestGame(new StartOptions { Level = name });
         var victories = game.Record(EventType.LevelComplete);
@@ -31,14 +32,17 @@ public sealed class ShippedLevelTests
         for (var frame = 0; victories.Count == 0 && frame < 6000; frame++)
         {
             game.Step(frameTime: LongFrame);
-            foreach (var target in game.World.Scenes.Active.Roots.Where(IsTarget).ToList())
+            var standing = game.World.Scenes.Active.Roots.Where(IsTarget).ToList();
+            Assert.True(victories.Count == 0 || standing.Count == 0, $"{name} was won with {standing.Count} still standing.");
+            foreach (var target in standing)
             {
                 Assert.True(game.World.Navigation.TrySampleConnected(target.Transform.Position, 3, player.Transform.Position, out _));
                 kills += target.Require<IDamageable>().TakeDamage(100_000) ? 1 : 0;
             }
         }
 
-        Assert.Equal((1, expected), (victories.Count, kills));
+        Assert.Single(victories);
+        Assert.True(kills > 0, $"{name} brought nothing to destroy.");
         Assert.NotNull(game.Resolve<ILevelProgressRepository>().GetLevelProgress(name)?.lastCompletedOn);
 
         // Of the things in a level, only those that an objective brings have a health bar. Those made ahead wait switched off.

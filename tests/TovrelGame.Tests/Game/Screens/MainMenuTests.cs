@@ -308,7 +308,7 @@ public sealed class MainMenuTests : IDisposable
     {
         public void InstallBindings(Bindings bindings)
         {
-            bindings.Single<MainMenu>(Roles.Init | Roles.Tick).As<IMainMenu>();
+            bindings.Single<MainMenu>(Roles.Init | Roles.Tick).As<IMainMenu>().Named<ILoadable>(SceneNames.MainMenu);
             bindings.Single<MainMenuPanels>();
             bindings.Single<RewardsAndRanks>();
         }

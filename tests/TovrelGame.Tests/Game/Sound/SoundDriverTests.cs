@@ -1,5 +1,6 @@
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Widgets.Interaction;
+using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;

@@ -8,9 +8,9 @@ using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
-using Quendrel.Framework.Game.Icons;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Icons;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using TovrelGame.Tests.Common;
 using TovrelGame.Tests.Game.Actors;
@@ -76,7 +76,7 @@ public sealed class ReusedEnemyTests
         using var arena = new Arena();
         arena.Hero.InitialiseHealth(1e6f, 0);
         var game = arena.Game;
-        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<Container>());
+        var spawner = new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), game.Resolve<SpawnServices>());
 
         // A kept icon, as a player's folder has it, and a camera for the bars, as a level has it: each would otherwise be made at
         // the first bar, and take numbers in one game alone.
@@ -157,7 +157,7 @@ public sealed class ReusedEnemyTests
     private static (PrefabSpawner Spawner, SceneObject Zombie) Begin(Arena arena)
     {
         arena.Hero.InitialiseHealth(1e6f, 0);
-        var spawner = new PrefabSpawner(arena.Game.Resolve<IGamePrefabRepository>(), arena.Game.Resolve<Container>());
+        var spawner = new PrefabSpawner(arena.Game.Resolve<IGamePrefabRepository>(), arena.Game.Resolve<SpawnServices>());
         var zombie = Spawn(spawner);
         arena.Game.Run(6);
         return (spawner, zombie);

@@ -1,10 +1,10 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
+using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.HeadsUp;
@@ -62,7 +62,7 @@ public sealed class HeadsUpTests : IDisposable
     [InlineData("CarWreck.gameObject", false, false)]
     public void A_bar_hangs_over_the_hurt_and_over_bosses(string template, bool showsUnhurt, bool hasPortrait)
     {
-        var actor = _game.Spawn(template, new Vector3(0, 0, 6)).WithHealthBar(_game.World.Container, CanvasMode.World);
+        var actor = _game.Spawn(template, new Vector3(0, 0, 6)).WithHealthBar(_game.Resolve<AssemblyServices>(), CanvasMode.World);
         _game.Step(3);
         Assert.Equal(showsUnhurt, actor.GetInChildren<Gauge>() is not null);
 
@@ -76,7 +76,7 @@ public sealed class HeadsUpTests : IDisposable
     [Fact]
     public void An_actor_gets_one_bubble_which_starts_hidden()
     {
-        var actor = _game.Spawn("StoreAvatar.unitActor").WithActorDialog(_game.World.Container, CanvasMode.World);
+        var actor = _game.Spawn("StoreAvatar.unitActor").WithActorDialog(_game.Resolve<AssemblyServices>(), CanvasMode.World);
         Assert.False(Assert.Single(actor.GetAllInChildren<Canvas>(includeInactive: true)).IsRunning);
     }
 

@@ -1,7 +1,7 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Configuration.Settings;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 
 namespace TovrelGame.Playtest.Gallery.Sheets;
 

@@ -2,7 +2,7 @@ using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;

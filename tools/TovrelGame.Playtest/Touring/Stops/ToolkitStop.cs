@@ -4,7 +4,7 @@ using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 using TovrelGame.Content.Sprites;
 

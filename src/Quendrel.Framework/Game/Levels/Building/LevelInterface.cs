@@ -2,7 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Dialogs;
 using Quendrel.Framework.UI.Elements;
@@ -17,6 +17,7 @@ internal sealed class LevelInterface(
     IUiRepository ui,
     IUnitActorInventoryUI inventoryUi,
     IGuiStrategy gui,
+    AssemblyServices assemblies,
     World world)
 {
     private const string DialogHost = ModalDialogController.TemplateName;
@@ -41,9 +42,9 @@ internal sealed class LevelInterface(
             inventoryUi.Initialise(player.Require<IInventory>(), player, canvas);
         }
 
-        player.WithHealthBar(world.Container, CanvasMode.Overlay);
+        player.WithHealthBar(assemblies, CanvasMode.Overlay);
         foreach (var enemy in enemies)
-            enemy.WithHealthBar(world.Container, CanvasMode.World);
+            enemy.WithHealthBar(assemblies, CanvasMode.World);
     }
 
     public void RemoveLoadingCamera()

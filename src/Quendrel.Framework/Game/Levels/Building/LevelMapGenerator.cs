@@ -1,18 +1,16 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Effects;
 using Quendrel.Framework.Game.Objectives.Waves;
 using Quendrel.Framework.Game.Sound;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.Game.Visuals;
-using Quendrel.Framework.MapBuilder.Grids;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using static Quendrel.Framework.Common.GamePrefabType;
 
 namespace Quendrel.Framework.Game.Levels.Building;
@@ -28,6 +26,8 @@ public sealed class LevelMapGenerator(
     ICatalogueAnimationClipRepository clips,
     ISoundDriver sound,
     IDevice device,
+    SpawnServices spawning,
+    Lazy<FloatTextFactory> floatTexts,
     IPrefabConfigurationProvider configurations,
     World world) : ILevelMapGenerator, IInitializable
 {
@@ -84,8 +84,8 @@ public sealed class LevelMapGenerator(
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
         MakeEnemiesAhead();
-        world.Container.Resolve<EffectsAhead>().MakeForArmsOf(player);
-        world.Container.Resolve<FloatTextFactory>().MakeAhead();
+        spawning.Effects.MakeForArmsOf(player);
+        floatTexts.Value.MakeAhead();
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();
@@ -97,7 +97,7 @@ public sealed class LevelMapGenerator(
     // frames. Made from templates already loaded, a big level's three dozen take a few milliseconds.
     private void MakeEnemiesAhead()
     {
-        var spawner = new PrefabSpawner(templates, world.Container);
+        var spawner = new PrefabSpawner(templates, spawning);
         foreach (var objective in world.Scenes.FindAll<WaveObjective>())
         {
             foreach (var (template, count) in objective.Roster)

@@ -1,6 +1,6 @@
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Levels.Building;
 

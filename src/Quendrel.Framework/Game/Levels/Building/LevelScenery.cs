@@ -5,7 +5,7 @@ using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Levels.Building;
 

@@ -5,7 +5,7 @@ using Quendrel.Framework.SceneManagement;
 namespace Quendrel.Framework.Game.Levels.Procedural;
 
 /// <summary>Builds the generator beside it from the level's seed, and sorts its items into floor and obstacles by name.</summary>
-public sealed class ProceduralHandler(ISceneManager scenes, Container container) : Component, ISpawnListener
+public sealed class ProceduralHandler(ISceneManager scenes, AssemblyServices assemblies) : Component, ISpawnListener
 {
     public Transform? TerrainParent { get; set; }
 
@@ -39,7 +39,7 @@ public sealed class ProceduralHandler(ISceneManager scenes, Container container)
     {
         try
         {
-            item.AsGameObject(container);
+            item.AsGameObject(assemblies);
         }
         catch (Exception failure)
         {

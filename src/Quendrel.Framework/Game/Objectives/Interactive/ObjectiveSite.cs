@@ -8,13 +8,17 @@ using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Assemblies;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Objectives.Interactive;
 
 /// <summary>Places an interactive objective's actors, rewards and consequences on its spot.</summary>
 internal sealed class ObjectiveSite(
-    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, ILevelMapGenerator level)
+    IGamePrefabRepository templates,
+    IPrefabConfigurationProvider configurations,
+    IEventManager events,
+    ILevelMapGenerator level,
+    AssemblyServices assemblies)
     : Behaviour
 {
     private const float RewardHeight = 0.8f;
@@ -35,7 +39,7 @@ internal sealed class ObjectiveSite(
 
         placed.StandingAt(placed.Transform.Position.Y);
         if (placed.Get<IDamageable>() is not null)
-            placed.WithHealthBar(World.Container, CanvasMode.World).WithActorDialog(World.Container, CanvasMode.World);
+            placed.WithHealthBar(assemblies, CanvasMode.World).WithActorDialog(assemblies, CanvasMode.World);
         if (mood is { } state && placed.Get<AISystem>() is { } mind)
             mind.StartRoutine(SetMood(mind, state));
         return placed;

@@ -2,7 +2,7 @@ using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Spawning;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Objectives.Waves;
 
@@ -14,8 +14,8 @@ public sealed class WaveObjectivePayload(EnemyWave wave) : MessageEventPayload
 }
 
 /// <summary>A running wave: it counts down, starts, and is complete when none of its enemies is left to come or to kill.</summary>
-public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events, IGamePrefabRepository templates, Container container)
-    : PrefabSpawner(templates, container)
+public abstract class EnemyWave(EnemyWaveSettings settings, IEventManager events, IGamePrefabRepository templates, SpawnServices spawning)
+    : PrefabSpawner(templates, spawning)
 {
     private const float OutOfTheWorld = -30;
 

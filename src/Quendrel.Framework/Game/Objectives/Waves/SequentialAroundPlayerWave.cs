@@ -2,7 +2,8 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Levels;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Game.Spawning;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Objectives.Waves;
 
@@ -10,10 +11,10 @@ namespace Quendrel.Framework.Game.Objectives.Waves;
 public sealed class SequentialAroundPlayerWave(
     EnemyWaveSettings settings,
     IEventManager events,
-    Container container,
+    SpawnServices spawning,
     IGamePrefabRepository templates,
     ILevelMapGenerator level,
-    IPrefabConfigurationProvider configurations) : EnemyWave(settings, events, templates, container)
+    IPrefabConfigurationProvider configurations) : EnemyWave(settings, events, templates, spawning)
 {
     // The ticks land on frames, so two of them may be a little less than a second apart.
     private const float TickJitter = 0.05f;

@@ -2,7 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 

@@ -1,9 +1,11 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
+using Quendrel.Framework.Game.Assemblies;
+using Quendrel.Framework.Templates;
+using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;
 
@@ -18,7 +20,8 @@ public sealed class MainMenu(
     IPlayerInventoryRepository saved,
     IPlayerStatisticsRepository statistics,
     MainMenuPanels panels,
-    Container container) : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics), ITickable
+    IGuiStrategy gui,
+    AssemblyServices assemblies) : MainMenuBase(world, stage, rewards, templates, clips, configurations, saved, statistics), ITickable
 {
     private const float NearlySquare = 1.35f;
     private const float VeryTall = 2;
@@ -45,7 +48,7 @@ public sealed class MainMenu(
         panels.CreateMoneyPanel(main, height: 100);
         if (Settings.IsRichMenu)
         {
-            _stand = new ModelStand(CharacterName, Settings, container);
+            _stand = new ModelStand(CharacterName, Settings, gui, assemblies);
             _stand.Panel.Rect.Into(main).Prefer(height: 500);
             panels.CreateMenuPanel(main);
         }

@@ -1,12 +1,12 @@
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Ads;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.Store;
+using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;
 

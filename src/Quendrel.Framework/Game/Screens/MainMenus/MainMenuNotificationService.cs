@@ -2,10 +2,10 @@ using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
+using Quendrel.Framework.Common.Records;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI.Elements;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;

@@ -2,13 +2,13 @@ using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Game.Assemblies;
-using Quendrel.Framework.Game.Templates;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens.MainMenus;
 
 /// <summary>The scene behind the main menu: the player's character on its platform, the surroundings and the gliding camera.</summary>
-public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, Container container)
+public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, AssemblyServices assemblies)
 {
     // So that a raised gun doesn't point at the player.
     private static readonly Vector3 ThreeQuarterTurn = new(0, -24, 0);
@@ -18,7 +18,7 @@ public sealed class MenuSet(IGamePrefabRepository templates, IUiRepository ui, C
     {
         var player = Required(templates.GetPrefabInstance(character), character);
         player.Transform.EulerAngles = settings.ModelRotation + ThreeQuarterTurn;
-        IdleTimer.StandAtEase(player.AsAnimatedStaticUnitActor(container));
+        IdleTimer.StandAtEase(player.AsAnimatedStaticUnitActor(assemblies));
         if (!string.IsNullOrEmpty(settings.ModelPlatformPrefabName))
             templates.GetPrefabInstance(settings.ModelPlatformPrefabName)?.As3DPlatform();
 

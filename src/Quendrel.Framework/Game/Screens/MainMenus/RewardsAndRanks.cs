@@ -6,7 +6,7 @@ using Quendrel.Framework.Common.Interface;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Rewards;
 using Quendrel.Framework.Common.Statistics;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 

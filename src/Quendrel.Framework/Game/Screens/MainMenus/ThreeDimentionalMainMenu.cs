@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Catalogue;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Cameras;
 using Quendrel.Framework.Common.Commands;
@@ -7,10 +8,9 @@ using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
-using Quendrel.Framework.Repository.Assets;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.Store;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.Elements;
 

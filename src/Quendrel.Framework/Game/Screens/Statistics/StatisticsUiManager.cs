@@ -5,8 +5,8 @@ using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
 using Quendrel.Framework.EventSystem;
-using Quendrel.Framework.Game.Templates;
 using Quendrel.Framework.SceneManagement;
+using Quendrel.Framework.Templates;
 using Quendrel.Framework.UI;
 
 namespace Quendrel.Framework.Game.Screens.Statistics;

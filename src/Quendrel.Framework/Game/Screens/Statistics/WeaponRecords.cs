@@ -2,7 +2,7 @@ using Quendrel.Engine.Widgets;
 using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common.Statistics;
 using Quendrel.Framework.Configuration;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.UI;
 using Quendrel.Framework.UI.HeadsUp;
 

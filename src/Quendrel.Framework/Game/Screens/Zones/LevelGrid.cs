@@ -1,7 +1,7 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Levels;
-using Quendrel.Framework.Game.Icons;
+using Quendrel.Framework.Icons;
 using Quendrel.Framework.SceneManagement;
 using Quendrel.Framework.UI;
 

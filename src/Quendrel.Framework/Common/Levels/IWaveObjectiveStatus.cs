@@ -1,0 +1,6 @@
+namespace Quendrel.Framework.Common.Levels;
+
+public interface IWaveObjectiveStatus
+{
+    IWaveObjective Status { get; }
+}

@@ -1,7 +1,0 @@
-namespace Quendrel.Framework.Game.Icons;
-
-public interface ISnapshotLoader
-{
-    /// <summary>Renders every icon that the cache lacks.</summary>
-    IEnumerator LoadAll();
-}

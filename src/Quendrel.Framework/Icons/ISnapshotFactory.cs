@@ -1,0 +1,16 @@
+using Quendrel.Engine.Rendering;
+
+namespace Quendrel.Framework.Icons;
+
+/// <summary>Gives the icon of a template, rendering it when the cache has none.</summary>
+public interface ISnapshotFactory
+{
+    /// <summary>The icon in the pose of the template's configuration. A sprite name, when given, is its key in the cache.</summary>
+    Sprite? CreateSnapshot(string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false);
+
+    /// <summary>Whether the cache holds the icon as it would be made now, so that asking for it renders nothing.</summary>
+    bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false);
+
+    /// <summary>The icon in a pose of the caller's choosing.</summary>
+    Sprite? CreateSnapshot(string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false);
+}

@@ -29,7 +29,7 @@ public sealed class DatabaseHost : IDisposable
         _store = new SqliteStore(file, note ?? (_ => { }));
         try
         {
-            _tree = _store.Load(DaysInMemory.Players);
+            _tree = _store.Load(DaysInMemory.PlayersNode);
             foreach (var day in DaysInMemory.Current(_openedAt))
                 Recall(DaysInMemory.Node(day).Keys());
         }
@@ -71,10 +71,10 @@ public sealed class DatabaseHost : IDisposable
         _store.KeepInPlace();
 
         // A player can't have been heard from while the server was away.
-        var players = _tree.ChildrenAt(DaysInMemory.Players.Keys());
+        var players = _tree.ChildrenAt(DaysInMemory.PlayersNode.Keys());
         HashSet<NodePath> silent =
             [.. players.Where(player => AccessRules.IsSilent(Math.Max(AccessRules.LastPingOf(player.Value), _openedAt), now))
-                .Select(player => DaysInMemory.Players.Child(player.Key))];
+                .Select(player => DaysInMemory.PlayersNode.Child(player.Key))];
         if (silent.Count > 0)
             Commit(_tree, silent.Aggregate(_tree, (tree, record) => tree.With(record.Keys(), null)), silent, now);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Quendrel.Services.Database.Hosting.Fields;
 
 namespace Quendrel.Services.Database.Hosting;
 
@@ -8,13 +9,11 @@ namespace Quendrel.Services.Database.Hosting;
 /// </summary>
 internal sealed class DaysInMemory
 {
-    private const string Root = "Multiplayer";
-
     private readonly HashSet<string> _loaded = [];
     private readonly Dictionary<string, int> _listeners = [];
 
-    /// <summary>Everything of the tree that is not a day.</summary>
-    public static NodePath Players { get; } = new($"{Root}/Players");
+    /// <summary>The players' presence records, all of the tree that is no day.</summary>
+    public static NodePath PlayersNode { get; } = new NodePath(Root).Child(Players);
 
     public static NodePath Node(string day) => new NodePath(Root).Child(day);
 

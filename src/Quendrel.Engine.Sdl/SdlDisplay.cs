@@ -40,6 +40,9 @@ public sealed class SdlDisplay : IDisplay
 
     public string DriverName { get; }
 
+    /// <summary>The timestamp at which the first picture with something in it went up.</summary>
+    public long? FirstPictureShownAt { get; private set; }
+
     public int Width => _window.Width;
 
     public int Height => _window.Height;
@@ -67,6 +70,14 @@ public sealed class SdlDisplay : IDisplay
         _gl.Flush();
         _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
+
+        // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
+        // is shown at once rather than at the next frame.
+        if (FirstPictureShownAt is not null)
+            return;
+        ShowWaitingPicture();
+        if (frame.Passes.Count > 0)
+            FirstPictureShownAt = Stopwatch.GetTimestamp();
     }
 
     public Texture Capture(DrawList frame)

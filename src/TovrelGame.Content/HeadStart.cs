@@ -3,7 +3,9 @@ using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.Repository.Format;
 using TovrelGame.Content.Characters;
+using TovrelGame.Content.Environments;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sprites;
 
@@ -18,7 +20,9 @@ public static class HeadStart
     /// </summary>
     public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) => Task.WhenAll(
         Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
-        Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))));
+        Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))),
+        Task.Run(() => Quietly(() => EnvironmentAssets.LayOutPlaces(catalogue, stop))),
+        Task.Run(() => Quietly(LevelFile.Prepare)));
 
     // An asset that can't be made here fails again for whoever asks for it, who hears why.
     private static void Quietly(Action work)

@@ -61,6 +61,10 @@ internal sealed class RenderTarget : IDisposable
 
     private static PackedColor Straighten(PackedColor pixel)
     {
+        // Most of an icon is either wholly covered or empty.
+        if (pixel.A == byte.MaxValue || pixel == default)
+            return pixel;
+
         // Added light covers nothing, so it needs some alpha to survive.
         var alpha = Math.Max(Math.Max(pixel.R, pixel.G), Math.Max(pixel.B, pixel.A));
         return alpha == 0 ? default : new PackedColor(Divide(pixel.R), Divide(pixel.G), Divide(pixel.B), alpha);

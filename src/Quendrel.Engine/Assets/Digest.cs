@@ -76,14 +76,20 @@ public static class Digest
         string words => text.Append(words),
         IFormattable number => text.Append(number.ToString(null, CultureInfo.InvariantCulture)),
         bool or char => text.Append(value),
-        Mesh mesh => text.Append(OfContent.GetValue(mesh, _ => Of(MeshBytes(mesh)))),
+        Mesh mesh => text.Append(OfContent.GetValue(mesh, _ => OfMesh(mesh))),
         Texture picture => text.Append(OfContent.GetValue(picture, _ => Of(picture.Pixels))).Append(picture.Width),
         _ when depth > 0 && IsSettings(value.GetType()) => Write(text.Append('('), value, depth - 1).Append(')'),
         _ => text,
     };
 
-    private static byte[] MeshBytes(Mesh mesh) =>
-        [.. MemoryMarshal.AsBytes(mesh.Vertices), .. MemoryMarshal.AsBytes(mesh.Indices)];
+    // The vertices and then the indices, read where they lie: a place's meshes come to megabytes.
+    private static string OfMesh(Mesh mesh)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(MemoryMarshal.AsBytes(mesh.Vertices));
+        hash.AppendData(MemoryMarshal.AsBytes(mesh.Indices));
+        return Convert.ToHexStringLower(hash.GetHashAndReset()[..Length]);
+    }
 
     // Records and plain value types hold settings; other classes are services, scene objects and the like.
     private static bool IsSettings(Type type) =>

@@ -1,6 +1,5 @@
 using Autofac;
 using Autofac.Builder;
-using Autofac.Features.AttributeFilters;
 
 namespace Quendrel.Engine.Composition;
 
@@ -16,7 +15,7 @@ public sealed class Bindings
 
     /// <summary>One instance, made when first needed and disposed with the container.</summary>
     public Binding<T> Single<T>(Roles roles = Roles.None) where T : class =>
-        WithRoles(_builder.RegisterType<T>().WithAttributeFiltering().SingleInstance(), RoleCheck.Checked(typeof(T), roles));
+        WithRoles(_builder.Register(Make<T>).SingleInstance(), RoleCheck.Checked(typeof(T), roles));
 
     /// <inheritdoc cref="Single{T}(Roles)"/>
     public Binding<T> Single<T>(Func<Container, T> make, Roles roles = Roles.None) where T : class =>
@@ -26,7 +25,7 @@ public sealed class Bindings
     public Binding<T> Transient<T>() where T : class
     {
         RoleCheck.Checked(typeof(T), Roles.None);
-        return new(_builder.RegisterType<T>().WithAttributeFiltering().ExternallyOwned());
+        return new(_builder.Register(Make<T>).ExternallyOwned());
     }
 
     /// <summary>A value made elsewhere, which the container doesn't dispose.</summary>
@@ -41,6 +40,11 @@ public sealed class Bindings
         _builder.RegisterInstance(instance).Named<T>(name).ExternallyOwned();
 
     internal void Lookup<T>(Func<T> find) where T : class => _builder.Register(_ => find()).SingleInstance().ExternallyOwned();
+
+    // Bound by their class, services would each have a maker compiled for their constructor as the container is built, whether
+    // they are ever asked for or not: some 450 ms of compiling before the game's first picture. A recipe reads the constructor
+    // when the service is first needed.
+    private static T Make<T>(IComponentContext context) where T : class => context.Resolve<Container>().Create<T>();
 
     private Binding<T> WithRoles<T>(IRegistrationBuilder<T, IConcreteActivatorData, SingleRegistrationStyle> registration, Roles roles)
         where T : class

@@ -64,10 +64,42 @@ public sealed class Camera : Component
     /// <summary>The pixel at which a point shows; Z is its distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(ScreenSize, 1);
 
+    /// <summary>The pixels around a box in the world; null when any of it lies behind the camera.</summary>
+    public Rect? Cover(Bounds box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector3.Lerp(box.Min, box.Max, new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1));
+        return Cover(corners);
+    }
+
+    /// <summary>The pixels around a flat rectangle placed in the world; null when any of it lies behind the camera.</summary>
+    public Rect? Cover(Matrix4x4 toWorld, Rect rectangle) => Cover(
+    [
+        Vector3.Transform(new Vector3(rectangle.Min, 0), toWorld), Vector3.Transform(new Vector3(rectangle.Max, 0), toWorld),
+        Vector3.Transform(new Vector3(rectangle.X, rectangle.Max.Y, 0), toWorld),
+        Vector3.Transform(new Vector3(rectangle.Max.X, rectangle.Y, 0), toWorld),
+    ]);
+
     public bool Sees(Bounds bounds) => new Frustum(LensFor(Aspect).WorldToClip).Touches(bounds);
 
     /// <summary>Takes a picture now, with alpha, enabled or not. Without an atmosphere of its own it uses studio light.</summary>
     public Texture Render(int width, int height) => World.Graphics.Photograph(this, width, height);
+
+    private Rect? Cover(ReadOnlySpan<Vector3> corners)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var pixel = WorldToScreen(corner);
+            if (pixel.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
 
     internal Lens LensFor(float aspect)
     {

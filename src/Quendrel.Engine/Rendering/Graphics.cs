@@ -35,6 +35,9 @@ public sealed class Graphics
 
     public Atmosphere Atmosphere => Scenery.Atmosphere;
 
+    /// <summary>The words drawn into the scenery that is shown.</summary>
+    public IReadOnlyList<Writing> Writing => Scenery.Writing;
+
     internal Scenery Scenery { get; } = new();
 
     public void LowerQuality() => Quality = Quality == QualityLevel.High ? QualityLevel.Medium : QualityLevel.Low;

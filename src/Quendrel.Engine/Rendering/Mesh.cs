@@ -46,6 +46,9 @@ public sealed class Mesh
 
     /// <summary>What a rigid placement of this mesh draws instead while it is small on screen.</summary>
     public LevelOfDetail? Coarser { get; init; }
+
+    /// <summary>The boxes of the words drawn in its faces, such as a sign's, which floating text keeps off.</summary>
+    public IReadOnlyList<Bounds> Writing { get; init; } = [];
 }
 
 /// <summary>A plainer mesh, shown while the one that it stands in for would be less than so many pixels across.</summary>

@@ -60,6 +60,21 @@ public sealed class Label : Graphic
     /// <summary>Whether the text, as last laid out, runs out of its rectangle.</summary>
     public bool Overflows => !Fitted().Fits(Area.Size);
 
+    /// <summary>Whether the last layout gave it letters that can be seen.</summary>
+    internal bool ShowsLetters => Enabled && Color.A > 0 && !Shown.IsWhiteSpace();
+
+    /// <summary>Where its letters lie in its rectangle, as last laid out.</summary>
+    internal Rect LetterBounds
+    {
+        get
+        {
+            var area = Area;
+            var size = Vector2.Min(Fitted().Size, area.Size);
+            var min = area.Min + (area.Size - size) * Alignment.ToPoint();
+            return new(min.X, min.Y, size.X, size.Y);
+        }
+    }
+
     internal TextBlock Block => _block.Of(Shown, new TextLook(Font ?? Theme.BodyFont, Style, ReadsTags, LineSpacing));
 
     /// <summary>The room that <see cref="LabelText"/> writes into.</summary>

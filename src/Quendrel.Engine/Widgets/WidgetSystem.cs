@@ -82,6 +82,29 @@ public sealed class WidgetSystem
         }
     }
 
+    /// <summary>
+    /// Adds the pixels that the letters of each label took in the last layout; those on a canvas in the world as the camera sees
+    /// them, if there is one. It is for what must not cover them, such as the numbers of a fight.
+    /// </summary>
+    public void FindShownText(Camera? camera, List<Rect> into)
+    {
+        foreach (var canvas in _shown)
+        {
+            foreach (var rect in canvas.Tree.Rects)
+            {
+                if (rect is not { IsRunning: true, Placement.IsVisible: true } || rect.Node.Part<Label>() is not { ShowsLetters: true } label)
+                    continue;
+
+                var letters = label.LetterBounds;
+                var pixels = canvas.Mode == CanvasMode.World ? camera?.Cover(rect.Placement.Matrix, letters) : rect.Placement.Cover(letters);
+                if (pixels is { } shown && rect.Placement.Clip is { } clip)
+                    pixels = shown.Intersection(clip);
+                if (pixels is { Width: > 0, Height: > 0 } seen)
+                    into.Add(seen);
+            }
+        }
+    }
+
     /// <summary>What a pointer at this pixel would meet. A modal canvas stops it everywhere.</summary>
     public WidgetRect? HitTest(Vector2 pixel)
     {

@@ -18,7 +18,8 @@ public sealed class ItemCards(StoreServices services, ICommandFactory commands, 
     public const UIButtonType ButtonType = UIButtonType.ScaleableRichIconButton;
     private const int OverlayTextSize = 24;
 
-    private static readonly Insets BesideTheIcon = new(36, 0, 13, 0);
+    /// <summary>The room that a line of a card leaves for the icon at its left, and on its right to stay centred.</summary>
+    public static readonly Insets BesideTheIcon = new(36, 0, 13, 0);
 
     private PlayerInventoryData Saved => services.Saved.GetPlayerInventoryData();
 

@@ -10,17 +10,32 @@ namespace TovrelGame.Content.Environments;
 /// <summary>The places and the skies that level files name.</summary>
 public static class EnvironmentAssets
 {
+    private static readonly (string Name, Func<Site> LayOut, Atmosphere Sky, Action<SceneObject>? Finish)[] Places =
+    [
+        ("BaseCamp.enviroment", BaseCamp.LayOut, Skies.Dawn, null),
+        ("LoadingYard.enviroment", LoadingYard.LayOut, Skies.Day, null),
+        ("TowerLobby.enviroment", TowerLobby.LayOut, Skies.Interior, null),
+        ("OpenPlan.enviroment", OpenPlan.LayOut, Skies.Day, null),
+        ("ProceduralCity.enviroment", CityStreets.LayOut, Skies.Overcast, CityLots.AddTo),
+        ("ServerHall.enviroment", ServerHall.LayOut, Skies.Night, null),
+        ("Penthouse.enviroment", Penthouse.LayOut, Skies.Sunset, null),
+        ("Helipad.enviroment", Helipad.LayOut, Skies.Dusk, null),
+        ("Docks.enviroment", Docks.LayOut, Skies.Twilight, null),
+    ];
+
     public static void Register(AssetCatalogue catalogue)
     {
-        AddPlace("BaseCamp.enviroment", BaseCamp.LayOut, Skies.Dawn);
-        AddPlace("LoadingYard.enviroment", LoadingYard.LayOut, Skies.Day);
-        AddPlace("TowerLobby.enviroment", TowerLobby.LayOut, Skies.Interior);
-        AddPlace("OpenPlan.enviroment", OpenPlan.LayOut, Skies.Day);
-        AddPlace("ProceduralCity.enviroment", CityStreets.LayOut, Skies.Overcast, CityLots.AddTo);
-        AddPlace("ServerHall.enviroment", ServerHall.LayOut, Skies.Night);
-        AddPlace("Penthouse.enviroment", Penthouse.LayOut, Skies.Sunset);
-        AddPlace("Helipad.enviroment", Helipad.LayOut, Skies.Dusk);
-        AddPlace("Docks.enviroment", Docks.LayOut, Skies.Twilight);
+        foreach (var (name, layOut, atmosphere, finish) in Places)
+        {
+            // A place's own sky gives way to any sky box; it is there for the place's icon.
+            catalogue.AddTemplate(name, root =>
+            {
+                PlaceOf(catalogue, name, layOut).Build(root);
+                root.Add<Sky>(sky => (sky.Atmosphere, sky.Priority) = (atmosphere, -1));
+                finish?.Invoke(root);
+            });
+        }
+
         catalogue.AddTemplate("UI.enviroment", MenuRoof.Build);
 
         AddSky("Dawn.skyBox", Skies.Dawn);
@@ -32,16 +47,17 @@ public static class EnvironmentAssets
         AddSky("Twilight.skyBox", Skies.Twilight);
         AddSky("Night.skyBox", Skies.Night);
 
-        // A place's own sky gives way to any sky box; it is there for the place's icon.
-        void AddPlace(string name, Func<Site> layOut, Atmosphere atmosphere, Action<SceneObject>? finish = null) =>
-            catalogue.AddTemplate(name, root =>
-            {
-                catalogue.Shared(name, () => new Place(layOut())).Build(root);
-                root.Add<Sky>(sky => (sky.Atmosphere, sky.Priority) = (atmosphere, -1));
-                finish?.Invoke(root);
-            });
-
         void AddSky(string name, Atmosphere atmosphere) =>
             catalogue.AddTemplate(name, root => root.Add(new SkyBoxMaterialHolder(atmosphere)));
     }
+
+    /// <summary>Makes the meshes of every place, as their first build would: each start reads them all for the places' icons.</summary>
+    public static void LayOutPlaces(AssetCatalogue catalogue, CancellationToken stop)
+    {
+        foreach (var (name, layOut, _, _) in Places.TakeWhile(_ => !stop.IsCancellationRequested))
+            PlaceOf(catalogue, name, layOut);
+    }
+
+    private static Place PlaceOf(AssetCatalogue catalogue, string name, Func<Site> layOut) =>
+        catalogue.Shared(name, () => new Place(layOut()));
 }

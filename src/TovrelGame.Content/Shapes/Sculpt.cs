@@ -7,6 +7,7 @@ public sealed class Sculpt
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private readonly List<Bounds> _writing = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
 
     /// <summary>The bone that moves what is added next.</summary>
@@ -90,7 +91,17 @@ public sealed class Sculpt
             _indices.AddRange([first, first + i - 1, first + i]);
     }
 
-    public Mesh Build(LevelOfDetail? coarser = null) => new([.. _vertices], [.. _indices]) { Coarser = coarser };
+    /// <summary>Notes that words are drawn over a rectangle of the X-Y plane, centred where the placement puts the origin.</summary>
+    public void Written(Vector2 size)
+    {
+        var box = new Bounds(Vector3.Transform(Vector3.Zero, _placement), Vector3.Zero);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[size / 2, -size / 2, new Vector2(size.X, -size.Y) / 2, new Vector2(-size.X, size.Y) / 2])
+            box = box.Including(Vector3.Transform(new Vector3(corner, 0), _placement));
+        _writing.Add(box);
+    }
+
+    public Mesh Build(LevelOfDetail? coarser = null) =>
+        new([.. _vertices], [.. _indices]) { Coarser = coarser, Writing = [.. _writing] };
 
     public readonly struct Placed(Sculpt sculpt, Matrix4x4 before) : IDisposable
     {

@@ -156,4 +156,22 @@ public sealed class FocusTests : WidgetStage
         Assert.Equal(["19"], Clicks);
         Assert.Equal("Zone 19", zones.SelectedText);
     }
+
+    [Fact]
+    public void An_open_list_covers_whole_each_text_that_it_lies_on()
+    {
+        var choice = Canvas.AddDropDown("Choice", Enumerable.Range(0, 9).Select(level => $"Level {level}")).Pin(Alignment.Center, 400, 60, 200, 300);
+        Canvas.AddLabel("Note", "Changes that you have not exported will be lost.", 40).Pin(Alignment.Center, 900, 60, 0, 180);
+        Canvas.AddLabel("Aside", "Far away", 40).Pin(Alignment.Center, 300, 60, -700, 180);
+        List<Rect> text = [];
+        Test.Step();
+        World.Widgets.FindShownText(null, text);
+
+        Click(choice);
+        var list = choice.Transform.Find("List/Options")?.SceneObject.Rect.ScreenBounds ?? throw new InvalidOperationException("No list opened.");
+        Assert.All(text, letters => Assert.True(
+            !letters.Overlaps(list) || Vector2.Distance(list.Intersection(letters).Size, letters.Size) < 0.01f, $"{letters} is cut by {list}"));
+        Assert.Contains(text, letters => letters.Overlaps(list));
+        Assert.True(list.Min.X > text.Min(letters => letters.Max.X), "The list reached out to a text that it didn't lie on.");
+    }
 }

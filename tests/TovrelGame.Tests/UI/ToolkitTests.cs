@@ -107,5 +107,22 @@ public sealed class ToolkitTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_padlock_leaves_room_for_a_long_caption_on_every_kind_of_button()
+    {
+        foreach (var type in Enum.GetValues<UIButtonType>())
+        {
+            var button = _bench.Place(_bench.Command("LIEUTENANT", isEnabled: false), type);
+            Game.Step();
+            var padlock = button.RequirePart<WidgetRect>("Padlock").ScreenBounds;
+            List<Rect> text = [];
+            Game.World.Widgets.FindShownText(null, text);
+
+            Assert.True(button.RequirePart<WidgetRect>("LockPanel").SceneObject.IsActive, $"{type} shows no lock.");
+            Assert.False(text.Exists(letters => letters.Overlaps(padlock)), $"Text touches the padlock of {type}: {string.Join(", ", text.Where(letters => letters.Overlaps(padlock)))} {padlock}.");
+            button.Destroy();
+        }
+    }
+
     public void Dispose() => _bench.Dispose();
 }

@@ -36,9 +36,12 @@ internal sealed class WaitsVerb : IVerb
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
 
-        report.Set("firstFrameMs", SinceProcessStart());
         game.WaitForScene(SceneNames.MainMenu);
         report.Set("mainMenuMs", SinceProcessStart());
+
+        // A title or a loading screen.
+        if (platform.Display.FirstPictureShownAt is { } shown)
+            report.Set("firstPictureMs", SinceProcessStart() - (int)Stopwatch.GetElapsedTime(shown).TotalMilliseconds);
         if (arguments.GetValue(_changes) > 0)
             ChangeScenes(game, arguments.GetValue(_changes), report);
         report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);

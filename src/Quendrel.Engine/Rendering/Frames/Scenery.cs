@@ -15,6 +15,8 @@ internal sealed class Scenery
 
     public List<Sky> Skies { get; } = [];
 
+    public List<Writing> Writing { get; } = [];
+
     public Atmosphere Atmosphere
     {
         get

@@ -17,6 +17,7 @@ public sealed class DropDown : Control, IClickListener
 
     private readonly List<string> _options = [];
     private readonly TextBlock _caption = new();
+    private readonly List<Rect> _shownText = [];
     private SceneObject? _list;
 
     public DropDown() => Look = ControlLook.Default with { PressedScale = 1 };
@@ -83,7 +84,7 @@ public sealed class DropDown : Control, IClickListener
         canvas.Cancelled += Close;
         canvas.Child("Outside").AsButton(Close).TakesFocus = false;
 
-        var area = ListArea(canvas.Size);
+        var area = Whole(ListArea(canvas.Size), canvas.Size);
         var panel = canvas.AddPanel("Options", Theme.Panel.Shaded(1.4f)).Pin(Alignment.BottomLeft, area.Width, area.Height, area.X, area.Y);
         (panel.Outline, panel.Shadow) = (new Outline(Theme.Raised, 2), Shadow.Soft);
         var rows = panel.AddScrollList("View").Column(padding: new Insets(ListPadding, ListPadding, ListPadding * 2, ListPadding));
@@ -99,6 +100,33 @@ public sealed class DropDown : Control, IClickListener
         var bottom = min.Y - ListPadding >= height ? min.Y - ListPadding - height : Math.Min(max.Y + ListPadding, room.Y - height);
         return new Rect(min.X, bottom, max.X - min.X, height);
     }
+
+    /// <summary>
+    /// Grows the list over the text that it would cover in part, such as a sentence or a button's caption, which would read as
+    /// something else with half of it gone.
+    /// </summary>
+    private Rect Whole(Rect area, Vector2 room)
+    {
+        var scale = World.Widgets.Scale;
+        _shownText.Clear();
+        World.Widgets.FindShownText(null, _shownText);
+        for (var i = 0; i < _shownText.Count; i++)
+        {
+            var text = Space.Rect.FromMinMax(_shownText[i].Min / scale, _shownText[i].Max / scale);
+            if (!area.Overlaps(text) || Covers(area, text))
+                continue;
+
+            area = Space.Rect.FromMinMax(Vector2.Min(area.Min, text.Min), Vector2.Max(area.Max, text.Max));
+
+            // Grown, it may cut into one that it missed before.
+            i = -1;
+        }
+
+        return Space.Rect.FromMinMax(Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, room));
+    }
+
+    private static bool Covers(Space.Rect outer, Space.Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.GreaterThanOrEqualAll(outer.Max, inner.Max);
 
     private void AddRow(WidgetRect rows, int index)
     {

@@ -38,6 +38,14 @@ public sealed class FloatingText : Behaviour
             _hurriedEnd = (Clock.Time + seconds, seconds);
     }
 
+    /// <summary>Has it go unseen from this frame's picture on, as when there is no room for it.</summary>
+    public void Vanish()
+    {
+        Get<TextLabel3D>()?.Color = TextColor.WithAlpha(0);
+        _hurriedEnd = (Clock.Time, 1);
+        End();
+    }
+
     /// <summary>Grows it from nothing to a scale, read as a tween does it, so that a reused text grows as a new one.</summary>
     public void Grow(float scale, float seconds, Ease ease)
     {

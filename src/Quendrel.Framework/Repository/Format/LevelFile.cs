@@ -23,6 +23,9 @@ public static class LevelFile
 
     private static readonly JsonReaderOptions ReaderOptions = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
+    /// <summary>Learns the format's classes, which the first level read would otherwise do: every start reads all levels.</summary>
+    public static void Prepare() => Options.GetTypeInfo(typeof(Level));
+
     public static string ToJson(ILevel level) => JsonSerializer.Serialize(level, level.GetType(), Options);
 
     /// <summary>Null for an empty text.</summary>

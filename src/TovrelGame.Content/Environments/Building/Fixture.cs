@@ -34,9 +34,17 @@ public sealed class Fixture(Action<Sculpt> shape, [CallerMemberName] string name
         ? new Bounds(Vectors.Up * Mesh.Bounds.Center.Y, new Vector3(size.X, Mesh.Bounds.Size.Y, size.Y))
         : Mesh.Bounds;
 
+    /// <summary>Lets floating text know of the words that a mesh drawn at the object has.</summary>
+    public static void Written(SceneObject target, Mesh mesh)
+    {
+        if (mesh.Writing.Count > 0)
+            target.Add<Writing>(writing => writing.Boxes = mesh.Writing);
+    }
+
     public void Build(SceneObject target, bool blocks)
     {
         target.Add<MeshRenderer>(renderer => renderer.Mesh = Mesh);
+        Written(target, Mesh);
         if (blocks)
         {
             // The second box greys the level editor's cells; the level loader removes it.

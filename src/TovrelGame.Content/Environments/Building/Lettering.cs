@@ -14,6 +14,7 @@ public static class Lettering
     public static void Letter(this Sculpt s, string text, Vector3 center, float height, Paint paint)
     {
         using var placed = s.At(center, default, height / GlyphHeight);
+        s.Written(new Vector2((text.Length - 1) * Advance + GlyphWidth, GlyphHeight));
         for (var index = 0; index < text.Length; index++)
         {
             var origin = new Vector3((index - (text.Length - 1) / 2f) * Advance - GlyphWidth / 2, -GlyphHeight / 2, 0);

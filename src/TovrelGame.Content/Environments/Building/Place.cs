@@ -52,7 +52,11 @@ public sealed class Place
         foreach (var mesh in _floor)
             floor.CreateChild("Floor").Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
         foreach (var mesh in _flats)
-            flats.CreateChild("Ground").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
+        {
+            var ground = flats.CreateChild("Ground");
+            ground.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (mesh, false));
+            Fixture.Written(ground, mesh);
+        }
 
         foreach (var (fixture, spot) in _placements)
         {

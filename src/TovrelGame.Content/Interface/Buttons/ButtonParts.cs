@@ -1,4 +1,5 @@
 using Quendrel.Engine.Widgets;
+using Quendrel.Framework.UI;
 
 namespace TovrelGame.Content.Interface.Buttons;
 
@@ -6,6 +7,8 @@ namespace TovrelGame.Content.Interface.Buttons;
 internal static class ButtonParts
 {
     private const float SmallestText = 11;
+    private const float LockSize = 30;
+    private const float LockInset = 4;
 
     extension(IWidget button)
     {
@@ -28,8 +31,11 @@ internal static class ButtonParts
 
         public void AddLock()
         {
-            var veil = button.AddPanel("LockPanel", Theme.Sunken.WithAlpha(0.58f), radius: 10).Stretch(4);
-            veil.AddSymbol("Padlock", "Lock").Pin(Alignment.TopLeft, 30, 30, 4, -4);
+            var veil = button.AddPanel("LockPanel", Theme.Sunken.WithAlpha(0.58f), radius: 10).Stretch(LockInset);
+            var padlock = veil.AddSymbol("Padlock", "Lock").Pin(Alignment.TopLeft, LockSize, LockSize, LockInset, -LockInset);
+            if (button.Rect.SceneObject.FindPart<Label>("Title") is { } caption)
+                veil.SceneObject.Add(new PadlockRoom(caption, padlock.Rect));
+
             veil.SceneObject.SetActive(false);
         }
 

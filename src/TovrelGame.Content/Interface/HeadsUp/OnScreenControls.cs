@@ -19,7 +19,7 @@ internal static class OnScreenControls
     public static void Build(SceneObject root)
     {
         var canvas = root.AddCanvas(CanvasMode.Overlay).With(canvas => canvas.TakesFocus = false);
-        AddTalkPrompt(canvas);
+        var talk = AddTalkPrompt(canvas);
 
         // The wheel's object stays hidden until the level has loaded, and with it all that is below it.
         var controls = canvas.Child("Controls");
@@ -29,7 +29,7 @@ internal static class OnScreenControls
         AddFireButton(controls);
         WeaponDial.Add(controls, wheel, Shelf);
         UnarmedPrompt.Add(controls, wheel);
-        WheelOverlay.Add(controls, wheel);
+        WheelOverlay.Add(controls, wheel, talk);
         controls.SceneObject.Add<ControlKeys>();
     }
 
@@ -70,7 +70,8 @@ internal static class OnScreenControls
         button.AddHintBelow("CLICK", "RT", "Fire");
     }
 
-    private static void AddTalkPrompt(Canvas canvas)
+    /// <summary>Returns the group that fades the prompt, which shows and hides itself as there is someone to talk to.</summary>
+    private static WidgetGroup AddTalkPrompt(Canvas canvas)
     {
         var bar = canvas.Child(InteractionControl.QuickbarName).Span(0, 0.24f, 1, 0.24f);
         bar.Row(alignment: Alignment.Center, fillHeight: false).SizeDelta = new Vector2(0, 100);
@@ -80,5 +81,6 @@ internal static class OnScreenControls
             button.Part<StackLayout>().With(row => (row.Spacing, row.FillsAcross) = (16, false));
             KeyCap.Add(button, "E", "X").Transform.SiblingIndex = 0;
         };
+        return bar.Part<WidgetGroup>();
     }
 }

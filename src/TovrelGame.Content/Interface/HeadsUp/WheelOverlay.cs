@@ -6,14 +6,14 @@ namespace TovrelGame.Content.Interface.HeadsUp;
 
 /// <summary>
 /// The open wheel: it dims the fight, names what is pointed at, keeps a stray click from firing, and keeps the target
-/// markers under it.
+/// markers under it. A prompt that it would lie on steps aside while it is open.
 /// </summary>
-public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name) : Behaviour
+public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name, WidgetGroup beneath) : Behaviour
 {
     private const float Size = 620;
     private const float FadePerSecond = 10;
 
-    internal static void Add(WidgetRect controls, InventoryWheel wheel)
+    internal static void Add(WidgetRect controls, InventoryWheel wheel, WidgetGroup beneath)
     {
         var overlay = controls.Child("OpenWheel");
         var shade = overlay.AddPanel("Shade", Theme.Panel.WithAlpha(0.45f), radius: 0).AsButton(wheel.PickAndHide);
@@ -27,13 +27,15 @@ public sealed class WheelOverlay(RadialMenu menu, WidgetGroup fade, Label name) 
         var holster = KeyCap.AddHint(hints, "X", "B", "Put away").Row(8, new Insets(16, 0), Alignment.Center, fillHeight: false);
         holster.AsGlass(14).AsButton(wheel.Unwield);
 
-        overlay.SceneObject.Add(new WheelOverlay(menu, overlay.Part<WidgetGroup>().With(group => group.Alpha = 0), name));
+        overlay.SceneObject.Add(new WheelOverlay(menu, overlay.Part<WidgetGroup>().With(group => group.Alpha = 0), name, beneath));
     }
 
     protected override void OnLateFrame()
     {
         fade.Alpha = Scalar.MoveTowards(fade.Alpha, menu.IsOpen ? 1 : 0, FadePerSecond * Clock.UnscaledDeltaTime);
         fade.BlocksPointer = menu.IsOpen;
+        beneath.Alpha = 1 - fade.Alpha;
+        beneath.Interactable = !menu.IsOpen;
         if (SceneObject.GetInParents<Canvas>() is { } canvas)
             canvas.CoversMarkers = menu.IsOpen;
         name.Text = menu.Highlighted?.Info.Name ?? "Weapons";

@@ -4,7 +4,10 @@ using Quendrel.Framework.UI.Elements;
 
 namespace TovrelGame.Content.Interface.Panels;
 
-/// <summary>Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them.</summary>
+/// <summary>
+/// Slides the drawers below it as their "Open" flags say, one at a time, and moves the tabs along with them. Drawers and tabs step
+/// out of the way of a dialog or an open list, which would show them cut in half beside it, in an upright window above all.
+/// </summary>
 internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
 {
     private const float SlideSeconds = 0.18f;
@@ -13,6 +16,7 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
 
     protected override void OnLateFrame()
     {
+        var isCovered = World.Widgets.IsModal;
         var reach = 0f;
         for (int i = 0, tab = 0; i < Transform.Children.Count; i++)
         {
@@ -24,11 +28,20 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
                 World.Widgets.Focus.Select(tabs.Transform.Children[tab].SceneObject);
             tab++;
 
-            var shown = Slide(drawer.SceneObject.Rect, isOpen);
+            var shown = Slide(drawer.SceneObject.Rect, isOpen && !isCovered);
             reach = MathF.Abs(shown) > MathF.Abs(reach) ? shown : reach;
         }
 
         tabs.Shift = new Vector2(reach, 0);
+        // Each tab has a group of its own, which doesn't listen to the drawers'.
+        foreach (var tab in tabs.Transform.Children)
+            Fade(tab.SceneObject.Rect.Part<WidgetGroup>(), isShown: !isCovered);
+    }
+
+    private void Fade(WidgetGroup group, bool isShown)
+    {
+        group.Alpha = Scalar.MoveTowards(group.Alpha, isShown ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds);
+        group.Interactable = isShown;
     }
 
     private bool Follow(Animator drawer)
@@ -51,8 +64,7 @@ internal sealed class DrawerRail(WidgetRect tabs) : Behaviour
     private float Slide(WidgetRect drawer, bool isOpen)
     {
         var group = drawer.Part<WidgetGroup>();
-        group.Alpha = Scalar.MoveTowards(group.Alpha, isOpen ? 1 : 0, Clock.UnscaledDeltaTime / SlideSeconds);
-        group.Interactable = isOpen;
+        Fade(group, isOpen);
 
         var width = drawer.Pivot.X == 0 ? drawer.SizeDelta.X : -drawer.SizeDelta.X;
         var shown = width * Scalar.SmoothStep(group.Alpha);

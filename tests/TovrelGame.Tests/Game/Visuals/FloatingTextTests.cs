@@ -69,9 +69,93 @@ public sealed class FloatingTextTests : IDisposable
     [InlineData(0.2f, 5)]
     public void The_numbers_of_a_burst_on_one_target_stand_clear_of_each_other(float secondsApart, int hits)
     {
+        var camera = AddCamera();
+        var numbers = Burst(hits, secondsApart);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            var readable = Readable(numbers);
+            foreach (var number in readable)
+            {
+                foreach (var other in readable.Where(other => other != number))
+                    Assert.False(BoxOf(camera, number).Overlaps(BoxOf(camera, other)), $"Number {numbers.IndexOf(number)} covers {numbers.IndexOf(other)}");
+            }
+
+            Assert.InRange(readable.Count, 2, 4);
+        }
+    }
+
+    public enum OtherText
+    {
+        HeadsUp,
+        NameOverAHead,
+        Sign,
+    }
+
+    [Theory]
+    [InlineData(OtherText.HeadsUp)]
+    [InlineData(OtherText.NameOverAHead)]
+    [InlineData(OtherText.Sign)]
+    public void The_numbers_of_a_burst_keep_off_other_text_where_they_rise_without_garbage(OtherText kind)
+    {
+        var camera = AddCamera();
+        var over = Game.World.CreateObject("Over");
+        over.Transform.Position = 2.5f * Vectors.Up;
+        over.Transform.LookAlong(over.Transform.Position - camera.Transform.Position);
+        switch (kind)
+        {
+            case OtherText.HeadsUp:
+                var pixel = camera.WorldToScreen(over.Transform.Position).AsVector2();
+                var place = (pixel - Game.World.Widgets.ScreenSize / 2) / Game.World.Widgets.Scale;
+                var band = Game.World.CreateObject("HeadsUp").AddCanvas(CanvasMode.Overlay);
+                band.AddLabel("Objective", "OBJECTIVE COMPLETE", 90).Pin(Alignment.Center, 1200, 90, place.X, place.Y);
+                break;
+            case OtherText.NameOverAHead:
+                over.AddWorldCanvas(300, 60).AddLabel("Name", "SLOBBER", 60);
+                break;
+            case OtherText.Sign:
+                over.Add<Writing>(writing => writing.Boxes = [new Bounds(default, new Vector3(3, 0.8f, 0))]);
+                break;
+        }
+
+        var numbers = Burst(10, 0.09f);
+        var seen = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            List<Rect> text = [];
+            Game.World.Widgets.FindShownText(camera, text);
+            text.AddRange(Game.World.Graphics.Writing.SelectMany(writing => Enumerable.Range(0, writing.Boxes.Count)
+                .Select(box => writing.OnScreen(camera, box) ?? default)));
+            var middle = camera.WorldToScreen(over.Transform.Position);
+            Assert.Contains(text, shown => shown.Contains(middle.AsVector2()));
+            foreach (var number in Readable(numbers))
+            {
+                seen++;
+                Assert.DoesNotContain(text, shown => shown.Overlaps(BoxOf(camera, number)));
+            }
+        }
+
+        Assert.True(seen > 0, "No number showed.");
+
+        // The text is looked for in every frame of a fight.
+        var stack = Game.Resolve<FloatingTextStack>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stack.LateTick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Camera AddCamera()
+    {
         var camera = Game.World.CreateObject("Camera").Add<Camera>(camera => camera.SceneObject.Tag = Camera.MainTag);
         camera.Transform.Position = new Vector3(0, 14, -9);
         camera.Transform.LookAt(Vector3.Zero);
+        return camera;
+    }
+
+    // Hits at one point, and the moment that a number takes to slide to its place.
+    private List<SceneObject> Burst(int hits, float secondsApart)
+    {
         var factory = Game.Resolve<IFloatTextFactory>();
         List<SceneObject> numbers = [];
         for (var i = 0; i < hits; i++)
@@ -80,29 +164,20 @@ public sealed class FloatingTextTests : IDisposable
             Game.Run(secondsApart);
         }
 
-        // A number takes a moment to slide to its place.
         Game.Run(0.25f);
-        for (var frame = 0; frame < 10; frame++)
-        {
-            Game.Step();
-            var readable = numbers.Where(number => number.IsAlive() && number.Require<TextLabel3D>().Color.A > 0.3f).ToList();
-            foreach (var number in readable)
-            {
-                foreach (var other in readable.Where(other => other != number))
-                    Assert.False(BoxOf(number).Overlaps(BoxOf(other)), $"Number {numbers.IndexOf(number)} covers {numbers.IndexOf(other)}");
-            }
+        return numbers;
+    }
 
-            Assert.InRange(readable.Count, 2, 4);
-        }
+    private static List<SceneObject> Readable(List<SceneObject> numbers) =>
+        [.. numbers.Where(number => number.IsAlive() && number.IsActive && number.Require<TextLabel3D>().Color.A > 0.3f)];
 
-        // A pixel of a line's air may be shared.
-        Rect BoxOf(SceneObject number)
-        {
-            var middle = camera.WorldToScreen(number.Transform.Position);
-            var pixelsPerUnit = camera.WorldToScreen(number.Transform.Position + camera.Transform.Up).Y - middle.Y;
-            var size = number.Require<TextLabel3D>().Extent * number.Transform.LocalScale.X * pixelsPerUnit - new Vector2(2);
-            return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
-        }
+    // A pixel of a line's air may be shared.
+    private static Rect BoxOf(Camera camera, SceneObject number)
+    {
+        var middle = camera.WorldToScreen(number.Transform.Position);
+        var pixelsPerUnit = camera.WorldToScreen(number.Transform.Position + camera.Transform.Up).Y - middle.Y;
+        var size = number.Require<TextLabel3D>().Extent * number.Transform.LocalScale.X * pixelsPerUnit - new Vector2(2);
+        return new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
     }
 
     // Shown by a hit at x, a number reads its amount, grows to its size as it rises over the hit, and is gone after its life.

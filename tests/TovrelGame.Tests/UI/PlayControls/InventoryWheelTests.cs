@@ -1,10 +1,12 @@
 using Quendrel.Engine.Input;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Controls;
 using Quendrel.Engine.Widgets.Markers;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.EventSystem;
+using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Inventory.Items;
 using Quendrel.Framework.UI.Dialogs;
 
@@ -17,6 +19,13 @@ public sealed class InventoryWheelTests : IDisposable
     private readonly TestGame _game = LevelPlay.Start("Tutorial");
 
     public void Dispose() => _game.Dispose();
+
+    private List<Rect> ShownText()
+    {
+        List<Rect> text = [];
+        _game.World.Widgets.FindShownText(null, text);
+        return text;
+    }
 
     [Theory]
     [InlineData("mouse", Key.Q)]
@@ -60,6 +69,25 @@ public sealed class InventoryWheelTests : IDisposable
         _game.Devices.Release(Key.Q);
         _game.Step(2);
         Assert.True(marker.SortingOrder > display.SortingOrder);
+    }
+
+    [Fact]
+    public void The_open_wheel_lies_on_no_text_but_its_own_and_the_talk_prompt_steps_aside_until_it_closes()
+    {
+        _game.World.CreateObject("StoreAvatar.unitActor").Add<InteractiveActor>().OfferInteraction(_game.Mercenary);
+        _game.Step(3);
+        var prompt = _game.World.Scenes.Find<Quickbar>()?.Rect.ScreenBounds ?? throw new InvalidOperationException("No prompt.");
+        Assert.Contains(ShownText(), text => prompt.Contains(text.Center));
+
+        _game.Devices.Press(Key.Q);
+        _game.Step(10);
+        var wheel = _game.Wheel.Menu.Rect.ScreenBounds;
+        Assert.All(ShownText(), text => Assert.True(
+            !text.Overlaps(wheel) || Vector2.Distance(wheel.Intersection(text).Size, text.Size) < 0.01f, $"The wheel lies on {text}."));
+
+        _game.Devices.Release(Key.Q);
+        _game.Step(10);
+        Assert.Contains(ShownText(), text => prompt.Contains(text.Center));
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
+using Quendrel.Engine.Widgets.Layout;
 using Quendrel.Framework.Common.Commands;
 using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Common.Payloads;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Icons;
+using Quendrel.Framework.Store;
 using Quendrel.Framework.UI;
 using TovrelGame.Content.Sprites;
 
@@ -80,6 +82,7 @@ internal sealed class ToolkitStop : IStop
     private static IEnumerable<IApplicationCommand<object>> Cards(GameDriver game, IGuiStrategy gui) => Enumerable.Range(0, 30).Select(i =>
     {
         var price = gui.GetHorizontalPanel(Alignment.Center, true, PivotPresets.MiddleCenter, 13, 0).Rect;
+        price.SceneObject.Require<StackLayout>().Padding = ItemCards.BesideTheIcon;
         gui.GetImage(IconOf(game, "500.money"), ignoreLayout: true, AnchorPresets.MiddleLeft).Rect.Into(price);
         gui.GetText($"{(i + 1) * 750}", size: 24).Rect.Into(price);
         var ware = Wares[i % Wares.Length];

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.SignalR;
 using Quendrel.Services.Database.Hosting;
 using Quendrel.Services.Database.Protocol;
@@ -10,7 +11,8 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
     [HubMethodName(Wire.OpenMethod)]
     public async Task<IAsyncEnumerable<List<Reply>>> Open(SignIn? signIn)
     {
-        var (connection, outbox) = (Context, new Outbox());
+        var connection = Context;
+        var outbox = new Outbox(Refused);
         await queue.Run(() =>
         {
             var isNew = ClientOf(connection) is null && !connection.ConnectionAborted.IsCancellationRequested;
@@ -27,12 +29,23 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
             if (!outbox.TryAdd(reply))
                 connection.Abort();
         }
+
+        void Refused(long id) => queue.Run(() =>
+        {
+            if (ClientOf(connection) is not { } client)
+                return;
+
+            client.Session.StopListening(id);
+            client.Outbox.Forget(id);
+        });
     }
 
+    /// <summary>Takes the request as it came, so that one which can't be read is still answered, with what is wrong with it.</summary>
     [HubMethodName(Wire.SendMethod)]
-    public Task Send(Request? request)
+    public Task Send(JsonElement message)
     {
         var connection = Context;
+        var request = RequestReader.Read(message, out var fault);
         return queue.Run(() =>
         {
             if (ClientOf(connection) is not { } client)
@@ -44,6 +57,8 @@ internal sealed class DatabaseHub(DatabaseHost database, DatabaseQueue queue) : 
             client.Outbox.Hurry();
             if (request is not null)
                 client.Session.Handle(request);
+            else if (RequestReader.IdOf(message) is { } id)
+                client.Session.Refuse(id, fault ?? "The request is empty.");
         });
     }
 

@@ -1,7 +1,11 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 using Microsoft.Extensions.Logging;
 using Quendrel.Services.Database.Hosting;
 using Quendrel.Services.Database.Protocol;
@@ -30,7 +34,12 @@ public static class DatabaseServer
             hub.KeepAliveInterval = Wire.KeepAlive;
             hub.ClientTimeoutInterval = Wire.Patience;
             hub.MaximumReceiveMessageSize = LargestMessage;
-        }).AddJsonProtocol(Wire.Configure);
+
+            // The reason for closing a connection is sent with it: the hub's methods throw nothing else.
+            hub.EnableDetailedErrors = true;
+        });
+        builder.Services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol>(
+            new StrictProtocol(new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = Wire.Payload }))));
 
         var server = builder.Build();
         try

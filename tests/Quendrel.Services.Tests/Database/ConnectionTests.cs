@@ -42,13 +42,13 @@ public sealed class ConnectionTests : IDisposable
         var matches = _backend.Watch(ann, new Query(Matches));
         var deep = string.Concat(Enumerable.Repeat("""{"a":""", 50)) + "1" + new string('}', 50);
 
-        await Converse(Write("stranger", """{"X":1}"""));
-        await Converse("not json");
-        await Converse(SignInMessage, Write("huge", $$"""{"X":"{{new string('x', 100_000)}}"}"""));
+        await Converse(null, Write("stranger", """{"X":1}"""));
+        await Converse(null, "not json");
+        await Converse(null, SignInMessage, Write("huge", $$"""{"X":"{{new string('x', 100_000)}}"}"""));
         await Converse(
+            """{"id":9,""",
             SignInMessage,
             """{"type":4,"invocationId":"2","target":"Open","arguments":[null]}""",
-            Send("null"),
             Send("""{"id":1,"operation":1,"query":{}}"""),
             Send("""{"id":1,"operation":77,"query":{"node":{"text":"Multiplayer/Players"}}}"""),
             Send(
@@ -57,11 +57,32 @@ public sealed class ConnectionTests : IDisposable
             Write("infinite", """{"X":1e999}"""),
             Write("surrogate", """{"X":"\ud800"}"""),
             Write("deep", deep),
-            Write("sound", """{"X":1}"""),
-            "not json");
+            Write("sound", """{"X":1}""", id: 9));
+        _backend.Until(() => matches.Count == 2);
         _backend.Finish(ann.Set(Matches.Child("own"), Map(("X", 1))));
 
         Assert.Equal(["", "sound", "own sound"], matches.Select(result => result.Keys()));
+    }
+
+    [Fact]
+    public async Task A_client_slow_to_read_is_owed_the_latest_of_each_child_and_stays()
+    {
+        const int Writes = 2000;
+        using var eve = await HostileSocket.SignIn(_backend.Url, "eve");
+        await eve.Listen(Players.Text, "");
+        var ann = _backend.Connect("ann");
+        var text = new string('x', 500);
+        var record = Enumerable.Range(0, 15).ToDictionary(i => $"F{i}", object? (_) => text);
+
+        // Every step, kept, would be sixteen megabytes, twice what a client may be owed. It keeps saying that it is there.
+        for (var n = 1; n <= Writes; n++)
+        {
+            _backend.Finish(ann.Update(Players, Map(("ann", new Dictionary<string, object?>(record) { ["N"] = n }))));
+            if (n % 100 == 0)
+                await eve.Send(HostileSocket.Ping);
+        }
+
+        Assert.True(await eve.Hears($"\"N\":{Writes}"));
     }
 
     [Fact]
@@ -85,11 +106,11 @@ public sealed class ConnectionTests : IDisposable
 
     private static string Send(string request) => $$"""{"type":1,"target":"Send","arguments":[{{request}}]}""";
 
-    private static string Write(string key, string record) =>
-        Send($$$"""{"id":1,"operation":3,"query":{"node":{"text":"{{{Matches.Text}}}"}},"children":{"{{{key}}}":{{{record}}} }}""");
+    private static string Write(string key, string record, int id = 1) =>
+        Send($$$"""{"id":{{{id}}},"operation":3,"query":{"node":{"text":"{{{Matches.Text}}}"}},"children":{"{{{key}}}":{{{record}}} }}""");
 
-    /// <summary>Sends raw messages and waits until the server has hung up.</summary>
-    private async Task Converse(params string[] messages)
+    /// <summary>Sends raw messages and waits until the server has hung up, or has sent a message that holds the text.</summary>
+    private async Task Converse(string? until, params string[] messages)
     {
         const string Handshake = """{"protocol":"json","version":1}""";
         using var socket = new ClientWebSocket();
@@ -98,8 +119,10 @@ public sealed class ConnectionTests : IDisposable
         {
             foreach (var message in messages.Prepend(Handshake))
                 await socket.SendAsync(Encoding.UTF8.GetBytes(message + '\x1e'), WebSocketMessageType.Text, true, default);
-            while (socket.State == WebSocketState.Open)
-                await socket.ReceiveAsync(new byte[4096], default);
+            var heard = new StringBuilder();
+            var buffer = new byte[4096];
+            while (socket.State == WebSocketState.Open && !(until is not null && heard.ToString().Contains(until, StringComparison.Ordinal)))
+                heard.Append(Encoding.UTF8.GetString(buffer, 0, (await socket.ReceiveAsync(buffer, default)).Count));
         }
         catch (WebSocketException)
         {

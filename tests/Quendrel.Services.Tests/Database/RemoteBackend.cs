@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
+using Quendrel.Services.Database;
 using Quendrel.Services.Database.Client;
 using Quendrel.Services.Database.Hosting;
 using TovrelGame.Server;
@@ -29,6 +31,29 @@ public sealed class RemoteBackend : Backend
     {
         _server = Task.Run(() => DatabaseServer.Start(Url, Folder, this, _trust)).GetAwaiter().GetResult();
         Url = _server.Urls.Single();
+    }
+
+    /// <summary>Writes leaves straight into the stopped server's file, as a crowd would have left them, and starts it again.</summary>
+    public void Seed(IEnumerable<(NodePath Path, string Json)> leaves)
+    {
+        StopServer();
+        using (var file = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(Folder, "online.sqlite"), Pooling = false }.ToString()))
+        {
+            file.Open();
+            using var transaction = file.BeginTransaction();
+            using var insert = file.CreateCommand();
+            insert.CommandText = "INSERT INTO leaves VALUES ($path, $json)";
+            var (path, json) = (insert.Parameters.Add("$path", SqliteType.Text), insert.Parameters.Add("$json", SqliteType.Text));
+            foreach (var leaf in leaves)
+            {
+                (path.Value, json.Value) = (leaf.Path.Text, leaf.Json);
+                insert.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+        }
+
+        StartServer();
     }
 
     public void StopServer()

@@ -10,8 +10,9 @@ using TovrelGame.Multiplayer.Matches;
 namespace TovrelGame.Playtest.Online;
 
 /// <summary>
-/// Attacks a server with a hostile client of its own, which floods it, listens in a thousand orders from eight connections and
-/// dies in the middle of writes, and times an honest player's writes before, during and after.
+/// Attacks a server with a hostile client of its own, which floods it, listens in a thousand orders from eight connections, dies in
+/// the middle of writes, fills it with a crowd, reads a crowd's node whole from many identities and sends requests that make no
+/// sense, and times an honest player's writes all the while.
 /// </summary>
 internal sealed class FloodVerb : IVerb
 {
@@ -20,8 +21,14 @@ internal sealed class FloodVerb : IVerb
     private const int ListenersEach = 128;
     private const int FloodWrites = 500;
     private const int TimedWrites = 100;
+    private static readonly TimeSpan PresencePatience = TimeSpan.FromMinutes(1);
 
-    public Command Command { get; } = new("flood", "Measures an honest player's writes while a hostile client attacks the server.");
+    private readonly Option<int> _crowd =
+        new("--crowd") { HelpName = "N", Description = "How many players fill the server before its reads are attacked.", DefaultValueFactory = _ => 20_000 };
+
+    public FloodVerb() => Command = new Command("flood", "Measures an honest player's writes while a hostile client attacks the server.") { _crowd };
+
+    public Command Command { get; }
 
     public void Run(ParseResult arguments, Report report)
     {
@@ -31,40 +38,48 @@ internal sealed class FloodVerb : IVerb
         {
             using var honest = new DatabaseClient(new RemoteLink(server.Url), new LoadVerb.NoFiles(), TimeProvider.System, loop.Post);
             await honest.GoOnline("honest");
-            var day = MatchDay.Of(TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
-            var node = day.Entries;
-            for (var i = 0; i < Records / 2; i++)
-                await PlayAgainstSimulated(honest, day, i);
-
-            using var leaders = honest.Listen(new Query(node, "Score") { Last = 10 }, _ => { }, error => throw error);
-            await Time(honest, node, report, "alone");
-            report.Set("serverMegabytesAlone", server.ResidentMegabytes);
-
-            var credential = RandomNumberGenerator.GetHexString(64, lowercase: true);
-            List<Stranger> strangers = [];
-            for (var c = 0; c < Connections; c++)
-            {
-                var stranger = await Stranger.SignIn(server.Url, "eve", credential);
-                strangers.Add(stranger);
-                for (var j = 0; j < ListenersEach; j++)
-                    await stranger.Listen(node.Text, $"F{c}x{j}", j % 2 == 0 ? null : 3);
-            }
-
-            var flooding = strangers.Select(stranger => Task.Run(async () =>
-            {
-                for (var k = 0; k < FloodWrites; k++)
-                    await stranger.Write(node.Text, $"eve{k % 50}", $$"""{"Score":{{k}},"Id":"eve"}""");
-            })).ToList();
-            await Time(honest, node, report, "attacked");
-            await Task.WhenAll(flooding.Select(flood => flood.ContinueWith(_ => { }, TaskScheduler.Default)));
-            report.Set("serverMegabytesAttacked", server.ResidentMegabytes);
-
-            foreach (var stranger in strangers)
-                await stranger.DieWriting(node.Text);
-            await Time(honest, node, report, "afterKills");
-            report.Set("serverMegabytesAfter", server.ResidentMegabytes);
-            strangers.ForEach(stranger => stranger.Dispose());
+            await Flood(server, honest, report);
+            await new Crowd(server.Url, honest, loop).Attack(arguments.GetValue(_crowd), report);
+            await MalformedRequests.Send(server.Url, report);
+            report.Set("serverMegabytesEnd", server.ResidentMegabytes);
         });
+    }
+
+    private static async Task Flood(ServerProcess server, DatabaseClient honest, Report report)
+    {
+        var day = MatchDay.Of(TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
+        var node = day.Entries;
+        for (var i = 0; i < Records / 2; i++)
+            await PlayAgainstSimulated(honest, day, i);
+
+        using var leaders = honest.Listen(new Query(node, "Score") { Last = 10 }, _ => { }, error => throw error);
+        await Time(honest, node, report, "alone");
+        report.Set("serverMegabytesAlone", server.ResidentMegabytes);
+
+        var credential = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        List<Stranger> strangers = [];
+        for (var c = 0; c < Connections; c++)
+        {
+            var stranger = await Stranger.SignIn(server.Url, "eve", credential);
+            strangers.Add(stranger);
+            for (var j = 0; j < ListenersEach; j++)
+                await stranger.Listen(node.Text, $"F{c}x{j}", j % 2 == 0 ? null : 3);
+        }
+
+        var flooding = strangers.Select(stranger => Task.Run(async () =>
+        {
+            for (var k = 0; k < FloodWrites; k++)
+                await stranger.Write(node.Text, $"eve{k % 50}", $$"""{"Score":{{k}},"Id":"eve"}""");
+        })).ToList();
+        await Time(honest, node, report, "attacked");
+        await Task.WhenAll(flooding.Select(flood => flood.ContinueWith(_ => { }, TaskScheduler.Default)));
+        report.Set("serverMegabytesAttacked", server.ResidentMegabytes);
+
+        foreach (var stranger in strangers)
+            await stranger.DieWriting(node.Text);
+        await Time(honest, node, report, "afterKills");
+        report.Set("serverMegabytesAfter", server.ResidentMegabytes);
+        strangers.ForEach(stranger => stranger.Dispose());
     }
 
     // The honest player's entries, and as many of simulated opponents, as the database takes them.
@@ -92,6 +107,34 @@ internal sealed class FloodVerb : IVerb
             delays.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
+        SetDelays(report, phase, delays);
+    }
+
+    /// <summary>
+    /// An honest player's presence, written as the game does but every <paramref name="pause"/>, its acknowledgements timed. A server
+    /// that falls ever further behind is given a minute.
+    /// </summary>
+    public static async Task TimePresence(IRealtimeDatabase honest, Report report, string phase, int writes, TimeSpan pause)
+    {
+        List<double> delays = [];
+        var player = new Player { Id = "honest", SocialId = "honest", Name = "honest" };
+        var began = Stopwatch.GetTimestamp();
+        for (var i = 0; i < writes && Stopwatch.GetElapsedTime(began) < PresencePatience; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            await honest.Update(MatchTree.Players, new Dictionary<string, object?> { ["honest"] = player.ToDictionary(HostedDateTimeProvider.Instance) });
+            var delay = Stopwatch.GetElapsedTime(started);
+            delays.Add(delay.TotalMilliseconds);
+            if (delay < pause)
+                await Task.Delay(pause - delay);
+        }
+
+        SetDelays(report, phase, delays);
+        report.Set($"writes_{phase}", delays.Count);
+    }
+
+    private static void SetDelays(Report report, string phase, List<double> delays)
+    {
         delays.Sort();
         report.Set($"writeP50Ms_{phase}", Math.Round(delays[delays.Count / 2], 1));
         report.Set($"writeP99Ms_{phase}", Math.Round(delays[(int)((delays.Count - 1) * 0.99)], 1));

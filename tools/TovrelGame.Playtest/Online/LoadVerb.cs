@@ -9,6 +9,7 @@ namespace TovrelGame.Playtest.Online;
 /// <summary>Loads a server with many lobbies' traffic, kills it, and looks for every write in what it starts with again.</summary>
 internal sealed class LoadVerb : IVerb
 {
+    private const int AtOnce = 500;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
@@ -73,6 +74,7 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP50Ms", Math.Round(ledger.DelayMs(0.5), 1));
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
+        report.Set("writesFailed", ledger.FailedWrites);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
 
@@ -98,17 +100,35 @@ internal sealed class LoadVerb : IVerb
         })));
     }
 
+    /// <summary>
+    /// Reads back every record that was acknowledged. A day's matches and entries outgrow one reply, so they are read as the game reads
+    /// them: a match by its id, and a player's entries by the player.
+    /// </summary>
     private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
     {
         await auditor.GoOnline("auditor").WaitAsync(Patience);
+        var byNode = ledger.Acknowledged.GroupBy(write => write.Key.Node).ToDictionary(writes => writes.Key, writes => writes.ToList());
+        var playerIds = byNode.GetValueOrDefault(MatchTree.Players, []).Select(write => write.Key.Key).ToList();
         var missing = 0;
-        foreach (var node in ledger.Acknowledged.GroupBy(write => write.Key.Node))
+        foreach (var (node, writes) in byNode)
         {
-            var stored = (await auditor.Read(new Query(node.Key))).Children.ToDictionary(child => child.Key, LoadLedger.SerialOf);
+            Query[] pieces = node == MatchTree.Players ? [new Query(node)]
+                : node.Text.EndsWith("/Matches", StringComparison.Ordinal) ? [.. writes.Select(write => new Query(node, "Id") { EqualTo = write.Key.Key })]
+                : [.. playerIds.Select(player => new Query(node, "PlayerId") { EqualTo = player })];
+            Dictionary<string, long> stored = [];
+            foreach (var chunk in pieces.Chunk(AtOnce))
+            {
+                foreach (var read in await Task.WhenAll(chunk.Select(auditor.Read)))
+                {
+                    foreach (var child in read.Children)
+                        stored[child.Key] = LoadLedger.SerialOf(child);
+                }
+            }
+
 
             // The server forgets a player who has gone silent, as every player has by now, but never keeps an older ping.
-            var mayBeGone = node.Key == MatchTree.Players;
-            missing += node.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
+            var mayBeGone = node == MatchTree.Players;
+            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
         }
 
         return missing;

@@ -10,6 +10,7 @@ public sealed class DatabaseHost : IDisposable
 {
     private const int ShortestCredential = 32;
     private const int MostChildrenWritten = 16;
+    private const int MostWholeNodesKept = 16;
 
     private readonly SqliteStore _store;
     private readonly TimeProvider _clock;
@@ -18,6 +19,7 @@ public sealed class DatabaseHost : IDisposable
     private readonly Dictionary<string, PlayerShare> _shares = [];
     private readonly DaysInMemory _days = new();
     private readonly long _openedAt;
+    private readonly Dictionary<NodePath, (object? Node, SharedChildren Children)> _wholeNodes = [];
     private Tree _tree;
 
     /// <param name="note">Hears of trouble with the file that the host has mended or works around.</param>
@@ -84,7 +86,8 @@ public sealed class DatabaseHost : IDisposable
     {
         var viewer = ViewerOf(playerId, query);
         Recall(query.Node.Keys());
-        return LiveQuery.Evaluate(query, viewer, _tree, _liveQueries.IndexFor(query, viewer));
+        RefuseWhenTooLarge(query);
+        return Result(query, viewer, _liveQueries.IndexFor(query, viewer, _tree));
     }
 
     /// <summary>Keeps the query live for the session, and gives its current result and what the player is charged for it.</summary>
@@ -92,14 +95,15 @@ public sealed class DatabaseHost : IDisposable
     {
         var viewer = ViewerOf(playerId, query);
         Recall(query.Node.Keys());
+        RefuseWhenTooLarge(query);
 
         // A query whose order nobody keeps yet makes the server keep a copy of the node in that order.
-        var cost = query.Last is not null && _liveQueries.IndexFor(query, viewer) is null ? 1 + _tree.ChildrenAt(query.Node.Keys()).Count : 1;
+        var cost = query.Last is not null && _liveQueries.IndexFor(query, viewer, _tree) is null ? 1 + _tree.ChildrenAt(query.Node.Keys()).Count : 1;
         ShareOf(playerId).Take(cost);
         var live = _liveQueries.Add(query, viewer, _tree);
         live.Listeners.Add((session, id));
         _days.Listen(query.Node.Keys(), 1);
-        return (live, cost, LiveQuery.Evaluate(live.Key.Query, viewer, _tree, live.Index));
+        return (live, cost, Result(live.Key.Query, viewer, live.Index ?? _liveQueries.IndexFor(query, viewer, _tree)));
     }
 
     internal void StopListening(string playerId, LiveQuery query, DatabaseSession session, long id, int cost)
@@ -145,6 +149,44 @@ public sealed class DatabaseHost : IDisposable
             Publish(siblings.Key, siblings.Select(record => record.Key), before, now);
         foreach (var record in records)
             Publish(record, before.ChildrenAt(record.Keys()).Keys.Union(next.ChildrenAt(record.Keys()).Keys), before, now);
+        _liveQueries.Sweep(_tree);
+    }
+
+    /// <summary>
+    /// A whole node is turned into JSON once for each state of it, however many ask: a crowd's node is large, and is asked for over
+    /// and over.
+    /// </summary>
+    private SharedChildren Result(Query query, string? viewer, OrderIndex? index)
+    {
+        if (index is not null || viewer is not null || query is not { EqualTo: null, Last: null })
+            return LiveQuery.Evaluate(query, viewer, _tree, index);
+
+        var node = _tree.At(query.Node.Keys());
+        if (!_wholeNodes.TryGetValue(query.Node, out var known) || !ReferenceEquals(known.Node, node))
+        {
+            if (_wholeNodes.Count >= MostWholeNodesKept)
+                _wholeNodes.Clear();
+            known = _wholeNodes[query.Node] = (node, LiveQuery.Evaluate(query, viewer, _tree, index));
+        }
+
+        return known.Children;
+    }
+
+    /// <summary>
+    /// A whole node that was too large to send is refused at once for as long as it stays about as large, so that asking for it over
+    /// and over costs nothing. Its size is known once a reply has made its JSON.
+    /// </summary>
+    private void RefuseWhenTooLarge(Query query)
+    {
+        if (query is not { EqualTo: null, Last: null } || !_wholeNodes.TryGetValue(query.Node, out var known)
+            || known.Children.MadeSize is not { } size || known.Children.Count == 0)
+        {
+            return;
+        }
+
+        var children = (_tree.At(query.Node.Keys()) as IReadOnlyCollection<KeyValuePair<string, object?>>)?.Count ?? 0;
+        if ((long)size * children / known.Children.Count > Wire.LargestResult)
+            throw new DatabaseException(Wire.TooLarge);
     }
 
     private void Admit(SignIn signIn)
@@ -190,6 +232,6 @@ public sealed class DatabaseHost : IDisposable
         var (old, next) = (before.ChildrenAt(node.Keys()), _tree.ChildrenAt(node.Keys()));
         (Child, Child)[] written =
             [.. writtenKeys.Select(key => (new Child(key, old.GetValueOrDefault(key)), new Child(key, next.GetValueOrDefault(key))))];
-        _liveQueries.Publish(node, written, now);
+        _liveQueries.Publish(node, written, _tree.At(node.Keys()), now);
     }
 }

@@ -20,6 +20,13 @@ public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<R
             Answer(request.Id, () => Perform(request));
     }
 
+    /// <summary>Answers a request that could not be read with what is wrong with it.</summary>
+    public void Refuse(long id, string fault)
+    {
+        if (_isOpen)
+            send(new Reply(id, host.Now) { Error = fault });
+    }
+
     /// <summary>Ends the listeners, and the connection too when the database ends the session itself.</summary>
     public void Dispose()
     {
@@ -83,7 +90,8 @@ public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<R
         return result;
     }
 
-    private void StopListening(long id)
+    /// <summary>Ends the listener with this identifier, if there is one.</summary>
+    public void StopListening(long id)
     {
         if (_listeners.Remove(id, out var listener))
             host.StopListening(playerId, listener.Query, this, id, listener.Cost);

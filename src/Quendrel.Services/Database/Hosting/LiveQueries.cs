@@ -2,17 +2,25 @@ using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Database.Hosting;
 
-/// <summary>The queries that have listeners, by node, with the orders of each node that their limits need.</summary>
+/// <summary>
+/// The queries that have listeners, by node, with the orders of each node that their limits need, and the orders that the game
+/// asks, which are kept whether anyone listens or not.
+/// </summary>
 internal sealed class LiveQueries
 {
     private readonly Dictionary<(Query, string?), LiveQuery> _queries = [];
     private readonly Dictionary<NodePath, Watched> _nodes = [];
+    private readonly Dictionary<NodePath, Dictionary<string, OrderIndex>> _kept = [];
+    private readonly Queue<NodePath> _unswept = [];
 
     public LiveQuery? Find(Query query, string? viewer) => _queries.GetValueOrDefault((LiveQuery.Shared(query), viewer));
 
-    /// <summary>The order that a query of the node may take its result from, if some live query keeps it.</summary>
-    public OrderIndex? IndexFor(Query query, string? viewer) =>
-        query is { EqualTo: null, Last: null } ? null : _nodes.GetValueOrDefault(query.Node)?.Indices.GetValueOrDefault((query.OrderBy, viewer));
+    /// <summary>The order that a query of the node may take its result from: one that the game asks, or one that a live query keeps.</summary>
+    public OrderIndex? IndexFor(Query query, string? viewer, Tree tree) =>
+        query is { EqualTo: null, Last: null }
+            ? null
+            : Kept(query.Node, query.OrderBy, viewer, tree)
+                ?? _nodes.GetValueOrDefault(query.Node)?.Indices.GetValueOrDefault((query.OrderBy, viewer));
 
     public LiveQuery Add(Query query, string? viewer, Tree tree)
     {
@@ -24,10 +32,12 @@ internal sealed class LiveQueries
             _nodes[shared.Node] = watched = new Watched();
 
         OrderIndex? index = null;
-        if (shared.Last is not null && !watched.Indices.TryGetValue((shared.OrderBy, viewer), out index))
+        if (shared.Last is not null)
+            index = Kept(shared.Node, shared.OrderBy, viewer, tree);
+        if (shared.Last is not null && index is null && !watched.Indices.TryGetValue((shared.OrderBy, viewer), out index))
         {
-            var children = tree.ChildrenAt(shared.Node.Keys()).Select(child => LiveQuery.AsSeen(viewer, new Child(child.Key, child.Value)));
-            watched.Indices[(shared.OrderBy, viewer)] = index = new OrderIndex(new Query(shared.Node, shared.OrderBy), children);
+            watched.Indices[(shared.OrderBy, viewer)] = index =
+                new OrderIndex(new Query(shared.Node, shared.OrderBy), ChildrenAt(tree, shared.Node, viewer), tree.At(shared.Node.Keys()));
         }
 
         if (index is not null)
@@ -40,19 +50,28 @@ internal sealed class LiveQueries
     public void Remove(LiveQuery live)
     {
         _queries.Remove(live.Key);
-        var watched = _nodes[live.Key.Query.Node];
+        var node = live.Key.Query.Node;
+        var watched = _nodes[node];
         watched.Leave(live);
-        if (live.Index is { } index && --index.Users == 0)
+        if (live.Index is { } index && --index.Users == 0 && watched.Indices.GetValueOrDefault((live.Key.Query.OrderBy, live.Key.Viewer)) == index)
             watched.Indices.Remove((live.Key.Query.OrderBy, live.Key.Viewer));
         if (watched.IsEmpty)
-            _nodes.Remove(live.Key.Query.Node);
+            _nodes.Remove(node);
+        ForgetWhenGone(node);
     }
 
     /// <summary>Tells the listeners of the node's queries what the written children changed.</summary>
-    public void Publish(NodePath node, IReadOnlyList<(Child Before, Child After)> written, long now)
+    /// <param name="nodeNow">The node as it stands after the write.</param>
+    public void Publish(NodePath node, IReadOnlyList<(Child Before, Child After)> written, object? nodeNow, long now)
     {
+        IEnumerable<OrderIndex> kept = _kept.TryGetValue(node, out var orders) ? orders.Values : [];
         if (!_nodes.TryGetValue(node, out var watched))
+        {
+            foreach (var index in kept)
+                MoveAll(index, written, nodeNow);
+            ForgetWhenGone(node);
             return;
+        }
 
         HashSet<LiveQuery> touched = [];
         List<(LiveQuery Query, bool WasHeld)> concerned = [];
@@ -63,6 +82,8 @@ internal sealed class LiveQueries
                 concerned.Add((live, live.Holds(LiveQuery.AsSeen(live.Key.Viewer, before))));
             foreach (var ((_, viewer), index) in watched.Indices)
                 index.Move(LiveQuery.AsSeen(viewer, before), LiveQuery.AsSeen(viewer, after));
+            foreach (var index in kept)
+                index.Move(before, after);
             foreach (var (live, wasHeld) in concerned)
             {
                 var viewer = live.Key.Viewer;
@@ -70,6 +91,10 @@ internal sealed class LiveQueries
                 touched.Add(live);
             }
         }
+
+        foreach (var index in watched.Indices.Values.Concat(kept))
+            index.Source = nodeNow;
+        ForgetWhenGone(node);
 
         foreach (var live in touched)
         {
@@ -79,6 +104,58 @@ internal sealed class LiveQueries
             foreach (var (session, id) in live.Listeners)
                 session.Send(new Reply(id, now) { Children = changes, IsChange = true });
         }
+    }
+
+    private static IEnumerable<Child> ChildrenAt(Tree tree, NodePath node, string? viewer) =>
+        tree.ChildrenAt(node.Keys()).Select(child => LiveQuery.AsSeen(viewer, new Child(child.Key, child.Value)));
+
+    private static void MoveAll(OrderIndex index, IReadOnlyList<(Child Before, Child After)> written, object? nodeNow)
+    {
+        foreach (var (before, after) in written)
+            index.Move(before, after);
+        index.Source = nodeNow;
+    }
+
+    /// <summary>An order that the game asks, made the first time and then kept as writes arrive. A node's secrets are kept apart.</summary>
+    private OrderIndex? Kept(NodePath node, string? orderBy, string? viewer, Tree tree)
+    {
+        var source = tree.At(node.Keys());
+        if (viewer is not null || orderBy is null || source is null || !GameOrders.Has(node, orderBy))
+            return null;
+
+        if (!_kept.TryGetValue(node, out var orders))
+            _kept[node] = orders = [];
+        if (!orders.TryGetValue(orderBy, out var index))
+            orders[orderBy] = index = new OrderIndex(new Query(node, orderBy), ChildrenAt(tree, node, viewer), source);
+        else if (!ReferenceEquals(index.Source, source))
+            index.Reset(ChildrenAt(tree, node, viewer), source);
+        return index;
+    }
+
+    /// <summary>
+    /// Looks at one node's kept orders, and lets them go if the node has changed by other means than writes, as a day does that the
+    /// database moves out of memory, and no live query holds them. A node asked again is ordered again.
+    /// </summary>
+    public void Sweep(Tree tree)
+    {
+        if (_unswept.Count == 0)
+        {
+            foreach (var node in _kept.Keys)
+                _unswept.Enqueue(node);
+        }
+
+        if (_unswept.TryDequeue(out var next) && _kept.TryGetValue(next, out var orders)
+            && orders.Values.All(index => index.Users == 0 && !ReferenceEquals(index.Source, tree.At(next.Keys()))))
+        {
+            _kept.Remove(next);
+        }
+    }
+
+    /// <summary>The kept orders of a node that is gone go with it, once no live query holds them.</summary>
+    private void ForgetWhenGone(NodePath node)
+    {
+        if (_kept.TryGetValue(node, out var orders) && orders.Values.All(index => index.Source is null && index.Users == 0))
+            _kept.Remove(node);
     }
 
     /// <summary>

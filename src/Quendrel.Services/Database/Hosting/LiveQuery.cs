@@ -23,22 +23,24 @@ internal sealed class LiveQuery(Query query, string? viewer, OrderIndex? index)
     /// </summary>
     public static Query Shared(Query query) => query is { Last: null, EqualTo: null } ? new Query(query.Node) : query;
 
-    /// <summary>The query's result in <paramref name="tree"/>, taken from the index where there is one.</summary>
+    /// <summary>
+    /// The query's result in <paramref name="tree"/>. Taken from an index it costs what it holds, and is gathered at once; otherwise
+    /// it is gathered by whoever first asks for it, since the tree never changes.
+    /// </summary>
     public static SharedChildren Evaluate(Query query, string? viewer, Tree tree, OrderIndex? index)
     {
-        IEnumerable<Child> admitted;
         if (index is not null)
         {
             var (from, to) = index.Range(query);
-            admitted = index.Between(Math.Max(from, to - Limit(query)), to);
-        }
-        else
-        {
-            var children = tree.ChildrenAt(query.Node.Keys()).Select(child => AsSeen(viewer, new Child(child.Key, child.Value)));
-            admitted = query.Last is null ? children.Where(query.Admits) : children.Where(query.Admits).Order(query).TakeLast(Limit(query));
+            return new SharedChildren(index.Between(Math.Max(from, to - Limit(query)), to).Select(AsPair));
         }
 
-        return new SharedChildren(admitted.Select(child => KeyValuePair.Create(child.Key, child.Value)));
+        var children = tree.ChildrenAt(query.Node.Keys());
+        return SharedChildren.Later(() =>
+        {
+            var seen = children.Select(child => AsSeen(viewer, new Child(child.Key, child.Value))).Where(query.Admits);
+            return (query.Last is null ? seen : seen.Order(query).TakeLast(Limit(query))).Select(AsPair);
+        }, Math.Min(children.Count, Limit(query)));
     }
 
     public static Child AsSeen(string? viewer, Child child) => viewer is null ? child : AccessRules.AsSeenBy(viewer, child);
@@ -71,6 +73,8 @@ internal sealed class LiveQuery(Query query, string? viewer, OrderIndex? index)
         _pending.Clear();
         return changes.Count > 0 ? changes : null;
     }
+
+    private static KeyValuePair<string, object?> AsPair(Child child) => KeyValuePair.Create(child.Key, child.Value);
 
     private static int Limit(Query query) => Math.Max(0, query.Last ?? int.MaxValue);
 

@@ -1,21 +1,32 @@
 namespace Quendrel.Services.Database.Hosting;
 
 /// <summary>
-/// The children of a node in one query order, shared by every live query that needs that order. A write moves one child, and
-/// the queries find their windows by rank.
+/// The children of a node in one query order, shared by every query that needs that order. A write moves one child, and the
+/// queries find their windows by rank.
 /// </summary>
-internal sealed class OrderIndex(Query order, IEnumerable<Child> children)
+internal sealed class OrderIndex(Query order, IEnumerable<Child> children, object? source)
 {
-    private readonly List<Child> _sorted = [.. children.Where(child => child.Value is not null).Order(order)];
+    private readonly List<Child> _sorted = Sorted(order, children);
 
     public Query Order => order;
 
-    /// <summary>The live queries that use it; it is dropped with the last.</summary>
+    /// <summary>The node's value whose children the index holds, so that a node changed by other means is seen to be.</summary>
+    public object? Source { get; set; } = source;
+
+    /// <summary>The live queries that use it; one that the database does not keep anyway is dropped with the last.</summary>
     public int Users { get; set; }
 
     public int Count => _sorted.Count;
 
     public Child this[int rank] => _sorted[rank];
+
+    /// <summary>Takes the children anew, keeping the index that its users hold.</summary>
+    public void Reset(IEnumerable<Child> children, object? source)
+    {
+        _sorted.Clear();
+        _sorted.AddRange(Sorted(order, children));
+        Source = source;
+    }
 
     public void Move(Child before, Child after)
     {
@@ -42,6 +53,8 @@ internal sealed class OrderIndex(Query order, IEnumerable<Child> children)
         for (var rank = from; rank < to; rank++)
             yield return _sorted[rank];
     }
+
+    private static List<Child> Sorted(Query order, IEnumerable<Child> children) => [.. children.Where(child => child.Value is not null).Order(order)];
 
     private int FirstFrom(object value, bool orAbove)
     {

@@ -3,12 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace Quendrel.Services.Database.Protocol;
 
-/// <summary>Children that go to many listeners, and are turned into JSON once for all of them.</summary>
-internal sealed class SharedChildren(IEnumerable<KeyValuePair<string, object?>> children) : Dictionary<string, object?>(children)
-{
-    public byte[] Json => field ??= ValueConverter.ToJson(this);
-}
-
 internal sealed class ChildrenConverter : JsonConverter<IReadOnlyDictionary<string, object?>>
 {
     public override IReadOnlyDictionary<string, object?> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

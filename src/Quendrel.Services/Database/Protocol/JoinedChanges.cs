@@ -6,12 +6,16 @@ namespace Quendrel.Services.Database.Protocol;
 
 /// <summary>
 /// Changes to one listener that were joined while they waited, kept as the shared parts that they came in. Where two parts name
-/// one child the later wins, in a lookup as in the JSON, whose reader keeps the last of a repeated name.
+/// one child the later wins, in a lookup as in the JSON, whose reader keeps the last of a repeated name. Once there are many parts
+/// they are merged into one, so that a client who is slow to read is owed the latest of each child, not every step of it.
 /// </summary>
 internal sealed class JoinedChanges(SharedChildren first) : IReadOnlyDictionary<string, object?>
 {
+    private const int MostParts = 16;
+
     private readonly List<SharedChildren> _parts = [first];
     private Dictionary<string, object?>? _merged;
+    private long _size = first.Size;
 
     public int Count => Merged.Count;
 
@@ -24,10 +28,21 @@ internal sealed class JoinedChanges(SharedChildren first) : IReadOnlyDictionary<
 
     public object? this[string key] => Merged[key];
 
-    public void Add(SharedChildren later)
+    /// <summary>Gives how much the JSON grew, which is less than the part's own, or below nothing, when the parts are merged.</summary>
+    public long Add(SharedChildren later)
     {
+        var before = _size;
         _parts.Add(later);
         _merged = null;
+        _size += later.Size;
+        if (_parts.Count > MostParts)
+        {
+            var merged = new SharedChildren(Merged);
+            (_parts[0], _merged, _size) = (merged, null, merged.Size);
+            _parts.RemoveRange(1, _parts.Count - 1);
+        }
+
+        return _size - before;
     }
 
     /// <summary>Writes the parts' members one after another, each part's JSON made once for all its listeners.</summary>

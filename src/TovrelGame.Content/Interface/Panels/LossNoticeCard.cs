@@ -1,8 +1,13 @@
 using Quendrel.Engine.Widgets;
+using TovrelGame.Content.Interface.Dialogs;
 
 namespace TovrelGame.Content.Interface.Panels;
 
-/// <summary>A card near the top of the screen, over every screen but the strip of a refused save.</summary>
+/// <summary>
+/// A card near the top of the screen, over every screen but the strip of a refused save. It is as solid as a dialog's, since
+/// it lies on whatever the scene has there, such as the title and the counters of the main menu, and no wider than an upright
+/// window.
+/// </summary>
 internal static class LossNoticeCard
 {
     private const int UnderSaveWarning = 1000;
@@ -13,7 +18,8 @@ internal static class LossNoticeCard
         canvas.TakesFocus = false;
         canvas.Fill(Color.Clear).BlocksPointer = false;
 
-        var card = canvas.AddCard("Card", radius: 24, opacity: 0.97f).Pin(Alignment.Top, 1240, 300, y: -40);
+        var card = canvas.AddCard("Card", radius: 24, opacity: 1).Pin(Alignment.Top, DialogFrames.FullWidth, 300, y: -40);
+        card.Shadow = Shadow.Soft;
         var words = card.Child("Words").Stretch(new Insets(30, 22, 30, 22));
         words.AddLabel("Heading", "SOME SAVED DATA COULD NOT BE READ", 26, Alignment.Left, Theme.Gold).Dock(Alignment.Top, 34);
         words.AddLabel("Message", "", 24, Alignment.TopLeft).Stretch(new Insets(0, 44, 0, 76));

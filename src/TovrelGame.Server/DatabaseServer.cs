@@ -24,7 +24,11 @@ public static class DatabaseServer
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddSingleton(_ => new DatabaseHost(file, clock, trust));
+        builder.Services.AddRoutingCore().AddSingleton<DatabaseQueue>().AddHostedService<Caretaker>().AddSingleton(services =>
+        {
+            var log = services.GetRequiredService<ILoggerFactory>().CreateLogger(nameof(DatabaseHost));
+            return new DatabaseHost(file, clock, trust, note => log.LogWarning("{Note}", note));
+        });
         builder.Services.AddSignalR(hub =>
         {
             hub.KeepAliveInterval = Wire.KeepAlive;

@@ -24,6 +24,9 @@ public sealed class RemoteBackend : Backend
     /// <summary>Every byte that the server has stored.</summary>
     public IEnumerable<byte[]> Files => Directory.GetFiles(Folder).Select(File.ReadAllBytes);
 
+    /// <summary>Where the server keeps the named file.</summary>
+    public string PathOf(string name) => Path.Combine(Folder, name);
+
     public void StartServer()
     {
         _server = Task.Run(() => DatabaseServer.Start(Url, Folder, this, _trust)).GetAwaiter().GetResult();

@@ -11,37 +11,61 @@ internal sealed class LoadVerb : IVerb
 {
     private const int AtOnce = 500;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     private readonly Option<int> _clients =
         new("--clients") { HelpName = "N", Description = "How many players.", DefaultValueFactory = _ => 200 };
     private readonly Option<int> _seconds =
         new("--seconds") { HelpName = "S", Description = "For how long.", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> _history = new("--history")
+    {
+        HelpName = "DAYS",
+        Description = $"Past days of {PastDays.EntriesPerDay} entries each in the server's file from the start.",
+    };
 
-    public LoadVerb() => Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds };
+    public LoadVerb() =>
+        Command = new Command("load", "Measures a server under the online lobby's traffic.") { _clients, _seconds, _history };
 
     public Command Command { get; }
 
     public void Run(ParseResult arguments, Report report)
     {
-        var (count, seconds) = (arguments.GetValue(_clients), arguments.GetValue(_seconds));
-        if (count < 1 || seconds < 1)
+        var (count, seconds, history) = (arguments.GetValue(_clients), arguments.GetValue(_seconds), arguments.GetValue(_history));
+        if (count < 1 || seconds < 1 || history < 0)
         {
-            report.Fail("--clients and --seconds take numbers from 1 up.");
+            report.Fail("--clients and --seconds take numbers from 1 up, --history from 0.");
             return;
         }
 
-        using var server = new ServerProcess();
+        var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        using var server = new ServerProcess(folder => PastDays.Write(folder, history, now));
+        List<long> megabytes = [];
+        using var sampler = new Timer(_ =>
+        {
+            lock (megabytes)
+                megabytes.Add(server.ResidentMegabytes);
+        }, null, Minute, Minute);
         using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
-        loop.Run(async () =>
+        try
         {
-            await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
-            server.Kill();
-            server.Start();
-            using var auditor = NewDatabase(loop.Post);
-            lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
-        });
+            loop.Run(async () =>
+            {
+                await Load(players, client => NewDatabase(players.For(client).Post), ledger, count, TimeSpan.FromSeconds(seconds));
+                await sampler.DisposeAsync();
+                server.Kill();
+                server.Start();
+                using var auditor = NewDatabase(loop.Post);
+                lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
+            });
+        }
+        finally
+        {
+            // A long run that fails at its end has still measured the memory.
+            lock (megabytes)
+                report.Set("serverMegabytesEachMinute", megabytes);
+        }
 
         report.Set("clients", count);
         report.Set("seconds", seconds);
@@ -101,7 +125,10 @@ internal sealed class LoadVerb : IVerb
                 }
             }
 
-            missing += writes.Count(write => stored.GetValueOrDefault(write.Key.Key) != write.Value);
+
+            // The server forgets a player who has gone silent, as every player has by now, but never keeps an older ping.
+            var mayBeGone = node == MatchTree.Players;
+            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
         }
 
         return missing;

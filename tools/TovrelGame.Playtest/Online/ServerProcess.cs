@@ -8,7 +8,12 @@ public sealed class ServerProcess : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tovrel-server-");
     private Process? _process;
 
-    public ServerProcess() => Start();
+    /// <param name="prepare">Fills the server's folder before it starts.</param>
+    public ServerProcess(Action<string>? prepare = null)
+    {
+        prepare?.Invoke(_folder.FullName);
+        Start();
+    }
 
     public Uri Url { get; private set; } = new("http://127.0.0.1:0");
 

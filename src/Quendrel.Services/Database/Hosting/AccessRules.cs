@@ -26,6 +26,11 @@ internal static partial class AccessRules
 
     public static bool IsSimulated(string playerId) => SimulatedPlayer.IsMatch(playerId);
 
+    /// <summary>Whether a player last heard from at <paramref name="heard"/> has gone, so that anyone may remove the record.</summary>
+    public static bool IsSilent(long heard, long now) => heard < now - SilentAfter;
+
+    public static long LastPingOf(object? player) => Number(player as Record, LastPing);
+
     public static bool MayRead(string[] node) =>
         node is [Root, Players] || (node is [Root, var day, Statistics or Matches or Entries or Awards] && IsDayKey(day));
 
@@ -71,7 +76,7 @@ internal static partial class AccessRules
             throw new DatabaseException("A day takes its records on that day, and a match that runs past midnight ends on its own day.");
 
         var isAllowed = keys is [_, Players, var id]
-            ? id == playerId || (next is null && Number(old, LastPing) < now - SilentAfter)
+            ? id == playerId || (next is null && IsSilent(LastPingOf(old), now))
             : DayRules.MayWrite(playerId, keys, before, after, now);
         if (!isAllowed)
             throw new DatabaseException("That record belongs to another player, or is no result of a match.");

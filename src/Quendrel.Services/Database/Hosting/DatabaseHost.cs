@@ -17,17 +17,23 @@ public sealed class DatabaseHost : IDisposable
     private readonly Trust _trust;
     private readonly LiveQueries _liveQueries = new();
     private readonly Dictionary<string, PlayerShare> _shares = [];
+    private readonly DaysInMemory _days = new();
+    private readonly long _openedAt;
     private readonly Dictionary<NodePath, (object? Node, SharedChildren Children)> _wholeNodes = [];
     private Tree _tree;
 
+    /// <param name="note">Hears of trouble with the file that the host has mended or works around.</param>
     /// <exception cref="SqliteException">The file is damaged, in use or out of reach.</exception>
-    public DatabaseHost(string file, TimeProvider clock, Trust trust = Trust.Nobody)
+    public DatabaseHost(string file, TimeProvider clock, Trust trust = Trust.Nobody, Action<string>? note = null)
     {
         (_clock, _trust) = (clock, trust);
-        _store = new SqliteStore(file);
+        _openedAt = Now;
+        _store = new SqliteStore(file, note ?? (_ => { }));
         try
         {
-            _tree = _store.Load();
+            _tree = _store.Load(DaysInMemory.PlayersNode);
+            foreach (var day in DaysInMemory.Current(_openedAt))
+                Recall(DaysInMemory.Node(day).Keys());
         }
         catch
         {
@@ -55,10 +61,31 @@ public sealed class DatabaseHost : IDisposable
 
     public void Dispose() => _store.Dispose();
 
+    /// <summary>
+    /// Puts the file back when it has gone, removes the players who have gone silent, and lets go of the days that nobody reads.
+    /// </summary>
+    /// <exception cref="DatabaseException">The file is gone and can't be written anew.</exception>
+    public void Tidy()
+    {
+        var now = Now;
+        foreach (var day in _days.ToForget(now))
+            _tree = _tree.With(DaysInMemory.Node(day).Keys(), null);
+        _store.KeepInPlace();
+
+        // A player can't have been heard from while the server was away.
+        var players = _tree.ChildrenAt(DaysInMemory.PlayersNode.Keys());
+        HashSet<NodePath> silent =
+            [.. players.Where(player => AccessRules.IsSilent(Math.Max(AccessRules.LastPingOf(player.Value), _openedAt), now))
+                .Select(player => DaysInMemory.PlayersNode.Child(player.Key))];
+        if (silent.Count > 0)
+            Commit(_tree, silent.Aggregate(_tree, (tree, record) => tree.With(record.Keys(), null)), silent, now);
+    }
+
     /// <summary>The query's current result.</summary>
     internal SharedChildren Read(string playerId, Query query)
     {
         var viewer = ViewerOf(playerId, query);
+        Recall(query.Node.Keys());
         RefuseWhenTooLarge(query);
         return Result(query, viewer, _liveQueries.IndexFor(query, viewer, _tree));
     }
@@ -67,6 +94,7 @@ public sealed class DatabaseHost : IDisposable
     internal (LiveQuery Query, int Cost, SharedChildren Result) Listen(string playerId, Query query, DatabaseSession session, long id)
     {
         var viewer = ViewerOf(playerId, query);
+        Recall(query.Node.Keys());
         RefuseWhenTooLarge(query);
 
         // A query whose order nobody keeps yet makes the server keep a copy of the node in that order.
@@ -74,12 +102,14 @@ public sealed class DatabaseHost : IDisposable
         ShareOf(playerId).Take(cost);
         var live = _liveQueries.Add(query, viewer, _tree);
         live.Listeners.Add((session, id));
+        _days.Listen(query.Node.Keys(), 1);
         return (live, cost, Result(live.Key.Query, viewer, live.Index ?? _liveQueries.IndexFor(query, viewer, _tree)));
     }
 
     internal void StopListening(string playerId, LiveQuery query, DatabaseSession session, long id, int cost)
     {
         query.Listeners.Remove((session, id));
+        _days.Listen(query.Key.Query.Node.Keys(), -1);
         if (query.Listeners.Count == 0)
             _liveQueries.Remove(query);
         ShareOf(playerId).Give(cost);
@@ -92,6 +122,9 @@ public sealed class DatabaseHost : IDisposable
         if (children.Count > MostChildrenWritten)
             throw new DatabaseException("The write is too large.");
 
+        foreach (var key in children.Keys)
+            Recall(node.Child(key).Keys());
+
         var (now, before, next) = (Now, _tree, _tree);
         HashSet<NodePath> records = [];
         foreach (var (key, value) in children)
@@ -103,8 +136,12 @@ public sealed class DatabaseHost : IDisposable
 
         foreach (var record in records)
             AccessRules.CheckWrite(playerId, record, before, next, now, _trust);
+        Commit(before, next, records, now);
+    }
 
-        _store.Save(next, records);
+    private void Commit(Tree before, Tree next, HashSet<NodePath> records, long now)
+    {
+        _store.Save(before, next, records);
         _tree = next;
 
         // A query may be of the records of a node, or of the fields of one record.
@@ -161,6 +198,17 @@ public sealed class DatabaseHost : IDisposable
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(signIn.Credential));
         if (!CryptographicOperations.FixedTimeEquals(hash, _store.Reserve(signIn.PlayerId, hash)))
             throw new DatabaseException("This player is signed in with another device's account.");
+    }
+
+    /// <summary>Fetches the day that the node lies in from the file, unless memory holds it.</summary>
+    private void Recall(ReadOnlySpan<string> keys)
+    {
+        if (_days.Missing(keys) is { } day)
+        {
+            var node = DaysInMemory.Node(day).Keys();
+            _tree = _tree.With(node, _store.Load(DaysInMemory.Node(day)).At(node));
+            _days.Loaded(day);
+        }
     }
 
     private static string? ViewerOf(string playerId, Query query)

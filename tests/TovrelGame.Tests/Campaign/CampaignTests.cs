@@ -6,6 +6,7 @@ namespace TovrelGame.Tests.Campaign;
 
 public sealed class CampaignTests
 {
+    [Trait("Length", "Long")]
     [Fact]
     public void A_new_player_wins_the_first_two_levels_and_the_same_seed_gives_the_same_run()
     {

@@ -11,6 +11,7 @@ namespace TovrelGame.Tests.MapBuilder;
 
 public sealed class DeviceTests : EditorBench
 {
+    [Trait("Length", "Long")]
     [Theory]
     [InlineData(Hands.Mouse, true)]
     [InlineData(Hands.Keys, true)]

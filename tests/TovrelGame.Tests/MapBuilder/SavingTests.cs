@@ -45,6 +45,7 @@ public sealed class SavingTests : EditorBench
         Game.RunUntil(() => wins.Count > 0, seconds: 20);
     }
 
+    [Trait("Length", "Long")]
     [Fact]
     public void Every_campaign_level_is_saved_as_it_was_loaded_and_the_original_stays_whole()
     {

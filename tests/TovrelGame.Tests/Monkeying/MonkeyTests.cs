@@ -5,6 +5,7 @@ namespace TovrelGame.Tests.Monkeying;
 
 public sealed class MonkeyTests
 {
+    [Trait("Length", "Long")]
     [Fact]
     public void Random_input_breaks_nothing_in_the_menu_a_level_the_editor_or_the_online_lobby()
     {

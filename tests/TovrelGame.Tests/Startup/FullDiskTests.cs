@@ -8,6 +8,7 @@ namespace TovrelGame.Tests.Startup;
 
 public sealed class FullDiskTests
 {
+    [Trait("Length", "Long")]
     [Fact]
     public void A_full_disk_is_shown_play_goes_on_and_the_progress_is_saved_once_there_is_room()
     {

@@ -48,6 +48,7 @@ internal sealed class LoadVerb : IVerb
         using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
+        var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         try
         {
             loop.Run(async () =>
@@ -67,6 +68,9 @@ internal sealed class LoadVerb : IVerb
                 report.Set("serverMegabytesEachMinute", megabytes);
         }
 
+        // The players' own collections stop every player in this process, and show in every delay that they measure.
+        report.Set("playersGcPauseMs", Math.Round((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds));
+        report.Set("playersGcCount", GC.CollectionCount(0) - collectedBefore);
         report.Set("clients", count);
         report.Set("seconds", seconds);
         report.Set("writes", ledger.Writes);
@@ -75,8 +79,12 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
         report.Set("writesFailed", ledger.FailedWrites);
+        report.Set("requestsFailed", ledger.FailedRequests);
+        report.Set("clientsDisconnected", ledger.Disconnected);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
+        if (ledger.Disconnected > 0)
+            report.Fail($"{ledger.Disconnected} of {count} players lost their connection.");
 
         DatabaseClient NewDatabase(Action<Action> post) => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, post);
     }

@@ -23,6 +23,7 @@ internal sealed class Outbox(Action<long> refused)
     // a lock between them held its whole line. So the database alone adds to the waiting replies, and the sender swaps them for an
     // empty queue, and then waits for an add that began before the swap to end.
     private ReplyQueue _waiting = new();
+    private ReplyQueue _spare = new();
     private int _isAdding;
 
     private readonly Lock _gate = new();
@@ -108,11 +109,12 @@ internal sealed class Outbox(Action<long> refused)
             _forgotten.Clear();
         }
 
-        var taken = Interlocked.Exchange(ref _waiting, new ReplyQueue());
+        var taken = Interlocked.Exchange(ref _waiting, _spare);
         var spin = new SpinWait();
         while (Volatile.Read(ref _isAdding) != 0)
             spin.SpinOnce();
         var replies = taken.TakeAll();
+        _spare = taken;
 
         List<Reply> sent = new(replies.Count);
         foreach (var reply in replies)

@@ -12,11 +12,13 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
 {
     private const int PingsPerMatch = 4;
 
-    private readonly string _id = $"load-{number}";
+    private readonly string _id = IdOf(number);
     private readonly RandomSource _random = new(number);
     private IReadOnlyList<PlayerMatch> _ownEntries = [];
 
     private static ITimeStampProvider Stamps => HostedDateTimeProvider.Instance;
+
+    public static string IdOf(int number) => $"load-{number}";
 
     public async Task Connect()
     {
@@ -63,7 +65,7 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
     private async Task Join(string matchId, string entryId, Task hosted)
     {
         var isHost = number % 2 == 0;
-        var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : $"load-{number - 1}" };
+        var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
         var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         if (isHost)
             await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);

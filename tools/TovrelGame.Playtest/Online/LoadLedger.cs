@@ -20,6 +20,9 @@ internal sealed class LoadLedger
     private List<double>? _delays;
     private int _failedRequests;
 
+    // Writes after a record's last acknowledged one that failed with the connection, and so may or may not have been made.
+    private readonly Dictionary<(NodePath Node, string Key), List<long>> _unsure = [];
+
     /// <summary>The serial number of each record's last acknowledged write, by node and key.</summary>
     public Dictionary<(NodePath Node, string Key), long> Acknowledged { get; } = [];
 
@@ -74,16 +77,32 @@ internal sealed class LoadLedger
             lock (_gate)
             {
                 if (isTimed)
+                {
                     Acknowledged[(node, key)] = serial;
+                    _unsure.Remove((node, key));
+                }
             }
         }
         catch (DatabaseException error)
         {
             lock (_gate)
+            {
                 FailedWrites++;
+                if (isTimed && error is ConnectionLostException)
+                {
+                    if (!_unsure.TryGetValue((node, key), out var unsure))
+                        _unsure[(node, key)] = unsure = [];
+                    unsure.Add(serial);
+                }
+            }
+
             NoteLost(player, error);
         }
     }
+
+    /// <summary>Whether the file may hold this write of the record: its last acknowledged one, or one after it that was lost with the connection.</summary>
+    public bool MayHold((NodePath Node, string Key) record, long serial) =>
+        Acknowledged.GetValueOrDefault(record) == serial || (_unsure.TryGetValue(record, out var unsure) && unsure.Contains(serial));
 
     /// <summary>A request whose failure is counted rather than thrown, as a lost connection is.</summary>
     public async Task Ask(int player, Func<Task> request)

@@ -58,7 +58,7 @@ internal sealed class LoadVerb : IVerb
                 server.Kill();
                 server.Start();
                 using var auditor = NewDatabase(loop.Post);
-                lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
+                lost = ledger.FailedWrites + await CountMissing(auditor, ledger, count);
             });
         }
         finally
@@ -112,11 +112,12 @@ internal sealed class LoadVerb : IVerb
     /// Reads back every record that was acknowledged. A day's matches and entries outgrow one reply, so they are read as the game reads
     /// them: a match by its id, and a player's entries by the player.
     /// </summary>
-    private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
+    private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger, int players)
     {
         await auditor.GoOnline("auditor").WaitAsync(Patience);
         var byNode = ledger.Acknowledged.GroupBy(write => write.Key.Node).ToDictionary(writes => writes.Key, writes => writes.ToList());
-        var playerIds = byNode.GetValueOrDefault(MatchTree.Players, []).Select(write => write.Key.Key).ToList();
+        // Every player's, since one that lost its connection early may have entries and no acknowledged ping.
+        var playerIds = Enumerable.Range(0, players).Select(LoadClient.IdOf).ToList();
         var missing = 0;
         foreach (var (node, writes) in byNode)
         {
@@ -136,7 +137,7 @@ internal sealed class LoadVerb : IVerb
 
             // The server forgets a player who has gone silent, as every player has by now, but never keeps an older ping.
             var mayBeGone = node == MatchTree.Players;
-            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
+            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? !ledger.MayHold(write.Key, serial) : !mayBeGone);
         }
 
         return missing;

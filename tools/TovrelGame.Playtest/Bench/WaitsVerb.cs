@@ -12,7 +12,7 @@ namespace TovrelGame.Playtest.Bench;
 internal sealed class WaitsVerb : IVerb
 {
     private const float LookSeconds = 0.5f;
-    private const float FirstFightSeconds = 15;
+    private const float FirstFightSeconds = 20;
     private const int Megabyte = 1 << 20;
 
     private static readonly string[] Menus = [SceneNames.MainMenu, SceneNames.Store, SceneNames.Loadout, SceneNames.Zones];

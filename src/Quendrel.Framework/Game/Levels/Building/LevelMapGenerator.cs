@@ -90,6 +90,9 @@ public sealed class LevelMapGenerator(
         gridConstruct?.Destroy();
         _interface.AddNotifications();
         events.TriggerEvent(EventType.LevelLoaded);
+
+        // What was made ahead, switched off, is copied to the display now, while the loading screen still shows.
+        world.Graphics.Prepare(world.Scenes.Open.SelectMany(scene => scene.Roots));
         yield return null;
     }
 

@@ -60,6 +60,9 @@ public sealed class Graphics
     /// <summary>Has the display copy what these objects and all below them draw with, shown or not, before any frame shows it.</summary>
     public void Prepare(IEnumerable<SceneObject> roots)
     {
+        if (!_display.IsWatched)
+            return;
+
         var (found, ahead) = (new List<IDrawnAhead>(), new DrawnAhead());
         foreach (var root in roots)
             root.CollectInChildren(found, includeInactive: true);

@@ -1,3 +1,4 @@
+using System.Text;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
@@ -11,12 +12,20 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
     private const string IconFolder = "icons";
     private const string Extension = ".png";
 
+    // Beside the icons' folders, which earlier versions' tidying leaves alone: a file lying in the base folder stays.
+    private const string DigestsFile = $"{BaseFolder}/templates.digests";
+
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, PackedTexture> _textures = new(StringComparer.OrdinalIgnoreCase);
 
     // Kept by the world rather than the catalogue, which many worlds share: building a template takes from the world's
     // count of objects, and a run must repeat whatever ran before it in the process.
     private readonly Dictionary<(Template, string), string> _digests = [];
+
+    // The digests of an earlier run of the same build, by template name and place: building every template only to learn
+    // that its icon is still right would cost a later start more than anything else it does.
+    private Dictionary<(string Template, string Place), string>? _keptDigests;
+    private bool _hasNewDigests;
     private bool _hasTidied;
 
     private DataFolder Data => world.Data;
@@ -62,9 +71,29 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
 
     public string DigestOf(Template template, string place)
     {
-        if (!_digests.TryGetValue((template, place), out var digest))
-            _digests[(template, place)] = digest = Digest.Of(world, template);
-        return digest;
+        if (_digests.TryGetValue((template, place), out var digest))
+            return digest;
+        if (!KeptDigests().TryGetValue((template.Name, place), out digest))
+        {
+            digest = Digest.Of(world, template);
+            _hasNewDigests = true;
+        }
+
+        return _digests[(template, place)] = digest;
+    }
+
+    public void KeepDigests()
+    {
+        if (!_hasNewDigests || !world.Graphics.DrawsPictures)
+            return;
+
+        var all = new Dictionary<(string Template, string Place), string>(KeptDigests());
+        foreach (var ((template, place), digest) in _digests)
+            all[(template.Name, place)] = digest;
+        var lines = all.OrderBy(entry => entry.Key.Template, StringComparer.Ordinal).ThenBy(entry => entry.Key.Place, StringComparer.Ordinal)
+            .Select(entry => $"{entry.Value}\t{entry.Key.Template}\t{entry.Key.Place}");
+        Data.Write(DigestsFile, Encoding.UTF8.GetBytes(string.Join('\n', [world.Assets.Build, .. lines])));
+        _hasNewDigests = false;
     }
 
     public void Remove(string key)
@@ -79,6 +108,25 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
     {
         world.Log.Message("Clearing Snapshot Cache");
         _sprites.Clear();
+    }
+
+    // A line per template and place: its digest, its name and the place, apart by tabs. The first line names the build.
+    private Dictionary<(string Template, string Place), string> KeptDigests()
+    {
+        if (_keptDigests is not null)
+            return _keptDigests;
+
+        _keptDigests = [];
+        var lines = Data.Read(DigestsFile) is { } bytes ? Encoding.UTF8.GetString(bytes).Split('\n') : [];
+        if (lines is not [var build, .. var entries] || build != world.Assets.Build)
+            return _keptDigests;
+        foreach (var line in entries)
+        {
+            if (line.Split('\t', 3) is [{ Length: > 0 } digest, var template, var place])
+                _keptDigests[(template, place)] = digest;
+        }
+
+        return _keptDigests;
     }
 
     private PackedTexture? Kept(string key, string? recipe) =>

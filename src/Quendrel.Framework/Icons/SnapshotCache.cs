@@ -6,7 +6,7 @@ using Quendrel.Engine.Storage;
 namespace Quendrel.Framework.Icons;
 
 /// <summary>Icons in folders of their keys, one file named by its recipe in each, so that only a changed icon is drawn again.</summary>
-public sealed class SnapshotCache(World world) : ISnapshotCache
+public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
 {
     private const string BaseFolder = "spritecache";
     private const string IconFolder = "icons";
@@ -28,6 +28,10 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
     private bool _hasNewDigests;
     private bool _hasTidied;
 
+    // A first start draws over a hundred icons, which take long to encode: they are encoded on workers, and each is written on
+    // the main thread once it is, unless its key has been forgotten meanwhile.
+    private readonly List<Unwritten> _unwritten = [];
+
     private DataFolder Data => world.Data;
 
     public void Store(string key, Sprite sprite) => _sprites.TryAdd(key, sprite);
@@ -39,20 +43,23 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
         if (Kept(key, recipe) is not null)
             return;
 
-        var png = texture.EncodePng();
-        _textures[key] = new PackedTexture(recipe, png, texture);
+        var packed = new PackedTexture(recipe, texture);
+        Keep(key, packed);
 
         // A display that draws nothing gives plain pictures, which a window would show for good.
-        if (recipe is null || !world.Graphics.DrawsPictures)
-            return;
+        var path = recipe is not null && world.Graphics.DrawsPictures ? PathOf(key, recipe) : null;
+        if (path is not null)
+        {
+            // The folders of earlier versions of the game held icons by key alone.
+            if (!_hasTidied)
+                Data.DeleteFoldersExcept(BaseFolder, IconFolder);
+            _hasTidied = true;
+            ForgetFiles(key);
+        }
 
-        // The folders of earlier versions of the game held icons by key alone.
-        if (!_hasTidied)
-            Data.DeleteFoldersExcept(BaseFolder, IconFolder);
-        _hasTidied = true;
-
-        ForgetFiles(key);
-        Data.Write(PathOf(key, recipe), png);
+        var unwritten = new Unwritten(packed, path, Task.Run(() => Encode(packed, texture)));
+        _unwritten.Add(unwritten);
+        unwritten.Encoding.ContinueWith(_ => world.MainThread.Post(() => Write(unwritten)), TaskScheduler.Default);
     }
 
     public Texture? GetTexture(string key, string recipe)
@@ -62,7 +69,7 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
         if (Data.Read(PathOf(key, recipe)) is not { } png || Texture.Decode(png) is not { } texture)
             return null;
 
-        _textures[key] = new PackedTexture(recipe, png, texture);
+        Keep(key, new PackedTexture(recipe, texture, png));
         return texture;
     }
 
@@ -99,7 +106,8 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
     public void Remove(string key)
     {
         _sprites.Remove(key);
-        _textures.Remove(key);
+        if (_textures.Remove(key, out var forgotten))
+            forgotten.IsForgotten = true;
         if (world.Graphics.DrawsPictures)
             ForgetFiles(key);
     }
@@ -108,6 +116,38 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
     {
         world.Log.Message("Clearing Snapshot Cache");
         _sprites.Clear();
+    }
+
+    // The game ends only once the icons drawn are written. Encoding takes milliseconds, so the wait is short.
+    public void Dispose()
+    {
+        Task.WaitAll([.. _unwritten.Select(unwritten => unwritten.Encoding)]);
+        _unwritten.ToList().ForEach(Write);
+    }
+
+    private void Keep(string key, PackedTexture packed)
+    {
+        if (_textures.GetValueOrDefault(key) is { } replaced)
+            replaced.IsForgotten = true;
+        _textures[key] = packed;
+    }
+
+    private void Encode(PackedTexture packed, Texture texture)
+    {
+        try
+        {
+            packed.Pack(texture.EncodePng());
+        }
+        catch (InvalidOperationException exception)
+        {
+            world.Log.Warning($"SnapshotCache: {exception.Message}");
+        }
+    }
+
+    private void Write(Unwritten unwritten)
+    {
+        if (_unwritten.Remove(unwritten) && unwritten is { Path: { } path, Packed: { IsForgotten: false, Png: { } png } })
+            Data.Write(path, png);
     }
 
     // A line per template and place: its digest, its name and the place, apart by tabs. The first line names the build.
@@ -139,16 +179,33 @@ public sealed class SnapshotCache(World world) : ISnapshotCache
 
     private static string PathOf(string key, string recipe) => $"{FolderOf(key)}/{recipe}{Extension}";
 
-    // The pixels of all icons come to over 100 MB, so they stay only while something shows them.
-    private sealed class PackedTexture(string? recipe, byte[] png, Texture texture)
+    private sealed record Unwritten(PackedTexture Packed, string? Path, Task Encoding);
+
+    // The pixels of all icons come to over 100 MB, so they stay only while something shows them, once they are encoded.
+    private sealed class PackedTexture(string? recipe, Texture texture, byte[]? png = null)
     {
         private readonly WeakReference<Texture> _unpacked = new(texture);
+        private volatile Texture? _held = png is null ? texture : null;
+        private volatile byte[]? _png = png;
 
         public string? Recipe => recipe;
 
+        /// <summary>Whether another icon has taken its key, or the key was dropped, so that its file must not be written.</summary>
+        public bool IsForgotten { get; set; }
+
+        public byte[]? Png => _png;
+
+        public void Pack(byte[] encoded)
+        {
+            _png = encoded;
+            _held = null;
+        }
+
         public Texture? Unpack()
         {
-            if (!_unpacked.TryGetTarget(out var pixels) && (pixels = Texture.Decode(png)) is not null)
+            if (_held is { } held)
+                return held;
+            if (!_unpacked.TryGetTarget(out var pixels) && _png is { } encoded && (pixels = Texture.Decode(encoded)) is not null)
                 _unpacked.SetTarget(pixels);
             return pixels;
         }

@@ -31,7 +31,7 @@ public static class Digest
     public static string OfProgram => Program.Value;
 
     /// <summary>A digest of what a template builds, made without waking anything and gone by the end of the frame.</summary>
-    public static string Of(World world, Template template) => template.Digest(world);
+    public static TemplateDigest Of(World world, Template template) => template.Digest(world);
 
     /// <summary>A digest of an object with everything below it.</summary>
     public static string Of(SceneObject root)

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Text;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Storage;
+using static System.FormattableString;
 
 namespace Quendrel.Framework.Icons;
 
@@ -20,11 +22,11 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
 
     // Kept by the world rather than the catalogue, which many worlds share: building a template takes from the world's
     // count of objects, and a run must repeat whatever ran before it in the process.
-    private readonly Dictionary<(Template, string), string> _digests = [];
+    private readonly Dictionary<(Template, string), TemplateDigest> _digests = [];
 
     // The digests of an earlier run of the same build, by template name and place: building every template only to learn
     // that its icon is still right would cost a later start more than anything else it does.
-    private Dictionary<(string Template, string Place), string>? _keptDigests;
+    private Dictionary<(string Template, string Place), TemplateDigest>? _keptDigests;
     private bool _hasNewDigests;
     private bool _hasTidied;
 
@@ -79,14 +81,20 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
     public string DigestOf(Template template, string place)
     {
         if (_digests.TryGetValue((template, place), out var digest))
-            return digest;
-        if (!KeptDigests().TryGetValue((template.Name, place), out digest))
+            return digest.Text;
+        if (KeptDigests().TryGetValue((template.Name, place), out digest))
+        {
+            // The objects that follow are numbered as in a start that built the template.
+            world.Scenes.TakeObjectNumbers(digest.ObjectsNumbered);
+        }
+        else
         {
             digest = Digest.Of(world, template);
             _hasNewDigests = true;
         }
 
-        return _digests[(template, place)] = digest;
+        _digests[(template, place)] = digest;
+        return digest.Text;
     }
 
     public void KeepDigests()
@@ -94,11 +102,11 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
         if (!_hasNewDigests || !world.Graphics.DrawsPictures)
             return;
 
-        var all = new Dictionary<(string Template, string Place), string>(KeptDigests());
+        var all = new Dictionary<(string Template, string Place), TemplateDigest>(KeptDigests());
         foreach (var ((template, place), digest) in _digests)
             all[(template.Name, place)] = digest;
         var lines = all.OrderBy(entry => entry.Key.Template, StringComparer.Ordinal).ThenBy(entry => entry.Key.Place, StringComparer.Ordinal)
-            .Select(entry => $"{entry.Value}\t{entry.Key.Template}\t{entry.Key.Place}");
+            .Select(entry => Invariant($"{entry.Value.Text}\t{entry.Value.ObjectsNumbered}\t{entry.Key.Template}\t{entry.Key.Place}"));
         Data.Write(DigestsFile, Encoding.UTF8.GetBytes(string.Join('\n', [world.Assets.Build, .. lines])));
         _hasNewDigests = false;
     }
@@ -150,8 +158,9 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
             Data.Write(path, png);
     }
 
-    // A line per template and place: its digest, its name and the place, apart by tabs. The first line names the build.
-    private Dictionary<(string Template, string Place), string> KeptDigests()
+    // A line per template and place: its digest, the objects it numbers, its name and the place, apart by tabs. The first line
+    // names the build.
+    private Dictionary<(string Template, string Place), TemplateDigest> KeptDigests()
     {
         if (_keptDigests is not null)
             return _keptDigests;
@@ -162,8 +171,11 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
             return _keptDigests;
         foreach (var line in entries)
         {
-            if (line.Split('\t', 3) is [{ Length: > 0 } digest, var template, var place])
-                _keptDigests[(template, place)] = digest;
+            if (line.Split('\t', 4) is [{ Length: > 0 } digest, var numbered, var template, var place]
+                && int.TryParse(numbered, NumberStyles.None, CultureInfo.InvariantCulture, out var objects))
+            {
+                _keptDigests[(template, place)] = new TemplateDigest(digest, objects);
+            }
         }
 
         return _keptDigests;

@@ -13,6 +13,7 @@ public sealed class IconTests : IDisposable
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tovrel-");
     private readonly List<string> _photographed = [];
     private readonly List<string> _built = [];
+    private int _numberAfterIntro;
 
     // What the next run's templates and settings are made of, as if the game had been changed in between.
     private readonly Dictionary<string, Color> _colours = new()
@@ -73,8 +74,10 @@ public sealed class IconTests : IDisposable
         _built.Clear();
         Assert.Empty(RunIntro());
         Assert.Empty(_built);
+        var numberAfterKept = _numberAfterIntro;
 
-        // The digests of another build, or a file that holds none, are learnt again from the templates.
+        // The digests of another build, or a file that holds none, are learnt again from the templates; and what comes after is
+        // numbered alike either way.
         foreach (var kept in (string[])[string.Join('\n', ["another build", .. learnt[1..]]), "\0\0\0"])
         {
             File.WriteAllText(digests, kept);
@@ -82,6 +85,7 @@ public sealed class IconTests : IDisposable
             Assert.Empty(RunIntro());
             Assert.Equal(icons, _built.Distinct().Order(StringComparer.Ordinal));
             Assert.Equal(learnt, File.ReadAllLines(digests));
+            Assert.Equal(numberAfterKept, _numberAfterIntro);
         }
     }
 
@@ -199,6 +203,7 @@ public sealed class IconTests : IDisposable
         _photographed.Clear();
         using var game = Start().OpenEmpty();
         game.Complete(game.Resolve<ISnapshotLoader>().LoadAll());
+        _numberAfterIntro = game.World.CreateObject("After").Id;
         return [.. _photographed.Order(StringComparer.Ordinal)];
     }
 

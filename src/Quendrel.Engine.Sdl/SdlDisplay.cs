@@ -80,6 +80,8 @@ public sealed class SdlDisplay : IDisplay
             FirstPictureShownAt = Stopwatch.GetTimestamp();
     }
 
+    public void Prepare(DrawnAhead ahead) => _drawer.Prepare(ahead);
+
     public Texture Capture(DrawList frame)
     {
         var picture = _targets[(frame.Width, frame.Height, 0)];

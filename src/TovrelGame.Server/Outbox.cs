@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using System.Threading.Channels;
 using Quendrel.Services.Database.Protocol;
 
 namespace TovrelGame.Server;
@@ -20,23 +19,36 @@ internal sealed class Outbox(Action<long> refused)
     private const int MostRefused = 64;
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(60);
 
-    private readonly ReplyQueue _waiting = new();
+    // The database adds a reply for every listener at every write, and must never wait for a sender that the machine has put aside:
+    // a lock between them held its whole line. So the database alone adds to the waiting replies, and the sender swaps them for an
+    // empty queue, and then waits for an add that began before the swap to end.
+    private ReplyQueue _waiting = new();
+    private ReplyQueue _spare = new();
+    private int _isAdding;
+
+    private readonly Lock _gate = new();
     private readonly HashSet<long> _refused = [];
     private readonly List<long> _forgotten = [];
-    private readonly Channel<bool> _woken = Channel.CreateBounded<bool>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropWrite });
+    private volatile int _refusedCount;
+
+    // The sender is woken only when nothing has woken it since it last took what waits.
+    private readonly SemaphoreSlim _woken = new(0);
+    private int _isWoken;
+    private volatile bool _isClosed;
     private long _askedAt;
 
-    /// <summary>False when the client is too far behind, or has been refused too often.</summary>
+    /// <summary>False when the client is too far behind, or has been refused too often. On the database's line alone.</summary>
     public bool TryAdd(Reply reply)
     {
-        lock (_waiting)
-        {
-            _waiting.Add(reply);
-            if (_waiting.Size > LargestBacklog || _refused.Count > MostRefused)
-                return false;
-        }
+        Interlocked.Exchange(ref _isAdding, 1);
+        var waiting = Volatile.Read(ref _waiting);
+        waiting.Add(reply);
+        var isBehind = waiting.Size > LargestBacklog;
+        Volatile.Write(ref _isAdding, 0);
+        if (isBehind || _refusedCount > MostRefused)
+            return false;
 
-        _woken.Writer.TryWrite(true);
+        Wake();
         return true;
     }
 
@@ -44,13 +56,23 @@ internal sealed class Outbox(Action<long> refused)
     public void Hurry() => Volatile.Write(ref _askedAt, Stopwatch.GetTimestamp());
 
     /// <summary>Ends the batches once those that wait have left.</summary>
-    public void Close() => _woken.Writer.TryComplete();
+    public void Close()
+    {
+        _isClosed = true;
+        _woken.Release();
+    }
 
     public async IAsyncEnumerable<List<Reply>> Batches([EnumeratorCancellation] CancellationToken ended = default)
     {
-        while (await _woken.Reader.WaitToReadAsync(ended))
+        while (true)
         {
-            _woken.Reader.TryRead(out _);
+            await _woken.WaitAsync(ended);
+
+            // Cleared before the taking, so that a reply added after it wakes the next round.
+            Volatile.Write(ref _isWoken, 0);
+            if (_isClosed)
+                break;
+
             if (Take() is { Count: > 0 } batch)
                 yield return batch;
 
@@ -65,30 +87,45 @@ internal sealed class Outbox(Action<long> refused)
     /// <summary>The refused listener has ended. Its changes that were already waiting are dropped with the next batch.</summary>
     public void Forget(long id)
     {
-        lock (_waiting)
+        lock (_gate)
             _forgotten.Add(id);
+    }
+
+    private void Wake()
+    {
+        if (Interlocked.Exchange(ref _isWoken, 1) == 0)
+            _woken.Release();
     }
 
     private List<Reply> Take()
     {
-        List<Reply> taken;
         long[] forgotten;
-        lock (_waiting)
+        HashSet<long>? wereRefused;
+
+        // Listeners forgotten before the swap had all their changes added before it.
+        lock (_gate)
         {
-            (taken, forgotten) = (_waiting.TakeAll(), [.. _forgotten]);
+            (forgotten, wereRefused) = ([.. _forgotten], _refused.Count > 0 ? [.. _refused] : null);
             _forgotten.Clear();
         }
 
-        List<Reply> sent = new(taken.Count);
-        foreach (var reply in taken)
+        var taken = Interlocked.Exchange(ref _waiting, _spare);
+        var spin = new SpinWait();
+        while (Volatile.Read(ref _isAdding) != 0)
+            spin.SpinOnce();
+        var replies = taken.TakeAll();
+        _spare = taken;
+
+        List<Reply> sent = new(replies.Count);
+        foreach (var reply in replies)
         {
-            if (reply.IsChange && IsRefused(reply.Id))
+            if (reply.IsChange && wereRefused?.Contains(reply.Id) == true)
                 continue;
 
             if (ReplyQueue.ResultSize(reply) > Wire.LargestResult)
             {
-                lock (_waiting)
-                    _refused.Add(reply.Id);
+                lock (_gate)
+                    _refusedCount = _refused.Add(reply.Id) ? _refused.Count : _refusedCount;
                 refused(reply.Id);
                 sent.Add(reply with { Children = null, Error = Wire.TooLarge });
                 continue;
@@ -97,14 +134,15 @@ internal sealed class Outbox(Action<long> refused)
             sent.Add(reply);
         }
 
-        lock (_waiting)
-            _refused.ExceptWith(forgotten);
-        return sent;
-    }
+        if (forgotten.Length > 0)
+        {
+            lock (_gate)
+            {
+                _refused.ExceptWith(forgotten);
+                _refusedCount = _refused.Count;
+            }
+        }
 
-    private bool IsRefused(long id)
-    {
-        lock (_waiting)
-            return _refused.Contains(id);
+        return sent;
     }
 }

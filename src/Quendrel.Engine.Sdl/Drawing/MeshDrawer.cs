@@ -34,6 +34,9 @@ internal sealed class MeshDrawer(GL gl, Handover handover)
         Submit(draw, isDepthOnly, placements.Length);
     }
 
+    /// <summary>Copies a mesh and its coarser levels, as its first draw would.</summary>
+    public void Prepare(Mesh finest) => _ = _meshes[finest];
+
     public void EndPicture() => _meshes.Age();
 
     private Variants VariantsFor(Pass pass, in MeshDraw draw) =>

@@ -35,6 +35,14 @@ internal sealed class PictureDrawer
         gl.Enable(EnableCap.DepthTest);
     }
 
+    public void Prepare(DrawnAhead ahead)
+    {
+        foreach (var mesh in ahead.Meshes)
+            _meshes.Prepare(mesh);
+        foreach (var texture in ahead.Textures)
+            _strokes.Prepare(texture);
+    }
+
     public void Draw(DrawList list, uint framebuffer, int width, int height)
     {
         _strokes.BeginPicture(list);

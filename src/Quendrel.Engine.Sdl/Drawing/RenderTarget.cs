@@ -37,18 +37,25 @@ internal sealed class RenderTarget : IDisposable
 
     public Texture Read()
     {
-        var drawn = new PackedColor[_width * _height];
+        // Every byte is read into, and a first start reads over a hundred icons of a megabyte each.
+        var bytes = GC.AllocateUninitializedArray<byte>(_width * _height * Texture.BytesPerPixel);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _gl.ReadPixels(0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, drawn.AsSpan());
+        _gl.ReadPixels(0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
 
-        var bytes = new byte[drawn.Length * Texture.BytesPerPixel];
-        var upright = MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan());
-        for (var y = 0; y < _height; y++)
+        // The driver's rows run from the bottom up.
+        var pixels = MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan());
+        Span<PackedColor> row = new PackedColor[_width];
+        for (var (top, bottom) = (0, _height - 1); top < bottom; top++, bottom--)
         {
-            for (var x = 0; x < _width; x++)
-                upright[y * _width + x] = Straighten(drawn[(_height - 1 - y) * _width + x]);
+            var upper = pixels.Slice(top * _width, _width);
+            var lower = pixels.Slice(bottom * _width, _width);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
         }
 
+        foreach (ref var pixel in pixels)
+            pixel = Straighten(pixel);
         return new Texture(_width, _height, bytes);
     }
 

@@ -44,6 +44,8 @@ internal sealed class StrokeDrawer
         }
     }
 
+    public void Prepare(Texture texture) => _textures[texture].Refresh();
+
     public void EndPicture() => _textures.Age();
 
     public void Draw(DrawList list, Pass pass)

@@ -15,6 +15,12 @@ public sealed class AssetCatalogue
     private readonly Dictionary<string, Entry> _resourcesByKey = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> _shared = new();
 
+    /// <summary>
+    /// What the assets are made by: the program's own code unless given. Within one build a template always builds the same,
+    /// so what was learnt of it is good for as long as this stays.
+    /// </summary>
+    public string Build { get; init; } = Digest.OfProgram;
+
     /// <summary>Adds an asset under an address. What follows the address's last point is its label.</summary>
     public void Add<T>(string address, Func<T> make) where T : class =>
         _addressed.Add(address, new Entry(typeof(T), new Lazy<object>(make)));

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -23,9 +25,13 @@ public static class Digest
     // Memos of assets, which never change once made, so that worlds and threads may share them.
     private static readonly ConditionalWeakTable<object, string> OfContent = [];
     private static readonly ConditionalWeakTable<Type, PropertyInfo[]> Settings = [];
+    private static readonly Lazy<string> Program = new(OfProgramFiles);
+
+    /// <summary>A digest of the program: the assemblies and libraries beside it, and the runtime that runs them.</summary>
+    public static string OfProgram => Program.Value;
 
     /// <summary>A digest of what a template builds, made without waking anything and gone by the end of the frame.</summary>
-    public static string Of(World world, Template template) => template.Digest(world);
+    public static TemplateDigest Of(World world, Template template) => template.Digest(world);
 
     /// <summary>A digest of an object with everything below it.</summary>
     public static string Of(SceneObject root)
@@ -47,6 +53,45 @@ public static class Digest
 
     /// <summary>The values of a record or a value, as a digest reads them, and as they'd be shown.</summary>
     public static string TextOf(object? settings) => WriteValue(new StringBuilder(), settings, DeepestRecord).ToString();
+
+    // An assembly is known by the identity that its compiler gives each build of it; a native library only by its size.
+    private static string OfProgramFiles()
+    {
+        var text = new StringBuilder(RuntimeInformation.FrameworkDescription);
+        foreach (var path in Directory.EnumerateFiles(AppContext.BaseDirectory).Order(StringComparer.Ordinal))
+        {
+            text.Append('|').Append(Path.GetFileName(path)).Append(':');
+            try
+            {
+                using var file = File.OpenRead(path);
+                text.Append(IdentityOf(file));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                text.Append('?');
+            }
+        }
+
+        return Of(text.ToString());
+    }
+
+    private static string IdentityOf(FileStream file)
+    {
+        try
+        {
+            using var image = new PEReader(file, PEStreamOptions.LeaveOpen);
+            if (image.HasMetadata)
+            {
+                var metadata = image.GetMetadataReader();
+                return metadata.GetGuid(metadata.GetModuleDefinition().Mvid).ToString("N");
+            }
+        }
+        catch (BadImageFormatException)
+        {
+        }
+
+        return file.Length.ToString(CultureInfo.InvariantCulture);
+    }
 
     private static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes)[..Length]);
 

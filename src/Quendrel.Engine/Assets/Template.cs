@@ -8,13 +8,14 @@ public sealed class Template(string name, Action<SceneObject> build)
     public string Name => name;
 
     /// <summary>Builds an instance that never wakes, to read what it is made of, and destroys it.</summary>
-    internal string Digest(World world)
+    internal TemplateDigest Digest(World world)
     {
+        var numbered = world.Scenes.NumbersTaken;
         var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };
         try
         {
             build(root);
-            return Assets.Digest.Of(root);
+            return new TemplateDigest(Assets.Digest.Of(root), world.Scenes.NumbersTaken - numbered);
         }
         finally
         {

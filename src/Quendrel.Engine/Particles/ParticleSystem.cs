@@ -4,7 +4,7 @@ using Quendrel.Engine.Rendering;
 namespace Quendrel.Engine.Particles;
 
 /// <summary>Plays layers of particles from its object, from the start each time it is enabled.</summary>
-public sealed class ParticleSystem : Drawable, IDrawable
+public sealed class ParticleSystem : Drawable, IDrawable, IDrawnAhead
 {
     private const float FloorSearchDepth = 4;
     private const float RestHeight = 0.03f;
@@ -62,6 +62,15 @@ public sealed class ParticleSystem : Drawable, IDrawable
             _struck = new List<SceneObject>(StruckAtOnce);
         _emitter = new ParticleEmitter(Seed ?? SceneObject.Id * 7919);
         (_time, _floor, _isEmitting) = (0, null, true);
+    }
+
+    public void Gather(DrawnAhead ahead)
+    {
+        foreach (var layer in Layers)
+        {
+            ahead.Add(layer.Mesh);
+            ahead.Add(layer.Texture);
+        }
     }
 
     public override void Draw(Painter painter)

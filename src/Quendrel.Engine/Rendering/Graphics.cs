@@ -1,4 +1,5 @@
 using Quendrel.Engine.Rendering.Frames;
+using Quendrel.Engine.Scenes;
 
 namespace Quendrel.Engine.Rendering;
 
@@ -55,6 +56,20 @@ public sealed class Graphics
 
     internal Texture Photograph(Camera camera, int width, int height) =>
         _display.Capture(_offScreen.ComposePhotograph(camera, width, height));
+
+    /// <summary>Has the display copy what these objects and all below them draw with, shown or not, before any frame shows it.</summary>
+    public void Prepare(IEnumerable<SceneObject> roots)
+    {
+        if (!_display.IsWatched)
+            return;
+
+        var (found, ahead) = (new List<IDrawnAhead>(), new DrawnAhead());
+        foreach (var root in roots)
+            root.CollectInChildren(found, includeInactive: true);
+        foreach (var drawn in found)
+            drawn.Gather(ahead);
+        _display.Prepare(ahead);
+    }
 
     internal void DrawFrame()
     {

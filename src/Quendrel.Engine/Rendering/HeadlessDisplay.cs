@@ -23,7 +23,12 @@ public sealed class HeadlessDisplay : IDisplay
     /// <summary>Set it to have the game take its plain pictures for real ones, as a window's.</summary>
     public bool DrawsPictures { get; set; }
 
+    /// <summary>What the last preparation named.</summary>
+    public DrawnAhead? LastPrepared { get; private set; }
+
     public void Present(DrawList frame) => LastFrame = frame;
+
+    public void Prepare(DrawnAhead ahead) => LastPrepared = ahead;
 
     public Texture Capture(DrawList frame)
     {

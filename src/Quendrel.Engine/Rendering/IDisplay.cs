@@ -33,6 +33,9 @@ public interface IDisplay
 
     void Present(DrawList frame);
 
+    /// <summary>Makes the driver's copies of what is about to be shown, so that the first frame that shows it doesn't wait.</summary>
+    void Prepare(DrawnAhead ahead);
+
     /// <summary>Draws off screen, at the list's size, and reads the picture back.</summary>
     Texture Capture(DrawList frame);
 }

@@ -1,7 +1,7 @@
 namespace Quendrel.Engine.Rendering;
 
 /// <summary>Draws a mesh at its object.</summary>
-public sealed class MeshRenderer : Renderer
+public sealed class MeshRenderer : Renderer, IDrawnAhead
 {
     public Mesh? Mesh { get; set; }
 
@@ -14,6 +14,13 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh is not null)
             painter.Mesh(Mesh, Transform.LocalToWorld, Material, Tint, Flash);
+    }
+
+    // A piece of a static batch is drawn as the batch's mesh.
+    public void Gather(DrawnAhead ahead)
+    {
+        if (Chunk is null)
+            ahead.Add(Mesh);
     }
 
     protected override void OnDisabled()

@@ -1,7 +1,7 @@
 namespace Quendrel.Engine.Rendering;
 
 /// <summary>Draws a mesh whose vertices each follow one bone rigidly.</summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class SkinnedMeshRenderer : Renderer, IDrawnAhead
 {
     private Matrix4x4[] _modelToBone = [];
 
@@ -40,6 +40,8 @@ public sealed class SkinnedMeshRenderer : Renderer
             _modelToBone[bone] = Transform.LocalToWorld * worldToBone;
         }
     }
+
+    public void Gather(DrawnAhead ahead) => ahead.Add(Mesh);
 
     public override void Draw(Painter painter)
     {

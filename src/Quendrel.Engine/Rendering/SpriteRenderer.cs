@@ -1,9 +1,11 @@
 namespace Quendrel.Engine.Rendering;
 
 /// <summary>Draws a sprite, unlit, in its object's XY plane.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IDrawnAhead
 {
     public Sprite? Sprite { get; set; }
+
+    public void Gather(DrawnAhead ahead) => ahead.Add(Sprite?.Texture);
 
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 

@@ -91,6 +91,18 @@ public sealed class Stage
 
     internal int NextObjectId() => _numbersApart > 0 ? ++_lastApartId : ++_lastObjectId;
 
+    /// <summary>
+    /// Takes as many numbers as making some objects would, for a run that learnt what it needed of them otherwise: whatever is
+    /// seeded by numbers then runs the same as if they had been made.
+    /// </summary>
+    public void TakeObjectNumbers(int count)
+    {
+        for (var taken = 0; taken < count; taken++)
+            NextObjectId();
+    }
+
+    internal int NumbersTaken => _lastObjectId + _lastApartId;
+
     /// <summary>Ends a stretch of numbering apart.</summary>
     public readonly struct NumberingApart(Stage stage) : IDisposable
     {

@@ -18,7 +18,7 @@ public enum FillMode
 }
 
 /// <summary>A sprite, sliced when it has a border; without one, a plain or rounded box that is sharp at any size.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IDrawnAhead
 {
     private const float UnitsPerSpriteUnit = 100;
 
@@ -53,6 +53,8 @@ public sealed class Image : Graphic
     };
 
     internal override bool Catches(Vector2 point) => BlocksPointer && Color.A > 0 && !IsEmpty;
+
+    public void Gather(DrawnAhead ahead) => ahead.Add(Sprite?.Texture);
 
     internal override Extent? Measure(int axis) => Sprite is { } sprite && sprite.Border == default
         ? new Extent(0, sprite.Size[axis] * UnitsPerSpriteUnit / sprite.PixelsPerUnit)

@@ -26,6 +26,9 @@ public interface ISnapshotCache
     /// <summary>A digest of what a template builds in a place, made once a run.</summary>
     string DigestOf(Template template, string place);
 
+    /// <summary>Writes down the digests learnt, for later runs of the same build to take instead of building the templates.</summary>
+    void KeepDigests();
+
     /// <summary>Forgets an icon whose subject has changed.</summary>
     void Remove(string key);
 

@@ -49,6 +49,7 @@ public sealed class SnapshotLoader(
         yield return LoadLevelSprites(small);
         yield return LoadObjectsOfType(GamePrefabType.Enviroment, large);
         yield return LoadObjectsOfType(GamePrefabType.Ammo, small);
+        cache.KeepDigests();
     }
 
     private int SizeFor(int? configured, int modest) => configured is > 0 and { } size && !device.IsLowQuality() ? size : modest;

@@ -1,3 +1,4 @@
+using Quendrel.Engine.Particles;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Rendering.Frames;
 using Quendrel.Engine.Widgets;
@@ -33,6 +34,27 @@ public sealed class FrameTests : IDisposable
         Assert.InRange(figure.Z - silhouette.Z, 0.3f, 1);
 
         Vector3 SeenAt(MeshDraw draw) => _camera.WorldToScreen(_display.LastFrame?.Placements[draw.FirstPlacement].Translation ?? default);
+    }
+
+    // What is switched off is drawn later, in the middle of play, which is when the driver would otherwise copy it.
+    [Fact]
+    public void Preparing_names_what_objects_draw_with_whether_they_are_shown_or_not()
+    {
+        var (far, spark) = (new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.Red).Build(), new Texture(2, 2, new byte[16]));
+        var parked = _test.Create("Parked");
+        parked.Transform.SetParent(_test.Create("Pool").Transform);
+        parked.SetActive(false);
+        AddCube(Vector3.Zero).SceneObject.Transform.SetParent(parked.Transform);
+        parked.Add<SkinnedMeshRenderer>(skin => skin.Mesh = far);
+        parked.Add<ParticleSystem>(sparks => sparks.Layers = [new ParticleLayer(ParticleLook.Glow) { Texture = spark }]);
+        parked.Add<Image>(image => image.Sprite = new Sprite(Texture.White));
+
+        _test.World.Graphics.Prepare(_test.World.Scenes.Active.Roots);
+
+        var prepared = _display.LastPrepared;
+        Assert.NotNull(prepared);
+        Assert.True(prepared.Meshes.ToHashSet().SetEquals([Cube, far]));
+        Assert.True(prepared.Textures.ToHashSet().SetEquals([spark, Texture.White]));
     }
 
     [Fact]

@@ -180,6 +180,23 @@ public abstract class MatchRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_match_cleared_away_takes_its_finished_entries_out_of_the_days_count()
+    {
+        Host(_ann, "ann", "unplayed");
+        Join(_bob, "bob", "unplayed", host: "ann");
+        Allowed(_ann.Set(Matches.Child("unplayed"), Match("unplayed", "ann", started: true)));
+        Allowed(_ann.Update(Entries.Child("ann-unplayed"), Map(("Finished", true))));
+        Allowed(_bob.Update(Entries.Child("bob-unplayed"), Map(("Finished", true))));
+        Refused(_ann.Remove(Matches.Child("unplayed")));
+        _backend.Now += 3_601_000;
+        Allowed(_ann.Remove(Matches.Child("unplayed")));
+
+        PlayAgainstSimulated(_ann, "ann", "played", score: 50);
+        Refused(_ann.Set(Statistics.Child("MatchesPlayed"), ServerIncrement.By(1)));
+        Assert.Equal(1L, _backend.Read(_ann, new Query(Statistics)).ToDictionary()["MatchesPlayed"]);
+    }
+
+    [Fact]
     public void Yesterdays_prizes_go_to_distinct_entries_among_its_ten_highest_and_stay_their_winners()
     {
         for (var i = 0; i < 5; i++)

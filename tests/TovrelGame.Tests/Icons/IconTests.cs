@@ -12,6 +12,8 @@ public sealed class IconTests : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tovrel-");
     private readonly List<string> _photographed = [];
+    private readonly List<string> _built = [];
+    private int _numberAfterIntro;
 
     // What the next run's templates and settings are made of, as if the game had been changed in between.
     private readonly Dictionary<string, Color> _colours = new()
@@ -59,6 +61,32 @@ public sealed class IconTests : IDisposable
         // The file of the icon as it was is gone with it.
         IconFile("pistol.weapon");
         IconFile("ward.weapon");
+    }
+
+    [Fact]
+    public void A_later_start_of_the_same_build_builds_no_template_to_check_its_icons()
+    {
+        string[] icons = ["Coin.money", "Pistol.weapon", "Ward.weapon", "Yard.enviroment"];
+        Assert.Equal(icons, RunIntro());
+        var digests = Path.Combine(_data.FullName, "spritecache", "templates.digests");
+        var learnt = File.ReadAllLines(digests);
+
+        _built.Clear();
+        Assert.Empty(RunIntro());
+        Assert.Empty(_built);
+        var numberAfterKept = _numberAfterIntro;
+
+        // The digests of another build, or a file that holds none, are learnt again from the templates; and what comes after is
+        // numbered alike either way.
+        foreach (var kept in (string[])[string.Join('\n', ["another build", .. learnt[1..]]), "\0\0\0"])
+        {
+            File.WriteAllText(digests, kept);
+            _built.Clear();
+            Assert.Empty(RunIntro());
+            Assert.Equal(icons, _built.Distinct().Order(StringComparer.Ordinal));
+            Assert.Equal(learnt, File.ReadAllLines(digests));
+            Assert.Equal(numberAfterKept, _numberAfterIntro);
+        }
     }
 
     [Fact]
@@ -153,12 +181,14 @@ public sealed class IconTests : IDisposable
 
     private AssetCatalogue Catalogue()
     {
-        var catalogue = new AssetCatalogue();
+        // The colours stand for the code that makes the templates.
+        var catalogue = new AssetCatalogue { Build = string.Join(',', _colours.Values) };
         foreach (var (name, colour) in _colours)
         {
             Vertex[] triangle = [.. new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY }.Select(corner => new Vertex(corner, Vector3.UnitZ, colour))];
             catalogue.AddTemplate(name, root =>
             {
+                _built.Add(name);
                 root.Add(new MeshRenderer { Mesh = new Mesh(triangle, [0, 1, 2]) });
                 root.Add(new Photographed(() => _photographed.Add(name)));
             });
@@ -173,6 +203,7 @@ public sealed class IconTests : IDisposable
         _photographed.Clear();
         using var game = Start().OpenEmpty();
         game.Complete(game.Resolve<ISnapshotLoader>().LoadAll());
+        _numberAfterIntro = game.World.CreateObject("After").Id;
         return [.. _photographed.Order(StringComparer.Ordinal)];
     }
 

@@ -34,5 +34,7 @@ internal sealed class TimedDisplay(IDisplay screen) : IDisplay
         LastDrawing = Stopwatch.GetElapsedTime(start);
     }
 
+    public void Prepare(DrawnAhead ahead) => screen.Prepare(ahead);
+
     public Texture Capture(DrawList frame) => screen.Capture(frame);
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Quendrel.Engine.Sdl;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.SceneManagement;
@@ -12,7 +13,7 @@ namespace TovrelGame.Playtest.Bench;
 internal sealed class WaitsVerb : IVerb
 {
     private const float LookSeconds = 0.5f;
-    private const float FirstFightSeconds = 15;
+    private const float FirstFightSeconds = 20;
     private const int Megabyte = 1 << 20;
 
     private static readonly string[] Menus = [SceneNames.MainMenu, SceneNames.Store, SceneNames.Loadout, SceneNames.Zones];
@@ -87,6 +88,7 @@ internal sealed class WaitsVerb : IVerb
     {
         var (fighter, frames, paced) = (new Fighter(game), new List<double>(), game.NextFrameTime!);
         var collections = GC.CollectionCount(0);
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         game.NextFrameTime = () =>
         {
             var seconds = paced();
@@ -107,5 +109,8 @@ internal sealed class WaitsVerb : IVerb
         report.Set("firstFightMedianMs", Math.Round(frames.Order().ElementAt(frames.Count / 2), 1));
         report.Set("firstFightLongestMs", frames.OrderDescending().Take(5).Select(frame => Math.Round(frame, 1)));
         report.Set("firstFightCollections", GC.CollectionCount(0) - collections);
+        // Code compiled on the game's thread stalls the frame that first runs it; a new data folder has no note to compile it ahead.
+        report.Set("firstFightCompiledMethods", JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        report.Set("firstFightCompilingMs", Math.Round((JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, 1));
     }
 }

@@ -12,11 +12,13 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
 {
     private const int PingsPerMatch = 4;
 
-    private readonly string _id = $"load-{number}";
+    private readonly string _id = IdOf(number);
     private readonly RandomSource _random = new(number);
     private IReadOnlyList<PlayerMatch> _ownEntries = [];
 
     private static ITimeStampProvider Stamps => HostedDateTimeProvider.Instance;
+
+    public static string IdOf(int number) => $"load-{number}";
 
     public async Task Connect()
     {
@@ -27,8 +29,8 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
             today.Leaders, yesterday.AwardsOf(_id), new(yesterday.Awards), yesterday.Leaders,
         ];
         foreach (var query in queries)
-            ledger.Listen(database, query);
-        ledger.Listen(database, today.EntriesOf(_id), snapshot => _ownEntries = snapshot.AsEntries());
+            ledger.Listen(number, database, query);
+        ledger.Listen(number, database, today.EntriesOf(_id), snapshot => _ownEntries = snapshot.AsEntries());
     }
 
     public async Task Play(CancellationToken ended)
@@ -39,7 +41,7 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         for (var round = 0; ; round++)
         {
             var (matchId, entryId, hosted) = ($"{round:D4}-{number / 2:D4}", database.NewKey(), new TaskCompletionSource());
-            using var match = ledger.Listen(database, today.EntriesIn(matchId), snapshot =>
+            using var match = ledger.Listen(number, database, today.EntriesIn(matchId), snapshot =>
             {
                 if (snapshot.HasChildren)
                     hosted.TrySetResult();
@@ -49,13 +51,13 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
             {
                 await Ping(matchId);
                 var score = ping * 400 + _random.Range(0, 400);
-                await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Score)] = score });
+                await ledger.Write(number, database, today.Entries, entryId, new() { [nameof(PlayerMatch.Score)] = score });
                 if (!await pings.WaitForNextTickAsync(CancellationToken.None))
                     return;
             }
 
-            await ledger.Write(database, today.Entries, entryId, new() { [nameof(PlayerMatch.Finished)] = true });
-            await database.Set(today.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1));
+            await ledger.Write(number, database, today.Entries, entryId, new() { [nameof(PlayerMatch.Finished)] = true });
+            await ledger.Ask(number, () => database.Set(today.Statistics.Child(nameof(MatchMetaData.MatchesPlayed)), ServerIncrement.By(1)));
         }
     }
 
@@ -63,25 +65,25 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
     private async Task Join(string matchId, string entryId, Task hosted)
     {
         var isHost = number % 2 == 0;
-        var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : $"load-{number - 1}" };
+        var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
         var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         if (isHost)
-            await ledger.Write(database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
+            await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
         else
             await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds)));
-        await ledger.Write(database, today.Entries, entryId, entry.ToDictionary(Stamps));
+        await ledger.Write(number, database, today.Entries, entryId, entry.ToDictionary(Stamps));
         if (!isHost)
-            await ledger.Write(database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps), isTimed: false);
+            await ledger.Write(number, database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps), isTimed: false);
     }
 
     private async Task Ping(string matchId)
     {
         var player = new Player { Id = _id, SocialId = _id, Name = _id, ActiveMatch = matchId };
-        await ledger.Write(database, MatchTree.Players, _id, player.ToDictionary(Stamps));
+        await ledger.Write(number, database, MatchTree.Players, _id, player.ToDictionary(Stamps));
         foreach (var entry in _ownEntries)
         {
-            await database.Read(today.MatchWith(entry.MatchId));
-            await database.Read(today.EntriesIn(entry.MatchId));
+            await ledger.Ask(number, () => database.Read(today.MatchWith(entry.MatchId)));
+            await ledger.Ask(number, () => database.Read(today.EntriesIn(entry.MatchId)));
         }
     }
 }

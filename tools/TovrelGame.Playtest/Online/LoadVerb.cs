@@ -48,6 +48,7 @@ internal sealed class LoadVerb : IVerb
         using var players = new ReplyLoops(Environment.ProcessorCount);
         var (loop, ledger) = (new ReplyLoop(), new LoadLedger());
         var lost = 0;
+        var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         try
         {
             loop.Run(async () =>
@@ -57,7 +58,7 @@ internal sealed class LoadVerb : IVerb
                 server.Kill();
                 server.Start();
                 using var auditor = NewDatabase(loop.Post);
-                lost = ledger.FailedWrites + await CountMissing(auditor, ledger);
+                lost = ledger.FailedWrites + await CountMissing(auditor, ledger, count);
             });
         }
         finally
@@ -67,6 +68,9 @@ internal sealed class LoadVerb : IVerb
                 report.Set("serverMegabytesEachMinute", megabytes);
         }
 
+        // The players' own collections stop every player in this process, and show in every delay that they measure.
+        report.Set("playersGcPauseMs", Math.Round((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds));
+        report.Set("playersGcCount", GC.CollectionCount(0) - collectedBefore);
         report.Set("clients", count);
         report.Set("seconds", seconds);
         report.Set("writes", ledger.Writes);
@@ -75,8 +79,12 @@ internal sealed class LoadVerb : IVerb
         report.Set("notifyP99Ms", Math.Round(ledger.DelayMs(0.99), 1));
         report.Set("writesLost", lost);
         report.Set("writesFailed", ledger.FailedWrites);
+        report.Set("requestsFailed", ledger.FailedRequests);
+        report.Set("clientsDisconnected", ledger.Disconnected);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
+        if (ledger.Disconnected > 0)
+            report.Fail($"{ledger.Disconnected} of {count} players lost their connection.");
 
         DatabaseClient NewDatabase(Action<Action> post) => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, post);
     }
@@ -104,11 +112,12 @@ internal sealed class LoadVerb : IVerb
     /// Reads back every record that was acknowledged. A day's matches and entries outgrow one reply, so they are read as the game reads
     /// them: a match by its id, and a player's entries by the player.
     /// </summary>
-    private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger)
+    private static async Task<int> CountMissing(DatabaseClient auditor, LoadLedger ledger, int players)
     {
         await auditor.GoOnline("auditor").WaitAsync(Patience);
         var byNode = ledger.Acknowledged.GroupBy(write => write.Key.Node).ToDictionary(writes => writes.Key, writes => writes.ToList());
-        var playerIds = byNode.GetValueOrDefault(MatchTree.Players, []).Select(write => write.Key.Key).ToList();
+        // Every player's, since one that lost its connection early may have entries and no acknowledged ping.
+        var playerIds = Enumerable.Range(0, players).Select(LoadClient.IdOf).ToList();
         var missing = 0;
         foreach (var (node, writes) in byNode)
         {
@@ -128,7 +137,7 @@ internal sealed class LoadVerb : IVerb
 
             // The server forgets a player who has gone silent, as every player has by now, but never keeps an older ping.
             var mayBeGone = node == MatchTree.Players;
-            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? serial != write.Value : !mayBeGone);
+            missing += writes.Count(write => stored.TryGetValue(write.Key.Key, out var serial) ? !ledger.MayHold(write.Key, serial) : !mayBeGone);
         }
 
         return missing;

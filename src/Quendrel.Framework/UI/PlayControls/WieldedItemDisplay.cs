@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Tweening;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Common.Inventory;
@@ -10,7 +11,7 @@ using Quendrel.Framework.Inventory.Items;
 namespace Quendrel.Framework.UI.PlayControls;
 
 /// <summary>The picture of the item in the player's hand, and what is left of its ammunition.</summary>
-public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryRepositoryProxy stock) : Behaviour
+public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryRepositoryProxy stock) : Behaviour, IDrawnAhead
 {
     private const float RefreshSeconds = 0.25f;
     private const string Nothing = "-";
@@ -52,6 +53,20 @@ public sealed class WieldedItemDisplay(ISnapshotFactory icons, IPlayerInventoryR
 
         OrdnanceImage.Sprite = string.IsNullOrEmpty(ammunition) ? null : icons.CreateSnapshot(ammunition);
         OrdnanceImage.SceneObject.SetActive(OrdnanceImage.Sprite is not null);
+    }
+
+    // The pictures of the items that the player carries and of their rounds, which the first change of weapon would show.
+    public void Gather(DrawnAhead ahead)
+    {
+        foreach (var slot in _inventory?.InventorySlots ?? [])
+        {
+            if (slot.Item is not { } item)
+                continue;
+
+            ahead.Add(icons.CreateSnapshot(item.PrefabName)?.Texture);
+            if (WeaponOf(item) is { AmmoPrefab: { Length: > 0 } ammunition })
+                ahead.Add(icons.CreateSnapshot(ammunition)?.Texture);
+        }
     }
 
     internal void Clear()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quendrel.Services.Database.Protocol;
 
 namespace Quendrel.Services.Database.Client;
@@ -78,8 +79,8 @@ internal sealed class Listener(Query query, Action<Snapshot> changed, Action<Dat
         IComparer<Child> order = query;
         while (i < first.Count && j < second.Count)
             merged.Add(order.Compare(first[i], second[j]) <= 0 ? first[i++] : second[j++]);
-        merged.AddRange(first.Skip(i));
-        merged.AddRange(second.Skip(j));
+        merged.AddRange(CollectionsMarshal.AsSpan(first)[i..]);
+        merged.AddRange(CollectionsMarshal.AsSpan(second)[j..]);
         return merged;
     }
 }

@@ -51,9 +51,13 @@ public sealed class RemoteLink(Uri server) : IDatabaseLink
             broken.CancelAfter(ConnectTimeout);
             await connection.StartAsync(broken.Token);
             client.Opened(request => outbox.Writer.TryWrite(request));
+            var isAnswered = false;
             await foreach (var batch in connection.StreamAsync<Reply[]>(Wire.OpenMethod, signIn, broken.Token))
             {
-                broken.CancelAfter(Timeout.InfiniteTimeSpan);
+                // Once, since each call takes the lock of every timer in the process: a crowd's batches queued on it.
+                if (!isAnswered)
+                    broken.CancelAfter(Timeout.InfiniteTimeSpan);
+                isAnswered = true;
                 Array.ForEach(batch, client.Received);
                 if (batch is [{ Id: Reply.Greeting, Error: not null }, ..])
                     return false;

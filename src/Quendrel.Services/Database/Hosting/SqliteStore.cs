@@ -20,7 +20,12 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
 
     private const int DamagedCode = 11;
 
+    private const string InsertLeaf = "INSERT INTO leaves VALUES (?1, ?2)";
+
     private SqliteConnection _connection = Checked(Open(file));
+
+    // Every write deletes and inserts the leaves of its records, and the two statements are the same each time.
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
     /// <summary>Whether the file that holds the writes is the one that a restart would open.</summary>
     private bool IsInPlace => !HasMoved(_connection) && File.Exists(file + "-wal");
@@ -60,7 +65,11 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
     /// <exception cref="DatabaseException">It can't be written.</exception>
     public void KeepInPlace() => Keep(undo: () => { });
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        Forget();
+        _connection.Dispose();
+    }
 
     private static SqliteConnection Open(string file)
     {
@@ -171,6 +180,7 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
         // Closing a file deletes its log by name, which is now the new file's log.
         var keep = 1;
         FileControl(_connection.Handle?.DangerousGetHandle() ?? 0, "main", KeepLogControl, ref keep);
+        Forget();
         _connection.Dispose();
         _connection = opened;
         note(stranger is null
@@ -183,12 +193,33 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
         using var transaction = _connection.BeginTransaction();
         foreach (var node in nodes)
         {
-            Execute(Descendants("DELETE FROM leaves"), node.Text);
+            Prepared(Descendants("DELETE FROM leaves"), transaction, node.Text).ExecuteNonQuery();
             foreach (var (path, value) in Tree.Leaves(node, tree.At(node.Keys())))
-                Execute("INSERT INTO leaves VALUES (?1, ?2)", path.Text, Encoding.UTF8.GetString(ValueConverter.ToJson(value)));
+                Prepared(InsertLeaf, transaction, path.Text, Encoding.UTF8.GetString(ValueConverter.ToJson(value))).ExecuteNonQuery();
         }
 
         transaction.Commit();
+    }
+
+    private SqliteCommand Prepared(string sql, SqliteTransaction transaction, params object[] parameters)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = Command(sql, parameters);
+            command.Prepare();
+        }
+
+        command.Transaction = transaction;
+        for (var i = 0; i < parameters.Length; i++)
+            command.Parameters[i].Value = parameters[i];
+        return command;
+    }
+
+    private void Forget()
+    {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
+        _prepared.Clear();
     }
 
     // '0' is the character after '/', so the range holds exactly the descendants of the node ?1.

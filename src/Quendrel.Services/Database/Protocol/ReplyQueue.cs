@@ -10,6 +10,7 @@ public sealed class ReplyQueue
 
     private List<Reply> _replies = [];
     private readonly Dictionary<long, int> _joinable = [];
+    private readonly Dictionary<int, (JoinedChanges Changes, long ServerTime)> _joined = [];
 
     /// <summary>About how much JSON the waiting replies make, counting a child that changed twice twice until its changes are merged.</summary>
     public long Size { get; private set; }
@@ -30,10 +31,11 @@ public sealed class ReplyQueue
         }
         else
         {
-            var earlier = _replies[at];
-            var joined = earlier.Children as JoinedChanges ?? new JoinedChanges(earlier.Children as SharedChildren ?? new SharedChildren([]));
-            Size += joined.Add(changes);
-            _replies[at] = earlier with { Children = joined, ServerTime = reply.ServerTime };
+            // The joined reply is made once, when it leaves: a crowd's listeners each take a change at every write.
+            if (!_joined.TryGetValue(at, out var joined))
+                _joined[at] = joined = (new JoinedChanges(_replies[at].Children as SharedChildren ?? new SharedChildren([])), 0);
+            Size += joined.Changes.Add(changes);
+            _joined[at] = joined with { ServerTime = reply.ServerTime };
         }
     }
 
@@ -43,8 +45,11 @@ public sealed class ReplyQueue
     public List<Reply> TakeAll()
     {
         var taken = _replies;
+        foreach (var (at, joined) in _joined)
+            taken[at] = taken[at] with { Children = joined.Changes, ServerTime = joined.ServerTime };
         (_replies, Size) = ([], 0);
         _joinable.Clear();
+        _joined.Clear();
         return taken;
     }
 

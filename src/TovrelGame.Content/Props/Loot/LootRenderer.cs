@@ -7,7 +7,7 @@ namespace TovrelGame.Content.Props.Loot;
 /// Draws an item. Once it has landed as a pickup it hovers and sways over a pool of light. Only the picture moves,
 /// so hundreds of pickups cost the physics and the frame callbacks nothing.
 /// </summary>
-public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
+public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer, IDrawnAhead
 {
     private const float Hover = 0.16f;
     private const float Bob = 0.05f;
@@ -34,6 +34,8 @@ public sealed class LootRenderer(Mesh mesh, LootLook look) : Renderer
             return _bounds;
         }
     }
+
+    public void Gather(DrawnAhead ahead) => ahead.Add(mesh);
 
     public override void Draw(Painter painter)
     {

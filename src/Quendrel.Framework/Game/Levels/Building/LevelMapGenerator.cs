@@ -90,6 +90,11 @@ public sealed class LevelMapGenerator(
         gridConstruct?.Destroy();
         _interface.AddNotifications();
         events.TriggerEvent(EventType.LevelLoaded);
+
+        // What was made ahead, switched off, is copied to the display now, while the loading screen still shows. An icon asked
+        // for here may build its template to check its recipe, which must not change the numbers of what the fight makes.
+        using (world.Scenes.NumberApart())
+            world.Graphics.Prepare(world.Scenes.Open.SelectMany(scene => scene.Roots));
         yield return null;
     }
 

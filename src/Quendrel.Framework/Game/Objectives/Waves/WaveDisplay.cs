@@ -1,3 +1,4 @@
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.UI;
@@ -9,6 +10,9 @@ namespace Quendrel.Framework.Game.Objectives.Waves;
 internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprites)
 {
     private const string Group = "Wave";
+    private const string TimerIcon = "Timer.Sprite";
+    private const string KillsIcon = "Kills.Sprite";
+    private const string WaveIcon = "WaveProgress.Sprite";
 
     // Each entry is told of by one message, renewed at each change.
     private readonly Dictionary<string, InGameUIProgressUpdatePayload> _told = [];
@@ -17,7 +21,7 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
     private readonly Dictionary<int, string[]> _killCounts = [];
 
     public void ShowCountdown(EnemyWave wave, bool remove) =>
-        Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", "Timer.Sprite", remove);
+        Show("WaveStartTimer", wave.StartDelayTimer, wave.Settings.WaveStartDelay, $"{(int)wave.StartDelayTimer}", TimerIcon, remove);
 
     public void SpellKills(IEnumerable<EnemyWaveSettings> waves)
     {
@@ -30,14 +34,21 @@ internal sealed class WaveDisplay(IEventManager events, ISpriteRepository sprite
     }
 
     public void ShowKills(EnemyWave wave) =>
-        Show("Kills", wave.Kills.Count, wave.EnemyCount, KillsText(wave.Kills.Count, wave.EnemyCount), "Kills.Sprite");
+        Show("Kills", wave.Kills.Count, wave.EnemyCount, KillsText(wave.Kills.Count, wave.EnemyCount), KillsIcon);
 
     public void ShowWave(IWaveObjective status) => Show(
         "WaveProgress",
         status.CurrentWaveNumber,
         status.TotalWaves,
         $"Wave: {status.CurrentWaveNumber}/{status.TotalWaves}",
-        "WaveProgress.Sprite");
+        WaveIcon);
+
+    /// <summary>The entries' icons, which the first wave shows.</summary>
+    public void Gather(DrawnAhead ahead)
+    {
+        foreach (var icon in (ReadOnlySpan<string>)[TimerIcon, KillsIcon, WaveIcon])
+            ahead.Add(sprites.GetImage(icon)?.Texture);
+    }
 
     private static string SpellKills(int kills, int of) => $"Kills: {kills}/{of}";
 

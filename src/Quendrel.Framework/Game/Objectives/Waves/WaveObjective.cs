@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quendrel.Engine.Rendering;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.Common.Payloads;
@@ -12,7 +13,7 @@ namespace Quendrel.Framework.Game.Objectives.Waves;
 /// <summary>Runs its waves one after another. An unfinished run resumes at the wave that it had reached.</summary>
 public sealed class WaveObjective(
     IEventManager events, IPrefabConfigurationProvider configurations, CurrentProgress progress, IEnemyWaveFactory waveFactory, Clock clock)
-    : ObjectiveBehaviour<WaveObjectiveSettings>(events, configurations), IWaveObjectiveStatus
+    : ObjectiveBehaviour<WaveObjectiveSettings>(events, configurations), IWaveObjectiveStatus, IDrawnAhead
 {
     private readonly SecondGate _saves = new(clock, seconds: 10);
     private readonly LevelProgressPayload _report = new(new LevelProgress());
@@ -36,6 +37,8 @@ public sealed class WaveObjective(
         var whole = (int)Math.Max(seconds, 0);
         return string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
     }
+
+    public void Gather(DrawnAhead ahead) => Display.Gather(ahead);
 
     // The level's progress keeps only the newest report, and reads only its objective: one report serves, told the status each time.
     public void SaveObjectiveProgress()

@@ -3,6 +3,7 @@ using Quendrel.Framework.AI;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Common.Actors;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Combat;
 using Quendrel.Framework.Inventory.Loot;
@@ -51,6 +52,10 @@ internal sealed class Battlefield
 
     public IReadOnlyList<string> LootIn(SceneObject crate) =>
         _configurations.GetConfigFor(crate).Find<IReadOnlyList<string>>(Config.LootList) ?? [];
+
+    /// <summary>What a pickup of this template gives at a touch, whatever it is named; nothing for a box or a weapon.</summary>
+    public CollectableSettings Gives(string template) =>
+        _configurations.GetConfigFor(template).Find<CollectableSettings>(Config.CollectableSettings) ?? new();
 
     public bool HasClearShot(Vector3 from, SceneObject target)
     {

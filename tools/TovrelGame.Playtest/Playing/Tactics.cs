@@ -101,16 +101,18 @@ internal sealed class Tactics(Battlefield scene, Arms arms)
         return Run(way);
     }
 
-    private bool IsWorthFetching(SceneObject pickup) => !_givenUp.Contains(pickup) && pickup.Name switch
+    private bool IsWorthFetching(SceneObject pickup) => !_givenUp.Contains(pickup) && scene.Gives(pickup.Name) switch
     {
-        var name when name.StartsWith("Health", StringComparison.Ordinal) => WantsHealth,
-        var name when name.StartsWith("Shield", StringComparison.Ordinal) => WantsShield,
-        var name when name.StartsWith("AmmoPowerup", StringComparison.Ordinal) && arms.IsMelee => false,
+        { HealthValue: > 0 } => WantsHealth,
+        { ShieldValue: > 0 } => WantsShield,
+        { AmmoValue: > 0 } when arms.IsMelee => false,
         _ => scene.DistanceTo(pickup) <= GatheringRadius,
     };
 
-    private bool HoldsSomethingWanted(SceneObject crate) => scene.LootIn(crate).Any(loot =>
-        (WantsHealth && loot.StartsWith("Health", StringComparison.Ordinal))
-        || (WantsShield && loot.StartsWith("Shield", StringComparison.Ordinal))
-        || (arms.RoundsLeft < FewRounds && arms.IsFedBy(loot)));
+    private bool HoldsSomethingWanted(SceneObject crate) => scene.LootIn(crate).Any(loot => scene.Gives(loot) switch
+    {
+        { HealthValue: > 0 } => WantsHealth,
+        { ShieldValue: > 0 } => WantsShield,
+        _ => arms.RoundsLeft < FewRounds && arms.IsFedBy(loot),
+    });
 }

@@ -1,6 +1,7 @@
 using Quendrel.Engine.Physics;
 using Quendrel.Framework.Game.Levels;
 using Quendrel.Framework.Game.Levels.Building;
+using TovrelGame.Tests.Game.Levels;
 
 namespace TovrelGame.Tests.Content;
 
@@ -11,15 +12,7 @@ public sealed class PlaceTests
     private const float WithinReach = 1.6f;
 
     [Theory]
-    [InlineData("GameLobby")]
-    [InlineData("Tutorial")]
-    [InlineData("OfficeLobby")]
-    [InlineData("OfficeLevel1")]
-    [InlineData("OfficeLevel2")]
-    [InlineData("OfficeLevel3")]
-    [InlineData("OfficeLevel4")]
-    [InlineData("Rooftop")]
-    [InlineData("Multiplayer")]
+    [MemberData(nameof(ShippedLevels.All), MemberType = typeof(ShippedLevels))]
     public void Whatever_a_level_places_stands_clear_of_the_scenery_and_can_be_walked_to(string level)
     {
         using var game = new TestGame();

@@ -13,14 +13,7 @@ public sealed class ShippedLevelTests
 
     // However many a level brings, and whatever they are, the victory comes once the last of them falls, and not while one stands.
     [Theory]
-    [InlineData("Tutorial")]
-    [InlineData("OfficeLobby")]
-    [InlineData("OfficeLevel1")]
-    [InlineData("OfficeLevel2")]
-    [InlineData("OfficeLevel3")]
-    [InlineData("OfficeLevel4")]
-    [InlineData("Rooftop")]
-    [InlineData("Multiplayer")]
+    [MemberData(nameof(ShippedLevels.Fought), MemberType = typeof(ShippedLevels))]
     public void A_level_is_won_by_destroying_all_that_it_brings(string name)
     {
         using var game = new TestGame(new StartOptions { Level = name });

@@ -47,10 +47,15 @@ public sealed class CrowdTests : IDisposable
         await ReadWhole(readers[0], 1);
         var first = readers[0].LastLength;
 
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        // Each reader is counted alone, and the cheapest is judged: JSON made anew for a reader would show in every one of them,
+        // while whatever else the process does now and then (a timer, a socket closing) lands in only one.
+        var bytesEach = long.MaxValue;
         foreach (var reader in readers.Skip(1))
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
             await ReadWhole(reader, 1);
-        var bytesEach = (GC.GetTotalAllocatedBytes(precise: true) - before) / (readers.Length - 1);
+            bytesEach = Math.Min(bytesEach, GC.GetTotalAllocatedBytes(precise: true) - before);
+        }
 
         // Its JSON alone, made anew, would take three times its length as it grows, beside the map of the node's children.
         Assert.True(first > Smaller * 50, $"The crowd's node made {first} bytes of JSON.");

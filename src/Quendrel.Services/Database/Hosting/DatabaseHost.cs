@@ -16,7 +16,6 @@ public sealed class DatabaseHost : IDisposable
     private readonly TimeProvider _clock;
     private readonly Trust _trust;
     private readonly LiveQueries _liveQueries = new();
-    private readonly DayIndexes _dayIndexes = new();
     private readonly Dictionary<string, PlayerShare> _shares = [];
     private readonly DaysInMemory _days = new();
     private readonly long _openedAt;
@@ -71,7 +70,6 @@ public sealed class DatabaseHost : IDisposable
         var now = Now;
         foreach (var day in _days.ToForget(now))
             _tree = _tree.With(DaysInMemory.Node(day).Keys(), null);
-        _dayIndexes.Keep(_tree);
         _store.KeepInPlace();
 
         // A player can't have been heard from while the server was away.
@@ -136,9 +134,8 @@ public sealed class DatabaseHost : IDisposable
             next = next.With(path, Tree.Normalize(value, next.At(path), now));
         }
 
-        _dayIndexes.Follow(before, next, records);
         foreach (var record in records)
-            AccessRules.CheckWrite(playerId, record, before, next, now, _trust, _dayIndexes);
+            AccessRules.CheckWrite(playerId, record, before, next, now, _trust);
         Commit(before, next, records, now);
     }
 

@@ -5,7 +5,7 @@ using Record = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 namespace Quendrel.Services.Database.Hosting;
 
 /// <summary>The nodes of one day, as a write would leave them.</summary>
-internal readonly record struct DayRecords(Tree Tree, string Key, DayIndex Index)
+internal readonly record struct DayRecords(Tree Tree, string Key)
 {
     private const int Leaders = 10;
 
@@ -26,14 +26,8 @@ internal readonly record struct DayRecords(Tree Tree, string Key, DayIndex Index
 
     public Record? Match(string matchId) => matchId.Length == 0 ? null : Tree.At([Root, Key, Fields.Matches, matchId]) as Record;
 
-    public IEnumerable<KeyValuePair<string, Record>> EntriesIn(string matchId) => Index.EntriesIn(matchId);
-
-    /// <summary>The matches that the player made.</summary>
-    public IEnumerable<Record> MatchesBy(string playerId)
-    {
-        var matches = Tree.ChildrenAt([Root, Key, Fields.Matches]);
-        return Index.MatchesBy(playerId).Select(key => matches.GetValueOrDefault(key)).OfType<Record>();
-    }
+    public IEnumerable<KeyValuePair<string, Record>> EntriesIn(string matchId) =>
+        Entries.Where(entry => Text(entry.Value, MatchId) == matchId);
 
     private IEnumerable<KeyValuePair<string, Record>> Records(string node) =>
         Tree.ChildrenAt([Root, Key, node])

@@ -15,18 +15,18 @@ internal static class DayRules
     private const int MostOpenMatches = 3;
 
     /// <summary>Whether the player may leave the record of a day so. The write's day is open, and the record small and flat.</summary>
-    public static bool MayWrite(string playerId, string[] keys, Tree before, Tree after, long now, DayIndexes days)
+    public static bool MayWrite(string playerId, string[] keys, Tree before, Tree after, long now)
     {
         var (old, next) = (before.At(keys) as Record, after.At(keys) as Record);
         return keys switch
         {
-            [_, var day, Entries, var key] => MayWriteEntry(playerId, days.Of(after, day), key, old, next, now),
+            [_, var day, Entries, var key] => MayWriteEntry(playerId, new DayRecords(after, day), key, old, next, now),
             [_, var day, Matches, var key] => next is null
-                ? IsClearedAway(playerId, days.Of(before, day), key, old, now)
-                : MayWriteMatch(playerId, days.Of(after, day), key, old, next, now),
-            [_, var day, Statistics] => MayWriteStatistics(days.Of(after, day), old, next, now),
+                ? IsClearedAway(playerId, new DayRecords(before, day), key, old, now)
+                : MayWriteMatch(playerId, new DayRecords(after, day), key, old, next, now),
+            [_, var day, Statistics] => MayWriteStatistics(new DayRecords(after, day), old, next, now),
             [_, var day, Awards, var number] => old is null
-                ? next is null || IsDrawn(days.Of(after, day), number, next, now)
+                ? next is null || IsDrawn(new DayRecords(after, day), number, next, now)
                 : Owner(old) == playerId && Owner(next) == playerId && IsClaimAlone(old, next),
             _ => false,
         };
@@ -71,7 +71,7 @@ internal static class DayRules
         if (old is null)
         {
             return !IsTrue(next, Started) && !next.ContainsKey(Winner) && Number(next, WinningScore) == 0
-                && day.MatchesBy(playerId).Count(match => IsWaiting(match, now)) <= MostOpenMatches;
+                && day.Matches.Count(match => Text(match, CreatedBy) == playerId && IsWaiting(match, now)) <= MostOpenMatches;
         }
 
         var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
@@ -108,10 +108,12 @@ internal static class DayRules
             return false;
 
         var (played, highest, fund) = (Number(next, MatchesPlayed), Number(next, HighestScore), Real(next, PrizeFund));
+        var finished = day.Entries.Select(entry => entry.Value)
+            .Where(entry => IsTrue(entry, Finished) && day.Match(Text(entry, MatchId)) is not null);
         var isCounted = played == Number(old, MatchesPlayed)
-            || (played == Number(old, MatchesPlayed) + 1 && played <= day.Index.FinishedReports);
+            || (played == Number(old, MatchesPlayed) + 1 && played <= finished.Count(entry => !AccessRules.IsSimulated(Owner(entry))));
         var isReached = highest == Number(old, HighestScore)
-            || (highest > Number(old, HighestScore) && day.Index.HasFinishedScore(highest));
+            || (highest > Number(old, HighestScore) && finished.Any(entry => Number(entry, Score) == highest));
         var isFollowed = fund.Equals(Real(old, PrizeFund)) || (fund > Real(old, PrizeFund) && fund.Equals(FundFor(played)));
         return isCounted && isReached && isFollowed && Number(next, LastUpdated) <= now;
     }

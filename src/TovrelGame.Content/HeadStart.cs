@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
+using Quendrel.Engine.Composition;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Repository.Format;
@@ -19,6 +20,7 @@ public static class HeadStart
     /// still drawing a picture while the process exits can crash it on the way out.
     /// </summary>
     public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) => Task.WhenAll(
+        Task.Run(() => Quietly(Container.Rehearse)),
         Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
         Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))),
         Task.Run(() => Quietly(() => EnvironmentAssets.LayOutPlaces(catalogue, stop))),

@@ -57,9 +57,10 @@ public sealed class CrowdTests : IDisposable
             bytesEach = Math.Min(bytesEach, GC.GetTotalAllocatedBytes(precise: true) - before);
         }
 
-        // Its JSON alone, made anew, would take three times its length as it grows, beside the map of the node's children.
+        // The reader's own receiving, in this process, takes about twice the reply's length, and more when a busy machine hands
+        // it over in smaller pieces; JSON made anew for each reader took some fourteen times its length.
         Assert.True(first > Smaller * 50, $"The crowd's node made {first} bytes of JSON.");
-        Assert.True(bytesEach < 3 * first, $"A reader of {first} bytes took {bytesEach} bytes more.");
+        Assert.True(bytesEach < 5 * first, $"A reader of {first} bytes took {bytesEach} bytes more.");
         readers.ToList().ForEach(reader => reader.Dispose());
     }
 

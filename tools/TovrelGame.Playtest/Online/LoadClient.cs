@@ -46,7 +46,8 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
                 if (snapshot.HasChildren)
                     hosted.TrySetResult();
             });
-            await Join(matchId, entryId, hosted.Task);
+            if (!await Join(matchId, entryId, hosted.Task, ended))
+                return;
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
                 await Ping(matchId);
@@ -61,8 +62,9 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         }
     }
 
-    // The host makes the match and waits in it, and the one who comes starts it.
-    private async Task Join(string matchId, string entryId, Task hosted)
+    // The host makes the match and waits in it, and the one who comes starts it. A host whose run ended before its next match
+    // never makes it, and the one who waits for it then has nothing to join.
+    private async Task<bool> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
     {
         var isHost = number % 2 == 0;
         var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
@@ -70,10 +72,14 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         if (isHost)
             await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
         else
-            await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds)));
+            await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds), ended));
+        if (!isHost && !hosted.IsCompleted && ended.IsCancellationRequested)
+            return false;
+
         await ledger.Write(number, database, today.Entries, entryId, entry.ToDictionary(Stamps));
         if (!isHost)
             await ledger.Write(number, database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps), isTimed: false);
+        return true;
     }
 
     private async Task Ping(string matchId)

@@ -6,7 +6,7 @@ namespace TovrelGame.Playtest.Online;
 
 /// <summary>
 /// Times every reply that a write causes, from the sending of the write, and remembers what was written last. Players on
-/// several threads share it; a reply is only noted as it comes, on its player's thread, and timed at the end.
+/// several threads share it; a reply is counted as it comes, on its player's thread, without a lock.
 /// </summary>
 internal sealed class LoadLedger
 {
@@ -14,10 +14,9 @@ internal sealed class LoadLedger
     private const string SerialField = "Kills";
 
     private readonly Lock _gate = new();
-    private readonly List<long> _sentAt = [0];
-    private readonly ThreadLocal<List<(long Serial, long At)>> _heard = new(() => [], trackAllValues: true);
+    private readonly SendTimes _sentAt = new();
+    private readonly ThreadLocal<DelayCounts> _heard = new(() => new DelayCounts(), trackAllValues: true);
     private readonly HashSet<int> _disconnected = [];
-    private List<double>? _delays;
     private int _failedRequests;
 
     // Writes after a record's last acknowledged one that failed with the connection, and so may or may not have been made.
@@ -31,7 +30,7 @@ internal sealed class LoadLedger
         get
         {
             lock (_gate)
-                return _sentAt.Count - 1;
+                return _sentAt.Count;
         }
     }
 
@@ -50,24 +49,19 @@ internal sealed class LoadLedger
         }
     }
 
-    public int Notifications => Delays.Count;
-
-    private List<double> Delays => _delays ??= TimeAll();
+    public long Notifications => _heard.Values.Sum(heard => heard.Total);
 
     public static long SerialOf(Child child) => child.Fields?.GetValueOrDefault(SerialField) as long? ?? 0;
 
     /// <summary>Once every player has ended.</summary>
-    public double DelayMs(double quantile) => Delays.ElementAtOrDefault((int)((Delays.Count - 1) * quantile));
+    public double DelayMs(double quantile) => DelayCounts.At([.. _heard.Values], quantile);
 
     /// <param name="isTimed">Whether the record has a field to spare for the serial number: a match has none.</param>
     public async Task Write(int player, IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields, bool isTimed = true)
     {
         long serial;
         lock (_gate)
-        {
-            serial = _sentAt.Count;
-            _sentAt.Add(Stopwatch.GetTimestamp());
-        }
+            serial = _sentAt.Add(Stopwatch.GetTimestamp());
 
         if (isTimed)
             fields[SerialField] = serial;
@@ -141,7 +135,7 @@ internal sealed class LoadLedger
                 var serial = SerialOf(child);
                 var isNews = serial > since && serial != seen.GetValueOrDefault(child.Key);
                 if (isNews && !isFirst)
-                    heard.Add((serial, at));
+                    heard.Add(Stopwatch.GetElapsedTime(_sentAt[serial], at).TotalMilliseconds);
                 seen[child.Key] = serial;
                 if (isAtEnd && !isNews)
                     break;
@@ -159,16 +153,5 @@ internal sealed class LoadLedger
 
         lock (_gate)
             _disconnected.Add(player);
-    }
-
-    private List<double> TimeAll()
-    {
-        lock (_gate)
-        {
-            List<double> delays = [.. _heard.Values.SelectMany(heard => heard)
-                .Select(heard => Stopwatch.GetElapsedTime(_sentAt[(int)heard.Serial], heard.At).TotalMilliseconds)];
-            delays.Sort();
-            return delays;
-        }
     }
 }

@@ -46,8 +46,11 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
                 if (snapshot.HasChildren)
                     hosted.TrySetResult();
             });
-            if (!await Join(matchId, entryId, hosted.Task, ended))
+            if (await Join(matchId, entryId, hosted.Task, ended) is not { } isJoined)
                 return;
+            if (!isJoined)
+                continue;
+
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
                 await Ping(matchId);
@@ -62,9 +65,10 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         }
     }
 
-    // The host makes the match and waits in it, and the one who comes starts it. A host whose run ended before its next match
-    // never makes it, and the one who waits for it then has nothing to join.
-    private async Task<bool> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
+    // The host makes the match and waits in it, and the one who comes starts it. A host who is a whole match late, or whose run
+    // ended before its next match, has made nothing to join: the one who came writes nothing into it, and is null when the run is
+    // over.
+    private async Task<bool?> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
     {
         var isHost = number % 2 == 0;
         var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
@@ -73,8 +77,14 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
             await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
         else
             await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds), ended));
-        if (!isHost && !hosted.IsCompleted && ended.IsCancellationRequested)
+        if (!isHost && !hosted.IsCompleted)
+        {
+            if (ended.IsCancellationRequested)
+                return null;
+
+            ledger.MissJoin();
             return false;
+        }
 
         await ledger.Write(number, database, today.Entries, entryId, entry.ToDictionary(Stamps));
         if (!isHost)

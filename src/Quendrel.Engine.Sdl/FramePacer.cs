@@ -15,7 +15,7 @@ public sealed class FramePacer(SdlWindow window, SdlDisplay display)
     public float NextFrame()
     {
         var spare = TimeSpan.FromSeconds(1 / (window.RefreshRate * Headroom)) - Stopwatch.GetElapsedTime(_frameStart);
-        if (spare > TimeSpan.Zero && !display.DroppedLastFrame)
+        if (spare > TimeSpan.Zero && display.KeepsPace)
             SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
 
         var previous = _frameStart;

@@ -23,6 +23,7 @@ public sealed class SdlDisplay : IDisplay
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
     private long? _curtainShownAt;
     private int _framesDropped;
+    private bool _isLoaderPaced;
     private bool _isPictureWaiting;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
@@ -53,8 +54,14 @@ public sealed class SdlDisplay : IDisplay
 
     public bool DrawsPictures => true;
 
-    /// <summary>Loaders take a step a frame, so behind a loading screen most frames are neither shown nor waited for.</summary>
-    internal bool DroppedLastFrame => _framesDropped > 0 && IsWatched;
+    /// <summary>
+    /// Whether the next frame waits for the screen's pace. Loaders take a step a frame, so behind a loading screen the loader sets
+    /// the pace: a frame is shown once the screen is due, and only one shown after a run of quick frames, an idle loader's, waits.
+    /// Until a first picture is up there is nothing to keep pace with.
+    /// </summary>
+    internal bool KeepsPace => !IsWatched || (FirstPictureShownAt is not null && _framesDropped == 0 && !_isLoaderPaced);
+
+    private bool DroppedLastFrame => _framesDropped > 0 && IsWatched;
 
     public void Present(DrawList frame)
     {
@@ -70,6 +77,7 @@ public sealed class SdlDisplay : IDisplay
         _gl.Flush();
         _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
+        _isLoaderPaced = frame.IsCurtain && !isSpare;
 
         // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
         // is shown at once rather than at the next frame.

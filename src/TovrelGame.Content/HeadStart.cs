@@ -1,6 +1,7 @@
 using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
+using Quendrel.Engine.Composition;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Repository.Format;
@@ -18,11 +19,19 @@ public static class HeadStart
     /// Starts the work. The program waits for what it returns before it ends, having cancelled it: native code that is
     /// still drawing a picture while the process exits can crash it on the way out.
     /// </summary>
+    /// <remarks>
+    /// Where there are fewer workers than tasks, the last ones wait for a worker: the short ones that the world and the project
+    /// need first come first, together.
+    /// </remarks>
     public static Task Begin(AssetCatalogue catalogue, CancellationToken stop = default) => Task.WhenAll(
+        Task.Run(() =>
+        {
+            Quietly(Container.Rehearse);
+            Quietly(LevelFile.Prepare);
+        }),
         Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
         Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))),
-        Task.Run(() => Quietly(() => EnvironmentAssets.LayOutPlaces(catalogue, stop))),
-        Task.Run(() => Quietly(LevelFile.Prepare)));
+        Task.Run(() => Quietly(() => EnvironmentAssets.LayOutPlaces(catalogue, stop))));
 
     // An asset that can't be made here fails again for whoever asks for it, who hears why.
     private static void Quietly(Action work)

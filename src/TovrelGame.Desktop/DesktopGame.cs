@@ -1,3 +1,4 @@
+using Quendrel.Engine.Assets;
 using Quendrel.Engine.Sdl;
 using Quendrel.Engine.Storage;
 using Serilog;
@@ -35,7 +36,7 @@ internal static class DesktopGame
         var log = OpenLog(dataPath, options.Verbose);
         try
         {
-            return Play(new WorldSetup { DataPath = dataPath, Logger = log, Assets = GameContent.CreateCatalogue() }, options, window, signals);
+            return Play(new WorldSetup { DataPath = dataPath, Logger = log }, options, window, signals);
         }
         catch (DisplayException exception)
         {
@@ -56,12 +57,16 @@ internal static class DesktopGame
     private static int Play(WorldSetup setup, StartOptions options, WindowSettings window, StopSignals signals)
     {
         using var ending = new CancellationTokenSource();
-        var headStart = HeadStart.Begin(setup.Assets, ending.Token);
+
+        // The content is catalogued on a worker, and its head start begun there, while the window opens. A catalogue that can't
+        // be made fails the start below, where it is asked for.
+        var content = new Lazy<AssetCatalogue>(GameContent.CreateCatalogue);
+        var headStart = Task.Run(() => HeadStart.Begin(content.Value, ending.Token)).ContinueWith(_ => { }, TaskScheduler.Default);
         try
         {
             using var platform = new SdlPlatform(window);
             platform.Window.SetIcon(SpriteAssets.WindowIcon());
-            using var world = GameLauncher.Start(platform.PlugInto(setup), options);
+            using var world = GameLauncher.Start(platform.PlugInto(setup with { Assets = content.Value }), options);
             using var compiled = CompiledCode.Start(world.Data);
             world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
             platform.Run(world, signals.Token);

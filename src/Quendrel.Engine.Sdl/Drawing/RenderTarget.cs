@@ -54,8 +54,14 @@ internal sealed class RenderTarget : IDisposable
             row.CopyTo(lower);
         }
 
+        // Most of an icon is either wholly covered or empty, and a first start reads a hundred million pixels: those two are told by
+        // their bytes alone.
         foreach (ref var pixel in pixels)
-            pixel = Straighten(pixel);
+        {
+            if (pixel.A != byte.MaxValue && (pixel.R | pixel.G | pixel.B | pixel.A) != 0)
+                pixel = Straighten(pixel);
+        }
+
         return new Texture(_width, _height, bytes);
     }
 
@@ -68,10 +74,6 @@ internal sealed class RenderTarget : IDisposable
 
     private static PackedColor Straighten(PackedColor pixel)
     {
-        // Most of an icon is either wholly covered or empty.
-        if (pixel.A == byte.MaxValue || pixel == default)
-            return pixel;
-
         // Added light covers nothing, so it needs some alpha to survive.
         var alpha = Math.Max(Math.Max(pixel.R, pixel.G), Math.Max(pixel.B, pixel.A));
         return alpha == 0 ? default : new PackedColor(Divide(pixel.R), Divide(pixel.G), Divide(pixel.B), alpha);

@@ -30,8 +30,8 @@ public static class Digest
     /// <summary>A digest of the program: the assemblies and libraries beside it, and the runtime that runs them.</summary>
     public static string OfProgram => Program.Value;
 
-    /// <summary>A digest of what a template builds, made without waking anything and gone by the end of the frame.</summary>
-    public static TemplateDigest Of(World world, Template template) => template.Digest(world);
+    /// <summary>A digest of what a template builds, made without waking anything, with the instance built to read it.</summary>
+    public static BuiltAhead Ahead(World world, Template template) => template.BuildAhead(world);
 
     /// <summary>A digest of an object with everything below it.</summary>
     public static string Of(SceneObject root)

@@ -7,23 +7,33 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public string Name => name;
 
-    /// <summary>Builds an instance that never wakes, to read what it is made of, and destroys it.</summary>
-    internal TemplateDigest Digest(World world)
+    /// <summary>Builds an instance that doesn't wake until it is handed out, and reads what it is made of.</summary>
+    internal BuiltAhead BuildAhead(World world)
     {
         var numbered = world.Scenes.NumbersTaken;
-        var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };
+        var root = Build(world);
         try
         {
-            build(root);
-            return new TemplateDigest(Assets.Digest.Of(root), world.Scenes.NumbersTaken - numbered);
+            return new BuiltAhead(root, new TemplateDigest(Assets.Digest.Of(root), world.Scenes.NumbersTaken - numbered));
         }
-        finally
+        catch
         {
             root.Destroy();
+            throw;
         }
     }
 
     internal SceneObject Instantiate(World world, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    {
+        var root = Build(world);
+        root.Transform.SetParent(parent, keepWorldPose: false);
+        if (pose is var (position, rotation))
+            root.Transform.SetPose(position, rotation);
+        root.Release();
+        return root;
+    }
+
+    private SceneObject Build(World world)
     {
         var root = new SceneObject(world, world.Scenes.Active, _instanceName, isHeldBack: true) { Template = this };
         try
@@ -36,10 +46,6 @@ public sealed class Template(string name, Action<SceneObject> build)
             throw;
         }
 
-        root.Transform.SetParent(parent, keepWorldPose: false);
-        if (pose is var (position, rotation))
-            root.Transform.SetPose(position, rotation);
-        root.Release();
         return root;
     }
 }

@@ -39,6 +39,19 @@ public sealed class Container : IMortal
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Builds and drops a small container with a child on the calling thread. The first containers of a process spend most of their
+    /// time loading and compiling the container library's own code, which a world made afterwards on another thread finds ready.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var builder = new ContainerBuilder();
+        builder.RegisterType<Rehearsal>().SingleInstance();
+        using var root = builder.Build();
+        using var child = root.BeginLifetimeScope(scope => scope.RegisterType<Rehearsal.Part>());
+        child.Resolve<Rehearsal.Part>();
+    }
+
     public T Resolve<T>() where T : class =>
         TryResolve<T>() ?? throw new InvalidOperationException($"Nothing is bound as {typeof(T).Name}.");
 
@@ -108,5 +121,13 @@ public sealed class Container : IMortal
     {
         _log.Guard(_scope.Dispose);
         IsDestroyed = true;
+    }
+
+    private sealed class Rehearsal
+    {
+        public sealed class Part(Rehearsal whole)
+        {
+            public Rehearsal Whole => whole;
+        }
     }
 }

@@ -26,6 +26,12 @@ public interface ISnapshotCache
     /// <summary>A digest of what a template builds in a place, made once a run.</summary>
     string DigestOf(Template template, string place);
 
+    /// <summary>The instance that was built to digest the template in the place, woken as a new one; null when there is none.</summary>
+    SceneObject? TakeBuilt(Template template, string place);
+
+    /// <summary>Discards the instance built to digest the template in the place, when its icon needs no drawing.</summary>
+    void PutAwayBuilt(Template template, string place);
+
     /// <summary>Writes down the digests learnt, for later runs of the same build to take instead of building the templates.</summary>
     void KeepDigests();
 

@@ -37,8 +37,14 @@ public sealed class SnapShotService(
         Serve(Request(objectName, spriteName, pose, withGesture), width, height);
 
     public bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false) =>
-        Plan(objectName, spriteName, withGesture, tells: false) is { } request
-        && Within(request.Level, () => cache.HasTexture(request.Key, Recipe(request)));
+        Plan(objectName, spriteName, withGesture, tells: false) is { } request && Within(request.Level, () =>
+        {
+            if (!cache.HasTexture(request.Key, Recipe(request)))
+                return false;
+
+            PutAwayBuilt(request);
+            return true;
+        });
 
     /// <summary>What a request by name stands for, after its settings, its template in their place and its level.</summary>
     private IconRequest? Plan(string objectName, string? spriteName, bool withGesture, bool tells)
@@ -78,6 +84,7 @@ public sealed class SnapShotService(
 
         var recipe = Recipe(request);
         var texture = cache.GetTexture(request.Key, recipe) ?? Render(request, width ?? DefaultSize, height ?? DefaultSize);
+        PutAwayBuilt(request);
         if (texture is null)
             return null;
 
@@ -108,9 +115,7 @@ public sealed class SnapShotService(
     private string Recipe(IconRequest request)
     {
         var template = world.Assets.Find<Template>(request.Subject);
-        var place = scenes.Current.CurrentLevel?.Enviroment is { } environment && request.Subject.IsOfKind(GamePrefabType.Enviroment)
-            ? $"{environment.EnvironmentPrefabName}|{environment.IsProcedural}|{environment.ProceduralSeed}"
-            : "";
+        var place = PlaceOf(request.Subject);
         var settings = SettingsOf(request.Subject);
         if (_recipes.TryGetValue((request, place, settings), out var known))
             return known;
@@ -119,6 +124,19 @@ public sealed class SnapShotService(
         return _recipes[(request, place, settings)] =
             Digest.Of(string.Join('|', made, place, request.WithGesture, Digest.TextOf(request.Pose), Digest.TextOf(settings)));
     }
+
+    // The instance built to learn the recipe is kept for drawing the icon, and goes once the icon needs none.
+    private void PutAwayBuilt(IconRequest request)
+    {
+        if (world.Assets.Find<Template>(request.Subject) is { } template)
+            cache.PutAwayBuilt(template, PlaceOf(request.Subject));
+    }
+
+    // What a place's template builds depends on the level it is built for.
+    private string PlaceOf(string subject) =>
+        scenes.Current.CurrentLevel?.Enviroment is { } environment && subject.IsOfKind(GamePrefabType.Enviroment)
+            ? $"{environment.EnvironmentPrefabName}|{environment.IsProcedural}|{environment.ProceduralSeed}"
+            : "";
 
     private Texture? Render(IconRequest request, int width, int height)
     {
@@ -146,7 +164,7 @@ public sealed class SnapShotService(
     private SceneObject? Instantiate(string templateName)
     {
         if (world.Assets.Find<Template>(templateName) is { } template)
-            return world.Instantiate(template);
+            return cache.TakeBuilt(template, PlaceOf(templateName)) ?? world.Instantiate(template);
 
         world.Log.Warning($"SnapShotService: There is no template {templateName} to make an icon of");
         return null;

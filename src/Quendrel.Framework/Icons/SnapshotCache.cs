@@ -27,6 +27,9 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
     // The digests of an earlier run of the same build, by template name and place: building every template only to learn
     // that its icon is still right would cost a later start more than anything else it does.
     private Dictionary<(string Template, string Place), TemplateDigest>? _keptDigests;
+
+    // A first start builds each template to learn its digest and then again to draw its icon: the first build serves the second.
+    private readonly Dictionary<(Template, string), BuiltAhead> _builtAhead = [];
     private bool _hasNewDigests;
     private bool _hasTidied;
 
@@ -89,12 +92,23 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
         }
         else
         {
-            digest = Digest.Of(world, template);
+            var built = Digest.Ahead(world, template);
+            _builtAhead[(template, place)] = built;
+            digest = built.Digest;
             _hasNewDigests = true;
         }
 
         _digests[(template, place)] = digest;
         return digest.Text;
+    }
+
+    public SceneObject? TakeBuilt(Template template, string place) =>
+        _builtAhead.Remove((template, place), out var built) ? built.HandOut() : null;
+
+    public void PutAwayBuilt(Template template, string place)
+    {
+        if (_builtAhead.Remove((template, place), out var built))
+            built.Discard();
     }
 
     public void KeepDigests()

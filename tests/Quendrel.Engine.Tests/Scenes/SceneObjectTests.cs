@@ -123,6 +123,32 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal(["Crate.gameObject(Clone) 3"], _heard);
     }
 
+    [Fact]
+    public void A_template_built_to_read_it_wakes_only_when_handed_out_and_numbers_what_follows_as_building_it_again_would()
+    {
+        var template = new Template("Crate.gameObject", root =>
+        {
+            root.Add(new Probe(_heard.Add));
+            root.CreateChild("Lid").CreateChild("Hinge");
+        });
+
+        var before = _test.Create("Before").Id;
+        var built = Digest.Ahead(_test.World, template);
+        Assert.Empty(_heard);
+        Assert.Equal("Crate.gameObject(Clone)", built.HandOut()?.Name);
+        Assert.Equal(["wake"], _heard);
+        var afterHandedOut = _test.Create("After").Id;
+
+        Digest.Ahead(_test.World, template).Discard();
+        _test.World.Instantiate(template);
+        Assert.Equal(afterHandedOut - before, _test.Create("After").Id - afterHandedOut);
+
+        var gone = Digest.Ahead(_test.World, template);
+        gone.Discard();
+        Assert.Null(gone.HandOut());
+        Assert.Equal(["wake", "wake"], _heard);
+    }
+
     [Theory]
     [InlineData(true, 1, 0, 1)]
     [InlineData(false, 10, -2, 2)]

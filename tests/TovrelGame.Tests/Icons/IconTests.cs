@@ -64,10 +64,11 @@ public sealed class IconTests : IDisposable
     }
 
     [Fact]
-    public void A_later_start_of_the_same_build_builds_no_template_to_check_its_icons()
+    public void A_first_start_builds_each_template_once_for_its_icon_and_a_later_start_of_the_same_build_none()
     {
         string[] icons = ["Coin.money", "Pistol.weapon", "Ward.weapon", "Yard.enviroment"];
         Assert.Equal(icons, RunIntro());
+        Assert.Equal(icons, _built.Order(StringComparer.Ordinal));
         var digests = Path.Combine(_data.FullName, "spritecache", "templates.digests");
         var learnt = File.ReadAllLines(digests);
 

@@ -27,7 +27,8 @@ internal sealed class WaitsVerb : IVerb
 
     public void Run(ParseResult arguments, Report report)
     {
-        HeadStart.Begin(GameDriver.Content);
+        // As the game does, the content is catalogued and its head start begun on a worker while the window opens.
+        _ = Task.Run(() => HeadStart.Begin(GameDriver.Content));
         using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Quendrel.Framework.Common.Levels;
 
 namespace Quendrel.Framework.Repository.Format;
@@ -19,12 +20,15 @@ public static class LevelFile
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters = { new DecimalPointConverter(), new VectorConverter(), new GridConverter() },
+
+        // The serializer's own, named so that the classes can be learnt ahead of the first level read.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     private static readonly JsonReaderOptions ReaderOptions = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Learns the format's classes, which the first level read would otherwise do: every start reads all levels.</summary>
-    public static void Prepare() => Options.GetTypeInfo(typeof(Level));
+    public static void Prepare() => Learn(typeof(Level), []);
 
     public static string ToJson(ILevel level) => JsonSerializer.Serialize(level, level.GetType(), Options);
 
@@ -44,6 +48,21 @@ public static class LevelFile
         return lists.FirstOrDefault(list => list.Texts?.Contains(null) == true) is { Key: { } key }
             ? throw new JsonException("A list of texts holds a null.", $"$.{key}", null, null)
             : level;
+    }
+
+    // A class is learnt with the classes of its members, each of which the reader would otherwise learn as it first meets one.
+    private static void Learn(Type type, HashSet<Type> learnt)
+    {
+        if (!learnt.Add(type))
+            return;
+
+        var info = Options.GetTypeInfo(type);
+        foreach (var member in info.Properties)
+            Learn(member.PropertyType, learnt);
+        if (info.ElementType is { } element)
+            Learn(element, learnt);
+        if (info.KeyType is { } key)
+            Learn(key, learnt);
     }
 
     /// <summary>Why <see cref="Parse"/> refused the text, in the player's words: "it ends early", for one.</summary>

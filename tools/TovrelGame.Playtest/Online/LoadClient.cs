@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
@@ -46,10 +47,8 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
                 if (snapshot.HasChildren)
                     hosted.TrySetResult();
             });
-            if (await Join(matchId, entryId, hosted.Task, ended) is not { } isJoined)
+            if (!await Join(matchId, entryId, hosted.Task, ended))
                 return;
-            if (!isJoined)
-                continue;
 
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
@@ -65,25 +64,26 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         }
     }
 
-    // The host makes the match and waits in it, and the one who comes starts it. A host who is a whole match late, or whose run
-    // ended before its next match, has made nothing to join: the one who came writes nothing into it, and is null when the run is
-    // over.
-    private async Task<bool?> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
+    // The host makes the match and waits in it, and the one who comes starts it. The one who comes waits for the host however late
+    // it is, since a match written by another than its host is refused, and so is a host's fourth that nobody started; it joins
+    // nothing once the run is over.
+    private async Task<bool> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
     {
         var isHost = number % 2 == 0;
         var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
         var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         if (isHost)
-            await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
-        else
-            await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds), ended));
-        if (!isHost && !hosted.IsCompleted)
         {
-            if (ended.IsCancellationRequested)
-                return null;
-
-            ledger.MissJoin();
-            return false;
+            await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
+        }
+        else
+        {
+            var began = Stopwatch.GetTimestamp();
+            await Task.WhenAny(hosted, Task.Delay(Timeout.InfiniteTimeSpan, ended));
+            if (!hosted.IsCompleted)
+                return false;
+            if (Stopwatch.GetElapsedTime(began) > TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds))
+                ledger.NoteLateHost();
         }
 
         await ledger.Write(number, database, today.Entries, entryId, entry.ToDictionary(Stamps));

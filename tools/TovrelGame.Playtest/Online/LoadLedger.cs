@@ -18,7 +18,7 @@ internal sealed class LoadLedger
     private readonly ThreadLocal<DelayCounts> _heard = new(() => new DelayCounts(), trackAllValues: true);
     private readonly HashSet<int> _disconnected = [];
     private int _failedRequests;
-    private int _missedJoins;
+    private int _lateHosts;
 
     // Writes after a record's last acknowledged one that failed with the connection, and so may or may not have been made.
     private readonly Dictionary<(NodePath Node, string Key), List<long>> _unsure = [];
@@ -40,8 +40,8 @@ internal sealed class LoadLedger
     /// <summary>Reads, increments and listeners that failed, a lost connection among them.</summary>
     public int FailedRequests => Volatile.Read(ref _failedRequests);
 
-    /// <summary>Matches that a player came to and found no host in, for as long as a whole match lasts.</summary>
-    public int MissedJoins => Volatile.Read(ref _missedJoins);
+    /// <summary>Matches whose host came later than a whole match lasts after the one who joins it.</summary>
+    public int LateHosts => Volatile.Read(ref _lateHosts);
 
     /// <summary>How many players lost their connection at least once.</summary>
     public int Disconnected
@@ -102,7 +102,7 @@ internal sealed class LoadLedger
     public bool MayHold((NodePath Node, string Key) record, long serial) =>
         Acknowledged.GetValueOrDefault(record) == serial || (_unsure.TryGetValue(record, out var unsure) && unsure.Contains(serial));
 
-    public void MissJoin() => Interlocked.Increment(ref _missedJoins);
+    public void NoteLateHost() => Interlocked.Increment(ref _lateHosts);
 
     /// <summary>A request whose failure is counted rather than thrown, as a lost connection is.</summary>
     public async Task Ask(int player, Func<Task> request)

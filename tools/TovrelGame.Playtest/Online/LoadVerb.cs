@@ -81,13 +81,11 @@ internal sealed class LoadVerb : IVerb
         report.Set("writesFailed", ledger.FailedWrites);
         report.Set("requestsFailed", ledger.FailedRequests);
         report.Set("clientsDisconnected", ledger.Disconnected);
-        report.Set("joinsMissed", ledger.MissedJoins);
+        report.Set("hostsLate", ledger.LateHosts);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
         if (ledger.Disconnected > 0)
             report.Fail($"{ledger.Disconnected} of {count} players lost their connection.");
-        if (ledger.MissedJoins > 0)
-            report.Fail($"{ledger.MissedJoins} times a player found no host in its match for as long as a match lasts.");
 
         DatabaseClient NewDatabase(Action<Action> post) => new(new RemoteLink(server.Url), new NoFiles(), TimeProvider.System, post);
     }

@@ -19,11 +19,17 @@ internal sealed class CopySets
     private int[] _next = [];
     private bool[] _isFirst = [];
 
+    public void MakeRoomFor(int draws)
+    {
+        if (_next.Length < draws)
+            (_next, _isFirst) = (new int[draws], new bool[draws]);
+    }
+
     /// <param name="isDepthOnly">Whether only depth is drawn, which the order never changes, whatever the finish.</param>
     public void Gather(ReadOnlySpan<MeshDraw> draws, bool isDepthOnly)
     {
         if (_next.Length < draws.Length)
-            (_next, _isFirst) = (new int[draws.Length * 2], new bool[draws.Length * 2]);
+            MakeRoomFor(draws.Length * 2);
 
         _lastOfSet.Clear();
         for (var i = 0; i < draws.Length; i++)

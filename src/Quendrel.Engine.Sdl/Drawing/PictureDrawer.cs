@@ -41,6 +41,8 @@ internal sealed class PictureDrawer
             _meshes.Prepare(mesh);
         foreach (var texture in ahead.Textures)
             _strokes.Prepare(texture);
+        _flatFirst.EnsureCapacity(ahead.Draws);
+        _copies.MakeRoomFor(ahead.Draws);
     }
 
     public void Draw(DrawList list, uint framebuffer, int width, int height)

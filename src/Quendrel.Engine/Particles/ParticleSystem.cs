@@ -68,7 +68,7 @@ public sealed class ParticleSystem : Drawable, IDrawable, IDrawnAhead
     {
         foreach (var layer in Layers)
         {
-            ahead.Add(layer.Mesh);
+            ahead.Add(layer.Mesh, (int)Math.Min(MostInFlight(layer), Math.Min(MaxParticles, MostMadeReady)));
             ahead.Add(layer.Texture);
         }
     }
@@ -151,13 +151,12 @@ public sealed class ParticleSystem : Drawable, IDrawable, IDrawnAhead
     {
         var most = 0f;
         for (var i = 0; i < Layers.Count; i++)
-        {
-            var layer = Layers[i];
-            most += layer.Burst + 1 + layer.Rate * Math.Min(layer.Duration, layer.Life.Max + FrameSlack);
-        }
+            most += MostInFlight(Layers[i]);
 
         return (int)Math.Min(most, Math.Min(MaxParticles, MostMadeReady));
     }
+
+    private static float MostInFlight(ParticleLayer layer) => layer.Burst + 1 + layer.Rate * Math.Min(layer.Duration, layer.Life.Max + FrameSlack);
 
     // Few systems strike, so only those keep a list of what they struck, made at the first playing rather than the first strike.
     private bool IsStriking()

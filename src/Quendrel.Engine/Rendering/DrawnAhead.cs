@@ -19,10 +19,24 @@ public sealed class DrawnAhead
 
     public IReadOnlyCollection<Texture> Textures => _textures;
 
-    public void Add(Mesh? mesh)
+    /// <summary>How many meshes all of it may draw in one frame, shown at once.</summary>
+    public int Draws { get; private set; }
+
+    /// <summary>How many placements those draws take: one for a rigid mesh, one for each bone of a skinned one.</summary>
+    public int Placements { get; private set; }
+
+    /// <summary>How many of the things gathered are drawn in a camera's view.</summary>
+    public int Drawables { get; internal set; }
+
+    /// <param name="draws">How many times in one frame it may be drawn.</param>
+    public void Add(Mesh? mesh, int draws = 1)
     {
-        if (mesh is not null)
-            _meshes.Add(mesh);
+        if (mesh is null)
+            return;
+
+        _meshes.Add(mesh);
+        Draws += draws;
+        Placements += draws * Math.Max(1, mesh.BoneBounds.Length);
     }
 
     public void Add(Texture? texture)

@@ -68,7 +68,9 @@ public sealed class Graphics
             root.CollectInChildren(found, includeInactive: true);
         foreach (var drawn in found)
             drawn.Gather(ahead);
+        ahead.Drawables = found.Count(static drawn => drawn is IDrawable);
         _display.Prepare(ahead);
+        _screen.MakeRoomFor(ahead);
     }
 
     internal void DrawFrame()

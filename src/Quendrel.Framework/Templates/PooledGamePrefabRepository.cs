@@ -145,8 +145,10 @@ public sealed class PooledGamePrefabRepository : IPooledGamePrefabRepository, IL
         return null;
     }
 
+    // Every spare handed out comes back here, so the queue is made with room for all of them.
     private Queue<PooledObject> Parked(string name) =>
-        _pool.ObjectPoolQueue.TryGetValue(name, out var parked) ? parked : _pool.ObjectPoolQueue[name] = [];
+        _pool.ObjectPoolQueue.TryGetValue(name, out var parked) ? parked
+        : _pool.ObjectPoolQueue[name] = new(_spares.TryGetValue(name, out var spares) ? spares.EnsureCapacity(0) : 0);
 
     private PooledObject? Reuse(string name, Vector3 position, Quaternion rotation, Transform? parent)
     {

@@ -57,6 +57,33 @@ public sealed class FrameTests : IDisposable
         Assert.True(prepared.Textures.ToHashSet().SetEquals([spark, Texture.White]));
     }
 
+    // A level makes its crowd and its effects ahead, switched off; its busiest frame then has its lists' room already.
+    [Fact]
+    public void A_frame_that_shows_all_that_was_prepared_at_once_grows_none_of_its_lists()
+    {
+        var pool = _test.Create("Pool");
+        pool.SetActive(false);
+        for (var i = 0; i < 300; i++)
+            AddCube(new Vector3(i % 20 - 10, 0, i / 20 - 7)).SceneObject.Transform.SetParent(pool.Transform);
+        var burst = new ParticleLayer(ParticleLook.Upright) { Burst = 400, Mesh = Cube, Life = 5, Scatter = new Vector3(8, 0, 8) };
+        var sparks = _test.Create("Sparks").Add<ParticleSystem>(system => system.Layers = [burst]);
+        sparks.SceneObject.Transform.SetParent(pool.Transform);
+        _test.World.Graphics.Prepare(_test.World.Scenes.Active.Roots);
+        var empty = NextFrame()[0];
+        var room = Room(empty);
+
+        pool.SetActive(true);
+        sparks.Play();
+        var pass = NextFrame()[0];
+
+        Assert.Same(empty, pass);
+        Assert.True(pass.Solids.Count > 600, $"Only {pass.Solids.Count} were drawn.");
+        Assert.Equal(room, Room(pass));
+
+        (int Solids, int Casters, int Placements) Room(Pass shown) =>
+            (shown.Solids.Capacity, shown.Casters.Capacity, _display.LastFrame?.Placements.Capacity ?? 0);
+    }
+
     [Fact]
     public void A_camera_draws_what_is_in_view_on_its_layers_and_the_shadows_that_reach_in()
     {

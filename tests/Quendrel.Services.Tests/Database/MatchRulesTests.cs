@@ -197,6 +197,34 @@ public abstract class MatchRulesTests : IDisposable
     }
 
     [Fact]
+    public void Writes_refused_or_taken_on_another_day_leave_a_days_figures_as_its_own_matches_made_them()
+    {
+        PlayAgainstSimulated(_ann, "ann", "m", score: 900);
+        foreach (var matchId in new[] { "m", "never", "never" })
+            Refused(_eve.Set(Entries.Child($"eve-{matchId}"), Entry("eve", matchId).With(("Score", 950), ("Finished", true))));
+        Refused(_eve.Set(Statistics.Child("MatchesPlayed"), ServerIncrement.By(1)));
+        Refused(_eve.Set(Statistics.Child("HighestScore"), 950));
+
+        // Bob plays on the new day, just after midnight.
+        _backend.Now = 1_736_294_405_000;
+        var today = new NodePath("Multiplayer/8-1-2025");
+        var (matches, entries, statistics) = (today.Child("Matches"), today.Child("PlayerMatches"), today.Child("MatchMetaData"));
+        Allowed(_bob.Set(matches.Child("b"), Match("b", "bob")));
+        Allowed(_bob.Set(entries.Child("bob-b"), Entry("bob", "b")));
+        Allowed(_bob.Set(entries.Child("s-b"), Simulated("b", score: 1200)));
+        Allowed(_bob.Set(matches.Child("b"), Match("b", "bob", started: true)));
+        Allowed(_bob.Update(entries.Child("bob-b"), Map(("Score", 950), ("Finished", true))));
+        Allowed(_bob.Set(statistics.Child("MatchesPlayed"), ServerIncrement.By(1)));
+
+        Refused(_bob.Set(statistics.Child("MatchesPlayed"), ServerIncrement.By(1)));
+        Refused(_bob.Set(statistics.Child("HighestScore"), 900));
+        Allowed(_bob.Set(statistics.Child("HighestScore"), 950));
+        Refused(_ann.Set(Statistics.Child("MatchesPlayed"), ServerIncrement.By(1)));
+        Refused(_ann.Set(Statistics.Child("HighestScore"), 950));
+        Allowed(_ann.Set(Statistics.Child("HighestScore"), 900));
+    }
+
+    [Fact]
     public void Yesterdays_prizes_go_to_distinct_entries_among_its_ten_highest_and_stay_their_winners()
     {
         for (var i = 0; i < 5; i++)

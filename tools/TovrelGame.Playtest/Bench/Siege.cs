@@ -7,6 +7,7 @@ using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.EventSystem;
 using Quendrel.Framework.Game.Actors;
 using Quendrel.Framework.Game.Spawning;
+using Quendrel.Framework.Game.Visuals;
 using Quendrel.Framework.Inventory.Loot;
 using Quendrel.Framework.Templates;
 using static TovrelGame.Configuration.Characters.EnemyNames;
@@ -18,7 +19,11 @@ namespace TovrelGame.Playtest.Bench;
 /// the frame, so their successors count towards the frame's cost as a wave's do.
 /// </summary>
 internal sealed class Siege(
-    IGamePrefabRepository templates, IPrefabConfigurationProvider configurations, IEventManager events, SpawnServices spawning) : Behaviour
+    IGamePrefabRepository templates,
+    IPrefabConfigurationProvider configurations,
+    IEventManager events,
+    SpawnServices spawning,
+    FloatTextFactory floatTexts) : Behaviour
 {
     private const int Pickups = 400;
     private const float Shield = 10_000;
@@ -57,12 +62,16 @@ internal sealed class Siege(
             typeof(AgentSettings).GetProperty(nameof(AgentSettings.AlertRadius))?.SetValue(settings, EverywhereInSight);
         }
 
-        // As a level does for its waves, the horde is made ahead of need, with room for the luck of the draw.
+        // As a level does for its waves, the horde is made ahead of need, with room for the luck of the draw, and shown to the
+        // display with the loot before the first frame that draws them.
         foreach (var zombie in Zombies)
             _spawner.MakeAhead(zombie, 2 * Size / Zombies.Length);
+        floatTexts.MakeAheadFor(SceneObject, Size);
 
         for (var i = 0; i < Pickups; i++)
             Scatter(Loot[i % Loot.Length]);
+        using (World.Scenes.NumberApart())
+            World.Graphics.Prepare(World.Scenes.Open.SelectMany(scene => scene.Roots));
 
         var inventory = SceneObject.Require<IInventory>();
         inventory.ActiveSlotChange(inventory.InventorySlots[0]);

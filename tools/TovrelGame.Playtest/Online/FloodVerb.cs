@@ -11,8 +11,8 @@ namespace TovrelGame.Playtest.Online;
 
 /// <summary>
 /// Attacks a server with a hostile client of its own, which floods it, listens in a thousand orders from eight connections, dies in
-/// the middle of writes, fills it with a crowd, reads a crowd's node whole from many identities and sends requests that make no
-/// sense, and times an honest player's writes all the while.
+/// the middle of writes, rigs the day's results, fills it with a crowd, reads a crowd's node whole from many identities and sends
+/// requests that make no sense, and times an honest player's writes all the while.
 /// </summary>
 internal sealed class FloodVerb : IVerb
 {
@@ -79,6 +79,37 @@ internal sealed class FloodVerb : IVerb
             await stranger.DieWriting(node.Text);
         await Time(honest, node, report, "afterKills");
         report.Set("serverMegabytesAfter", server.ResidentMegabytes);
+        strangers.ForEach(stranger => stranger.Dispose());
+        await Rig(server, honest, day, credential, report);
+    }
+
+    // Results for the honest player's matches, in today's, yesterday's and a long past day's entries, his matches taken over and
+    // counts that no match gave: each is judged by the day's rules and refused, and none may make the next write wait.
+    private static async Task Rig(ServerProcess server, DatabaseClient honest, MatchDay day, string credential, Report report)
+    {
+        var now = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        NodePath[] entries = [day.Entries, MatchDay.Of(now, daysBefore: 1).Entries, MatchDay.Of(now, daysBefore: 40).Entries];
+        List<Stranger> strangers = [];
+        for (var c = 0; c < Connections; c++)
+            strangers.Add(await Stranger.SignIn(server.Url, "eve", credential));
+
+        var rigging = strangers.Select(stranger => Task.Run(async () =>
+        {
+            for (var k = 0; k < FloodWrites; k++)
+            {
+                var match = $"m{k % (Records / 2):D5}";
+                await ((k % 5) switch
+                {
+                    < 3 => stranger.Write(entries[k % 5].Text, $"eve{k % 50}",
+                        $$$"""{"PlayerId":"eve","MatchId":"{{{match}}}","Score":{{{900_000 + k}}},"Finished":true}"""),
+                    3 => stranger.Write(day.Matches.Text, match,
+                        $$$"""{"Id":"{{{match}}}","CreatedByPlayerId":"eve","Started":true,"Winner":"eve","LastUpdated":{"$serverTime":true}}"""),
+                    _ => stranger.Write(day.Statistics.Text, "MatchesPlayed", """{"$increment":1}"""),
+                });
+            }
+        })).ToList();
+        await Time(honest, day.Entries, report, "rigged");
+        await Task.WhenAll(rigging.Select(rig => rig.ContinueWith(_ => { }, TaskScheduler.Default)));
         strangers.ForEach(stranger => stranger.Dispose());
     }
 

@@ -4,7 +4,9 @@ namespace Quendrel.Engine.Rendering.Frames;
 public sealed class DrawList
 {
     private readonly List<Pass> _pool = [];
+    private readonly List<Pass> _viewPool = [];
     private int _passesUsed;
+    private int _viewsUsed;
 
     public int Width { get; private set; }
 
@@ -27,7 +29,7 @@ public sealed class DrawList
 
     internal void Reset(int width, int height, bool isPhotograph)
     {
-        (Width, Height, IsPhotograph, IsCurtain, _passesUsed) = (width, height, isPhotograph, false, 0);
+        (Width, Height, IsPhotograph, IsCurtain, _passesUsed, _viewsUsed) = (width, height, isPhotograph, false, 0, 0);
         Passes.Clear();
         Vertices.Clear();
         Indices.Clear();
@@ -35,12 +37,20 @@ public sealed class DrawList
     }
 
     /// <summary>An empty pass that is not yet among <see cref="Passes"/>.</summary>
-    internal Pass NewPass(Lens lens, Atmosphere atmosphere)
-    {
-        if (_passesUsed == _pool.Count)
-            _pool.Add(new Pass());
+    internal Pass NewPass(Lens lens, Atmosphere atmosphere) => Take(_pool, ref _passesUsed, lens, atmosphere);
 
-        var pass = _pool[_passesUsed++];
+    /// <summary>
+    /// An empty pass for a camera's view. Views are kept apart from screen layers, whose number changes with the scene, so that a
+    /// view comes back to the same pass, with lists already grown to its size.
+    /// </summary>
+    internal Pass NewViewPass(Lens lens, Atmosphere atmosphere) => Take(_viewPool, ref _viewsUsed, lens, atmosphere);
+
+    private static Pass Take(List<Pass> pool, ref int used, Lens lens, Atmosphere atmosphere)
+    {
+        if (used == pool.Count)
+            pool.Add(new Pass());
+
+        var pass = pool[used++];
         pass.Reset(lens, atmosphere);
         return pass;
     }

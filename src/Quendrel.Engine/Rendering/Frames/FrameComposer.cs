@@ -15,6 +15,7 @@ internal sealed class FrameComposer
     private readonly List<IScreenLayer> _layers = [];
     private readonly List<(Camera? Camera, Pass Pass)> _layerPasses = [];
     private readonly List<(int Order, int Index)> _orders = [];
+    private int _room;
 
     public FrameComposer(Scenery scenery, Log log)
     {
@@ -40,6 +41,14 @@ internal sealed class FrameComposer
             AddCameras(quality);
         AddLayersOf(null);
         return _list;
+    }
+
+    /// <summary>Sizes the lists of a frame for all that a scene can show at once, so that its busiest frame doesn't grow them.</summary>
+    public void MakeRoomFor(DrawnAhead ahead)
+    {
+        _room = Math.Max(_room, ahead.Draws);
+        _views.MakeRoomFor(ahead.Drawables, _room);
+        _list.Placements.EnsureCapacity(ahead.Placements);
     }
 
     public DrawList ComposePhotograph(Camera camera, int width, int height)
@@ -75,7 +84,8 @@ internal sealed class FrameComposer
 
     private void AddView(Camera camera, Atmosphere atmosphere, bool withShadows)
     {
-        var pass = _list.NewPass(camera.LensFor((float)_list.Width / _list.Height), atmosphere);
+        var pass = _list.NewViewPass(camera.LensFor((float)_list.Width / _list.Height), atmosphere);
+        pass.MakeRoomFor(_room);
 
         // The studio has no sky: what is photographed there is cut out.
         var isCutOut = _list.IsPhotograph && camera is { Clear: ClearMode.Sky, Atmosphere: null };

@@ -39,6 +39,15 @@ public sealed class Pass
     /// <summary>What is drawn over the solids, in order.</summary>
     public List<Stroke> Strokes { get; } = [];
 
+    internal void MakeRoomFor(int draws)
+    {
+        Casters.EnsureCapacity(draws);
+        Solids.EnsureCapacity(draws);
+        Silhouettes.EnsureCapacity(draws);
+        Figures.EnsureCapacity(draws);
+        Strokes.EnsureCapacity(draws);
+    }
+
     internal void Reset(Lens lens, Atmosphere atmosphere)
     {
         (Lens, Atmosphere, Clear, IsFlat, FlatDepth, SunLens) = (lens, atmosphere, ClearMode.Depth, false, null, null);

@@ -17,6 +17,16 @@ internal sealed class ViewComposer(Scenery scenery, Painter painter, Log log)
     private readonly List<int> _nearestFirst = [];
     private readonly List<MeshDraw> _sorted = [];
 
+    public void MakeRoomFor(int drawables, int draws)
+    {
+        _seen.EnsureCapacity(drawables);
+        _drawingKeys.EnsureCapacity(drawables);
+        _drawingOrder.EnsureCapacity(drawables);
+        _depths.EnsureCapacity(draws);
+        _nearestFirst.EnsureCapacity(draws);
+        _sorted.EnsureCapacity(draws);
+    }
+
     public void Fill(Pass pass, int layerMask)
     {
         var view = new Frustum(pass.Lens.WorldToClip);

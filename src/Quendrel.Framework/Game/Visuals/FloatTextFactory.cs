@@ -1,7 +1,9 @@
 using System.Globalization;
 using Quendrel.Engine.Tweening;
 using Quendrel.Framework.Common.Actors;
+using Quendrel.Framework.Common.Inventory;
 using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
 using Quendrel.Framework.Templates;
 
 namespace Quendrel.Framework.Game.Visuals;
@@ -52,15 +54,34 @@ public sealed class FloatTextFactory(
     }
 
     /// <summary>
-    /// Makes a number while the level loads, numbered apart and put away, so that the fight's first hit shows it again rather than
-    /// build one.
+    /// Makes numbers while the level loads, numbered apart and put away, so that the fight's hits show them again rather than build
+    /// them: as many as the quickest of the player's weapons raises while one shows, and one for each enemy that may hit the player
+    /// meanwhile.
     /// </summary>
-    public void MakeAhead()
+    public void MakeAheadFor(SceneObject player, int enemies)
+    {
+        if (MakeAhead() is not { } first)
+            return;
+
+        var quickest = float.PositiveInfinity;
+        foreach (var slot in player.Get<IInventory>()?.InventorySlots ?? [])
+        {
+            if (slot.Item?.ItemConfiguration.Find<WeaponSettings>(Config.WeaponSettings) is { FireRateSeconds: > 0 and var rate })
+                quickest = MathF.Min(quickest, rate);
+        }
+
+        var shown = (float.IsFinite(quickest) ? (int)MathF.Ceiling(first.LifeTime / quickest) : 1) + enemies;
+        for (var made = 1; made < shown; made++)
+            MakeAhead();
+    }
+
+    private FloatingText? MakeAhead()
     {
         FloatingText? text;
         using (world.Scenes.NumberApart())
             text = Make(Vector3.Zero, out _);
         text?.SceneObject.SetActive(false);
+        return text;
     }
 
     // A number made from the template is kept, to be shown again once it has gone.

@@ -59,7 +59,7 @@ internal static partial class AccessRules
     public static bool IsDayKey(string key) =>
         DayKeyForm.IsMatch(key) && DateOnly.TryParseExact(key, DayKeyFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
-    public static void CheckWrite(string playerId, NodePath record, Tree before, Tree after, long now, Trust trust)
+    public static void CheckWrite(string playerId, NodePath record, Tree before, Tree after, IReadOnlyCollection<NodePath> written, long now, Trust trust, DayIndexes days)
     {
         var keys = record.Keys();
         var (old, next) = (before.At(keys) as Record, after.At(keys));
@@ -77,7 +77,7 @@ internal static partial class AccessRules
 
         var isAllowed = keys is [_, Players, var id]
             ? id == playerId || (next is null && IsSilent(LastPingOf(old), now))
-            : DayRules.MayWrite(playerId, keys, before, after, now);
+            : DayRules.MayWrite(playerId, keys, before, after, written, days, now);
         if (!isAllowed)
             throw new DatabaseException("That record belongs to another player, or is no result of a match.");
     }

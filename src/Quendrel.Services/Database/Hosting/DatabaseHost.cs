@@ -18,6 +18,7 @@ public sealed class DatabaseHost : IDisposable
     private readonly LiveQueries _liveQueries = new();
     private readonly Dictionary<string, PlayerShare> _shares = [];
     private readonly DaysInMemory _days = new();
+    private readonly DayIndexes _dayIndexes = new();
     private readonly long _openedAt;
     private readonly Dictionary<NodePath, (object? Node, SharedChildren Children)> _wholeNodes = [];
     private Tree _tree;
@@ -70,6 +71,7 @@ public sealed class DatabaseHost : IDisposable
         var now = Now;
         foreach (var day in _days.ToForget(now))
             _tree = _tree.With(DaysInMemory.Node(day).Keys(), null);
+        _dayIndexes.Keep(_tree);
         _store.KeepInPlace();
 
         // A player can't have been heard from while the server was away.
@@ -135,7 +137,7 @@ public sealed class DatabaseHost : IDisposable
         }
 
         foreach (var record in records)
-            AccessRules.CheckWrite(playerId, record, before, next, now, _trust);
+            AccessRules.CheckWrite(playerId, record, before, next, records, now, _trust, _dayIndexes);
         Commit(before, next, records, now);
     }
 
@@ -143,6 +145,7 @@ public sealed class DatabaseHost : IDisposable
     {
         _store.Save(before, next, records);
         _tree = next;
+        _dayIndexes.Follow(before, next, records);
 
         // A query may be of the records of a node, or of the fields of one record.
         foreach (var siblings in records.GroupBy(record => record.Parent))

@@ -15,21 +15,24 @@ internal static class DayRules
     private const int MostOpenMatches = 3;
 
     /// <summary>Whether the player may leave the record of a day so. The write's day is open, and the record small and flat.</summary>
-    public static bool MayWrite(string playerId, string[] keys, Tree before, Tree after, long now)
+    /// <param name="written">The records that the write changes, all of which are judged.</param>
+    public static bool MayWrite(string playerId, string[] keys, Tree before, Tree after, IReadOnlyCollection<NodePath> written, DayIndexes days, long now)
     {
         var (old, next) = (before.At(keys) as Record, after.At(keys) as Record);
         return keys switch
         {
-            [_, var day, Entries, var key] => MayWriteEntry(playerId, new DayRecords(after, day), key, old, next, now),
+            [_, var day, Entries, var key] => MayWriteEntry(playerId, After(day), key, old, next, now),
             [_, var day, Matches, var key] => next is null
-                ? IsClearedAway(playerId, new DayRecords(before, day), key, old, now)
-                : MayWriteMatch(playerId, new DayRecords(after, day), key, old, next, now),
-            [_, var day, Statistics] => MayWriteStatistics(new DayRecords(after, day), old, next, now),
+                ? IsClearedAway(playerId, days.Of(day, before, before, []), key, old, now)
+                : MayWriteMatch(playerId, After(day), key, old, next, now),
+            [_, var day, Statistics] => MayWriteStatistics(After(day), old, next, now),
             [_, var day, Awards, var number] => old is null
-                ? next is null || IsDrawn(new DayRecords(after, day), number, next, now)
+                ? next is null || IsDrawn(After(day), number, next, now)
                 : Owner(old) == playerId && Owner(next) == playerId && IsClaimAlone(old, next),
             _ => false,
         };
+
+        DayRecords After(string day) => days.Of(day, before, after, written);
     }
 
     // An entry is its player's alone. Only a match's host adds a simulated opponent, once, while the host waits alone in it.
@@ -71,7 +74,7 @@ internal static class DayRules
         if (old is null)
         {
             return !IsTrue(next, Started) && !next.ContainsKey(Winner) && Number(next, WinningScore) == 0
-                && day.Matches.Count(match => Text(match, CreatedBy) == playerId && IsWaiting(match, now)) <= MostOpenMatches;
+                && day.MatchesBy(playerId).Count(match => IsWaiting(match, now)) <= MostOpenMatches;
         }
 
         var entries = day.EntriesIn(key).Select(entry => entry.Value).ToList();
@@ -108,12 +111,10 @@ internal static class DayRules
             return false;
 
         var (played, highest, fund) = (Number(next, MatchesPlayed), Number(next, HighestScore), Real(next, PrizeFund));
-        var finished = day.Entries.Select(entry => entry.Value)
-            .Where(entry => IsTrue(entry, Finished) && day.Match(Text(entry, MatchId)) is not null);
         var isCounted = played == Number(old, MatchesPlayed)
-            || (played == Number(old, MatchesPlayed) + 1 && played <= finished.Count(entry => !AccessRules.IsSimulated(Owner(entry))));
+            || (played == Number(old, MatchesPlayed) + 1 && played <= day.FinishedReports);
         var isReached = highest == Number(old, HighestScore)
-            || (highest > Number(old, HighestScore) && finished.Any(entry => Number(entry, Score) == highest));
+            || (highest > Number(old, HighestScore) && day.HasFinishedScore(highest));
         var isFollowed = fund.Equals(Real(old, PrizeFund)) || (fund > Real(old, PrizeFund) && fund.Equals(FundFor(played)));
         return isCounted && isReached && isFollowed && Number(next, LastUpdated) <= now;
     }

@@ -1,7 +1,13 @@
 using Quendrel.Engine.Particles;
 using Quendrel.Framework.Common;
 using Quendrel.Framework.Templates;
+using Quendrel.Framework.Configuration;
+using Quendrel.Framework.Configuration.Settings;
+using Quendrel.Framework.Game.Spawning;
+using TovrelGame.Configuration.Characters;
+using TovrelGame.Tests.Configuration;
 using TovrelGame.Tests.Common;
+using TovrelGame.Tests.Game.Actors;
 
 namespace TovrelGame.Tests.Game.Effects;
 
@@ -30,6 +36,23 @@ public sealed class SpareEffectTests
 
         Assert.True(cameOut);
         Lives.AssertAlike(madeLife, aheadLife);
+    }
+
+    // An enemy's blow spills the player's blood, so each enemy made ahead brings one of the player's hit effects.
+    [Fact]
+    public void Each_enemy_made_ahead_brings_a_hit_effect_of_the_player_that_it_fights()
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        var spawning = game.Resolve<SpawnServices>();
+        var hit = game.Read<DamagableSettings>(PlayerMercenaryConfig.TemplateName, Config.DamagableSettings).HitParticle ?? "";
+        spawning.Effects.MakeForArmsOf(arena.Player);
+        int Waiting() => game.World.Scenes.Active.Roots.Count(root => root.Template?.Name == hit && !root.IsActive);
+        var before = Waiting();
+
+        new PrefabSpawner(game.Resolve<IGamePrefabRepository>(), spawning).MakeAhead(Arena.Zombie, 3);
+
+        Assert.Equal(before + 3, Waiting());
     }
 
     [Fact]

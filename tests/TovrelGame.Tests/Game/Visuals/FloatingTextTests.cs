@@ -47,20 +47,37 @@ public sealed class FloatingTextTests : IDisposable
     }
 
     [Fact]
-    public void A_number_made_while_the_level_loads_stays_hidden_and_shows_at_the_first_hit_as_a_new_one_would()
+    public void Numbers_made_while_the_level_loads_stay_hidden_and_show_the_first_hits_as_new_ones_would()
     {
+        var pistol = _arena.Wield(Arena.Pistol);
         var factory = Game.Resolve<FloatTextFactory>();
-        factory.MakeAhead();
-        var ahead = Assert.Single(Game.World.Scenes.Active.Roots, root => root.Get<FloatingText>() is not null);
+        const int Enemies = 3;
+        factory.MakeAheadFor(_arena.Player, Enemies);
+        var ahead = Game.World.Scenes.Active.Roots.Where(root => root.Get<FloatingText>() is not null).ToList();
         Game.Run(1);
-        Assert.False(ahead.IsActive);
+        Assert.All(ahead, number => Assert.False(number.IsActive));
         var idBefore = Game.World.CreateObject("Before").Id;
 
-        var number = factory.CreateFloatText(-5, new Vector3(10, 0, 0)) ?? throw new InvalidOperationException("No number was shown.");
+        var first = factory.CreateFloatText(-5, new Vector3(10, 0, 0)) ?? throw new InvalidOperationException("No number was shown.");
 
-        Assert.Same(ahead, number);
-        Assert.True(number.Id > idBefore, "It was not numbered as new.");
-        RisesAndGoes(number, " -5 ", 0.5f, x: 10);
+        Assert.Same(ahead[0], first);
+        Assert.True(first.Id > idBefore, "It was not numbered as new.");
+        RisesAndGoes(first, " -5 ", 0.5f, x: 10);
+
+        // The pistol's hits while one number shows, and a blow from each enemy meanwhile, find a number waiting.
+        var hits = (int)MathF.Ceiling(first.Require<FloatingText>().LifeTime / pistol.FireRateSeconds);
+        List<SceneObject?> burst = [factory.CreateFloatText(-16, Vectors.Up)];
+        for (var hit = 1; hit < hits; hit++)
+        {
+            Game.Run(pistol.FireRateSeconds);
+            burst.Add(factory.CreateFloatText(-16, Vectors.Up));
+        }
+
+        for (var blow = 0; blow < Enemies; blow++)
+            burst.Add(factory.CreateFloatText(-3, Vectors.Up));
+
+        Assert.Equal<SceneObject?>(ahead[..burst.Count], burst);
+        Assert.Equal(ahead.Count, Game.World.Scenes.Active.Roots.Count(root => root.Get<FloatingText>() is not null));
     }
 
     [Theory]

@@ -83,9 +83,8 @@ public sealed class LevelMapGenerator(
         LoadingContext = "Initializing Unit actor UIs";
         _interface.AddDisplays(player, GetEnemies());
         yield return HandOverCamera(player);
-        MakeEnemiesAhead();
         spawning.Effects.MakeForArmsOf(player);
-        floatTexts.Value.MakeAhead();
+        floatTexts.Value.MakeAheadFor(player, MakeEnemiesAhead());
 
         gridConstruct?.Destroy();
         _interface.AddNotifications();
@@ -99,15 +98,22 @@ public sealed class LevelMapGenerator(
     }
 
     // The waves' enemies are made while the level loads, so that the fight brings them back instead of building them in its
-    // frames. Made from templates already loaded, a big level's three dozen take a few milliseconds.
-    private void MakeEnemiesAhead()
+    // frames. Made from templates already loaded, a big level's three dozen take a few milliseconds. Returns how many the waves
+    // bring.
+    private int MakeEnemiesAhead()
     {
         var spawner = new PrefabSpawner(templates, spawning);
+        var enemies = 0;
         foreach (var objective in world.Scenes.FindAll<WaveObjective>())
         {
             foreach (var (template, count) in objective.Roster)
+            {
                 spawner.MakeAhead(template, count);
+                enemies += count;
+            }
         }
+
+        return enemies;
     }
 
     private IEnumerator LoadSceneDependencies()

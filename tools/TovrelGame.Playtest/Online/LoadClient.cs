@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quendrel.Framework.Common.Online;
 using Quendrel.Services.Database;
 using TovrelGame.Multiplayer;
@@ -46,7 +47,9 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
                 if (snapshot.HasChildren)
                     hosted.TrySetResult();
             });
-            await Join(matchId, entryId, hosted.Task);
+            if (!await Join(matchId, entryId, hosted.Task, ended))
+                return;
+
             for (var ping = 1; ping <= PingsPerMatch; ping++)
             {
                 await Ping(matchId);
@@ -61,19 +64,32 @@ internal sealed class LoadClient(int number, IRealtimeDatabase database, LoadLed
         }
     }
 
-    // The host makes the match and waits in it, and the one who comes starts it.
-    private async Task Join(string matchId, string entryId, Task hosted)
+    // The host makes the match and waits in it, and the one who comes starts it. The one who comes waits for the host however late
+    // it is, since a match written by another than its host is refused, and so is a host's fourth that nobody started; it joins
+    // nothing once the run is over.
+    private async Task<bool> Join(string matchId, string entryId, Task hosted, CancellationToken ended)
     {
         var isHost = number % 2 == 0;
         var match = new GameMatch { Id = matchId, CreatedByPlayerId = isHost ? _id : IdOf(number - 1) };
         var entry = new PlayerMatch { Id = entryId, MatchId = matchId, PlayerId = _id, PlayerName = _id };
         if (isHost)
+        {
             await ledger.Write(number, database, today.Matches, matchId, match.ToDictionary(Stamps), isTimed: false);
+        }
         else
-            await Task.WhenAny(hosted, Task.Delay(TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds)));
+        {
+            var began = Stopwatch.GetTimestamp();
+            await Task.WhenAny(hosted, Task.Delay(Timeout.InfiniteTimeSpan, ended));
+            if (!hosted.IsCompleted)
+                return false;
+            if (Stopwatch.GetElapsedTime(began) > TimeSpan.FromSeconds(PingsPerMatch * Presence.PingSeconds))
+                ledger.NoteLateHost();
+        }
+
         await ledger.Write(number, database, today.Entries, entryId, entry.ToDictionary(Stamps));
         if (!isHost)
             await ledger.Write(number, database, today.Matches, matchId, (match with { Started = true }).ToDictionary(Stamps), isTimed: false);
+        return true;
     }
 
     private async Task Ping(string matchId)

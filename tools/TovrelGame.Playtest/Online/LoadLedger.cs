@@ -6,7 +6,7 @@ namespace TovrelGame.Playtest.Online;
 
 /// <summary>
 /// Times every reply that a write causes, from the sending of the write, and remembers what was written last. Players on
-/// several threads share it; a reply is only noted as it comes, on its player's thread, and timed at the end.
+/// several threads share it; a reply is counted as it comes, on its player's thread, without a lock.
 /// </summary>
 internal sealed class LoadLedger
 {
@@ -14,11 +14,11 @@ internal sealed class LoadLedger
     private const string SerialField = "Kills";
 
     private readonly Lock _gate = new();
-    private readonly List<long> _sentAt = [0];
-    private readonly ThreadLocal<List<(long Serial, long At)>> _heard = new(() => [], trackAllValues: true);
+    private readonly SendTimes _sentAt = new();
+    private readonly ThreadLocal<DelayCounts> _heard = new(() => new DelayCounts(), trackAllValues: true);
     private readonly HashSet<int> _disconnected = [];
-    private List<double>? _delays;
     private int _failedRequests;
+    private int _lateHosts;
 
     // Writes after a record's last acknowledged one that failed with the connection, and so may or may not have been made.
     private readonly Dictionary<(NodePath Node, string Key), List<long>> _unsure = [];
@@ -31,7 +31,7 @@ internal sealed class LoadLedger
         get
         {
             lock (_gate)
-                return _sentAt.Count - 1;
+                return _sentAt.Count;
         }
     }
 
@@ -39,6 +39,9 @@ internal sealed class LoadLedger
 
     /// <summary>Reads, increments and listeners that failed, a lost connection among them.</summary>
     public int FailedRequests => Volatile.Read(ref _failedRequests);
+
+    /// <summary>Matches whose host came later than a whole match lasts after the one who joins it.</summary>
+    public int LateHosts => Volatile.Read(ref _lateHosts);
 
     /// <summary>How many players lost their connection at least once.</summary>
     public int Disconnected
@@ -50,24 +53,19 @@ internal sealed class LoadLedger
         }
     }
 
-    public int Notifications => Delays.Count;
-
-    private List<double> Delays => _delays ??= TimeAll();
+    public long Notifications => _heard.Values.Sum(heard => heard.Total);
 
     public static long SerialOf(Child child) => child.Fields?.GetValueOrDefault(SerialField) as long? ?? 0;
 
     /// <summary>Once every player has ended.</summary>
-    public double DelayMs(double quantile) => Delays.ElementAtOrDefault((int)((Delays.Count - 1) * quantile));
+    public double DelayMs(double quantile) => DelayCounts.At([.. _heard.Values], quantile);
 
     /// <param name="isTimed">Whether the record has a field to spare for the serial number: a match has none.</param>
     public async Task Write(int player, IRealtimeDatabase database, NodePath node, string key, Dictionary<string, object?> fields, bool isTimed = true)
     {
         long serial;
         lock (_gate)
-        {
-            serial = _sentAt.Count;
-            _sentAt.Add(Stopwatch.GetTimestamp());
-        }
+            serial = _sentAt.Add(Stopwatch.GetTimestamp());
 
         if (isTimed)
             fields[SerialField] = serial;
@@ -103,6 +101,8 @@ internal sealed class LoadLedger
     /// <summary>Whether the file may hold this write of the record: its last acknowledged one, or one after it that was lost with the connection.</summary>
     public bool MayHold((NodePath Node, string Key) record, long serial) =>
         Acknowledged.GetValueOrDefault(record) == serial || (_unsure.TryGetValue(record, out var unsure) && unsure.Contains(serial));
+
+    public void NoteLateHost() => Interlocked.Increment(ref _lateHosts);
 
     /// <summary>A request whose failure is counted rather than thrown, as a lost connection is.</summary>
     public async Task Ask(int player, Func<Task> request)
@@ -141,7 +141,7 @@ internal sealed class LoadLedger
                 var serial = SerialOf(child);
                 var isNews = serial > since && serial != seen.GetValueOrDefault(child.Key);
                 if (isNews && !isFirst)
-                    heard.Add((serial, at));
+                    heard.Add(Stopwatch.GetElapsedTime(_sentAt[serial], at).TotalMilliseconds);
                 seen[child.Key] = serial;
                 if (isAtEnd && !isNews)
                     break;
@@ -159,16 +159,5 @@ internal sealed class LoadLedger
 
         lock (_gate)
             _disconnected.Add(player);
-    }
-
-    private List<double> TimeAll()
-    {
-        lock (_gate)
-        {
-            List<double> delays = [.. _heard.Values.SelectMany(heard => heard)
-                .Select(heard => Stopwatch.GetElapsedTime(_sentAt[(int)heard.Serial], heard.At).TotalMilliseconds)];
-            delays.Sort();
-            return delays;
-        }
     }
 }

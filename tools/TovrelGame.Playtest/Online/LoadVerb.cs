@@ -81,6 +81,7 @@ internal sealed class LoadVerb : IVerb
         report.Set("writesFailed", ledger.FailedWrites);
         report.Set("requestsFailed", ledger.FailedRequests);
         report.Set("clientsDisconnected", ledger.Disconnected);
+        report.Set("hostsLate", ledger.LateHosts);
         if (lost > 0)
             report.Fail($"{lost} writes were lost.");
         if (ledger.Disconnected > 0)

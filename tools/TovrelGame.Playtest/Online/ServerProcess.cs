@@ -22,12 +22,19 @@ public sealed class ServerProcess : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, "TovrelGame.Server.dll");
         string[] arguments = [program, "--urls", Url.GetLeftPart(UriPartial.Authority), "--data", _folder.FullName];
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+
+        // The server collects its garbage as its own settings say, as it does when it serves, not as the players beside it do.
+        foreach (var name in start.Environment.Keys.Where(IsGarbageSetting).ToList())
+            start.Environment.Remove(name);
+        _process = Process.Start(start);
 
         var announcement = _process?.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
         Url = new Uri(announcement.Split(' ')[^1]);
         _ = _process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
     }
+
+    private static bool IsGarbageSetting(string name) => name.StartsWith("DOTNET_GC", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>What it holds in memory now, in megabytes.</summary>
     public long ResidentMegabytes

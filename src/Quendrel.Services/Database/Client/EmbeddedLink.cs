@@ -29,7 +29,12 @@ public sealed class EmbeddedLink(IServiceFiles files, TimeProvider clock, Trust 
                 if (!_hasEnded)
                     session?.Handle(request);
             });
-            session = _host.Open(signIn, client.Received);
+            session = _host.Open(signIn, reply =>
+            {
+                // The player's own thread reads the replies, so a listener's change is taken at once, as each write makes it.
+                if (reply.Settled() is { } settled)
+                    client.Received(settled);
+            });
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -103,14 +103,14 @@ public sealed class DatabaseHost : IDisposable
         var cost = query.Last is not null && _liveQueries.IndexFor(query, viewer, _tree) is null ? 1 + _tree.ChildrenAt(query.Node.Keys()).Count : 1;
         ShareOf(playerId).Take(cost);
         var live = _liveQueries.Add(query, viewer, _tree);
-        live.Listeners.Add((session, id));
+        live.Follow(session, id);
         _days.Listen(query.Node.Keys(), 1);
         return (live, cost, Result(live.Key.Query, viewer, live.Index ?? _liveQueries.IndexFor(query, viewer, _tree)));
     }
 
     internal void StopListening(string playerId, LiveQuery query, DatabaseSession session, long id, int cost)
     {
-        query.Listeners.Remove((session, id));
+        query.Listeners.RemoveAll(listener => listener.Session == session && listener.Id == id);
         _days.Listen(query.Key.Query.Node.Keys(), -1);
         if (query.Listeners.Count == 0)
             _liveQueries.Remove(query);

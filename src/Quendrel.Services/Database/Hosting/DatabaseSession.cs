@@ -42,6 +42,9 @@ public sealed class DatabaseSession(DatabaseHost host, string playerId, Action<R
 
     internal void Send(Reply reply) => send(reply);
 
+    /// <summary>Closes the connection of a client that is too far behind. It starts afresh when it connects again.</summary>
+    internal void FallBehind() => close?.Invoke();
+
     internal bool Answer(long id, Action operation) => Answer(id, () =>
     {
         operation();

@@ -13,6 +13,9 @@ internal sealed class LiveQueries
     private readonly Dictionary<NodePath, Dictionary<string, OrderIndex>> _kept = [];
     private readonly Queue<NodePath> _unswept = [];
 
+    // A listener this far behind belongs to a client that doesn't keep up, and that must hold up nobody.
+    private const long MostArrears = 8 << 20;
+
     /// <summary>The order that a query of the node may take its result from: one that the game asks, or one that a live query keeps.</summary>
     public OrderIndex? IndexFor(Query query, string? viewer, Tree tree) =>
         query is { EqualTo: null, Last: null }
@@ -94,13 +97,19 @@ internal sealed class LiveQueries
             index.Source = nodeNow;
         ForgetWhenGone(node);
 
+        touched.RemoveWhere(live => !live.Publish(now));
+
+        // The senders clear a place's debt before they read the feed; the line reads the debts after it has added to the feeds.
+        Interlocked.MemoryBarrier();
         foreach (var live in touched)
         {
-            if (live.TakeChanges() is not { } changes)
-                continue;
-
-            foreach (var (session, id) in live.Listeners)
-                session.Send(new Reply(id, now) { Children = changes, IsChange = true });
+            foreach (var (session, id, place) in live.Listeners)
+            {
+                if (place.Owe(id, now) is { } owed)
+                    session.Send(owed);
+                else if (place.IsBehindBy(MostArrears))
+                    session.FallBehind();
+            }
         }
     }
 

@@ -9,13 +9,14 @@ namespace Quendrel.Services.Database.Hosting;
 internal sealed class LiveQuery(Query query, string? viewer, OrderIndex? index)
 {
     private readonly Dictionary<string, (Child Was, Child Is)> _pending = [];
+    private readonly ChangeFeed _feed = new();
 
     public (Query Query, string? Viewer) Key => (query, viewer);
 
     /// <summary>The shared order of the node, for a query whose limit needs one.</summary>
     public OrderIndex? Index => index;
 
-    public List<(DatabaseSession Session, long Id)> Listeners { get; } = [];
+    public List<(DatabaseSession Session, long Id, FeedPlace Place)> Listeners { get; } = [];
 
     /// <summary>
     /// A query's key among live ones. Without a filter or a limit the order changes nothing that is sent, since every client
@@ -64,14 +65,29 @@ internal sealed class LiveQuery(Query query, string? viewer, OrderIndex? index)
             Note(isHeld ? index[edge] : default, isHeld ? default : index[edge], index[edge].Key);
     }
 
-    /// <summary>What the write changed in the result, with null for a child that left; null when nothing changed.</summary>
-    public SharedChildren? TakeChanges()
+    /// <summary>A new listener, whose changes begin after the current result.</summary>
+    public FeedPlace Follow(DatabaseSession session, long id)
+    {
+        var place = new FeedPlace(_feed);
+        Listeners.Add((session, id, place));
+        return place;
+    }
+
+    /// <summary>
+    /// Adds what the write changed in the result to the feed, with null for a child that left. False when nothing changed, and no
+    /// listener is owed anything.
+    /// </summary>
+    public bool Publish(long now)
     {
         var changes = new SharedChildren(_pending
             .Where(change => !Values.AreEqual(change.Value.Was.Value, change.Value.Is.Value))
             .Select(change => KeyValuePair.Create(change.Key, change.Value.Is.Value)));
         _pending.Clear();
-        return changes.Count > 0 ? changes : null;
+        if (changes.Count == 0)
+            return false;
+
+        _feed.Add(changes, now);
+        return true;
     }
 
     private static KeyValuePair<string, object?> AsPair(Child child) => KeyValuePair.Create(child.Key, child.Value);

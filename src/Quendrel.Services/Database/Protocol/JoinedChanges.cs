@@ -6,16 +6,26 @@ namespace Quendrel.Services.Database.Protocol;
 
 /// <summary>
 /// Changes to one listener that were joined while they waited, kept as the shared parts that they came in. Where two parts name
-/// one child the later wins, in a lookup as in the JSON, whose reader keeps the last of a repeated name. Once there are many parts
-/// they are merged into one, so that a client who is slow to read is owed the latest of each child, not every step of it.
+/// one child the later wins, in a lookup as in the JSON, whose reader keeps the last of a repeated name. Many parts are merged into
+/// one, so that a client who is slow to read is sent the latest of each child, not every step of it.
 /// </summary>
-internal sealed class JoinedChanges(SharedChildren first) : IReadOnlyDictionary<string, object?>
+internal sealed class JoinedChanges : IReadOnlyDictionary<string, object?>
 {
-    private const int MostParts = 16;
+    // A round of a crowd's pings is some tens of parts, each a child that came and one that left, and is copied faster than merged.
+    private const int MostParts = 64;
 
-    private readonly List<SharedChildren> _parts = [first];
+    private readonly List<SharedChildren> _parts;
     private Dictionary<string, object?>? _merged;
-    private long _size = first.Size;
+
+    public JoinedChanges(List<SharedChildren> parts)
+    {
+        _parts = parts;
+        if (parts.Count > MostParts)
+            _parts = [new SharedChildren(Merged)];
+    }
+
+    /// <summary>The parts as one, with the latest of each child.</summary>
+    public static SharedChildren Merge(List<SharedChildren> parts) => parts is [var only] ? only : new SharedChildren(new JoinedChanges(parts).Merged);
 
     public int Count => Merged.Count;
 
@@ -27,23 +37,6 @@ internal sealed class JoinedChanges(SharedChildren first) : IReadOnlyDictionary<
         _merged ??= _parts.SelectMany(part => part).GroupBy(child => child.Key).ToDictionary(same => same.Key, same => same.Last().Value);
 
     public object? this[string key] => Merged[key];
-
-    /// <summary>Gives how much the JSON grew, which is less than the part's own, or below nothing, when the parts are merged.</summary>
-    public long Add(SharedChildren later)
-    {
-        var before = _size;
-        _parts.Add(later);
-        _merged = null;
-        _size += later.Size;
-        if (_parts.Count > MostParts)
-        {
-            var merged = new SharedChildren(Merged);
-            (_parts[0], _merged, _size) = (merged, null, merged.Size);
-            _parts.RemoveRange(1, _parts.Count - 1);
-        }
-
-        return _size - before;
-    }
 
     /// <summary>Writes the parts' members one after another, each part's JSON made once for all its listeners.</summary>
     public void WriteTo(Utf8JsonWriter writer)

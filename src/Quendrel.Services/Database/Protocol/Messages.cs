@@ -38,4 +38,17 @@ public sealed record Reply(long Id, long ServerTime)
     /// <summary>Whether this is one of those later replies. The client knows it by the order of the replies.</summary>
     [JsonIgnore]
     public bool IsChange { get; init; }
+
+    /// <summary>The listener's place, for a change that is taken from its query's feed when it is sent.</summary>
+    [JsonIgnore]
+    internal FeedPlace? Owed { get; init; }
+
+    /// <summary>The reply as it is sent: a change owed to a listener takes what the feed holds for it now, and is null when that is nothing.</summary>
+    internal Reply? Settled()
+    {
+        if (Owed is null)
+            return this;
+
+        return Owed.Take() is var (children, serverTime) ? this with { Children = children, ServerTime = serverTime, Owed = null } : null;
+    }
 }

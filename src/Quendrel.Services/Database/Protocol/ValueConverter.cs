@@ -18,6 +18,10 @@ internal sealed class ValueConverter : JsonConverter<object>
     private static readonly ConcurrentDictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> NameLookup =
         Names.GetAlternateLookup<ReadOnlySpan<char>>();
 
+    // Counted apart, since the table's own count takes every one of its locks: once it was full, each new record's key stood every
+    // thread that was reading in line behind the others.
+    private static int _namesKept;
+
     public static object? Parse(string json)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
@@ -90,7 +94,13 @@ internal sealed class ValueConverter : JsonConverter<object>
             return known;
 
         var text = name.ToString();
-        return Names.Count < MostNames ? Names.GetOrAdd(text, text) : text;
+        if (Volatile.Read(ref _namesKept) >= MostNames)
+            return text;
+
+        var kept = Names.GetOrAdd(text, text);
+        if (ReferenceEquals(kept, text))
+            Interlocked.Increment(ref _namesKept);
+        return kept;
     }
 
     public static void WriteValue(Utf8JsonWriter writer, object? value)

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using static Quendrel.Services.Database.Hosting.Fields;
 using Record = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
@@ -76,12 +75,12 @@ internal sealed class DayIndex
     }
 
     public Record? EntryIn(Tree tree, string key) =>
-        tree.At([Root, Day, Entries, key]) is { } value ? value as Record ?? ImmutableDictionary<string, object?>.Empty : null;
+        tree.At([Root, Day, Entries, key]) is { } value ? value as Record ?? Branch.Empty : null;
 
     /// <summary>Whether the entry counts towards the day's figures in that state of the tree.</summary>
     public bool IsFinishedIn(Tree tree, string entryKey, out Record entry)
     {
-        entry = tree.At([Root, Day, Entries, entryKey]) as Record ?? ImmutableDictionary<string, object?>.Empty;
+        entry = tree.At([Root, Day, Entries, entryKey]) as Record ?? Branch.Empty;
         return IsTrue(entry, Finished) && Text(entry, MatchId) is { Length: > 0 } matchId && tree.At([Root, Day, Matches, matchId]) is Record;
     }
 

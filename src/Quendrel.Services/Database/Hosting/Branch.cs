@@ -37,6 +37,12 @@ internal abstract class Branch : IReadOnlyDictionary<string, object?>
 
     public abstract bool TryGetValue(string key, [MaybeNullWhen(false)] out object? value);
 
+    /// <summary>
+    /// The branch's own text of the key, where it has the child. A key that comes with a write is a new text each time, and a day's
+    /// indices keep the keys of all its records.
+    /// </summary>
+    public abstract string KeyOf(string key);
+
     public bool ContainsKey(string key) => TryGetValue(key, out _);
 
     public abstract IEnumerator<KeyValuePair<string, object?>> GetEnumerator();

@@ -90,10 +90,11 @@ internal sealed class DayIndex
         var touched = Touched(entryKeys, matchKeys);
         foreach (var key in touched)
             Count(key, -1);
-        foreach (var key in matchKeys)
-            MoveMatch(key, Match(key), after.At([Root, Day, Matches, key]) as Record);
-        foreach (var key in entryKeys)
-            MoveEntry(key, Entry(key), after.At([Root, Day, Entries, key]) as Record);
+        var (matches, entries) = (after.At([Root, Day, Matches]) as Branch, after.At([Root, Day, Entries]) as Branch);
+        foreach (var key in matchKeys.Select(key => matches?.KeyOf(key) ?? key))
+            MoveMatch(key, Match(key), matches?.GetValueOrDefault(key) as Record);
+        foreach (var key in entryKeys.Select(key => entries?.KeyOf(key) ?? key))
+            MoveEntry(key, Entry(key), entries?.GetValueOrDefault(key) as Record);
 
         Tree = DayAlone(after);
         foreach (var key in touched)

@@ -21,6 +21,8 @@ internal sealed class FewChildren(string[] keys, object?[] values) : Branch
         return index >= 0;
     }
 
+    public override string KeyOf(string key) => IndexOf(key) is var index and >= 0 ? keys[index] : key;
+
     public override Branch With(string key, object? value)
     {
         var index = IndexOf(key);

@@ -22,9 +22,11 @@ internal sealed class ManyChildren(ImmutableDictionary<string, object?> children
 
     public override bool TryGetValue(string key, [MaybeNullWhen(false)] out object? value) => children.TryGetValue(key, out value);
 
+    public override string KeyOf(string key) => children.TryGetKey(key, out var kept) ? kept : key;
+
     public override Branch With(string key, object? value)
     {
-        var changed = value is null ? children.Remove(key) : children.SetItem(key, value);
+        var changed = value is null ? children.Remove(key) : children.SetItem(KeyOf(key), value);
         if (ReferenceEquals(changed, children))
             return this;
         return changed.Count <= FewestMany ? Of(changed) : new ManyChildren(changed);

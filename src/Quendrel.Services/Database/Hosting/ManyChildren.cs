@@ -6,13 +6,13 @@ namespace Quendrel.Services.Database.Hosting;
 /// <summary>The children of a node of many records, such as a day's entries, in a hashed tree whose writes copy one path.</summary>
 internal sealed class ManyChildren(ImmutableDictionary<string, object?> children) : Branch
 {
+    // Below half of what arrays hold, so that a node at the edge doesn't change its form at every write.
+    private const int FewestMany = MostFew / 2;
+
     public ManyChildren(IEnumerable<KeyValuePair<string, object?>> children)
         : this(ImmutableDictionary.CreateRange(children))
     {
     }
-
-    // Below half of what arrays hold, so that a node at the edge doesn't change its form at every write.
-    private const int FewestMany = MostFew / 2;
 
     public override int Count => children.Count;
 

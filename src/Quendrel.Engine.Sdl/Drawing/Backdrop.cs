@@ -16,11 +16,14 @@ namespace Quendrel.Engine.Sdl.Drawing;
 /// </summary>
 internal sealed class Backdrop(GL gl)
 {
+    private readonly ShaderProgram _copy = new(gl, "copy");
+    private readonly uint _noVertices = gl.GenVertexArray();
+
     // The last curtain's strokes, the corners of each, and all their corners in the order of their indices.
     private readonly List<Mark> _marks = [];
     private readonly List<int> _counts = [];
     private readonly List<PaintVertex> _corners = [];
-    private RenderTarget? _picture;
+    private Picture? _picture;
     private (int Width, int Height) _size;
 
     // How many of the corners that begin the first pass's strokes the picture holds, in whole triangles, and how many the last
@@ -60,13 +63,32 @@ internal sealed class Backdrop(GL gl)
 
         _held = same;
         if (same > 0)
-            _picture ??= new RenderTarget(gl, width, height, samples: 0);
+            _picture ??= new Picture(gl, width, height);
         return (same, same > 0);
     }
 
     public uint Handle => _picture?.Handle ?? throw new InvalidOperationException("The backdrop holds no picture.");
 
-    public void CopyTo(uint framebuffer) => _picture?.CopyTo(framebuffer, _size.Width, _size.Height);
+    /// <summary>
+    /// Covers the framebuffer with the picture. Drawn rather than copied by the driver, whose copy of a whole screen runs on the
+    /// game's thread, it is filled by the driver's own threads.
+    /// </summary>
+    public void CopyTo(uint framebuffer)
+    {
+        if (_picture is null)
+            return;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        _copy.Use();
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Texture);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Enable(EnableCap.DepthTest);
+    }
 
     /// <summary>Drops what was learnt of the last curtain, as a picture that is no curtain comes between.</summary>
     public void Forget()
@@ -127,6 +149,34 @@ internal sealed class Backdrop(GL gl)
             _counts.Add(stroke.IndexCount);
             foreach (var index in CollectionsMarshal.AsSpan(list.Indices).Slice(stroke.FirstIndex, stroke.IndexCount))
                 _corners.Add(list.Vertices[index]);
+        }
+    }
+
+    /// <summary>A framebuffer whose pixels are a texture, which can be drawn from.</summary>
+    private sealed class Picture : IDisposable
+    {
+        private readonly GL _gl;
+
+        public Picture(GL gl, int width, int height)
+        {
+            (_gl, Handle, Texture) = (gl, gl.GenFramebuffer(), gl.GenTexture());
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        }
+
+        public uint Handle { get; }
+
+        public uint Texture { get; }
+
+        public void Dispose()
+        {
+            _gl.DeleteFramebuffer(Handle);
+            _gl.DeleteTexture(Texture);
         }
     }
 

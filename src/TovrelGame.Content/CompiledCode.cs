@@ -44,15 +44,20 @@ public sealed class CompiledCode : IDisposable
     /// <inheritdoc cref="Start(DataFolder)"/>
     public static CompiledCode Start(DataFolder data, string programFolder) => new(data, programFolder);
 
-    /// <summary>The note that a start compiles ahead: the last run's in the data folder, or else the build's beside the program.</summary>
+    /// <summary>
+    /// The note that a start compiles ahead: the last run's in the data folder, or else the build's beside the program. Every run
+    /// of a build comes after the note that the build made, so a data folder's note older than that was kept by another build;
+    /// the runtime compiles nothing ahead from a note of other modules than those it loads.
+    /// </summary>
     public static byte[]? LastNote(DataFolder data, string programFolder)
     {
-        if (data.Read(Path, MostBytes) is { } last)
-            return last;
-
+        var built = new FileInfo(System.IO.Path.Combine(programFolder, Path));
         try
         {
-            var built = new FileInfo(System.IO.Path.Combine(programFolder, Path));
+            var isAnotherBuilds = built.Exists && File.GetLastWriteTimeUtc(data.FullPath(Path)) < built.LastWriteTimeUtc;
+            if (!isAnotherBuilds && data.Read(Path, MostBytes) is { } last)
+                return last;
+
             return built is { Exists: true, Length: > 0 and <= MostBytes } ? File.ReadAllBytes(built.FullName) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -6,6 +6,7 @@ public sealed class CompiledCodeTests : IDisposable
 {
     private static readonly byte[] Built = [1, 2, 3];
     private static readonly byte[] Own = [4, 5, 6];
+    private static readonly DateTime BuiltAt = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly TestGame _game = new();
     private readonly DirectoryInfo _program = Directory.CreateTempSubdirectory("tovrel-program-");
@@ -20,18 +21,30 @@ public sealed class CompiledCodeTests : IDisposable
 
     [Theory]
     [InlineData(true, "own", "own")]
+    [InlineData(true, "older", "built")]
     [InlineData(true, "", "built")]
     [InlineData(true, "folder", "built")]
     [InlineData(false, "own", "own")]
+    [InlineData(false, "older", "own")]
     [InlineData(false, "", "none")]
     public void A_start_compiles_ahead_the_data_folders_note_and_on_a_first_start_the_builds(bool built, string inFolder, string expected)
     {
         if (built)
+        {
             File.WriteAllBytes(BuiltNote, Built);
-        if (inFolder == "own")
-            File.WriteAllBytes(_game.World.Data.FullPath(CompiledCode.Path), Own);
+            File.SetLastWriteTimeUtc(BuiltNote, BuiltAt);
+        }
+
+        var own = _game.World.Data.FullPath(CompiledCode.Path);
+        if (inFolder is "own" or "older")
+        {
+            File.WriteAllBytes(own, Own);
+            File.SetLastWriteTimeUtc(own, inFolder == "own" ? BuiltAt.AddMinutes(1) : BuiltAt.AddDays(-1));
+        }
         else if (inFolder == "folder")
-            Directory.CreateDirectory(_game.World.Data.FullPath(CompiledCode.Path));
+        {
+            Directory.CreateDirectory(own);
+        }
 
         var note = CompiledCode.LastNote(_game.World.Data, _program.FullName);
 

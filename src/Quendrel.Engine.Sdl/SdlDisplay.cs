@@ -90,6 +90,9 @@ public sealed class SdlDisplay : IDisplay
 
     public void Prepare(DrawnAhead ahead) => _drawer.Prepare(ahead);
 
+    /// <summary>The last picture drawn for the window, while it waits to go up at the next frame.</summary>
+    public Texture ReadWaitingPicture() => RenderTarget.Read(_gl, RenderTarget.Screen, Width, Height);
+
     public Texture Capture(DrawList frame)
     {
         var picture = _targets[(frame.Width, frame.Height, 0)];
@@ -110,6 +113,8 @@ public sealed class SdlDisplay : IDisplay
             DrawSmoothed(framebuffer, frame, PhotographScale, samples: 0);
         else if (Quality == QualityLevel.High)
             DrawSmoothed(framebuffer, frame, scale: 1, SmoothingSamples);
+        else if (framebuffer == RenderTarget.Screen)
+            _drawer.DrawShown(frame, framebuffer, frame.Width, frame.Height);
         else
             _drawer.Draw(frame, framebuffer, frame.Width, frame.Height);
         _targets.Age();

@@ -1,4 +1,6 @@
 using Quendrel.Engine.Rendering;
+using Quendrel.Engine.Widgets;
+using SkiaSharp;
 
 namespace TovrelGame.Desktop.Tests;
 
@@ -126,6 +128,35 @@ public sealed class DrawingTests
 
         for (var x = 17; x < 24; x++)
             Assert.InRange(picture[x, WindowWorld.Height - 21].R, 100, 155);
+    }
+
+    // A loading screen: a picture that changes now and then, a status that grows a letter a frame and then stays, and a bar that
+    // moves at every frame, as the window shows them over the still part that it keeps and as the whole screen drawn afresh.
+    [Fact]
+    public void A_curtain_drawn_over_its_still_part_shows_what_it_shows_drawn_whole()
+    {
+        using var window = new WindowWorld();
+        window.World.Graphics.Quality = QualityLevel.Medium;
+        var canvas = window.World.CreateObject("Curtain").AddCanvas(CanvasMode.Overlay, sortingOrder: 100);
+        canvas.IsOpaque = true;
+        var picture = canvas.AddImage("Picture", new Sprite(Texture.Draw(64, 36, paint => paint.DrawColor(new SKColor(0xFF2A4060)))));
+        var status = canvas.AddLabel("Status", alignment: Alignment.Left);
+        status.Rect.AnchorMax = new Vector2(1, 0.3f);
+        var bar = canvas.AddPanel("Bar", new Color(0.9f, 0.7f, 0.2f, 0.8f)).Rect;
+
+        for (var frame = 0; frame < 14; frame++)
+        {
+            (bar.AnchorMin, bar.AnchorMax) = (new Vector2(frame / 16f, 0.4f), new Vector2(frame / 16f + 0.2f, 0.5f));
+            status.Text = "Loading..."[..Math.Min(frame + 1, 10)];
+            picture.Color = frame is 5 or 6 ? new Color(1, 0.8f, 0.8f) : Color.White;
+
+            // A curtain that follows the last one too soon is not drawn.
+            Thread.Sleep(30);
+            window.Step();
+            var shown = window.Display.ReadWaitingPicture();
+
+            Assert.True(window.World.Graphics.Screenshot().Pixels.SequenceEqual(shown.Pixels), $"Frame {frame} differs");
+        }
     }
 
     // Seven pixels wide, so that without smaller levels each pixel would take nearly all of one stripe.

@@ -31,6 +31,8 @@ internal sealed class WindowWorld : IDisposable
 
     public World World { get; }
 
+    public SdlDisplay Display => _platform.Display;
+
     public bool CloseRequested => _platform.Window.CloseRequested;
 
     public MeshRenderer AddBox(Vector3 center, Vector3 size, Color color) =>

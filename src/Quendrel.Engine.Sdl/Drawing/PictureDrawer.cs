@@ -12,6 +12,7 @@ internal sealed class PictureDrawer
     private readonly MeshDrawer _meshes;
     private readonly StrokeDrawer _strokes;
     private readonly ShadowMap _shadowMap;
+    private readonly Backdrop _backdrop;
     private readonly CopySets _copies = new();
     private readonly List<MeshDraw> _flatFirst = [];
     private readonly bool _handsOverInParts;
@@ -26,6 +27,7 @@ internal sealed class PictureDrawer
         _meshes = new MeshDrawer(gl, handover);
         _strokes = new StrokeDrawer(gl, _meshes, handover);
         _shadowMap = new ShadowMap(gl);
+        _backdrop = new Backdrop(gl);
         _sky = new ShaderProgram(gl, "sky");
         _noVertices = gl.GenVertexArray();
 
@@ -48,6 +50,37 @@ internal sealed class PictureDrawer
     public void Draw(DrawList list, uint framebuffer, int width, int height)
     {
         _strokes.BeginPicture(list);
+        Draw(list, framebuffer, width, height, held: 0);
+    }
+
+    /// <summary>Draws a picture for the screen, taking from the backdrop what a curtain has in common with the last one.</summary>
+    public void DrawShown(DrawList list, uint framebuffer, int width, int height)
+    {
+        _strokes.BeginPicture(list);
+        if (!list.IsCurtain)
+        {
+            _backdrop.Forget();
+            Draw(list, framebuffer, width, height, held: 0);
+            return;
+        }
+
+        var (held, isNew) = _backdrop.TakeIn(list, width, height);
+        if (isNew)
+        {
+            var first = list.Passes[0];
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _backdrop.Handle);
+            _gl.Viewport(0, 0, (uint)width, (uint)height);
+            Clear(list, first.Clear == ClearMode.Color ? first.Background : default);
+            Share(PassConstants.Of(first, width, height));
+            _strokes.Draw(list, first, to: held);
+        }
+
+        Draw(list, framebuffer, width, height, held);
+    }
+
+    // The corners that begin the first pass's strokes, so many as are held, come from the backdrop, which stands in for the clearing.
+    private void Draw(DrawList list, uint framebuffer, int width, int height, int held)
+    {
         var isBlank = true;
         foreach (var pass in list.Passes)
         {
@@ -56,15 +89,20 @@ internal sealed class PictureDrawer
             if (pass.SunLens is { } sun)
                 DrawShadows(list, pass, constants with { WorldToClip = sun.WorldToClip });
 
+            if (isBlank && held > 0)
+                _backdrop.CopyTo(framebuffer);
+
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             _gl.Viewport(0, 0, (uint)width, (uint)height);
-            if (isBlank || pass.Clear == ClearMode.Color)
+            if (isBlank && held > 0)
+                _gl.Clear(ClearBufferMask.DepthBufferBit);
+            else if (isBlank || pass.Clear == ClearMode.Color)
                 Clear(list, pass.Clear == ClearMode.Color ? pass.Background : default);
             else if (!pass.IsFlat)
                 _gl.Clear(ClearBufferMask.DepthBufferBit);
 
+            DrawPass(list, pass, constants, heldCorners: isBlank ? held : 0);
             isBlank = false;
-            DrawPass(list, pass, constants);
         }
 
         if (isBlank)
@@ -85,7 +123,7 @@ internal sealed class PictureDrawer
         _shadowMap.End();
     }
 
-    private void DrawPass(DrawList list, Pass pass, in PassConstants constants)
+    private void DrawPass(DrawList list, Pass pass, in PassConstants constants, int heldCorners)
     {
         Share(constants);
         var solids = _handsOverInParts ? FlatFirst(pass.Solids) : CollectionsMarshal.AsSpan(pass.Solids);
@@ -101,7 +139,7 @@ internal sealed class PictureDrawer
             _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         }
 
-        _strokes.Draw(list, pass);
+        _strokes.Draw(list, pass, from: heldCorners);
     }
 
     private void DrawFigures(DrawList list, Pass pass)

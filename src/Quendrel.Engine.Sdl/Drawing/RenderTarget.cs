@@ -35,20 +35,23 @@ internal sealed class RenderTarget : IDisposable
         _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
-    public Texture Read()
+    public Texture Read() => Read(_gl, Handle, _width, _height);
+
+    /// <summary>The picture in a framebuffer, the screen's included, with its rows from the top down and its alpha straight.</summary>
+    public static Texture Read(GL gl, uint framebuffer, int width, int height)
     {
         // Every byte is read into, and a first start reads over a hundred icons of a megabyte each.
-        var bytes = GC.AllocateUninitializedArray<byte>(_width * _height * Texture.BytesPerPixel);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _gl.ReadPixels(0, 0, (uint)_width, (uint)_height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
+        var bytes = GC.AllocateUninitializedArray<byte>(width * height * Texture.BytesPerPixel);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
 
         // The driver's rows run from the bottom up.
         var pixels = MemoryMarshal.Cast<byte, PackedColor>(bytes.AsSpan());
-        Span<PackedColor> row = new PackedColor[_width];
-        for (var (top, bottom) = (0, _height - 1); top < bottom; top++, bottom--)
+        Span<PackedColor> row = new PackedColor[width];
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
         {
-            var upper = pixels.Slice(top * _width, _width);
-            var lower = pixels.Slice(bottom * _width, _width);
+            var upper = pixels.Slice(top * width, width);
+            var lower = pixels.Slice(bottom * width, width);
             upper.CopyTo(row);
             lower.CopyTo(upper);
             row.CopyTo(lower);
@@ -62,7 +65,7 @@ internal sealed class RenderTarget : IDisposable
                 pixel = Straighten(pixel);
         }
 
-        return new Texture(_width, _height, bytes);
+        return new Texture(width, height, bytes);
     }
 
     public void Dispose()

@@ -48,13 +48,23 @@ internal sealed class StrokeDrawer
 
     public void EndPicture() => _textures.Age();
 
-    public void Draw(DrawList list, Pass pass)
+    /// <summary>
+    /// Draws the pass's strokes, or those of their corners, counted through the strokes in order, from <paramref name="from"/> up to
+    /// <paramref name="to"/>. A model takes no room in that count.
+    /// </summary>
+    public void Draw(DrawList list, Pass pass, int from = 0, int to = int.MaxValue)
     {
         var flatDepth = pass.FlatDepth;
         var afterModel = false;
+        var at = 0;
         _gl.Enable(EnableCap.Blend);
-        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(pass.Strokes))
+        foreach (ref readonly var whole in CollectionsMarshal.AsSpan(pass.Strokes))
         {
+            var (begin, end) = (at, at += whole.Model is null ? whole.IndexCount : 0);
+            if (whole.Model is null ? end <= from || begin >= to : begin < from || begin >= to)
+                continue;
+
+            var stroke = whole.Model is null ? Part(whole, Math.Max(begin, from) - begin, Math.Min(end, to) - begin) : whole;
             ClipTo(stroke.Clip);
             if (stroke.Model is { } model)
             {
@@ -82,6 +92,8 @@ internal sealed class StrokeDrawer
         _gl.Disable(EnableCap.Blend);
         SetDepth(test: true, write: true);
     }
+
+    private static Stroke Part(in Stroke stroke, int from, int to) => stroke with { FirstIndex = stroke.FirstIndex + from, IndexCount = to - from };
 
     private void DrawTriangles(in Stroke stroke, float? flatDepth)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using static Quendrel.Services.Database.Hosting.Fields;
@@ -39,8 +38,8 @@ internal static partial class AccessRules
 
     /// <summary>A child of a node that holds secrets, as the player may see it.</summary>
     public static Child AsSeenBy(string playerId, Child award) =>
-        award.Value is ImmutableDictionary<string, object?> fields && IsClaimed(fields) && Owner(fields) != playerId
-            ? award with { Value = fields.SetItem(Claim, HiddenClaim) }
+        award.Value is Branch fields && IsClaimed(fields) && Owner(fields) != playerId
+            ? award with { Value = fields.With(Claim, HiddenClaim) }
             : award;
 
     /// <summary>The record that a write to this node falls in.</summary>

@@ -234,7 +234,8 @@ public sealed class DatabaseHost : IDisposable
     {
         var (old, next) = (before.ChildrenAt(node.Keys()), _tree.ChildrenAt(node.Keys()));
         (Child, Child)[] written =
-            [.. writtenKeys.Select(key => (new Child(key, old.GetValueOrDefault(key)), new Child(key, next.GetValueOrDefault(key))))];
+            [.. writtenKeys.Select(key => (next as Branch)?.KeyOf(key) ?? key)
+                .Select(key => (new Child(key, old.GetValueOrDefault(key)), new Child(key, next.GetValueOrDefault(key))))];
         _liveQueries.Publish(node, written, _tree.At(node.Keys()), now);
     }
 }

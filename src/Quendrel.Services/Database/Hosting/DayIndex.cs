@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using static Quendrel.Services.Database.Hosting.Fields;
 using Record = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
@@ -76,12 +75,12 @@ internal sealed class DayIndex
     }
 
     public Record? EntryIn(Tree tree, string key) =>
-        tree.At([Root, Day, Entries, key]) is { } value ? value as Record ?? ImmutableDictionary<string, object?>.Empty : null;
+        tree.At([Root, Day, Entries, key]) is { } value ? value as Record ?? Branch.Empty : null;
 
     /// <summary>Whether the entry counts towards the day's figures in that state of the tree.</summary>
     public bool IsFinishedIn(Tree tree, string entryKey, out Record entry)
     {
-        entry = tree.At([Root, Day, Entries, entryKey]) as Record ?? ImmutableDictionary<string, object?>.Empty;
+        entry = tree.At([Root, Day, Entries, entryKey]) as Record ?? Branch.Empty;
         return IsTrue(entry, Finished) && Text(entry, MatchId) is { Length: > 0 } matchId && tree.At([Root, Day, Matches, matchId]) is Record;
     }
 
@@ -91,10 +90,11 @@ internal sealed class DayIndex
         var touched = Touched(entryKeys, matchKeys);
         foreach (var key in touched)
             Count(key, -1);
-        foreach (var key in matchKeys)
-            MoveMatch(key, Match(key), after.At([Root, Day, Matches, key]) as Record);
-        foreach (var key in entryKeys)
-            MoveEntry(key, Entry(key), after.At([Root, Day, Entries, key]) as Record);
+        var (matches, entries) = (after.At([Root, Day, Matches]) as Branch, after.At([Root, Day, Entries]) as Branch);
+        foreach (var key in matchKeys.Select(key => matches?.KeyOf(key) ?? key))
+            MoveMatch(key, Match(key), matches?.GetValueOrDefault(key) as Record);
+        foreach (var key in entryKeys.Select(key => entries?.KeyOf(key) ?? key))
+            MoveEntry(key, Entry(key), entries?.GetValueOrDefault(key) as Record);
 
         Tree = DayAlone(after);
         foreach (var key in touched)

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using static Quendrel.Services.Database.Hosting.Fields;
 using Record = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
@@ -15,7 +14,7 @@ internal readonly record struct DayRecords(Tree Tree, DayIndex Index, IReadOnlyC
     public Record? Statistics => Tree.At([Root, Index.Day, Fields.Statistics]) as Record;
 
     public IEnumerable<Record> Awards =>
-        Tree.ChildrenAt([Root, Index.Day, Fields.Awards]).Values.Select(award => award as Record ?? ImmutableDictionary<string, object?>.Empty);
+        Tree.ChildrenAt([Root, Index.Day, Fields.Awards]).Values.Select(award => award as Record ?? Branch.Empty);
 
     /// <summary>The ten highest entries, as the game's query finds them.</summary>
     public IEnumerable<Record> Highest
@@ -27,7 +26,7 @@ internal readonly record struct DayRecords(Tree Tree, DayIndex Index, IReadOnlyC
                 .Concat(written.Select(key => new Child(key, index.EntryIn(tree, key))).Where(entry => entry.Value is not null))
                 .Order(index.Order)
                 .TakeLast(Leaders)
-                .Select(entry => entry.Fields ?? ImmutableDictionary<string, object?>.Empty);
+                .Select(entry => entry.Fields ?? Branch.Empty);
         }
     }
 

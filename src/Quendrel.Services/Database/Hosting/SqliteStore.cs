@@ -37,7 +37,7 @@ internal sealed class SqliteStore(string file, Action<string> note) : IDisposabl
         using var select = Command(Descendants("SELECT path, json FROM leaves"), node.Text);
         using var rows = select.ExecuteReader();
         while (rows.Read())
-            tree = tree.With(new NodePath(rows.GetString(0)).Keys(), ValueConverter.Parse(rows.GetString(1)));
+            tree = tree.With(new NodePath(rows.GetString(0)).Keys(), SharedValues.Of(ValueConverter.Parse(rows.GetString(1))));
         return tree;
     }
 

@@ -1,5 +1,3 @@
-using Branch = System.Collections.Immutable.ImmutableDictionary<string, object?>;
-
 namespace Quendrel.Services.Database.Hosting;
 
 /// <summary>One state of the database. It never changes, so a write can be judged before it takes effect.</summary>
@@ -13,14 +11,17 @@ internal readonly struct Tree(object? top)
     /// <param name="old">What the tree holds where the value goes.</param>
     public static object? Normalize(object? value, object? old, long now) => value switch
     {
-        null or string or bool or long => value,
-        int number => (long)number,
-        double number when double.IsInteger(number) && Math.Abs(number) <= LargestExactWhole => (long)number,
+        null or string => value,
+        bool or long => SharedValues.Of(value),
+        int number => SharedValues.Of((long)number),
+        double number when double.IsInteger(number) && Math.Abs(number) <= LargestExactWhole => SharedValues.Of((long)number),
         double number when double.IsFinite(number) => value,
         IReadOnlyDictionary<string, object?> map when ServerTime.IsStamp(map) => now,
         IReadOnlyDictionary<string, object?> map when ServerIncrement.AmountIn(map) is { } amount => Counted(old, amount),
-        IReadOnlyDictionary<string, object?> map => map.Aggregate((object?)null, (node, child) =>
-            With(node, [NodePath.Checked(child.Key)], Normalize(child.Value, (old as Branch)?.GetValueOrDefault(child.Key), now))),
+        IReadOnlyDictionary<string, object?> map => Branch.Of(map.Select(child => KeyValuePair.Create(
+            NodePath.Checked(child.Key), Normalize(child.Value, (old as Branch)?.GetValueOrDefault(child.Key), now)))) is { Count: > 0 } branch
+            ? branch
+            : null,
         _ => throw new DatabaseException("The tree can't hold such a value."),
     };
 
@@ -61,8 +62,7 @@ internal readonly struct Tree(object? top)
             return value;
 
         var branch = node as Branch ?? Branch.Empty;
-        var child = With(branch.GetValueOrDefault(keys[0]), keys[1..], value);
-        branch = child is null ? branch.Remove(keys[0]) : branch.SetItem(keys[0], child);
-        return branch.IsEmpty ? null : branch;
+        var changed = branch.With(keys[0], With(branch.GetValueOrDefault(keys[0]), keys[1..], value));
+        return changed.Count == 0 ? null : changed;
     }
 }

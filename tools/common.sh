@@ -43,7 +43,8 @@ need_packages() {
 }
 
 # Builds a project in Release if any source is newer than its last build, and sets $program to the result.
-# It is published, because only that compiles it to machine code ahead of time, which shortens every start.
+# It is published, because only that compiles it to machine code ahead of time, which shortens every start. The game then
+# plays its first fight once, for the note of the code that the fight compiles.
 build_when_stale() {
     local name output
     name=$(basename "$1")
@@ -61,7 +62,37 @@ build_when_stale() {
         echo "$output" >&2
         exit 1
     fi
+    case $name in
+        TovrelGame.Desktop) note_first_fight by_keys ;;
+        TovrelGame.Playtest) note_first_fight by_pad ;;
+    esac
     mv "$stamp.next" "$stamp"
+}
+
+# A first start has no last run's note of the code that it compiled, for the runtime to compile that code ahead of need. So the
+# program just published plays its first fight in a data folder of its own, on a virtual screen, and what the runtime noted goes
+# beside it, for a new data folder to start from. The note names the very modules that it was made with, and a module that the
+# program never loads holds back all that follows it, so each program plays for its own. Without a virtual screen there is no
+# note, and a first start compiles as it goes.
+note_first_fight() {
+    local folder note
+    note="$(dirname "$program")/compiled.profile"
+    rm -f "$note"
+    if ! is_linux || ! command -v xvfb-run > /dev/null || { [ "$1" = by_keys ] && ! command -v xdotool > /dev/null; }; then
+        echo "Left the first fight unplayed, for want of xvfb-run or xdotool: a first start compiles its code as it goes." >&2
+        return 0
+    fi
+
+    echo "Playing the first fight once" >&2
+    folder=$(mktemp -d)
+    env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1280x720x24' "$root/tools/play-first-fight" "$1" "$program" "$folder" \
+        > /dev/null 2>&1 || true
+    if [ -s "$folder/compiled.profile" ]; then
+        mv "$folder/compiled.profile" "$note"
+    else
+        echo "The first fight left no note: a first start compiles its code as it goes." >&2
+    fi
+    rm -rf "$folder"
 }
 
 on_virtual_screen() {

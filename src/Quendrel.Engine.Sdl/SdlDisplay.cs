@@ -44,6 +44,9 @@ public sealed class SdlDisplay : IDisplay
     /// <summary>The timestamp at which the first picture with something in it went up.</summary>
     public long? FirstPictureShownAt { get; private set; }
 
+    /// <summary>How long the last frame waited for the driver to finish the picture before it, which it then showed.</summary>
+    public TimeSpan LastWait { get; private set; }
+
     public int Width => _window.Width;
 
     public int Height => _window.Height;
@@ -65,7 +68,9 @@ public sealed class SdlDisplay : IDisplay
 
     public void Present(DrawList frame)
     {
+        var start = Stopwatch.GetTimestamp();
         ShowWaitingPicture();
+        LastWait = Stopwatch.GetElapsedTime(start);
         var isSpare = frame.IsCurtain && _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
         _framesDropped = isSpare && _framesDropped < MostDropped ? _framesDropped + 1 : 0;
         if (DroppedLastFrame)

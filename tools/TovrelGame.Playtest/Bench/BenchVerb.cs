@@ -9,7 +9,12 @@ using Quendrel.Framework.SceneManagement;
 
 namespace TovrelGame.Playtest.Bench;
 
-/// <summary>Times the frames of a steady fight in the biggest level, or of the editor's full grid on the move. A step is all of a frame but the graphics driver's share.</summary>
+/// <summary>
+/// Times the frames of a steady fight in the biggest level, or of the editor's full grid on the move. A step is all of a frame
+/// but the graphics driver's share. In a window, that share is split into the wait for the driver to finish the picture before
+/// and the handing over of this one, and the process's processor time is told beside it: a software driver fills pixels on
+/// threads of its own, which share the cores with the step.
+/// </summary>
 internal sealed class BenchVerb : IVerb
 {
     private const string Level = "OfficeLevel4";
@@ -52,7 +57,7 @@ internal sealed class BenchVerb : IVerb
         game.Run(DrawnWarmUpSeconds);
 
         var (kills, shots) = (siege.Kills, siege.Shots);
-        Measure(game, display, report, withDrawing: platform is not null);
+        Measure(game, display, report, platform?.Display);
         report.Set("enemies", siege.Alive);
         report.Set("chasing", siege.Chasing);
         report.Set("pickups", siege.LyingAround);
@@ -96,9 +101,11 @@ internal sealed class BenchVerb : IVerb
         return player.Add<Siege>(siege => siege.Size = enemies);
     }
 
-    private static void Measure(GameDriver game, TimedDisplay display, Report report, bool withDrawing)
+    private static void Measure(GameDriver game, TimedDisplay display, Report report, SdlDisplay? screen)
     {
-        var (frames, steps) = (new double[Frames], new double[Frames]);
+        var (frames, steps, waits, handovers) = (new double[Frames], new double[Frames], new double[Frames], new double[Frames]);
+        using var process = Process.GetCurrentProcess();
+        var processorTime = process.TotalProcessorTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {
@@ -106,12 +113,20 @@ internal sealed class BenchVerb : IVerb
             game.Step();
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             steps[i] = frames[i] - display.LastDrawing.TotalMilliseconds;
+            waits[i] = screen?.LastWait.TotalMilliseconds ?? 0;
+            handovers[i] = display.LastDrawing.TotalMilliseconds - waits[i];
         }
 
         report.Set("allocatedBytesPerFrame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
+        process.Refresh();
+        report.Set("processorMsPerFrame", Math.Round((process.TotalProcessorTime - processorTime).TotalMilliseconds / Frames, 2));
         Summarise("step", steps, report);
-        if (withDrawing)
-            Summarise("frame", frames, report);
+        if (screen is null)
+            return;
+
+        Summarise("frame", frames, report);
+        Summarise("handOver", handovers, report);
+        Summarise("wait", waits, report);
     }
 
     private static void Summarise(string name, double[] milliseconds, Report report)

@@ -90,10 +90,12 @@ internal sealed class WaitsVerb : IVerb
         var (fighter, frames, paced) = (new Fighter(game), new List<double>(), game.NextFrameTime!);
         var collections = GC.CollectionCount(0);
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        var compiledBy = new List<long>();
         game.NextFrameTime = () =>
         {
             var seconds = paced();
             frames.Add(seconds * 1000);
+            compiledBy.Add(JitInfo.GetCompiledMethodCount(currentThread: true));
             return seconds;
         };
         for (var end = game.World.Clock.Time + FirstFightSeconds; game.World.Clock.Time < end && game.SceneName == SceneNames.Level;)
@@ -108,7 +110,11 @@ internal sealed class WaitsVerb : IVerb
         frames.RemoveAt(0);
         // A frame is a few milliseconds over or under the screen's, so whole milliseconds would skew the ratio of the two.
         report.Set("firstFightMedianMs", Math.Round(frames.Order().ElementAt(frames.Count / 2), 1));
-        report.Set("firstFightLongestMs", frames.OrderDescending().Take(5).Select(frame => Math.Round(frame, 1)));
+        var longest = Enumerable.Range(0, frames.Count).OrderByDescending(frame => frames[frame]).Take(5).ToList();
+        report.Set("firstFightLongestMs", longest.Select(frame => Math.Round(frames[frame], 1)));
+        // When in the fight each of them began, and what the game's thread compiled in it, to tell a first use from a busy machine.
+        report.Set("firstFightLongestAtS", longest.Select(frame => Math.Round(frames.Take(frame).Sum() / 1000, 2)));
+        report.Set("firstFightLongestCompiled", longest.Select(frame => compiledBy[frame + 1] - compiledBy[frame]));
         report.Set("firstFightCollections", GC.CollectionCount(0) - collections);
         // Code compiled on the game's thread stalls the frame that first runs it; a new data folder has no note to compile it ahead.
         report.Set("firstFightCompiledMethods", JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);

@@ -95,6 +95,30 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Every_edge_pixel_of_an_icon_is_straightened_to_the_last_one()
+    {
+        // No whole number of vectors: the last pixel is read apart from the runs before it.
+        const int width = 61, height = 37;
+        using var window = new WindowWorld();
+        var lowest = -1 + 1f / height;
+        window.World.CreateObject("Wall").Add<MeshRenderer>().Mesh = new MeshBuilder()
+            .Box(new Vector3(0, (2 + lowest) / 2, 3), new Vector3(10, 2 - lowest, 1), Color.Green, glow: 1)
+            .Build();
+        var camera = window.World.CreateObject("Camera").Add<Camera>();
+        (camera.Enabled, camera.Orthographic, camera.OrthographicSize) = (false, true, 1);
+        (camera.Clear, camera.Background) = (ClearMode.Color, Color.Clear);
+
+        var icon = camera.Render(width, height);
+
+        Assert.Equal(new PackedColor(0, 255, 0, 255), icon[width / 2, height / 2]);
+        for (var x = 0; x < width; x++)
+        {
+            var edge = icon[x, height - 1];
+            Assert.True(edge is { A: >= 100 and <= 155, G: >= 250 }, $"Pixel {x} of the half-covered bottom row is {edge}");
+        }
+    }
+
+    [Fact]
     public void A_layer_is_clipped_and_shows_what_was_written_to_its_atlas_since()
     {
         using var window = new WindowWorld();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quendrel.Engine.Rendering;
 using Silk.NET.OpenGL;
@@ -57,14 +58,7 @@ internal sealed class RenderTarget : IDisposable
             row.CopyTo(lower);
         }
 
-        // Most of an icon is either wholly covered or empty, and a first start reads a hundred million pixels: those two are told by
-        // their bytes alone.
-        foreach (ref var pixel in pixels)
-        {
-            if (pixel.A != byte.MaxValue && (pixel.R | pixel.G | pixel.B | pixel.A) != 0)
-                pixel = Straighten(pixel);
-        }
-
+        StraightenEdges(pixels);
         return new Texture(width, height, bytes);
     }
 
@@ -73,6 +67,33 @@ internal sealed class RenderTarget : IDisposable
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
+    }
+
+    // Most of an icon is either wholly covered or empty, and a first start reads millions of pixels on the game's own thread: those
+    // two are told by their bytes alone, as many at once as a vector holds, and only a run with an edge in it is read pixel by pixel.
+    private static void StraightenEdges(Span<PackedColor> pixels)
+    {
+        var words = MemoryMarshal.Cast<PackedColor, uint>(pixels);
+        var alpha = new Vector<uint>(Unsafe.BitCast<PackedColor, uint>(new PackedColor(0, 0, 0, byte.MaxValue)));
+        var whole = words.Length - words.Length % Vector<uint>.Count;
+        for (var start = 0; start < whole; start += Vector<uint>.Count)
+        {
+            var run = new Vector<uint>(words[start..]);
+            if (Vector.EqualsAll(Vector.Equals(run & alpha, alpha) | Vector.Equals(run, Vector<uint>.Zero), Vector<uint>.AllBitsSet))
+                continue;
+            StraightenEach(pixels.Slice(start, Vector<uint>.Count));
+        }
+
+        StraightenEach(pixels[whole..]);
+    }
+
+    private static void StraightenEach(Span<PackedColor> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A != byte.MaxValue && (pixel.R | pixel.G | pixel.B | pixel.A) != 0)
+                pixel = Straighten(pixel);
+        }
     }
 
     private static PackedColor Straighten(PackedColor pixel)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Reflection;
 using System.Reflection.Metadata;
@@ -22,10 +23,21 @@ public static class Digest
     // Half of the full digest: enough that no two of a game's assets share one.
     private const int Length = 16;
 
+    // Characters of an object's text hashed at once.
+    private const int HashedPiece = 4096;
+
     // Memos of assets, which never change once made, so that worlds and threads may share them.
     private static readonly ConditionalWeakTable<object, string> OfContent = [];
     private static readonly ConditionalWeakTable<Type, PropertyInfo[]> Settings = [];
     private static readonly Lazy<string> Program = new(OfProgramFiles);
+
+    // A first start digests thousands of meshes, and making a hash costs more than a small mesh's hashing. An object's hash
+    // is apart from its meshes', which are hashed while it is.
+    [ThreadStatic]
+    private static IncrementalHash? ObjectHash;
+
+    [ThreadStatic]
+    private static IncrementalHash? MeshHash;
 
     /// <summary>A digest of the program: the assemblies and libraries beside it, and the runtime that runs them.</summary>
     public static string OfProgram => Program.Value;
@@ -36,16 +48,24 @@ public static class Digest
     /// <summary>A digest of an object with everything below it.</summary>
     public static string Of(SceneObject root)
     {
-        var text = new StringBuilder();
-        root.Transform.ForEachInBranch(member =>
+        // A place's text runs to megabytes, which grown, copied and encoded whole kept the collector busy at a first start: it is
+        // hashed a piece at a time instead, to the same digest.
+        var text = new StringBuilder(2 * HashedPiece);
+        var encoder = Encoding.UTF8.GetEncoder();
+        return Hashed(ref ObjectHash, hash =>
         {
-            var pose = member.Transform;
-            text.Append(CultureInfo.InvariantCulture,
-                $"[{member.Name}|{member.IsActiveSelf}|{member.Layer}|{pose.LocalPosition}|{pose.LocalRotation}|{pose.LocalScale}]");
-            foreach (var component in member.Components)
-                Write(text.Append('{').Append(component.GetType().FullName).Append(':'), component, DeepestRecord).Append('}');
+            root.Transform.ForEachInBranch(member =>
+            {
+                var pose = member.Transform;
+                text.Append(CultureInfo.InvariantCulture,
+                    $"[{member.Name}|{member.IsActiveSelf}|{member.Layer}|{pose.LocalPosition}|{pose.LocalRotation}|{pose.LocalScale}]");
+                foreach (var component in member.Components)
+                    Write(text.Append('{').Append(component.GetType().FullName).Append(':'), component, DeepestRecord).Append('}');
+                if (text.Length >= HashedPiece)
+                    HashAway(hash, encoder, text, isLast: false);
+            });
+            HashAway(hash, encoder, text, isLast: true);
         });
-        return Of(Encoding.UTF8.GetBytes(text.ToString()));
     }
 
     /// <summary>A digest of a text, such as the settings of what is made.</summary>
@@ -93,6 +113,26 @@ public static class Digest
         return file.Length.ToString(CultureInfo.InvariantCulture);
     }
 
+    // The encoder keeps a character pair that a piece splits until the next piece.
+    private static void HashAway(IncrementalHash hash, Encoder encoder, StringBuilder text, bool isLast)
+    {
+        foreach (var piece in text.GetChunks())
+        {
+            var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(piece.Length));
+            var count = encoder.GetBytes(piece.Span, bytes, flush: false);
+            hash.AppendData(bytes, 0, count);
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+
+        if (isLast)
+        {
+            Span<byte> rest = stackalloc byte[Encoding.UTF8.GetMaxByteCount(1)];
+            hash.AppendData(rest[..encoder.GetBytes([], rest, flush: true)]);
+        }
+
+        text.Clear();
+    }
+
     private static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes)[..Length]);
 
     private static StringBuilder Write(StringBuilder text, object owner, int depth)
@@ -128,12 +168,21 @@ public static class Digest
     };
 
     // The vertices and then the indices, read where they lie: a place's meshes come to megabytes.
-    private static string OfMesh(Mesh mesh)
+    private static string OfMesh(Mesh mesh) => Hashed(ref MeshHash, hash =>
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(MemoryMarshal.AsBytes(mesh.Vertices));
         hash.AppendData(MemoryMarshal.AsBytes(mesh.Indices));
-        return Convert.ToHexStringLower(hash.GetHashAndReset()[..Length]);
+    });
+
+    // Taken while it is fed, so that a hash left half fed by a failure is never used again.
+    private static string Hashed(ref IncrementalHash? kept, Action<IncrementalHash> feed)
+    {
+        var hash = kept ?? IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        kept = null;
+        feed(hash);
+        var digest = Convert.ToHexStringLower(hash.GetHashAndReset()[..Length]);
+        kept = hash;
+        return digest;
     }
 
     // Records and plain value types hold settings; other classes are services, scene objects and the like.

@@ -150,6 +150,27 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    [InlineData(299)]
+    public void A_digest_tells_apart_a_large_object_renamed_anywhere_in_it(int renamed)
+    {
+        var shelf = _test.Create("Shelf");
+        for (var box = 0; box < 300; box++)
+            shelf.CreateChild($"Box {box}");
+        var member = shelf.Transform.Children[renamed].SceneObject;
+
+        // Names that differ only in the second half of a character pair.
+        string[] digests = [Digest.Of(shelf), .. new[] { "Box \U0001F600", "Box \U0001F601" }.Select(name =>
+        {
+            member.Name = name;
+            return Digest.Of(shelf);
+        })];
+
+        Assert.Equal(3, digests.Distinct().Count());
+    }
+
+    [Theory]
     [InlineData(true, 1, 0, 1)]
     [InlineData(false, 10, -2, 2)]
     public void Reparenting_keeps_the_world_pose_or_the_local_one(bool keepWorldPose, float x, float z, float scale)

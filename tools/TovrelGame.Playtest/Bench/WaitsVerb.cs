@@ -27,13 +27,14 @@ internal sealed class WaitsVerb : IVerb
 
     public void Run(ParseResult arguments, Report report)
     {
-        // As the game does, the content is catalogued and its head start begun on a worker while the window opens.
+        // As the game does, the code that the last run compiled is compiled ahead, and the content catalogued and its head start
+        // begun, on workers while the window opens.
+        using var compiled = CompiledCode.Start(arguments.GetValue(_data));
         _ = Task.Run(() => HeadStart.Begin(GameDriver.Content));
         using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },
             setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
-        using var compiled = CompiledCode.Start(game.World.Data);
         var pacer = new FramePacer(platform.Window, platform.Display);
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
@@ -47,7 +48,7 @@ internal sealed class WaitsVerb : IVerb
         if (arguments.GetValue(_changes) > 0)
             ChangeScenes(game, arguments.GetValue(_changes), report);
         report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        compiled.Keep();
+        compiled.Keep(game.World.Data);
     }
 
     private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

@@ -2,6 +2,7 @@ using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Composition;
+using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Repository.Format;
@@ -28,6 +29,7 @@ public static class HeadStart
         {
             Quietly(Container.Rehearse);
             Quietly(LevelFile.Prepare);
+            Quietly(PhysicsWorld.Rehearse);
         }),
         Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
         Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))),

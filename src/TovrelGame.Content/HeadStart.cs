@@ -10,6 +10,7 @@ using TovrelGame.Content.Characters;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sprites;
+using TovrelGame.Installers;
 
 namespace TovrelGame.Content;
 
@@ -28,6 +29,7 @@ public static class HeadStart
         Task.Run(() =>
         {
             Quietly(Container.Rehearse);
+            Quietly(() => Container.Rehearse(new CommonProjectInstaller(new StartOptions())));
             Quietly(LevelFile.Prepare);
             Quietly(PhysicsWorld.Rehearse);
         }),

@@ -20,12 +20,12 @@ public sealed class CompiledCode : IDisposable
 
     // The runtime reads and writes the note itself, past the data folder's care for what may stand in a file's place, so it is
     // handed a copy in a folder of its own.
-    private CompiledCode(string? dataPath, string programFolder)
+    private CompiledCode(DataFolder? data, string programFolder)
     {
         try
         {
             _scratch = Directory.CreateTempSubdirectory("tovrel-code-");
-            if (LastNote(dataPath, programFolder) is { } last)
+            if (LastNote(data, programFolder) is { } last)
                 new DiskFileSystem().Write(NotePath(_scratch), last);
             ProfileOptimization.SetProfileRoot(_scratch.FullName);
             ProfileOptimization.StartProfile(Name);
@@ -38,29 +38,27 @@ public sealed class CompiledCode : IDisposable
 
     /// <summary>
     /// Starts compiling what the last run noted, and noting this run's. It needs no world, so that it begins before the window
-    /// opens: most of what a start compiles is then compiled on a worker while the window and the driver are made. Without a data
+    /// opens: much of what a start compiles is then compiled on a worker while the window and the driver are made. Without a data
     /// folder yet, the build's note is compiled ahead.
     /// </summary>
-    public static CompiledCode Start(string? dataPath) => Start(dataPath, AppContext.BaseDirectory);
+    public static CompiledCode Start(DataFolder? data) => Start(data, AppContext.BaseDirectory);
 
-    /// <inheritdoc cref="Start(string)"/>
-    public static CompiledCode Start(string? dataPath, string programFolder) => new(dataPath, programFolder);
+    /// <inheritdoc cref="Start(DataFolder)"/>
+    public static CompiledCode Start(DataFolder? data, string programFolder) => new(data, programFolder);
 
     /// <summary>
     /// The note that a start compiles ahead: the last run's in the data folder, or else the build's beside the program. Every run
     /// of a build comes after the note that the build made, so a data folder's note older than that was kept by another build;
-    /// the runtime compiles nothing ahead from a note of other modules than those it loads. Anything but a file in the note's
-    /// place is passed over, as no note.
+    /// the runtime compiles nothing ahead from a note of other modules than those it loads.
     /// </summary>
-    public static byte[]? LastNote(string? dataPath, string programFolder)
+    public static byte[]? LastNote(DataFolder? data, string programFolder)
     {
         var built = new FileInfo(System.IO.Path.Combine(programFolder, Path));
-        var own = dataPath is null ? null : new FileInfo(System.IO.Path.Combine(dataPath, Path));
         try
         {
-            var isAnotherBuilds = built.Exists && own is { Exists: true } && own.LastWriteTimeUtc < built.LastWriteTimeUtc;
-            if (!isAnotherBuilds && own is { Exists: true, Length: > 0 and <= MostBytes })
-                return File.ReadAllBytes(own.FullName);
+            var isAnotherBuilds = built.Exists && data is not null && File.GetLastWriteTimeUtc(data.FullPath(Path)) < built.LastWriteTimeUtc;
+            if (!isAnotherBuilds && data?.Read(Path, MostBytes) is { } last)
+                return last;
 
             return built is { Exists: true, Length: > 0 and <= MostBytes } ? File.ReadAllBytes(built.FullName) : null;
         }

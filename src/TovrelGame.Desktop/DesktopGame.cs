@@ -57,7 +57,8 @@ internal static class DesktopGame
     private static int Play(WorldSetup setup, StartOptions options, WindowSettings window, StopSignals signals)
     {
         using var ending = new CancellationTokenSource();
-        using var compiled = CompiledCode.Start(setup.DataPath);
+        var data = new DataFolder(setup.DataPath, setup.Files, new Quendrel.Engine.Diagnostics.Log(setup.Logger));
+        using var compiled = CompiledCode.Start(data);
 
         // The content is catalogued on a worker, and its head start begun there, while the window opens. A catalogue that can't
         // be made fails the start below, where it is asked for.
@@ -67,7 +68,7 @@ internal static class DesktopGame
         {
             using var platform = new SdlPlatform(window);
             platform.Window.SetIcon(SpriteAssets.WindowIcon());
-            using var world = GameLauncher.Start(platform.PlugInto(setup with { Assets = content.Value }), options);
+            using var world = GameLauncher.Start(platform.PlugInto(setup with { Assets = content.Value, Data = data }), options);
             world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
             platform.Run(world, signals.Token);
             compiled.Keep(world.Data);

@@ -48,7 +48,7 @@ public sealed class CompiledCodeTests : IDisposable
             Directory.CreateDirectory(own);
         }
 
-        var note = CompiledCode.LastNote(inFolder == "no data folder yet" ? null : _game.World.Data.Root, _program.FullName);
+        var note = CompiledCode.LastNote(inFolder == "no data folder yet" ? null : _game.World.Data, _program.FullName);
 
         Assert.Equal(expected switch { "own" => Own, "built" => Built, _ => null }, note);
     }
@@ -58,7 +58,7 @@ public sealed class CompiledCodeTests : IDisposable
     {
         File.WriteAllBytes(BuiltNote, Built);
 
-        using (var compiled = CompiledCode.Start(_game.World.Data.Root, _program.FullName))
+        using (var compiled = CompiledCode.Start(_game.World.Data, _program.FullName))
         {
             _game.Run(1);
             compiled.Keep(_game.World.Data);

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime;
 using Quendrel.Engine.Sdl;
+using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.SceneManagement;
 using TovrelGame.Content;
@@ -29,12 +30,13 @@ internal sealed class WaitsVerb : IVerb
     {
         // As the game does, the code that the last run compiled is compiled ahead, and the content catalogued and its head start
         // begun, on workers while the window opens.
-        using var compiled = CompiledCode.Start(arguments.GetValue(_data));
+        var data = arguments.GetValue(_data) is { } path ? new DataFolder(path, new DiskFileSystem(), new Log(report.Logger)) : null;
+        using var compiled = CompiledCode.Start(data);
         _ = Task.Run(() => HeadStart.Begin(GameDriver.Content));
         using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },
-            setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
+            setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger, Data = data });
         var pacer = new FramePacer(platform.Window, platform.Display);
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;

@@ -29,7 +29,7 @@ public sealed class World : IDisposable
         Timers = new Timers(Clock, Log);
         Animation = new AnimationSystem(Clock, Log);
         Assets = setup.Assets;
-        Data = new DataFolder(setup.DataPath, setup.Files, Log);
+        Data = setup.Data ?? new DataFolder(setup.DataPath, setup.Files, Log);
         Preferences = new Preferences(Data);
         Graphics = new Graphics(setup.Display, Log);
         Input = new InputState(setup.Input, Log);

@@ -34,6 +34,9 @@ public sealed record WorldSetup
     public bool CollectsBetweenScenes { get; init; }
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
+
+    /// <summary>The data folder, when the program opened it before the world to read what it needs first; else it is opened here.</summary>
+    public DataFolder? Data { get; init; }
     public IDisplay Display { get; init; } = new HeadlessDisplay();
     public IInputPort Input { get; init; } = new VirtualDevices();
     public ISoundOutput Sound { get; init; } = new SilentOutput();

@@ -16,14 +16,12 @@ public sealed class CompiledCode : IDisposable
     private const string Name = "run.profile";
     private const int MostBytes = 8 << 20;
 
-    private readonly DataFolder _data;
     private readonly DirectoryInfo? _scratch;
 
     // The runtime reads and writes the note itself, past the data folder's care for what may stand in a file's place, so it is
     // handed a copy in a folder of its own.
-    private CompiledCode(DataFolder data, string programFolder)
+    private CompiledCode(DataFolder? data, string programFolder)
     {
-        _data = data;
         try
         {
             _scratch = Directory.CreateTempSubdirectory("tovrel-code-");
@@ -38,24 +36,28 @@ public sealed class CompiledCode : IDisposable
         }
     }
 
-    /// <summary>Starts compiling what the last run noted, and noting this run's.</summary>
-    public static CompiledCode Start(DataFolder data) => Start(data, AppContext.BaseDirectory);
+    /// <summary>
+    /// Starts compiling what the last run noted, and noting this run's. It needs no world, so that it begins before the window
+    /// opens: much of what a start compiles is then compiled on a worker while the window and the driver are made. Without a data
+    /// folder yet, the build's note is compiled ahead.
+    /// </summary>
+    public static CompiledCode Start(DataFolder? data) => Start(data, AppContext.BaseDirectory);
 
     /// <inheritdoc cref="Start(DataFolder)"/>
-    public static CompiledCode Start(DataFolder data, string programFolder) => new(data, programFolder);
+    public static CompiledCode Start(DataFolder? data, string programFolder) => new(data, programFolder);
 
     /// <summary>
     /// The note that a start compiles ahead: the last run's in the data folder, or else the build's beside the program. Every run
     /// of a build comes after the note that the build made, so a data folder's note older than that was kept by another build;
     /// the runtime compiles nothing ahead from a note of other modules than those it loads.
     /// </summary>
-    public static byte[]? LastNote(DataFolder data, string programFolder)
+    public static byte[]? LastNote(DataFolder? data, string programFolder)
     {
         var built = new FileInfo(System.IO.Path.Combine(programFolder, Path));
         try
         {
-            var isAnotherBuilds = built.Exists && File.GetLastWriteTimeUtc(data.FullPath(Path)) < built.LastWriteTimeUtc;
-            if (!isAnotherBuilds && data.Read(Path, MostBytes) is { } last)
+            var isAnotherBuilds = built.Exists && data is not null && File.GetLastWriteTimeUtc(data.FullPath(Path)) < built.LastWriteTimeUtc;
+            if (!isAnotherBuilds && data?.Read(Path, MostBytes) is { } last)
                 return last;
 
             return built is { Exists: true, Length: > 0 and <= MostBytes } ? File.ReadAllBytes(built.FullName) : null;
@@ -67,7 +69,7 @@ public sealed class CompiledCode : IDisposable
     }
 
     /// <summary>Ends the note and keeps it for the next run, if the runtime wrote one. Unlike progress, it is not retried.</summary>
-    public void Keep()
+    public void Keep(DataFolder data)
     {
         if (_scratch is null)
             return;
@@ -77,7 +79,7 @@ public sealed class CompiledCode : IDisposable
         {
             var note = new FileInfo(NotePath(_scratch));
             if (note is { Exists: true, Length: > 0 and <= MostBytes })
-                _data.TryWriteNow(Path, File.ReadAllBytes(note.FullName));
+                data.TryWriteNow(Path, File.ReadAllBytes(note.FullName));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

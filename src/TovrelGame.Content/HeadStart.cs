@@ -2,6 +2,7 @@ using Quendrel.Engine.Animation;
 using Quendrel.Engine.Assets;
 using Quendrel.Engine.Audio;
 using Quendrel.Engine.Composition;
+using Quendrel.Engine.Physics;
 using Quendrel.Engine.Rendering;
 using Quendrel.Engine.Widgets;
 using Quendrel.Framework.Repository.Format;
@@ -9,6 +10,7 @@ using TovrelGame.Content.Characters;
 using TovrelGame.Content.Environments;
 using TovrelGame.Content.Scenes;
 using TovrelGame.Content.Sprites;
+using TovrelGame.Installers;
 
 namespace TovrelGame.Content;
 
@@ -27,7 +29,9 @@ public static class HeadStart
         Task.Run(() =>
         {
             Quietly(Container.Rehearse);
+            Quietly(() => Container.Rehearse(new CommonProjectInstaller(new StartOptions())));
             Quietly(LevelFile.Prepare);
+            Quietly(PhysicsWorld.Rehearse);
         }),
         Task.Run(() => Quietly(() => MakePictures(catalogue, stop))),
         Task.Run(() => Quietly(() => MakeClipsAndSounds(catalogue, stop))),

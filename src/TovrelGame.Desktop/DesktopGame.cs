@@ -57,6 +57,8 @@ internal static class DesktopGame
     private static int Play(WorldSetup setup, StartOptions options, WindowSettings window, StopSignals signals)
     {
         using var ending = new CancellationTokenSource();
+        var data = new DataFolder(setup.DataPath, setup.Files, new Quendrel.Engine.Diagnostics.Log(setup.Logger));
+        using var compiled = CompiledCode.Start(data);
 
         // The content is catalogued on a worker, and its head start begun there, while the window opens. A catalogue that can't
         // be made fails the start below, where it is asked for.
@@ -66,11 +68,10 @@ internal static class DesktopGame
         {
             using var platform = new SdlPlatform(window);
             platform.Window.SetIcon(SpriteAssets.WindowIcon());
-            using var world = GameLauncher.Start(platform.PlugInto(setup with { Assets = content.Value }), options);
-            using var compiled = CompiledCode.Start(world.Data);
+            using var world = GameLauncher.Start(platform.PlugInto(setup with { Assets = content.Value, Data = data }), options);
             world.Log.Message($"Drawing with {platform.Display.DriverName} at {platform.Display.Quality} quality");
             platform.Run(world, signals.Token);
-            compiled.Keep();
+            compiled.Keep(world.Data);
             world.Dispose();
             return world.Data.Trouble is { } trouble
                 ? ExitCodes.Refuse($"The latest progress could not be saved in '{world.Data.Root}': {trouble}.")

@@ -52,6 +52,13 @@ public sealed class Container : IMortal
         child.Resolve<Rehearsal.Part>();
     }
 
+    /// <summary>
+    /// Fills a builder with an installer's bindings on the calling thread, and drops it, making nothing that they bind. Each
+    /// binding loads its class and the container library's code for it, which the game's thread, binding the same a moment later,
+    /// then finds loaded.
+    /// </summary>
+    public static void Rehearse(IInstaller installer) => installer.InstallBindings(new Bindings(new ContainerBuilder()));
+
     public T Resolve<T>() where T : class =>
         TryResolve<T>() ?? throw new InvalidOperationException($"Nothing is bound as {typeof(T).Name}.");
 

@@ -28,6 +28,13 @@ public sealed class PhysicsWorld : IDisposable
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>
+    /// Measures how far one box has sunk into another, on the calling thread. Two shapes first overlap some way into a fight,
+    /// and the library's code that measures it is compiled at its first use, for the engine's own shapes: done on a worker at
+    /// the start, it is ready by then.
+    /// </summary>
+    public static void Rehearse() => _ = Gap.Between(Convex.Box(Vector3.Zero, Vector3.One), Convex.Box(Vector3.UnitX, Vector3.One));
+
     public LayerMatrix Layers { get; } = new();
 
     internal ColliderIndex Colliders { get; } = new();

@@ -24,9 +24,11 @@ public sealed class CompiledCodeTests : IDisposable
     [InlineData(true, "older", "built")]
     [InlineData(true, "", "built")]
     [InlineData(true, "folder", "built")]
+    [InlineData(true, "no data folder yet", "built")]
     [InlineData(false, "own", "own")]
     [InlineData(false, "older", "own")]
     [InlineData(false, "", "none")]
+    [InlineData(false, "no data folder yet", "none")]
     public void A_start_compiles_ahead_the_data_folders_note_and_on_a_first_start_the_builds(bool built, string inFolder, string expected)
     {
         if (built)
@@ -46,7 +48,7 @@ public sealed class CompiledCodeTests : IDisposable
             Directory.CreateDirectory(own);
         }
 
-        var note = CompiledCode.LastNote(_game.World.Data, _program.FullName);
+        var note = CompiledCode.LastNote(inFolder == "no data folder yet" ? null : _game.World.Data, _program.FullName);
 
         Assert.Equal(expected switch { "own" => Own, "built" => Built, _ => null }, note);
     }
@@ -59,7 +61,7 @@ public sealed class CompiledCodeTests : IDisposable
         using (var compiled = CompiledCode.Start(_game.World.Data, _program.FullName))
         {
             _game.Run(1);
-            compiled.Keep();
+            compiled.Keep(_game.World.Data);
         }
 
         Assert.Equal(Built, File.ReadAllBytes(BuiltNote));

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime;
 using Quendrel.Engine.Sdl;
+using Quendrel.Engine.Storage;
 using Quendrel.Framework.Common.Levels;
 using Quendrel.Framework.SceneManagement;
 using TovrelGame.Content;
@@ -27,13 +28,15 @@ internal sealed class WaitsVerb : IVerb
 
     public void Run(ParseResult arguments, Report report)
     {
-        // As the game does, the content is catalogued and its head start begun on a worker while the window opens.
+        // As the game does, the code that the last run compiled is compiled ahead, and the content catalogued and its head start
+        // begun, on workers while the window opens.
+        var data = arguments.GetValue(_data) is { } path ? new DataFolder(path, new DiskFileSystem(), new Log(report.Logger)) : null;
+        using var compiled = CompiledCode.Start(data);
         _ = Task.Run(() => HeadStart.Begin(GameDriver.Content));
         using var platform = new SdlPlatform(new WindowSettings("Waits", 1280, 720));
         using var game = new GameDriver(
             new StartOptions { Data = arguments.GetValue(_data) },
-            setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger });
-        using var compiled = CompiledCode.Start(game.World.Data);
+            setup => platform.PlugInto(setup) with { Input = setup.Input, Logger = report.Logger, Data = data });
         var pacer = new FramePacer(platform.Window, platform.Display);
         game.NextFrameTime = pacer.NextFrame;
         game.Stepped += platform.Window.PumpEvents;
@@ -47,7 +50,7 @@ internal sealed class WaitsVerb : IVerb
         if (arguments.GetValue(_changes) > 0)
             ChangeScenes(game, arguments.GetValue(_changes), report);
         report.Set("peakResidentMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        compiled.Keep();
+        compiled.Keep(game.World.Data);
     }
 
     private static int SinceProcessStart() => (int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

@@ -42,11 +42,24 @@ internal sealed class Pathfinder(FloorChart chart)
         return null;
     }
 
-    /// <summary>The way to head for the place that is worth most, less the cost of getting there.</summary>
+    /// <summary>The way to head for the place that is worth most, less the cost of getting there; the first such, of equals.</summary>
+    /// <remarks>
+    /// A loop, as the player first flees some twenty seconds into a fight: the library's methods over squares would only then be
+    /// compiled, on the game's thread, where the fight's timing would count them as a long frame of the game's.
+    /// </remarks>
     public Vector3? WayToBest(Vector3 from, float mostCost, Func<Vector3, float> worth)
     {
-        var near = Explore(from).TakeWhile(square => _cost[square] <= mostCost).ToList();
-        return near.Count > 0 ? WayTo(near.MaxBy(square => worth(chart.CenterOf(square)) - _cost[square]), from) : null;
+        var (best, mostWorth) = ((int?)null, 0f);
+        foreach (var square in Explore(from))
+        {
+            if (_cost[square] > mostCost)
+                break;
+            var value = worth(chart.CenterOf(square)) - _cost[square];
+            if (best is null || value.CompareTo(mostWorth) > 0)
+                (best, mostWorth) = (square, value);
+        }
+
+        return best is { } goal ? WayTo(goal, from) : null;
     }
 
     // The cheapest first, and never the square that he is on.

@@ -53,8 +53,16 @@ internal sealed class Tactics(Battlefield scene, Arms arms)
         return target is not null && arms.IsReady ? Attack(target) : default;
     }
 
-    private Move Flee() => Run(scene.Paths.WayToBest(
-        scene.Here, LongestFlight, place => 3 * Math.Min(scene.Enemies.Min(enemy => Battlefield.Gap(place, enemy)), Undisturbed)));
+    private Move Flee() => Run(scene.Paths.WayToBest(scene.Here, LongestFlight, place => 3 * Math.Min(NearestGap(place), Undisturbed)));
+
+    // A loop, for the reason that the way to flee is sought by one.
+    private float NearestGap(Vector3 place)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var enemy in scene.Enemies)
+            nearest = Math.Min(nearest, Battlefield.Gap(place, enemy));
+        return nearest;
+    }
 
     private static Move Run(Vector3? way) => new(way ?? default);
 

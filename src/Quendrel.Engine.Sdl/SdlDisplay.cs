@@ -67,17 +67,19 @@ public sealed class SdlDisplay : IDisplay
     /// </summary>
     internal bool KeepsPace => !IsWatched || (FirstPictureShownAt is not null && _framesDropped == 0 && !_isLoaderPaced);
 
-    private bool DroppedLastFrame => _framesDropped > 0 && IsWatched;
+    // A loading screen shown so lately that another isn't due yet.
+    private bool IsCurtainSpare => _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
 
     public void Present(DrawList frame)
     {
+        if (frame.IsCurtain && DropsCurtain())
+            return;
+
         var start = Stopwatch.GetTimestamp();
         ShowWaitingPicture();
         LastWait = Stopwatch.GetElapsedTime(start);
-        var isSpare = frame.IsCurtain && _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
-        _framesDropped = isSpare && _framesDropped < MostDropped ? _framesDropped + 1 : 0;
-        if (DroppedLastFrame)
-            return;
+        var isSpare = frame.IsCurtain && IsCurtainSpare;
+        _framesDropped = 0;
 
         // A software driver fills pixels on other threads once it is handed the picture. Shown at the next frame, the picture
         // is filled in while the game works out that frame.
@@ -95,6 +97,18 @@ public sealed class SdlDisplay : IDisplay
         ShowWaitingPicture();
         if (frame.Passes.Count > 0)
             FirstPictureShownAt = Stopwatch.GetTimestamp();
+    }
+
+    public bool DropsCurtain()
+    {
+        if (!IsCurtainSpare || _framesDropped >= MostDropped)
+            return false;
+
+        var start = Stopwatch.GetTimestamp();
+        ShowWaitingPicture();
+        LastWait = Stopwatch.GetElapsedTime(start);
+        _framesDropped++;
+        return true;
     }
 
     public void Prepare(DrawnAhead ahead) => _drawer.Prepare(ahead);

@@ -183,6 +183,40 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_curtain_that_follows_the_last_one_too_soon_is_not_composed()
+    {
+        using var window = new WindowWorld();
+        window.World.Graphics.Quality = QualityLevel.Medium;
+        var curtain = new CountedCurtain();
+        window.World.Graphics.Add(curtain);
+
+        window.Step();
+        window.Step();
+        Assert.Equal(1, curtain.Composed);
+
+        Thread.Sleep(30);
+        window.Step();
+        Assert.Equal(2, curtain.Composed);
+    }
+
+    private sealed class CountedCurtain : IScreenLayer
+    {
+        public int Composed { get; private set; }
+
+        public Camera? Camera => null;
+
+        public int SortingOrder => 0;
+
+        public bool HidesAllBehind => true;
+
+        public void Draw(Painter painter)
+        {
+            Composed++;
+            painter.Billboard(new Vector3(20.5f, 20.5f, 0), 3.5f, Color.White, Texture.White);
+        }
+    }
+
     // Seven pixels wide, so that without smaller levels each pixel would take nearly all of one stripe.
     private sealed class Shrunk(Texture texture) : IScreenLayer
     {

@@ -75,7 +75,12 @@ public sealed class Graphics
 
     internal void DrawFrame()
     {
-        if (_display.IsWatched)
-            _display.Present(_screen.ComposeScreen(Width, Height, Quality));
+        if (!_display.IsWatched)
+            return;
+
+        // A loading screen stays up through many quick frames of its loader, of which the display shows only some.
+        if (Scenery.HasCurtain && _display.DropsCurtain())
+            return;
+        _display.Present(_screen.ComposeScreen(Width, Height, Quality));
     }
 }

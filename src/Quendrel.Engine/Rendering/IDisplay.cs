@@ -33,6 +33,12 @@ public interface IDisplay
 
     void Present(DrawList frame);
 
+    /// <summary>
+    /// Stands for a loading screen's frame that the display would drop, which spares the engine composing it: false when the
+    /// display would show one now.
+    /// </summary>
+    bool DropsCurtain() => false;
+
     /// <summary>Makes the driver's copies of what is about to be shown, so that the first frame that shows it doesn't wait.</summary>
     void Prepare(DrawnAhead ahead);
 

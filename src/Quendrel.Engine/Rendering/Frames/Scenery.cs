@@ -7,6 +7,9 @@ internal sealed class Scenery
 
     public List<IScreenLayer> Layers { get; } = [];
 
+    /// <summary>Whether a layer hides all behind it, as a loading screen does.</summary>
+    public bool HasCurtain => Layers.Exists(static layer => layer.HidesAllBehind);
+
     public List<Camera> Cameras { get; } = [];
 
     public List<Light> Lights { get; } = [];

@@ -47,6 +47,9 @@ public sealed class SdlDisplay : IDisplay
     /// <summary>How long the last frame waited for the driver to finish the picture before it, which it then showed.</summary>
     public TimeSpan LastWait { get; private set; }
 
+    /// <summary>The draw calls and triangles of the last picture for the window.</summary>
+    public (int Draws, int Triangles) LastDrawn { get; private set; }
+
     public int Width => _window.Width;
 
     public int Height => _window.Height;
@@ -80,6 +83,7 @@ public sealed class SdlDisplay : IDisplay
         // is filled in while the game works out that frame.
         DrawInto(RenderTarget.Screen, frame);
         _gl.Flush();
+        LastDrawn = _drawer.Drawn;
         _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
         _isLoaderPaced = frame.IsCurtain && !isSpare;

@@ -13,8 +13,14 @@ internal sealed class Handover(GL gl, bool inParts)
 
     private int _sincePart;
 
+    /// <summary>What the picture so far has handed over.</summary>
+    public (int Draws, int Triangles) Count { get; private set; }
+
+    public void BeginPicture() => Count = default;
+
     public void Drawn(int triangles)
     {
+        Count = (Count.Draws + 1, Count.Triangles + triangles);
         if (!inParts)
             return;
 

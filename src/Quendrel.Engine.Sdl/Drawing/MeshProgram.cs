@@ -41,8 +41,10 @@ internal sealed class MeshProgram
 
     public void SetSurface(in MeshDraw draw, List<PointLight> lights)
     {
-        Span<Vector4> reaching = stackalloc Vector4[int.PopCount(draw.Lights) * 2];
-        for (int at = 0, left = draw.Lights; left != 0; left &= left - 1)
+        // The shader leaves all light out of an unlit surface, so it needn't add up the lights that reach it.
+        var lightBits = draw.Finish.Shader == Shader.Unlit ? 0 : draw.Lights;
+        Span<Vector4> reaching = stackalloc Vector4[int.PopCount(lightBits) * 2];
+        for (int at = 0, left = lightBits; left != 0; left &= left - 1)
         {
             var light = lights[int.TrailingZeroCount(left)];
             reaching[at++] = new Vector4(light.Position, 1 / (light.Range * light.Range));

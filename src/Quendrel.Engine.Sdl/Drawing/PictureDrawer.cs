@@ -13,6 +13,7 @@ internal sealed class PictureDrawer
     private readonly StrokeDrawer _strokes;
     private readonly ShadowMap _shadowMap;
     private readonly Backdrop _backdrop;
+    private readonly Handover _handover;
     private readonly CopySets _copies = new();
     private readonly List<MeshDraw> _flatFirst = [];
     private readonly bool _handsOverInParts;
@@ -23,9 +24,9 @@ internal sealed class PictureDrawer
     public PictureDrawer(GL gl, bool handsOverInParts)
     {
         (_gl, _handsOverInParts) = (gl, handsOverInParts);
-        var handover = new Handover(gl, handsOverInParts);
-        _meshes = new MeshDrawer(gl, handover);
-        _strokes = new StrokeDrawer(gl, _meshes, handover);
+        _handover = new Handover(gl, handsOverInParts);
+        _meshes = new MeshDrawer(gl, _handover);
+        _strokes = new StrokeDrawer(gl, _meshes, _handover);
         _shadowMap = new ShadowMap(gl);
         _backdrop = new Backdrop(gl);
         _sky = new ShaderProgram(gl, "sky");
@@ -36,6 +37,9 @@ internal sealed class PictureDrawer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.DepthTest);
     }
+
+    /// <summary>The draw calls and triangles of the last picture.</summary>
+    public (int Draws, int Triangles) Drawn => _handover.Count;
 
     public void Prepare(DrawnAhead ahead)
     {
@@ -81,6 +85,7 @@ internal sealed class PictureDrawer
     // The corners that begin the first pass's strokes, so many as are held, come from the backdrop, which stands in for the clearing.
     private void Draw(DrawList list, uint framebuffer, int width, int height, int held)
     {
+        _handover.BeginPicture();
         var isBlank = true;
         foreach (var pass in list.Passes)
         {

@@ -43,7 +43,21 @@ public static class Digest
     public static string OfProgram => Program.Value;
 
     /// <summary>A digest of what a template builds, made without waking anything, with the instance built to read it.</summary>
-    public static BuiltAhead Ahead(World world, Template template) => template.BuildAhead(world);
+    public static BuiltAhead Ahead(World world, Template template)
+    {
+        var built = template.BuildAhead(world);
+        _ = built.Digest;
+        return built;
+    }
+
+    /// <summary>An instance built as for <see cref="Ahead"/>, whose digest is read when asked for or by <see cref="ReadSideBySide"/>.</summary>
+    public static BuiltAhead Unread(World world, Template template) => template.BuildAhead(world);
+
+    /// <summary>
+    /// Reads the digests of instances built ahead on several threads at once, each as it would be read alone. Reading takes
+    /// more than building, and a first start reads a hundred templates. Nothing else may touch them meanwhile.
+    /// </summary>
+    public static void ReadSideBySide(IReadOnlyList<BuiltAhead> built) => Parallel.ForEach(built, each => each.ReadAside());
 
     /// <summary>A digest of an object with everything below it.</summary>
     public static string Of(SceneObject root)

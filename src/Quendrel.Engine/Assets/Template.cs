@@ -12,15 +12,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     {
         var numbered = world.Scenes.NumbersTaken;
         var root = Build(world);
-        try
-        {
-            return new BuiltAhead(root, new TemplateDigest(Assets.Digest.Of(root), world.Scenes.NumbersTaken - numbered));
-        }
-        catch
-        {
-            root.Destroy();
-            throw;
-        }
+        return new BuiltAhead(root, world.Scenes.NumbersTaken - numbered);
     }
 
     internal SceneObject Instantiate(World world, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)

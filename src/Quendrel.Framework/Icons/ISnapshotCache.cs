@@ -26,6 +26,12 @@ public interface ISnapshotCache
     /// <summary>A digest of what a template builds in a place, made once a run.</summary>
     string DigestOf(Template template, string place);
 
+    /// <summary>
+    /// Digests of what templates build in places, taken or built in their order as <see cref="DigestOf"/> would one by one, with
+    /// the reading of those built shared among threads.
+    /// </summary>
+    void DigestAll(IEnumerable<(Template Template, string Place)> subjects);
+
     /// <summary>The instance that was built to digest the template in the place, woken as a new one; null when there is none.</summary>
     SceneObject? TakeBuilt(Template template, string place);
 

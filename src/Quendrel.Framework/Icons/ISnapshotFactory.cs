@@ -11,6 +11,9 @@ public interface ISnapshotFactory
     /// <summary>Whether the cache holds the icon as it would be made now, so that asking for it renders nothing.</summary>
     bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false);
 
+    /// <summary>Learns the digests of the templates of these icons, as asking whether each is cached would, side by side.</summary>
+    void DigestAhead(IEnumerable<string> objectNames, bool withGesture = false);
+
     /// <summary>The icon in a pose of the caller's choosing.</summary>
     Sprite? CreateSnapshot(string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false);
 }

@@ -46,6 +46,15 @@ public sealed class SnapShotService(
             return true;
         });
 
+    // A level's icon reads the level's seed, so it is digested when asked for.
+    public void DigestAhead(IEnumerable<string> objectNames, bool withGesture = false) => cache.DigestAll(
+        from name in objectNames
+        let request = Plan(name, spriteName: null, withGesture, tells: false)
+        where request is { Level: null }
+        let template = world.Assets.Find<Template>(request.Subject)
+        where template is not null
+        select (template, PlaceOf(request.Subject)));
+
     /// <summary>What a request by name stands for, after its settings, its template in their place and its level.</summary>
     private IconRequest? Plan(string objectName, string? spriteName, bool withGesture, bool tells)
     {

@@ -102,6 +102,29 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
         return digest.Text;
     }
 
+    public void DigestAll(IEnumerable<(Template Template, string Place)> subjects)
+    {
+        var unread = new Dictionary<(Template, string), BuiltAhead>();
+        foreach (var subject in subjects)
+        {
+            if (_digests.ContainsKey(subject) || unread.ContainsKey(subject))
+                continue;
+            if (KeptDigests().TryGetValue((subject.Template.Name, subject.Place), out var digest))
+            {
+                world.Scenes.TakeObjectNumbers(digest.ObjectsNumbered);
+                _digests[subject] = digest;
+                continue;
+            }
+
+            unread[subject] = _builtAhead[subject] = Digest.Unread(world, subject.Template);
+        }
+
+        Digest.ReadSideBySide([.. unread.Values]);
+        foreach (var (subject, built) in unread)
+            _digests[subject] = built.Digest;
+        _hasNewDigests |= unread.Count > 0;
+    }
+
     public SceneObject? TakeBuilt(Template template, string place) =>
         _builtAhead.Remove((template, place), out var built) ? built.HandOut() : null;
 

@@ -57,7 +57,9 @@ public sealed class SnapshotLoader(
     private IEnumerator LoadObjectsOfType(GamePrefabType kind, int size, bool withGesture = false)
     {
         yield return templates.LoadAssetsGroupsAsync(kind);
-        var missing = templates.GetPrefabNamesOfType(kind).Where(name => !snapshots.HasSnapshot(name, withGesture: withGesture)).ToList();
+        var names = templates.GetPrefabNamesOfType(kind).ToList();
+        snapshots.DigestAhead(names, withGesture);
+        var missing = names.Where(name => !snapshots.HasSnapshot(name, withGesture: withGesture)).ToList();
         if (withGesture && missing.Count > 0)
         {
             yield return templates.LoadAssetsGroupsAsync(GamePrefabType.Animator, GamePrefabType.Avatar);

@@ -1,4 +1,5 @@
 using Quendrel.Engine.Assets;
+using Quendrel.Engine.Rendering;
 
 namespace Quendrel.Engine.Tests.Scenes;
 
@@ -147,6 +148,29 @@ public sealed class SceneObjectTests : IDisposable
         gone.Discard();
         Assert.Null(gone.HandOut());
         Assert.Equal(["wake", "wake"], _heard);
+    }
+
+    [Fact]
+    public void Templates_read_side_by_side_have_the_digests_read_one_at_a_time_and_wake_only_when_handed_out()
+    {
+        // Of many sizes, with meshes shared among them and some of their own, so that the threads' hashes are reused midway.
+        Vertex[] corners = [new(Vector3.Zero, Vector3.UnitZ, Color.White), new(Vector3.UnitX, Vector3.UnitZ, Color.Red), new(Vector3.UnitY, Vector3.UnitZ, Color.Black)];
+        var shared = new Mesh(corners, [0, 1, 2]);
+        var templates = Enumerable.Range(0, 40).Select(kind => new Template($"Crate{kind}.gameObject", root =>
+        {
+            root.Add(new Probe(_heard.Add));
+            for (var box = 0; box < kind * 7; box++)
+                root.CreateChild($"Box {box}").Add(new MeshRenderer { Mesh = box % 3 == 0 ? shared : new Mesh(corners, [0, 2, 1]) });
+        })).ToList();
+
+        var alone = templates.Select(template => Digest.Ahead(_test.World, template)).ToList();
+        var unread = templates.Select(template => Digest.Unread(_test.World, template)).ToList();
+        Digest.ReadSideBySide(unread);
+
+        Assert.Equal(alone.Select(built => built.Digest), unread.Select(built => built.Digest));
+        Assert.Empty(_heard);
+        Assert.NotNull(unread[^1].HandOut());
+        Assert.Equal(["wake"], _heard);
     }
 
     [Theory]

@@ -77,14 +77,17 @@ public sealed class IconTests : IDisposable
         Assert.Empty(_built);
         var numberAfterKept = _numberAfterIntro;
 
-        // The digests of another build, or a file that holds none, are learnt again from the templates; and what comes after is
-        // numbered alike either way.
-        foreach (var kept in (string[])[string.Join('\n', ["another build", .. learnt[1..]]), "\0\0\0"])
+        // The digests of another build, or a file that holds none, are learnt again from the templates, and a file that lacks one
+        // template's learns that one alone; what comes after is numbered alike in every case.
+        var withoutPistol = string.Join('\n', learnt.Where(line => !line.Contains("\tPistol.weapon\t", StringComparison.Ordinal)));
+        (string Kept, string[] Built)[] cases =
+            [(string.Join('\n', ["another build", .. learnt[1..]]), icons), ("\0\0\0", icons), (withoutPistol, ["Pistol.weapon"])];
+        foreach (var (kept, built) in cases)
         {
             File.WriteAllText(digests, kept);
             _built.Clear();
             Assert.Empty(RunIntro());
-            Assert.Equal(icons, _built.Distinct().Order(StringComparer.Ordinal));
+            Assert.Equal(built, _built.Distinct().Order(StringComparer.Ordinal));
             Assert.Equal(learnt, File.ReadAllLines(digests));
             Assert.Equal(numberAfterKept, _numberAfterIntro);
         }

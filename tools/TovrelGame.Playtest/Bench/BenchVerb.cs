@@ -104,6 +104,7 @@ internal sealed class BenchVerb : IVerb
     private static void Measure(GameDriver game, TimedDisplay display, Report report, SdlDisplay? screen)
     {
         var (frames, steps, waits, handovers) = (new double[Frames], new double[Frames], new double[Frames], new double[Frames]);
+        var (draws, triangles) = (new double[Frames], new double[Frames]);
         using var process = Process.GetCurrentProcess();
         var processorTime = process.TotalProcessorTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -115,6 +116,7 @@ internal sealed class BenchVerb : IVerb
             steps[i] = frames[i] - display.LastDrawing.TotalMilliseconds;
             waits[i] = screen?.LastWait.TotalMilliseconds ?? 0;
             handovers[i] = display.LastDrawing.TotalMilliseconds - waits[i];
+            (draws[i], triangles[i]) = screen?.LastDrawn ?? default;
         }
 
         report.Set("allocatedBytesPerFrame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
@@ -127,13 +129,21 @@ internal sealed class BenchVerb : IVerb
         Summarise("frame", frames, report);
         Summarise("handOver", handovers, report);
         Summarise("wait", waits, report);
+        report.Set("drawsMedian", Median(draws));
+        report.Set("trianglesMedian", Median(triangles));
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
     }
 
     private static void Summarise(string name, double[] milliseconds, Report report)
     {
         Array.Sort(milliseconds);
         report.Set($"{name}Ms", Math.Round(milliseconds.Average(), 2));
-        report.Set($"{name}MedianMs", Math.Round(milliseconds[milliseconds.Length / 2], 2));
+        report.Set($"{name}MedianMs", Math.Round(Median(milliseconds), 2));
         report.Set($"{name}P99Ms", Math.Round(milliseconds[milliseconds.Length * 99 / 100], 2));
         report.Set($"{name}MaxMs", Math.Round(milliseconds[^1], 2));
     }

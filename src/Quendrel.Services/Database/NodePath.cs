@@ -17,9 +17,27 @@ public readonly record struct NodePath(string Text)
     public NodePath Child(string key) => new($"{Text}{Separator}{Checked(key)}");
 
     internal static string Checked(string key) =>
-        key.Length is > 0 and <= LongestKey && !key.Contains(Separator) && !key.Any(char.IsControl)
+        key.Length is > 0 and <= LongestKey && !key.Contains(Separator) && !HasControl(key)
             ? key
             : throw new DatabaseException("A key is empty, too long, or holds a slash or a control character.");
 
-    internal string[] Keys() => [.. Text.Split(Separator).Select(Checked)];
+    // Asked at every step of every call, so it makes nothing but the keys.
+    internal string[] Keys()
+    {
+        var keys = Text.Split(Separator);
+        foreach (var key in keys)
+            Checked(key);
+        return keys;
+    }
+
+    private static bool HasControl(string key)
+    {
+        foreach (var letter in key)
+        {
+            if (char.IsControl(letter))
+                return true;
+        }
+
+        return false;
+    }
 }

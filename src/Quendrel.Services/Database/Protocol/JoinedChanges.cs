@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
@@ -41,26 +42,45 @@ internal sealed class JoinedChanges : IReadOnlyDictionary<string, object?>
     /// <summary>Writes the parts' members one after another, each part's JSON made once for all its listeners.</summary>
     public void WriteTo(Utf8JsonWriter writer)
     {
-        var members = _parts.Where(part => part.Count > 0).Select(part => part.Json).ToList();
-        if (members.Count == 0)
+        // Every listener of a crowd is sent a join of the same parts several times a second, so the join is made in a lent buffer,
+        // which the writer copies.
+        var length = 1;
+        foreach (var part in _parts)
+        {
+            if (part.Count > 0)
+                length += part.Json.Length - 1;
+        }
+
+        if (length == 1)
         {
             writer.WriteStartObject();
             writer.WriteEndObject();
             return;
         }
 
-        var json = new byte[1 + members.Sum(part => part.Length - 1)];
-        var at = 0;
-        foreach (var part in members)
+        var json = ArrayPool<byte>.Shared.Rent(length);
+        try
         {
-            json[at] = (byte)(at == 0 ? '{' : ',');
-            part.AsSpan(1, part.Length - 2).CopyTo(json.AsSpan(at + 1));
-            at += part.Length - 1;
-        }
+            var at = 0;
+            foreach (var part in _parts)
+            {
+                if (part.Count == 0)
+                    continue;
 
-        json[0] = (byte)'{';
-        json[^1] = (byte)'}';
-        writer.WriteRawValue(json, skipInputValidation: true);
+                var members = part.Json;
+                json[at] = (byte)',';
+                members.AsSpan(1, members.Length - 2).CopyTo(json.AsSpan(at + 1));
+                at += members.Length - 1;
+            }
+
+            json[0] = (byte)'{';
+            json[length - 1] = (byte)'}';
+            writer.WriteRawValue(json.AsSpan(0, length), skipInputValidation: true);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(json);
+        }
     }
 
     public bool ContainsKey(string key) => Merged.ContainsKey(key);

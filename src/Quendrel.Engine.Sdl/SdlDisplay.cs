@@ -75,9 +75,7 @@ public sealed class SdlDisplay : IDisplay
         if (frame.IsCurtain && DropsCurtain())
             return;
 
-        var start = Stopwatch.GetTimestamp();
-        ShowWaitingPicture();
-        LastWait = Stopwatch.GetElapsedTime(start);
+        ShowTimedWaitingPicture();
         var isSpare = frame.IsCurtain && IsCurtainSpare;
         _framesDropped = 0;
 
@@ -104,9 +102,7 @@ public sealed class SdlDisplay : IDisplay
         if (!IsCurtainSpare || _framesDropped >= MostDropped)
             return false;
 
-        var start = Stopwatch.GetTimestamp();
-        ShowWaitingPicture();
-        LastWait = Stopwatch.GetElapsedTime(start);
+        ShowTimedWaitingPicture();
         _framesDropped++;
         return true;
     }
@@ -121,6 +117,13 @@ public sealed class SdlDisplay : IDisplay
         var picture = _targets[(frame.Width, frame.Height, 0)];
         DrawInto(picture.Handle, frame);
         return picture.Read();
+    }
+
+    private void ShowTimedWaitingPicture()
+    {
+        var start = Stopwatch.GetTimestamp();
+        ShowWaitingPicture();
+        LastWait = Stopwatch.GetElapsedTime(start);
     }
 
     private void ShowWaitingPicture()

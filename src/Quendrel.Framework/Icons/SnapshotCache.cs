@@ -85,12 +85,7 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
     {
         if (_digests.TryGetValue((template, place), out var digest))
             return digest.Text;
-        if (KeptDigests().TryGetValue((template.Name, place), out digest))
-        {
-            // The objects that follow are numbered as in a start that built the template.
-            world.Scenes.TakeObjectNumbers(digest.ObjectsNumbered);
-        }
-        else
+        if (!TryTakeKept(template, place, out digest))
         {
             var built = Digest.Ahead(world, template);
             _builtAhead[(template, place)] = built;
@@ -109,9 +104,8 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
         {
             if (_digests.ContainsKey(subject) || unread.ContainsKey(subject))
                 continue;
-            if (KeptDigests().TryGetValue((subject.Template.Name, subject.Place), out var digest))
+            if (TryTakeKept(subject.Template, subject.Place, out var digest))
             {
-                world.Scenes.TakeObjectNumbers(digest.ObjectsNumbered);
                 _digests[subject] = digest;
                 continue;
             }
@@ -197,6 +191,16 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
 
     // A line per template and place: its digest, the objects it numbers, its name and the place, apart by tabs. The first line
     // names the build.
+    // A digest kept from an earlier start. The objects that follow are numbered as in a start that built the template.
+    private bool TryTakeKept(Template template, string place, out TemplateDigest digest)
+    {
+        if (!KeptDigests().TryGetValue((template.Name, place), out digest))
+            return false;
+
+        world.Scenes.TakeObjectNumbers(digest.ObjectsNumbered);
+        return true;
+    }
+
     private Dictionary<(string Template, string Place), TemplateDigest> KeptDigests()
     {
         if (_keptDigests is not null)

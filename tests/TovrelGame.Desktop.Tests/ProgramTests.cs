@@ -82,7 +82,7 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
     }
 
     [Fact(Timeout = Patience)]
-    public async Task A_data_folder_that_refuses_every_write_is_played_in_with_one_line_of_warning()
+    public async Task A_data_folder_that_refuses_every_write_is_played_in_with_a_warning_at_the_start_and_one_at_the_end()
     {
         // No one, root included, can make a file at the top of /proc. Nor may a sound library without its settings, as where
         // PipeWire's library is installed without its server, add lines of its own.
@@ -92,11 +92,16 @@ public sealed class ProgramTests(PlayedFolder played) : IDisposable, IClassFixtu
         if (game.HasExited)
             Assert.Fail(await game.StandardError.ReadToEndAsync());
 
+        // Long enough, most times, for the menu to have tried its first save; a stop before that has nothing to report.
+        await Task.Delay(TimeSpan.FromSeconds(3));
         await Run("sh", "-c", $"kill -TERM {game.Id}").WaitForExitAsync();
-        var errors = await game.StandardError.ReadToEndAsync();
+        var errors = (await game.StandardError.ReadToEndAsync()).TrimEnd().Split('\n');
         await game.WaitForExitAsync();
 
-        Assert.Contains("progress is not saved for now", Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.Contains("progress is not saved for now", errors[0], StringComparison.Ordinal);
+        Assert.All(errors[1..], line => Assert.Contains("The latest progress could not be saved in '/proc': ", line, StringComparison.Ordinal));
+        Assert.InRange(errors.Length, 1, 2);
+        Assert.All(errors, line => Assert.False(line.EndsWith("..", StringComparison.Ordinal), line));
     }
 
     [Theory(Timeout = 2 * Patience)]

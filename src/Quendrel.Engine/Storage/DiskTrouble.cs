@@ -26,6 +26,7 @@ internal static class DiskTrouble
         IOException { HResult: IsAFolder } => $"a folder stands where \"{path}\" belongs",
         UnauthorizedAccessException when isOnTheFile => $"\"{path}\" is locked or read-only",
         UnauthorizedAccessException => $"the folder of \"{path}\" is read-only",
-        _ => exception.Message,
+        // The runtime's own sentence, without its full stop: the reason is set inside the player's sentence.
+        _ => exception.Message.TrimEnd('.'),
     };
 }

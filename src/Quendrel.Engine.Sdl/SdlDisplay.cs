@@ -21,6 +21,10 @@ public sealed class SdlDisplay : IDisplay
     private readonly SdlWindow _window;
     private readonly PictureDrawer _drawer;
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
+
+    // Pictures drawn to be read later, each kept in its target until it is read.
+    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _aside;
+    private readonly List<PendingPicture> _unread = [];
     private long? _curtainShownAt;
     private int _framesDropped;
     private bool _isLoaderPaced;
@@ -32,6 +36,7 @@ public sealed class SdlDisplay : IDisplay
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         (_gl, _window) = (gl, window);
         _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
+        _aside = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
 
         DriverName = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRenderers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -116,7 +121,31 @@ public sealed class SdlDisplay : IDisplay
     {
         var picture = _targets[(frame.Width, frame.Height, 0)];
         DrawInto(picture.Handle, frame);
-        return picture.Read();
+        var texture = picture.Read();
+
+        // The driver fills pictures in the order they are drawn, so those drawn before this one are ready to be read too.
+        ReadPending();
+        return texture;
+    }
+
+    public PendingPicture CaptureLater(DrawList frame)
+    {
+        // A picture drawn into the target of one still unread would be read in its place.
+        ReadPending();
+        var picture = _aside[(frame.Width, frame.Height, 0)];
+        _aside.Age();
+        DrawInto(picture.Handle, frame);
+        _gl.Flush();
+        var pending = new PendingPicture(picture.Read);
+        _unread.Add(pending);
+        return pending;
+    }
+
+    private void ReadPending()
+    {
+        foreach (var pending in _unread)
+            pending.Take();
+        _unread.Clear();
     }
 
     private void ShowTimedWaitingPicture()

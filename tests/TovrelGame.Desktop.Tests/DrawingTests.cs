@@ -94,6 +94,27 @@ public sealed class DrawingTests
         Assert.InRange(icon[48, 16].G, 250, 255);
     }
 
+    // Icons are drawn one after another in pictures of one size, each read back only after the next has been drawn.
+    [Fact]
+    public void A_picture_read_later_is_the_one_drawn_then_though_another_was_drawn_in_its_place_since()
+    {
+        using var window = new WindowWorld();
+        var box = window.AddBox(Vector3.Zero, new Vector3(1), Color.Green);
+        var camera = window.World.CreateObject("Camera").Add<Camera>();
+        (camera.Enabled, camera.Orthographic, camera.OrthographicSize) = (false, true, 1);
+        (camera.Clear, camera.Background) = (ClearMode.Color, Color.Clear);
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        var now = camera.Render(64, 64);
+
+        var withBox = camera.RenderLater(64, 64);
+        box.Transform.Position = new Vector3(100, 0, 0);
+        var withoutBox = camera.RenderLater(64, 64);
+
+        Assert.Equal(255, now[32, 32].A);
+        Assert.Equal(now.Pixels, withBox.Take().Pixels);
+        Assert.Equal(0, withoutBox.Take()[32, 32].A);
+    }
+
     [Fact]
     public void Every_edge_pixel_of_an_icon_is_straightened_to_the_last_one()
     {

@@ -57,6 +57,9 @@ public sealed class Graphics
     internal Texture Photograph(Camera camera, int width, int height) =>
         _display.Capture(_offScreen.ComposePhotograph(camera, width, height));
 
+    internal PendingPicture PhotographLater(Camera camera, int width, int height) =>
+        _display.CaptureLater(_offScreen.ComposePhotograph(camera, width, height));
+
     /// <summary>Has the display copy what these objects and all below them draw with, shown or not, before any frame shows it.</summary>
     public void Prepare(IEnumerable<SceneObject> roots)
     {

@@ -44,4 +44,7 @@ public interface IDisplay
 
     /// <summary>Draws off screen, at the list's size, and reads the picture back.</summary>
     Texture Capture(DrawList frame);
+
+    /// <summary>Draws off screen, at the list's size, and reads the picture back when it is taken.</summary>
+    PendingPicture CaptureLater(DrawList frame) => new(Capture(frame));
 }

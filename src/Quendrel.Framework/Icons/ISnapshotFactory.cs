@@ -14,6 +14,15 @@ public interface ISnapshotFactory
     /// <summary>Learns the digests of the templates of these icons, as asking whether each is cached would, side by side.</summary>
     void DigestAhead(IEnumerable<string> objectNames, bool withGesture = false);
 
+    /// <summary>
+    /// Makes the icon as asking for it would, and puts it in the cache once the next is made ahead or anything else is asked:
+    /// the driver fills one picture while the next icon is made.
+    /// </summary>
+    void CreateSnapshotAhead(string objectName, string? spriteName, int size, bool withGesture = false);
+
+    /// <summary>Puts the last icon made ahead in the cache.</summary>
+    void FinishAhead();
+
     /// <summary>The icon in a pose of the caller's choosing.</summary>
     Sprite? CreateSnapshot(string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false);
 }

@@ -28,6 +28,9 @@ public sealed class SnapShotService(
     // in the same place, as a template builds the same within a world.
     private readonly Dictionary<(IconRequest Request, string Place, SnapShotSettings? Settings), string> _recipes = [];
 
+    // The last icon made ahead, read back once the next one is drawn: the driver fills its picture while the next is made.
+    private InFlight? _inFlight;
+
     public Sprite? CreateSnapshot(
         string objectName, string? spriteName = null, int? width = null, int? height = null, bool withGesture = false) =>
         Plan(objectName, spriteName, withGesture, tells: true) is { } request ? Serve(request, width, height) : null;
@@ -36,8 +39,10 @@ public sealed class SnapShotService(
         string objectName, string? spriteName, int? width, int? height, SnapshotPose pose, bool withGesture = false) =>
         Serve(Request(objectName, spriteName, pose, withGesture), width, height);
 
-    public bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false) =>
-        Plan(objectName, spriteName, withGesture, tells: false) is { } request && Within(request.Level, () =>
+    public bool HasSnapshot(string objectName, string? spriteName = null, bool withGesture = false)
+    {
+        Land();
+        return Plan(objectName, spriteName, withGesture, tells: false) is { } request && Within(request.Level, () =>
         {
             if (!cache.HasTexture(request.Key, Recipe(request)))
                 return false;
@@ -45,6 +50,45 @@ public sealed class SnapShotService(
             PutAwayBuilt(request);
             return true;
         });
+    }
+
+    public void CreateSnapshotAhead(string objectName, string? spriteName, int size, bool withGesture = false)
+    {
+        var earlier = _inFlight;
+        _inFlight = null;
+        try
+        {
+            if (Plan(objectName, spriteName, withGesture, tells: true) is not { } request)
+                return;
+
+            // An icon under the same key is looked for in the cache, where the earlier one must be by then.
+            if (earlier is not null && earlier.Key == request.Key)
+            {
+                Land(earlier);
+                earlier = null;
+            }
+
+            _inFlight = Within(request.Level, () =>
+            {
+                if (cache.Get(request.Key) is not null)
+                    return null;
+
+                var recipe = Recipe(request);
+                var made = cache.GetTexture(request.Key, recipe) is null && Photograph(request, size, size, later: true) is { } picture
+                    ? new InFlight(request.Key, recipe, picture)
+                    : null;
+                PutAwayBuilt(request);
+                return made;
+            });
+        }
+        finally
+        {
+            if (earlier is not null)
+                Land(earlier);
+        }
+    }
+
+    public void FinishAhead() => Land();
 
     // A level's icon reads the level's seed, so it is digested when asked for.
     public void DigestAhead(IEnumerable<string> objectNames, bool withGesture = false) => cache.DigestAll(
@@ -86,20 +130,39 @@ public sealed class SnapShotService(
     private static IconRequest Request(string subject, string? spriteName, SnapshotPose pose, bool withGesture) =>
         new(subject, IconKeys.Of(string.IsNullOrEmpty(spriteName) ? subject : spriteName, withGesture), pose, withGesture);
 
-    private Sprite? Serve(IconRequest request, int? width, int? height) => Within(request.Level, () =>
+    private Sprite? Serve(IconRequest request, int? width, int? height)
+    {
+        Land();
+        return Within(request.Level, () => Make(request, width ?? DefaultSize, height ?? DefaultSize));
+    }
+
+    private Sprite? Make(IconRequest request, int width, int height)
     {
         if (cache.Get(request.Key) is { } sprite)
             return sprite;
 
         var recipe = Recipe(request);
-        var texture = cache.GetTexture(request.Key, recipe) ?? Render(request, width ?? DefaultSize, height ?? DefaultSize);
+        var texture = cache.GetTexture(request.Key, recipe)
+            ?? Photograph(request, width, height, later: false)?.Take();
         PutAwayBuilt(request);
         if (texture is null)
             return null;
 
         cache.StoreTexture(request.Key, recipe, texture);
         return new Sprite(texture) { Name = request.Key, Pivot = request.Pose.Pivot, PixelsPerUnit = request.Pose.UnitPerPixels };
-    });
+    }
+
+    // Whatever asks for an icon finds the one in flight in the cache.
+    private void Land()
+    {
+        if (_inFlight is not { } landing)
+            return;
+
+        _inFlight = null;
+        Land(landing);
+    }
+
+    private void Land(InFlight landing) => cache.StoreTexture(landing.Key, landing.Recipe, landing.Picture.Take());
 
     // A generated environment reads its seed from the current level.
     private T Within<T>(ILevel? level, Func<T> work)
@@ -147,7 +210,7 @@ public sealed class SnapShotService(
             ? $"{environment.EnvironmentPrefabName}|{environment.IsProcedural}|{environment.ProceduralSeed}"
             : "";
 
-    private Texture? Render(IconRequest request, int width, int height)
+    private PendingPicture? Photograph(IconRequest request, int width, int height, bool later)
     {
         var (objectName, withGesture) = (request.Subject, request.WithGesture);
         if (((withGesture ? posedActors.GetActor(objectName) : null) ?? Instantiate(objectName)) is not { } subject)
@@ -158,9 +221,12 @@ public sealed class SnapShotService(
         try
         {
             var portrait = withGesture ? HalfLength : Bust;
-            var texture = camera.TakeObjectSnapshot(subject, request.Pose, width, height, IsCharacter(objectName) ? portrait : 1);
+            var share = IsCharacter(objectName) ? portrait : 1;
+            var picture = later
+                ? camera.TakeObjectSnapshotLater(subject, request.Pose, width, height, share)
+                : new PendingPicture(camera.TakeObjectSnapshot(subject, request.Pose, width, height, share));
             world.Log.Message($"Snapshot taken:{subject.Name}");
-            return texture;
+            return picture;
         }
         finally
         {
@@ -195,6 +261,8 @@ public sealed class SnapShotService(
 
     private SnapShotSettings? SettingsOf(string templateName) =>
         configurations.GetConfigFor(templateName).Find<SnapShotSettings>(Config.SnapShotSettings);
+
+    private sealed record InFlight(string Key, string Recipe, PendingPicture Picture);
 
     /// <summary>One icon to give: of what, under which key, in which pose, and for which level when it is a level's.</summary>
     private sealed record IconRequest(string Subject, string Key, SnapshotPose Pose, bool WithGesture)

@@ -35,7 +35,14 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
 
     /// <summary>A picture of the object in the pose. An orthographic camera closes in on it, whatever its size and origin.</summary>
     /// <param name="shareFromTop">How much of the object's height to show: 1 for all of it, less for a portrait.</param>
-    public Texture TakeObjectSnapshot(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop = 1)
+    public Texture TakeObjectSnapshot(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop = 1) =>
+        Take(gameObject, pose, width, height, shareFromTop, camera.Render);
+
+    /// <summary>The picture of <see cref="TakeObjectSnapshot"/>, read back when it is taken: the driver fills it meanwhile.</summary>
+    public PendingPicture TakeObjectSnapshotLater(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop = 1) =>
+        Take(gameObject, pose, width, height, shareFromTop, camera.RenderLater);
+
+    private T Take<T>(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop, Func<int, int, T> render)
     {
         List<(SceneObject Member, int Layer)> layers = [];
         gameObject.Transform.ForEachInBranch(member => layers.Add((member, member.Layer)));
@@ -55,9 +62,9 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
         else if (renderers.Count > 0 && camera.Orthographic)
             Frame(renderers, (float)width / height, shareFromTop);
 
-        var texture = camera.Render(width, height);
+        var picture = render(width, height);
         layers.ForEach(entry => entry.Member.Layer = entry.Layer);
-        return texture;
+        return picture;
     }
 
     // Bounding boxes of a turned model are far too loose, so a small first picture finds its true outline.

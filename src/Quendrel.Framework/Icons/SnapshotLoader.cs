@@ -49,6 +49,7 @@ public sealed class SnapshotLoader(
         yield return LoadLevelSprites(small);
         yield return LoadObjectsOfType(GamePrefabType.Enviroment, large);
         yield return LoadObjectsOfType(GamePrefabType.Ammo, small);
+        snapshots.FinishAhead();
         cache.KeepDigests();
     }
 
@@ -96,5 +97,5 @@ public sealed class SnapshotLoader(
 
     // One faulty template costs its icon, and not the start of the game.
     private void Render(string templateName, string? spriteName, int size, bool withGesture) =>
-        world.Log.Guard(() => snapshots.CreateSnapshot(templateName, spriteName, size, size, withGesture));
+        world.Log.Guard(() => snapshots.CreateSnapshotAhead(templateName, spriteName, size, withGesture));
 }

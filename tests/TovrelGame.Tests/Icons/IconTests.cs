@@ -129,6 +129,25 @@ public sealed class IconTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_made_ahead_is_in_the_cache_for_whatever_asks_next_and_is_made_once()
+    {
+        using var game = Start().OpenEmpty();
+        var icons = game.Resolve<ISnapshotFactory>();
+
+        icons.CreateSnapshotAhead("Metal.resource", null, 64);
+        Assert.True(icons.HasSnapshot("Metal.resource"));
+        icons.CreateSnapshotAhead("Pistol.weapon", null, 64);
+        Assert.Equal(64, icons.CreateSnapshot("Pistol.weapon")?.Texture.Width);
+        icons.CreateSnapshotAhead("Coin.money", null, 64);
+        icons.FinishAhead();
+        game.Step();
+
+        Assert.True(icons.HasSnapshot("Coin.money"));
+        Assert.Equal(["Metal.resource", "Pistol.weapon", "Coin.money"], _photographed);
+        Assert.Empty(game.World.Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void Saving_a_level_drops_its_icon()
     {
         using var game = Start().OpenEmpty();

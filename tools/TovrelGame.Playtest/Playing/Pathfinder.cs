@@ -66,7 +66,7 @@ internal sealed class Pathfinder(FloorChart chart)
     private IEnumerable<int> Explore(Vector3 from)
     {
         var start = SquareAt(from);
-        Array.Fill(_cost, float.PositiveInfinity);
+        Unreached();
         _frontier.Clear();
         _frontier.Enqueue(start, _cost[start] = 0);
         _cameFrom[start] = start;
@@ -78,6 +78,14 @@ internal sealed class Pathfinder(FloorChart chart)
                 yield return square;
             Spread(square, isStart: square == start);
         }
+    }
+
+    // A loop: the library's fill of a float array runs unoptimised until it has been called often, and some ten seconds into a
+    // first fight its long loop over the squares had it compiled again on the game's thread, in a frame of the game's.
+    private void Unreached()
+    {
+        for (var square = 0; square < _cost.Length; square++)
+            _cost[square] = float.PositiveInfinity;
     }
 
     private void Spread(int square, bool isStart)

@@ -94,7 +94,8 @@ public sealed class DrawingTests
         Assert.InRange(icon[48, 16].G, 250, 255);
     }
 
-    // Icons are drawn one after another in pictures of one size, each read back only after the next has been drawn.
+    // Icons are drawn one after another in pictures of one size, each read back only after the next has been drawn, and screens
+    // take pictures of their own meanwhile.
     [Fact]
     public void A_picture_read_later_is_the_one_drawn_then_though_another_was_drawn_in_its_place_since()
     {
@@ -109,10 +110,16 @@ public sealed class DrawingTests
         var withBox = camera.RenderLater(64, 64);
         box.Transform.Position = new Vector3(100, 0, 0);
         var withoutBox = camera.RenderLater(64, 64);
+        box.Transform.Position = Vector3.Zero;
+        var again = camera.RenderLater(64, 64);
+        box.Transform.Position = new Vector3(100, 0, 0);
+        var empty = camera.Render(64, 64);
 
         Assert.Equal(255, now[32, 32].A);
+        Assert.Equal(0, empty[32, 32].A);
         Assert.Equal(now.Pixels, withBox.Take().Pixels);
-        Assert.Equal(0, withoutBox.Take()[32, 32].A);
+        Assert.Equal(empty.Pixels, withoutBox.Take().Pixels);
+        Assert.Equal(now.Pixels, again.Take().Pixels);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Quendrel.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -77,11 +78,15 @@ internal sealed unsafe class GpuGeometry : IDisposable
         firstAt.Clear();
         firstAt.EnsureCapacity(mesh.Vertices.Length / 2);
         mesh.Indices.CopyTo(welded);
+        var vertices = mesh.Vertices;
         foreach (ref var index in welded)
         {
-            var corner = (mesh.Vertices[index].Position, mesh.Vertices[index].Bone);
-            if (!firstAt.TryAdd(corner, index))
-                index = firstAt[corner];
+            ref readonly var vertex = ref vertices[index];
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstAt, (vertex.Position, vertex.Bone), out var isKnown);
+            if (isKnown)
+                index = first;
+            else
+                first = index;
         }
     }
 

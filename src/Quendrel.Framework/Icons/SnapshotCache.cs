@@ -189,8 +189,6 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
             Data.Write(path, png);
     }
 
-    // A line per template and place: its digest, the objects it numbers, its name and the place, apart by tabs. The first line
-    // names the build.
     // A digest kept from an earlier start. The objects that follow are numbered as in a start that built the template.
     private bool TryTakeKept(Template template, string place, out TemplateDigest digest)
     {
@@ -201,6 +199,8 @@ public sealed class SnapshotCache(World world) : ISnapshotCache, IDisposable
         return true;
     }
 
+    // A line per template and place: its digest, the objects it numbers, its name and the place, apart by tabs. The first line
+    // names the build.
     private Dictionary<(string Template, string Place), TemplateDigest> KeptDigests()
     {
         if (_keptDigests is not null)

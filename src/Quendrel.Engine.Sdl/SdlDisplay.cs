@@ -8,8 +8,11 @@ using Texture = Quendrel.Engine.Rendering.Texture;
 
 namespace Quendrel.Engine.Sdl;
 
-/// <summary>Shows a world in a window, through OpenGL. What it gives the driver is freed with the window's context.</summary>
-public sealed class SdlDisplay : IDisplay
+/// <summary>
+/// Shows a world in a window, through OpenGL, from a thread of its own: a frame is handed over at once, and drawn while the game
+/// works out the next one. What it gives the driver is freed with the window's context.
+/// </summary>
+public sealed class SdlDisplay : IDisplay, IDisposable
 {
     private const int SmoothingSamples = 4;
     private const int PhotographScale = 2;
@@ -17,42 +20,71 @@ public sealed class SdlDisplay : IDisplay
     private static readonly TimeSpan CurtainInterval = TimeSpan.FromMilliseconds(25);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
-    private readonly GL _gl;
     private readonly SdlWindow _window;
+    private readonly DriverThread _driver = new("Driver");
+    private readonly Action _drawPosted;
+    private readonly Action _showWaiting;
+    private readonly Action _readPending;
+    private readonly GL _gl;
     private readonly PictureDrawer _drawer;
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
 
-    // Pictures drawn to be read later, each kept in its target until it is read.
+    // Pictures drawn to be read later, each kept in its target until it is read. Only the driver's thread touches them.
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _aside;
-    private readonly List<PendingPicture> _unread = [];
+    private readonly List<Unread> _unread = [];
+
+    // The frame handed over last, and the quality that it is drawn at: the game may change it while the frame is drawn.
+    private DrawList? _posted;
+    private QualityLevel _postedQuality;
     private long? _curtainShownAt;
+    private bool _isFirstPictureHandedOver;
     private int _framesDropped;
     private bool _isLoaderPaced;
+    private bool _isDisposed;
+
+    // Kept by the driver's thread.
+    private (int Draws, int Triangles) _drawnForWindow;
+    private long _firstPictureShownAt;
     private bool _isPictureWaiting;
 
     /// <exception cref="DisplayException">The driver can't run the shaders.</exception>
     public SdlDisplay(SdlWindow window)
     {
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        (_gl, _window) = (gl, window);
+        _window = window;
+        (_drawPosted, _showWaiting, _readPending) = (DrawPosted, ShowWaitingPicture, ReadPending);
+        window.LetGoOfContext();
+        try
+        {
+            (_gl, DriverName, _drawer) = _driver.Run(() => Open(window));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        var gl = _gl;
         _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
         _aside = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
-
-        DriverName = gl.GetStringS(StringName.Renderer);
-        var isSoftware = SoftwareRenderers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
-        _drawer = new PictureDrawer(gl, handsOverInParts: isSoftware);
-        Quality = isSoftware ? QualityLevel.Medium : QualityLevel.High;
+        Quality = IsSoftware(DriverName) ? QualityLevel.Medium : QualityLevel.High;
     }
 
     public string DriverName { get; }
 
     /// <summary>The timestamp at which the first picture with something in it went up.</summary>
-    public long? FirstPictureShownAt { get; private set; }
+    public long? FirstPictureShownAt
+    {
+        get
+        {
+            var shown = Volatile.Read(ref _firstPictureShownAt);
+            return shown == 0 ? null : shown;
+        }
+    }
 
-    /// <summary>How long the last frame waited for the driver to finish the picture before it, which it then showed.</summary>
+    /// <summary>How long the last frame waited for the driver to finish the frame before it, which it then showed.</summary>
     public TimeSpan LastWait { get; private set; }
 
-    /// <summary>The draw calls and triangles of the last picture for the window.</summary>
+    /// <summary>The draw calls and triangles of the last picture for the window that the driver has finished.</summary>
     public (int Draws, int Triangles) LastDrawn { get; private set; }
 
     public int Width => _window.Width;
@@ -70,7 +102,7 @@ public sealed class SdlDisplay : IDisplay
     /// the pace: a frame is shown once the screen is due, and only one shown after a run of quick frames, an idle loader's, waits.
     /// Until a first picture is up there is nothing to keep pace with.
     /// </summary>
-    internal bool KeepsPace => !IsWatched || (FirstPictureShownAt is not null && _framesDropped == 0 && !_isLoaderPaced);
+    internal bool KeepsPace => !IsWatched || (_isFirstPictureHandedOver && _framesDropped == 0 && !_isLoaderPaced);
 
     // A loading screen shown so lately that another isn't due yet.
     private bool IsCurtainSpare => _curtainShownAt is { } shown && Stopwatch.GetElapsedTime(shown) < CurtainInterval;
@@ -80,26 +112,18 @@ public sealed class SdlDisplay : IDisplay
         if (frame.IsCurtain && DropsCurtain())
             return;
 
-        ShowTimedWaitingPicture();
+        var start = Stopwatch.GetTimestamp();
+        _driver.Wait();
+        LastWait = Stopwatch.GetElapsedTime(start);
+        LastDrawn = _drawnForWindow;
+
         var isSpare = frame.IsCurtain && IsCurtainSpare;
         _framesDropped = 0;
-
-        // A software driver fills pixels on other threads once it is handed the picture. Shown at the next frame, the picture
-        // is filled in while the game works out that frame.
-        DrawInto(RenderTarget.Screen, frame);
-        _gl.Flush();
-        LastDrawn = _drawer.Drawn;
-        _isPictureWaiting = true;
         _curtainShownAt = frame.IsCurtain ? Stopwatch.GetTimestamp() : null;
         _isLoaderPaced = frame.IsCurtain && !isSpare;
-
-        // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
-        // is shown at once rather than at the next frame.
-        if (FirstPictureShownAt is not null)
-            return;
-        ShowWaitingPicture();
-        if (frame.Passes.Count > 0)
-            FirstPictureShownAt = Stopwatch.GetTimestamp();
+        _isFirstPictureHandedOver |= frame.Passes.Count > 0;
+        (_posted, _postedQuality) = (frame, Quality);
+        _driver.Post(_drawPosted);
     }
 
     public bool DropsCurtain()
@@ -107,52 +131,111 @@ public sealed class SdlDisplay : IDisplay
         if (!IsCurtainSpare || _framesDropped >= MostDropped)
             return false;
 
-        ShowTimedWaitingPicture();
+        // A driver still at a picture, such as an icon, would keep the loader waiting: the loading screen's last picture then goes
+        // up with the next one, a few frames later at most.
+        LastWait = TimeSpan.Zero;
+        if (!_driver.IsBusy)
+            _driver.Post(_showWaiting);
         _framesDropped++;
         return true;
     }
 
-    public void Prepare(DrawnAhead ahead) => _drawer.Prepare(ahead);
+    public void Prepare(DrawnAhead ahead) => _driver.Run(() => _drawer.Prepare(ahead));
 
     /// <summary>The last picture drawn for the window, while it waits to go up at the next frame.</summary>
-    public Texture ReadWaitingPicture() => RenderTarget.Read(_gl, RenderTarget.Screen, Width, Height);
+    public Texture ReadWaitingPicture() => _driver.Run(() => RenderTarget.Read(_gl, RenderTarget.Screen, Width, Height));
 
     public Texture Capture(DrawList frame)
     {
-        var picture = _targets[(frame.Width, frame.Height, 0)];
-        DrawInto(picture.Handle, frame);
-        var texture = picture.Read();
+        var quality = Quality;
+        return _driver.Run(() =>
+        {
+            var picture = _targets[(frame.Width, frame.Height, 0)];
+            DrawInto(picture.Handle, frame, quality);
+            var texture = picture.Read();
 
-        // The driver fills pictures in the order they are drawn, so those drawn before this one are ready to be read too.
-        ReadPending();
-        return texture;
+            // The driver fills pictures in the order they are drawn, so those drawn before this one are ready to be read too.
+            ReadPending();
+            return texture;
+        });
     }
 
     public PendingPicture CaptureLater(DrawList frame)
     {
-        // A picture drawn into the target of one still unread would be read in its place.
-        ReadPending();
-        var picture = _aside[(frame.Width, frame.Height, 0)];
-        _aside.Age();
-        DrawInto(picture.Handle, frame);
+        var (quality, unread) = (Quality, new Unread());
+        _driver.Post(() =>
+        {
+            // A picture drawn into the target of one still unread would be read in its place.
+            ReadPending();
+            unread.Target = _aside[(frame.Width, frame.Height, 0)];
+            _aside.Age();
+            DrawInto(unread.Target.Handle, frame, quality);
+            _gl.Flush();
+            _unread.Add(unread);
+        });
+        return new PendingPicture(() => Take(unread));
+    }
+
+    /// <summary>Finishes the frame in hand and gives the context back to the calling thread, for the window to free it.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        try
+        {
+            _driver.Run(_window.LetGoOfContext);
+        }
+        finally
+        {
+            _driver.Dispose();
+            _window.TakeContext();
+        }
+    }
+
+    private static bool IsSoftware(string driver) =>
+        SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static (GL Gl, string DriverName, PictureDrawer Drawer) Open(SdlWindow window)
+    {
+        window.TakeContext();
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var driver = gl.GetStringS(StringName.Renderer);
+        return (gl, driver, new PictureDrawer(gl, handsOverInParts: IsSoftware(driver)));
+    }
+
+    // Shows the picture drawn at the last frame and draws this one, to be shown at the next: a software driver fills pixels on
+    // threads of its own once it is handed a picture, so the picture is filled in while the game works out that frame.
+    private void DrawPosted()
+    {
+        var frame = _posted ?? throw new InvalidOperationException("No frame was handed over.");
+        ShowWaitingPicture();
+        DrawInto(RenderTarget.Screen, frame, _postedQuality);
         _gl.Flush();
-        var pending = new PendingPicture(picture.Read);
-        _unread.Add(pending);
-        return pending;
+        (_drawnForWindow, _isPictureWaiting) = (_drawer.Drawn, true);
+
+        // Until a picture with something in it is up, the window is empty: the first such picture, a title or a loading screen,
+        // is shown at once rather than at the next frame.
+        if (_firstPictureShownAt != 0)
+            return;
+        ShowWaitingPicture();
+        if (frame.Passes.Count > 0)
+            Volatile.Write(ref _firstPictureShownAt, Stopwatch.GetTimestamp());
+    }
+
+    private Texture Take(Unread unread)
+    {
+        if (unread.Picture is null)
+            _driver.Run(_readPending);
+        return unread.Picture ?? throw new InvalidOperationException("The picture was never drawn.");
     }
 
     private void ReadPending()
     {
-        foreach (var pending in _unread)
-            pending.Take();
+        foreach (var unread in _unread)
+            unread.Picture = unread.Target?.Read();
         _unread.Clear();
-    }
-
-    private void ShowTimedWaitingPicture()
-    {
-        var start = Stopwatch.GetTimestamp();
-        ShowWaitingPicture();
-        LastWait = Stopwatch.GetElapsedTime(start);
     }
 
     private void ShowWaitingPicture()
@@ -162,11 +245,11 @@ public sealed class SdlDisplay : IDisplay
         _isPictureWaiting = false;
     }
 
-    private void DrawInto(uint framebuffer, DrawList frame)
+    private void DrawInto(uint framebuffer, DrawList frame, QualityLevel quality)
     {
         if (frame.IsPhotograph)
             DrawSmoothed(framebuffer, frame, PhotographScale, samples: 0);
-        else if (Quality == QualityLevel.High)
+        else if (quality == QualityLevel.High)
             DrawSmoothed(framebuffer, frame, scale: 1, SmoothingSamples);
         else if (framebuffer == RenderTarget.Screen)
             _drawer.DrawShown(frame, framebuffer, frame.Width, frame.Height);
@@ -181,5 +264,19 @@ public sealed class SdlDisplay : IDisplay
         var fine = _targets[(width, height, samples)];
         _drawer.Draw(frame, fine.Handle, width, height);
         fine.CopyTo(framebuffer, frame.Width, frame.Height);
+    }
+
+    // A picture drawn off screen, read on the driver's thread once the driver has filled it.
+    private sealed class Unread
+    {
+        private volatile Texture? _picture;
+
+        public RenderTarget? Target { get; set; }
+
+        public Texture? Picture
+        {
+            get => _picture;
+            set => _picture = value;
+        }
     }
 }

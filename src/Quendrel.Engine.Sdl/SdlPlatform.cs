@@ -47,6 +47,7 @@ public sealed class SdlPlatform : IDisposable
     {
         _sound.Dispose();
         _input.Dispose();
+        Display.Dispose();
         Window.Dispose();
     }
 }

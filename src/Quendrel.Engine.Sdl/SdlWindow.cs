@@ -23,6 +23,7 @@ public sealed unsafe class SdlWindow : IDisposable
     private const int DepthBits = 24;
 
     private readonly SDL_GLContextState* _context;
+    private readonly int _swapInterval;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public SdlWindow(WindowSettings settings)
@@ -48,7 +49,8 @@ public sealed unsafe class SdlWindow : IDisposable
             throw new DisplayException($"The graphics driver does not offer OpenGL 3.3 ({reason}).");
         }
 
-        SDL_GL_SetSwapInterval(settings.Uncapped ? 0 : 1);
+        _swapInterval = settings.Uncapped ? 0 : 1;
+        SDL_GL_SetSwapInterval(_swapInterval);
         ReadSize();
     }
 
@@ -116,6 +118,17 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     internal void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Makes the context current on the calling thread, which must be the only one that draws from then on.</summary>
+    internal void TakeContext()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, _context))
+            throw new DisplayException($"The graphics driver can't draw from a second thread ({SDL_GetError()}).");
+        SDL_GL_SetSwapInterval(_swapInterval);
+    }
+
+    /// <summary>Leaves the calling thread without a context, for another thread to take.</summary>
+    internal void LetGoOfContext() => SDL_GL_MakeCurrent(Handle, null);
 
     // Wayland's library, tried where no session could be found, prints its own complaint above the game's. A session names its
     // display, whose socket lies in the runtime folder unless the name is a path.

@@ -27,6 +27,8 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
         gl.BindTexture(TextureTarget.Texture2D, _handle);
 
+        // The game may write the next letters into an atlas while it is copied here, which would copy half a letter.
+        using var held = texture.HoldWrites();
         var room = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
         if (_uploadedVersion is { } version)
             Update(texture.RowsWrittenSince(version), room);

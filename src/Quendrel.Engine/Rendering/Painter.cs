@@ -11,7 +11,7 @@ public sealed class Painter
 
     private static readonly Vector3 FlashColor = new(1, 0.85f, 0.75f);
 
-    private readonly DrawList _list;
+    private DrawList _list;
     private readonly HashSet<IDrawable> _embedded = [];
     private Pass _pass = new();
     private Lens _lens;
@@ -129,7 +129,11 @@ public sealed class Painter
 
     internal bool HasEmbedded(IDrawable drawable) => _embedded.Count > 0 && _embedded.Contains(drawable);
 
-    internal void BeginFrame() => _embedded.Clear();
+    internal void BeginFrame(DrawList list)
+    {
+        _list = list;
+        _embedded.Clear();
+    }
 
     internal void BeginPass(Pass pass, bool showsGround) => (_pass, _lens, ShowsGround) = (pass, pass.Lens, showsGround);
 

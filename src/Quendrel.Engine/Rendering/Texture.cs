@@ -11,8 +11,12 @@ public sealed class Texture
     private const int FastCompression = 1;
     private const int ChecksumBytes = 4;
 
+    // Writes to textures that never change are never held off, so they can all share one lock.
+    private static readonly Lock Unwritten = new();
+
     private readonly byte[] _pixels;
     private int[]? _rowVersions;
+    private Lock? _writes;
 
     public Texture(int width, int height, byte[] pixels)
     {
@@ -41,7 +45,7 @@ public sealed class Texture
 
     /// <summary>A transparent texture that can be written to.</summary>
     public static Texture CreateAtlas(int width, int height) =>
-        new(width, height, new byte[width * height * BytesPerPixel]) { _rowVersions = new int[height] };
+        new(width, height, new byte[width * height * BytesPerPixel]) { _rowVersions = new int[height], _writes = new() };
 
     /// <summary>A texture of vector art, painted on a transparent canvas.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> paint)
@@ -81,11 +85,15 @@ public sealed class Texture
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
             throw new ArgumentException("The rectangle must lie inside the atlas.");
 
+        using var held = HoldWrites();
         var rowBytes = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
             pixels.Slice(row * rowBytes, rowBytes).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
         _rowVersions.AsSpan(y, height).Fill(++Version);
     }
+
+    /// <summary>Keeps the texture from being written until the scope ends, for a display that copies it on a thread of its own.</summary>
+    public Lock.Scope HoldWrites() => (_writes ?? Unwritten).EnterScope();
 
     /// <summary>The band of an atlas's rows that holds every write after an earlier <see cref="Version"/>.</summary>
     public (int Top, int Count) RowsWrittenSince(int version)

@@ -72,6 +72,8 @@ public sealed class FrameTests : IDisposable
         var empty = NextFrame()[0];
         var room = Room(empty);
 
+        // Two lists take turns, so that a display may draw one while the next is composed.
+        NextFrame();
         pool.SetActive(true);
         sparks.Play();
         var pass = NextFrame()[0];
@@ -82,6 +84,24 @@ public sealed class FrameTests : IDisposable
 
         (int Solids, int Casters, int Placements) Room(Pass shown) =>
             (shown.Solids.Capacity, shown.Casters.Capacity, _display.LastFrame?.Placements.Capacity ?? 0);
+    }
+
+    // A display draws a frame while the game works out the next one.
+    [Fact]
+    public void A_frame_handed_to_the_display_stays_as_it_was_while_the_next_is_composed()
+    {
+        var cube = AddCube(Vector3.Zero);
+        NextFrame();
+        var handed = _display.LastFrame ?? throw new InvalidOperationException("No frame was shown.");
+        var placed = handed.Placements[Assert.Single(handed.Passes[0].Solids).FirstPlacement];
+
+        cube.SceneObject.Transform.Position = new Vector3(1, 0, 0);
+        AddCube(new Vector3(-1, 0, 0));
+        var next = NextFrame();
+
+        Assert.Equal(2, next[0].Solids.Count);
+        Assert.Single(handed.Passes[0].Solids);
+        Assert.Equal(placed, handed.Placements[handed.Passes[0].Solids[0].FirstPlacement]);
     }
 
     [Fact]

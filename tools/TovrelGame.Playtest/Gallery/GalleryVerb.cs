@@ -23,7 +23,7 @@ internal sealed class GalleryVerb : IVerb
         folder.Create();
 
         using var window = new SdlWindow(new WindowSettings("Gallery", 1280, 720) { Hidden = true });
-        var display = new SdlDisplay(window);
+        using var display = new SdlDisplay(window);
         var catalogue = GameContent.CreateCatalogue();
         var pictures = new List<string>();
         foreach (var sheet in sheets)

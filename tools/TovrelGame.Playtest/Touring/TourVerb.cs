@@ -28,7 +28,8 @@ internal sealed class TourVerb : IVerb
         folder.Create();
         var stops = Discovery.AllOf<IStop>().OrderBy(stop => stop.Name, StringComparer.Ordinal).ToList();
         using var window = new SdlWindow(new WindowSettings("Tour", width, height) { Hidden = true });
-        using var tour = new Tour(new SdlDisplay(window), folder, report);
+        using var display = new SdlDisplay(window);
+        using var tour = new Tour(display, folder, report);
         foreach (var stop in stops.Where(stop => stop.Name.Contains(arguments.GetValue(_only) ?? "", StringComparison.OrdinalIgnoreCase)))
             Visit(stop, tour, report);
 

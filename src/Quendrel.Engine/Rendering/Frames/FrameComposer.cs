@@ -8,26 +8,27 @@ internal sealed class FrameComposer
 
     private readonly Scenery _scenery;
     private readonly Log _log;
-    private readonly DrawList _list = new();
+    // A display may still draw the list that it was handed last while the next one is composed, so two lists take turns.
+    private readonly DrawList[] _lists = [new(), new()];
     private readonly Painter _painter;
     private readonly ViewComposer _views;
     private readonly List<Camera> _cameras = [];
     private readonly List<IScreenLayer> _layers = [];
     private readonly List<(Camera? Camera, Pass Pass)> _layerPasses = [];
     private readonly List<(int Order, int Index)> _orders = [];
+    private DrawList _list;
     private int _room;
 
     public FrameComposer(Scenery scenery, Log log)
     {
-        (_scenery, _log) = (scenery, log);
+        (_scenery, _log, _list) = (scenery, log, _lists[0]);
         _painter = new Painter(_list);
         _views = new ViewComposer(scenery, _painter, log);
     }
 
     public DrawList ComposeScreen(int width, int height, QualityLevel quality)
     {
-        _list.Reset(width, height, isPhotograph: false);
-        _painter.BeginFrame();
+        BeginList(width, height, isPhotograph: false);
 
         // Layers are painted first, to learn which drawables they take away from the cameras.
         _layerPasses.Clear();
@@ -48,15 +49,22 @@ internal sealed class FrameComposer
     {
         _room = Math.Max(_room, ahead.Draws);
         _views.MakeRoomFor(ahead.Drawables, _room);
-        _list.Placements.EnsureCapacity(ahead.Placements);
+        foreach (var list in _lists)
+            list.Placements.EnsureCapacity(ahead.Placements);
     }
 
     public DrawList ComposePhotograph(Camera camera, int width, int height)
     {
-        _list.Reset(width, height, isPhotograph: true);
-        _painter.BeginFrame();
+        BeginList(width, height, isPhotograph: true);
         AddView(camera, camera.Atmosphere ?? Atmosphere.Studio, withShadows: camera.Atmosphere is not null);
         return _list;
+    }
+
+    private void BeginList(int width, int height, bool isPhotograph)
+    {
+        _list = _list == _lists[0] ? _lists[1] : _lists[0];
+        _list.Reset(width, height, isPhotograph);
+        _painter.BeginFrame(_list);
     }
 
     // Stable, and asks each item its order once: a layer's order may cost a look at every canvas, and a horde has hundreds.

@@ -24,14 +24,9 @@ public sealed class SdlDisplay : IDisplay, IDisposable
     private readonly DriverThread _driver = new("Driver");
     private readonly Action _drawPosted;
     private readonly Action _showWaiting;
-    private readonly Action _readPending;
     private readonly GL _gl;
     private readonly PictureDrawer _drawer;
     private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _targets;
-
-    // Pictures drawn to be read later, each kept in its target until it is read. Only the driver's thread touches them.
-    private readonly GpuCache<(int Width, int Height, int Samples), RenderTarget> _aside;
-    private readonly List<Unread> _unread = [];
 
     // The frame handed over last, and the quality that it is drawn at: the game may change it while the frame is drawn.
     private DrawList? _posted;
@@ -51,7 +46,7 @@ public sealed class SdlDisplay : IDisplay, IDisposable
     public SdlDisplay(SdlWindow window)
     {
         _window = window;
-        (_drawPosted, _showWaiting, _readPending) = (DrawPosted, ShowWaitingPicture, ReadPending);
+        (_drawPosted, _showWaiting) = (DrawPosted, ShowWaitingPicture);
         window.LetGoOfContext();
         try
         {
@@ -65,7 +60,6 @@ public sealed class SdlDisplay : IDisplay, IDisposable
 
         var gl = _gl;
         _targets = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
-        _aside = new(size => new RenderTarget(gl, size.Width, size.Height, size.Samples), picturesBetweenSweeps: 4);
         Quality = IsSoftware(DriverName) ? QualityLevel.Medium : QualityLevel.High;
     }
 
@@ -148,32 +142,15 @@ public sealed class SdlDisplay : IDisplay, IDisposable
     public Texture Capture(DrawList frame)
     {
         var quality = Quality;
-        return _driver.Run(() =>
-        {
-            var picture = _targets[(frame.Width, frame.Height, 0)];
-            DrawInto(picture.Handle, frame, quality);
-            var texture = picture.Read();
-
-            // The driver fills pictures in the order they are drawn, so those drawn before this one are ready to be read too.
-            ReadPending();
-            return texture;
-        });
+        return _driver.Run(() => DrawAndRead(frame, quality));
     }
 
+    // The driver's thread waits for the picture to be filled and reads it, while the caller goes on, for an icon with the next one.
     public PendingPicture CaptureLater(DrawList frame)
     {
-        var (quality, unread) = (Quality, new Unread());
-        _driver.Post(() =>
-        {
-            // A picture drawn into the target of one still unread would be read in its place.
-            ReadPending();
-            unread.Target = _aside[(frame.Width, frame.Height, 0)];
-            _aside.Age();
-            DrawInto(unread.Target.Handle, frame, quality);
-            _gl.Flush();
-            _unread.Add(unread);
-        });
-        return new PendingPicture(() => Take(unread));
+        var (quality, drawn) = (Quality, new Drawn());
+        _driver.Post(() => drawn.Picture = DrawAndRead(frame, quality));
+        return new PendingPicture(() => Take(drawn));
     }
 
     /// <summary>Finishes the frame in hand and gives the context back to the calling thread, for the window to free it.</summary>
@@ -224,18 +201,19 @@ public sealed class SdlDisplay : IDisplay, IDisposable
             Volatile.Write(ref _firstPictureShownAt, Stopwatch.GetTimestamp());
     }
 
-    private Texture Take(Unread unread)
+    // Every job given after the picture's waits for it, so a picture not yet read is being drawn in the job in hand.
+    private Texture Take(Drawn drawn)
     {
-        if (unread.Picture is null)
-            _driver.Run(_readPending);
-        return unread.Picture ?? throw new InvalidOperationException("The picture was never drawn.");
+        if (drawn.Picture is null)
+            _driver.Wait();
+        return drawn.Picture ?? throw new InvalidOperationException("The picture was never drawn.");
     }
 
-    private void ReadPending()
+    private Texture DrawAndRead(DrawList frame, QualityLevel quality)
     {
-        foreach (var unread in _unread)
-            unread.Picture = unread.Target?.Read();
-        _unread.Clear();
+        var picture = _targets[(frame.Width, frame.Height, 0)];
+        DrawInto(picture.Handle, frame, quality);
+        return picture.Read();
     }
 
     private void ShowWaitingPicture()
@@ -266,12 +244,10 @@ public sealed class SdlDisplay : IDisplay, IDisposable
         fine.CopyTo(framebuffer, frame.Width, frame.Height);
     }
 
-    // A picture drawn off screen, read on the driver's thread once the driver has filled it.
-    private sealed class Unread
+    // A picture drawn off screen and read back on the driver's thread.
+    private sealed class Drawn
     {
         private volatile Texture? _picture;
-
-        public RenderTarget? Target { get; set; }
 
         public Texture? Picture
         {

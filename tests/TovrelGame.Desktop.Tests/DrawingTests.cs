@@ -94,7 +94,7 @@ public sealed class DrawingTests
         Assert.InRange(icon[48, 16].G, 250, 255);
     }
 
-    // Icons are drawn one after another in pictures of one size, each read back only after the next has been drawn, and screens
+    // Icons are drawn one after another in pictures of one size, each taken only after the next has been handed over, and screens
     // take pictures of their own meanwhile.
     [Fact]
     public void A_picture_read_later_is_the_one_drawn_then_though_another_was_drawn_in_its_place_since()

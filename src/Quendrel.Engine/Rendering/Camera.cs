@@ -86,7 +86,7 @@ public sealed class Camera : Component
     /// <summary>Takes a picture now, with alpha, enabled or not. Without an atmosphere of its own it uses studio light.</summary>
     public Texture Render(int width, int height) => World.Graphics.Photograph(this, width, height);
 
-    /// <summary>Takes a picture as <see cref="Render"/> does, read back only when it is taken: the driver fills it meanwhile.</summary>
+    /// <summary>Takes a picture as <see cref="Render"/> does, to be taken later: the driver draws and reads it meanwhile.</summary>
     public PendingPicture RenderLater(int width, int height) => World.Graphics.PhotographLater(this, width, height);
 
     private Rect? Cover(ReadOnlySpan<Vector3> corners)

@@ -45,6 +45,6 @@ public interface IDisplay
     /// <summary>Draws off screen, at the list's size, and reads the picture back.</summary>
     Texture Capture(DrawList frame);
 
-    /// <summary>Draws off screen, at the list's size, and reads the picture back when it is taken.</summary>
+    /// <summary>Draws off screen, at the list's size, and hands the picture over when it is taken, reading it back by then.</summary>
     PendingPicture CaptureLater(DrawList frame) => new(Capture(frame));
 }

@@ -1,7 +1,7 @@
 namespace Quendrel.Engine.Rendering;
 
 /// <summary>
-/// A picture handed to the driver and read back when it is taken, so that the driver fills it while the caller goes on. Taken
+/// A picture handed to the driver, which draws and reads it back while the caller goes on, until the caller takes it. Taken
 /// once or many times, it is the same picture that a capture at the time of drawing gives.
 /// </summary>
 public sealed class PendingPicture

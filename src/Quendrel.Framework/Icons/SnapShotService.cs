@@ -28,7 +28,7 @@ public sealed class SnapShotService(
     // in the same place, as a template builds the same within a world.
     private readonly Dictionary<(IconRequest Request, string Place, SnapShotSettings? Settings), string> _recipes = [];
 
-    // The last icon made ahead, read back once the next one is drawn: the driver fills its picture while the next is made.
+    // The last icon made ahead, put in the cache once the next one is drawn: the driver draws and reads it while the next is made.
     private InFlight? _inFlight;
 
     public Sprite? CreateSnapshot(

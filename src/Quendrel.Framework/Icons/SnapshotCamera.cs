@@ -38,7 +38,7 @@ public sealed class SnapshotCamera(Camera camera, SnapShotSettings? settings) : 
     public Texture TakeObjectSnapshot(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop = 1) =>
         Take(gameObject, pose, width, height, shareFromTop, camera.Render);
 
-    /// <summary>The picture of <see cref="TakeObjectSnapshot"/>, read back when it is taken: the driver fills it meanwhile.</summary>
+    /// <summary>The picture of <see cref="TakeObjectSnapshot"/>, to be taken later: the driver draws and reads it meanwhile.</summary>
     public PendingPicture TakeObjectSnapshotLater(SceneObject gameObject, SnapshotPose pose, int width, int height, float shareFromTop = 1) =>
         Take(gameObject, pose, width, height, shareFromTop, camera.RenderLater);
 

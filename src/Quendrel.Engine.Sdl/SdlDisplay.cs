@@ -145,7 +145,7 @@ public sealed class SdlDisplay : IDisplay, IDisposable
         return _driver.Run(() => DrawAndRead(frame, quality));
     }
 
-    // The driver's thread waits for the picture to be filled and reads it, while the caller goes on, for an icon with the next one.
+    // Drawn and read back on the driver's thread while the caller goes on: the game makes the next icon meanwhile.
     public PendingPicture CaptureLater(DrawList frame)
     {
         var (quality, drawn) = (Quality, new Drawn());

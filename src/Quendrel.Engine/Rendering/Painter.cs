@@ -11,8 +11,9 @@ public sealed class Painter
 
     private static readonly Vector3 FlashColor = new(1, 0.85f, 0.75f);
 
-    private DrawList _list;
     private readonly HashSet<IDrawable> _embedded = [];
+    // The list of the frame being composed, which takes turns with another.
+    private DrawList _list;
     private Pass _pass = new();
     private Lens _lens;
     private Matrix4x4 _outer = Matrix4x4.Identity;
